@@ -1,0 +1,67 @@
+using Escape.Platform;
+
+namespace Escape.Desktop;
+
+/// <summary>
+/// Loads every scene headlessly and names each problem: a scene file that does not load, a picture or sound that
+/// does not exist, a scene that fails to start or asks for a missing picture in its first frames.
+/// </summary>
+public static class Check
+{
+    public static int Run(string content, TextWriter output)
+    {
+        var problems = new List<string>();
+        Log.EchoToStderr = false;
+        var resources = new Resources(content);
+        var source = new SceneSource(Path.Combine(content, "scenes"));
+        int checkedScenes = 0;
+        var notBuilt = new List<string>();
+        foreach (var name in BuildList.Names)
+        {
+            if (!source.TryGet(name, out var file, out var json)) { notBuilt.Add(name); continue; }
+            checkedScenes++;
+            List<GameObject> objects;
+            var before = resources.Missing.Count;
+            try { objects = SceneFile.Instantiate(file, json, Scene.Scratch(name), resources); }
+            catch (SceneFileException ex) { problems.Add($"{name}: {ex.Message}"); continue; }
+            foreach (var path in resources.Missing.Skip(before)) problems.Add($"{name}: a picture '{path}' named in the scene does not exist");
+            foreach (var o in objects)
+            {
+                if (o.GetComponent<AudioSource>() is { clip: { } clip } && !File.Exists(Path.Combine(content, clip + ".wav")))
+                    problems.Add($"{name}: object '{o.Name}': sound clip '{clip}' does not exist");
+            }
+            problems.AddRange(RunScene(content, name));
+        }
+        foreach (var p in problems) output.WriteLine(p);
+        output.WriteLine($"check: {checkedScenes} scenes checked, {problems.Count} problems" +
+                         (notBuilt.Count > 0 ? $"; not built yet: {string.Join(", ", notBuilt)}" : ""));
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Starts the scene as a player reaches it and runs a few seconds; reports errors and missing pictures.</summary>
+    private static IEnumerable<string> RunScene(string content, string name)
+    {
+        var problems = new List<string>();
+        Escape.Data.ResetStatics();
+        Log.Clear();
+        var host = new HeadlessHost(content, images: new SkiaImageDecoder());
+        try
+        {
+            var runner = new Escape.Solutions.SolutionRunner(new Escape.Solutions.HeadlessDriver(host));
+            var err = name == BuildList.Boot ? null : runner.Start(name);
+            if (name == BuildList.Boot) { host.Boot(); host.Frames(30); }
+            if (err is not null) problems.Add($"{name}: does not start: {err}");
+            host.Frames(120);
+            foreach (var path in host.Game.Resources.Missing) problems.Add($"{name}: the game asked for picture '{path}', which does not exist");
+            foreach (var e in host.Audio.Events.Where(e => e.Kind is "play" or "oneshot").Select(e => e.Clip).Distinct())
+                if (!host.Audio.HasClip(e)) problems.Add($"{name}: the game played sound clip '{e}', which does not exist");
+            foreach (var line in Log.Lines.Where(l => l.StartsWith("[error]")))
+                problems.Add($"{name}: {line}");
+        }
+        finally
+        {
+            try { Directory.Delete(host.DataPath, recursive: true); } catch (IOException) { }
+        }
+        return problems;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using Escape.Platform;
+using Escape.Solutions;
+
+namespace Escape.Desktop;
+
+/// <summary>The command line: no arguments plays the game; check, solve, shot and bench are tools.</summary>
+public static class Commands
+{
+    public static int Run(string[] args)
+    {
+        if (args.Length == 0) return Play();
+        return args[0] switch
+        {
+            "check" => Check.Run(Resources.FindContentRoot(), Console.Out),
+            "solve" => Solve(args[1..]),
+            "shot" => Shot(args[1..]),
+            "bench" => Bench.Run(args[1..]),
+            "bench-window" => Bench.Window(),
+            "--help" or "-h" or "help" => Usage(0),
+            _ => Usage(2),
+        };
+    }
+
+    private static int Usage(int code)
+    {
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] | bench]");
+        return code;
+    }
+
+    private static int Play()
+    {
+        using var host = new DesktopHost(Resources.FindContentRoot());
+        host.Run();
+        return 0;
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+
+    private static int Solve(string[] args)
+    {
+        var content = Resources.FindContentRoot();
+        Log.EchoToStderr = false;
+        var script = Option(args, "--script");
+        var jobs = new List<(string Scene, string File)>();
+        if (script is not null) jobs.Add((Option(args, "--scene") ?? Solutions.SceneOf(script), script));
+        else if (args.Length > 0 && args[0] == "all") jobs.AddRange(Solutions.All(content));
+        else if (args.Length > 0 && int.TryParse(args[0], out var level)) jobs.AddRange(Solutions.ForLevel(content, level));
+        else return Usage(2);
+        if (jobs.Count == 0) { Console.WriteLine("no solution files found"); return 1; }
+
+        int failed = 0;
+        foreach (var (scene, file) in jobs)
+        {
+            var result = Solutions.PlayHeadless(content, scene, file);
+            Console.WriteLine($"{scene} ({Path.GetFileName(file)}): {result.Message}");
+            if (!result.Ok) failed++;
+        }
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static int Shot(string[] args)
+    {
+        if (args.Length == 0) return Usage(2);
+        var file = args[0];
+        var scene = Option(args, "--scene");
+        var script = Option(args, "--script");
+        int frames = int.TryParse(Option(args, "--frames"), out var f) ? f : 30;
+        using var host = new DesktopHost(Resources.FindContentRoot());
+        var driver = new WindowDriver(host);
+        var runner = new SolutionRunner(driver);
+        var start = scene ?? (script is not null ? Solutions.SceneOf(script) : BuildList.Menu);
+        var err = runner.Start(start);
+        if (err is not null) { Console.Error.WriteLine($"shot: {err}"); return 1; }
+        if (script is not null)
+        {
+            var result = runner.Play(File.ReadAllLines(script));
+            if (!result.Ok) { Console.Error.WriteLine($"shot: {result.Message}"); host.SaveCanvas(file); return 1; }
+        }
+        driver.Frames(frames);
+        host.SaveCanvas(file);
+        Console.WriteLine($"saved {file}");
+        return 0;
+    }
+}
+
+/// <summary>Finding and playing solution files.</summary>
+public static class Solutions
+{
+    /// <summary>content/solutions/levelNN*.sol: "level01.sol", "level01-tutorial.sol" and the like.</summary>
+    public static IEnumerable<(string Scene, string File)> ForLevel(string content, int level) =>
+        Directory.Exists(Path.Combine(content, "solutions"))
+            ? Directory.GetFiles(Path.Combine(content, "solutions"), $"level{level:00}*.sol").Order(StringComparer.Ordinal).Select(f => (SceneOf(f), f))
+            : Enumerable.Empty<(string, string)>();
+
+    public static IEnumerable<(string Scene, string File)> All(string content) =>
+        Enumerable.Range(1, 20).SelectMany(l => ForLevel(content, l));
+
+    /// <summary>The scene a solution file starts in: a "# scene: NAME" line, else the level of its file name.</summary>
+    public static string SceneOf(string file)
+    {
+        foreach (var line in File.ReadLines(file))
+        {
+            var t = line.Trim();
+            if (t.StartsWith("# scene:", StringComparison.Ordinal)) return t[8..].Trim();
+        }
+        var name = Path.GetFileNameWithoutExtension(file);
+        return name.StartsWith("level", StringComparison.Ordinal) && name.Length >= 7 && int.TryParse(name.AsSpan(5, 2), out var n)
+            ? "Scene" + n : BuildList.Menu;
+    }
+
+    public static SolutionResult PlayHeadless(string content, string scene, string file)
+    {
+        Escape.Data.ResetStatics();
+        var host = new HeadlessHost(content, images: new SkiaImageDecoder());
+        try
+        {
+            var runner = new SolutionRunner(new HeadlessDriver(host));
+            var err = runner.Start(scene);
+            if (err is not null) return new SolutionResult(false, 0, "start: " + err);
+            return runner.Play(File.ReadAllLines(file));
+        }
+        finally
+        {
+            try { Directory.Delete(host.DataPath, recursive: true); } catch (IOException) { }
+        }
+    }
+}

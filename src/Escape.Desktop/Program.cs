@@ -1,0 +1,19 @@
+using Escape.Platform;
+
+namespace Escape.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        try
+        {
+            return Commands.Run(args);
+        }
+        catch (Exception ex) when (ex is DirectoryNotFoundException)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return 2;
+        }
+    }
+}

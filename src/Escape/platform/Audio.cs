@@ -1,0 +1,125 @@
+namespace Escape.Platform;
+
+/// <summary>What the game asks of the sound device. The desktop host plays; the headless host records.</summary>
+public interface IAudioBackend
+{
+    /// <summary>Start <paramref name="clip"/> on <paramref name="source"/> from its beginning.</summary>
+    void Play(AudioSource source, string clip, bool loop);
+    /// <summary>Play <paramref name="clip"/> once on the source, beside whatever it plays.</summary>
+    void PlayOneShot(AudioSource source, string clip);
+    void Stop(AudioSource source);
+    bool IsPlaying(AudioSource source);
+    void SetMute(AudioSource source, bool mute);
+    /// <summary>The global pause of all audio.</summary>
+    bool Paused { get; set; }
+    /// <summary>False when no sound listener is enabled: everything is silent.</summary>
+    bool ListenerEnabled { get; set; }
+    /// <summary>Whether a clip exists.</summary>
+    bool HasClip(string clip);
+    /// <summary>Called once a frame by the host loop.</summary>
+    void Update();
+}
+
+/// <summary>The sound source of an object. Scripts play sounds by naming the object that carries it.</summary>
+public sealed class AudioSource : Component
+{
+    private bool _mute;
+
+    /// <summary>Clip path under the content folder without extension ("Sounds/click").</summary>
+    public string? clip { get; set; }
+    public bool loop { get; set; }
+    public bool playOnAwake { get; set; }
+    public bool enabled { get; set; } = true;
+
+    public bool mute
+    {
+        get => _mute;
+        set { _mute = value; Game.Current.Audio.SetMute(this, value); }
+    }
+
+    public bool isPlaying => Game.Current.Audio.IsPlaying(this);
+
+    public void Play()
+    {
+        if (clip is null) return;
+        Game.Current.Audio.Play(this, clip, loop);
+    }
+
+    public void PlayOneShot(string? oneShotClip)
+    {
+        if (oneShotClip is null) return;
+        Game.Current.Audio.PlayOneShot(this, oneShotClip);
+    }
+
+    public void Stop() => Game.Current.Audio.Stop(this);
+}
+
+/// <summary>One thing the game asked of the audio device.</summary>
+public sealed record AudioEvent(long Frame, string ObjectName, string Clip, string Kind);
+
+/// <summary>
+/// Records what the game asks of audio and passes it on to a real device, if there is one. Without one (the headless
+/// host, a machine without a sound device) every call is a no-op beside the record.
+/// </summary>
+public sealed class RecordingAudio : IAudioBackend
+{
+    private readonly HashSet<AudioSource> _playing = new();
+    private readonly Func<string, bool> _hasClip;
+    private readonly Func<long> _frame;
+    private readonly IAudioBackend? _inner;
+    private bool _paused, _listener = true;
+
+    public RecordingAudio(Func<string, bool>? hasClip = null, IAudioBackend? inner = null)
+    {
+        _hasClip = hasClip ?? (_ => true);
+        _inner = inner;
+        _frame = () => Game.CurrentOrNull?.FrameCount ?? 0;
+    }
+
+    public List<AudioEvent> Events { get; } = new();
+    public bool Paused { get => _paused; set { _paused = value; if (_inner is not null) _inner.Paused = value; } }
+    public bool ListenerEnabled { get => _listener; set { _listener = value; if (_inner is not null) _inner.ListenerEnabled = value; } }
+
+    public void Play(AudioSource source, string clip, bool loop)
+    {
+        Events.Add(new AudioEvent(_frame(), source.Owner.Name, clip, "play"));
+        _playing.Add(source);
+        _inner?.Play(source, clip, loop);
+    }
+
+    public void PlayOneShot(AudioSource source, string clip)
+    {
+        Events.Add(new AudioEvent(_frame(), source.Owner.Name, clip, "oneshot"));
+        _inner?.PlayOneShot(source, clip);
+    }
+
+    public void Stop(AudioSource source)
+    {
+        Events.Add(new AudioEvent(_frame(), source.Owner.Name, source.clip ?? "", "stop"));
+        _playing.Remove(source);
+        _inner?.Stop(source);
+    }
+
+    /// <summary>A looping source plays until stopped; an effect counts as playing until stopped or replaced.</summary>
+    public bool IsPlaying(AudioSource source) =>
+        _inner?.IsPlaying(source) ?? (_playing.Contains(source) && !source.Owner.IsDestroyed);
+
+    public void SetMute(AudioSource source, bool mute)
+    {
+        Events.Add(new AudioEvent(_frame(), source.Owner.Name, source.clip ?? "", mute ? "mute" : "unmute"));
+        _inner?.SetMute(source, mute);
+    }
+
+    public bool HasClip(string clip) => _hasClip(clip);
+
+    public void Update()
+    {
+        _playing.RemoveWhere(s => s.Owner.IsDestroyed);
+        _inner?.Update();
+    }
+
+    /// <summary>Whether a sound was audible to a player at the moment it was asked for is not recorded;
+    /// tests check <see cref="Paused"/> beside the events.</summary>
+    public IEnumerable<string> PlayedObjects(long sinceFrame) =>
+        Events.Where(e => e.Frame >= sinceFrame && e.Kind is "play" or "oneshot").Select(e => e.ObjectName);
+}

@@ -1,0 +1,239 @@
+using System.Numerics;
+
+namespace Escape.Platform;
+
+/// <summary>Everything the game reaches outside itself. Hosts fill it; tests fill it with recorders.</summary>
+public sealed class GameServices
+{
+    public required Resources Resources { get; init; }
+    public required SceneSource Scenes { get; init; }
+    public required IAudioBackend Audio { get; init; }
+    public required PreferenceStore Preferences { get; init; }
+    public required string DataPath { get; init; }
+    /// <summary>Null: the game's own web view panel.</summary>
+    public IWebView? WebView { get; init; }
+    public required IBrowserLauncher Browser { get; init; }
+    public required IHttp Http { get; init; }
+    public required IImageDecoder Images { get; init; }
+    public Settings Settings { get; init; } = Settings.FromEnvironment();
+}
+
+/// <summary>The pointer as the host saw it this frame.</summary>
+public sealed class Pointer
+{
+    /// <summary>The primary button went down in this frame.</summary>
+    public bool Pressed { get; set; }
+    public bool Held { get; set; }
+    /// <summary>Screen position in window pixels.</summary>
+    public Vector2 Position { get; set; }
+}
+
+/// <summary>
+/// The running game: loaded scenes, clock, pointer and services. <see cref="Frame"/> advances it one frame:
+/// pending loads, button presses, before-first-frame and frame steps, resumed steps, end-of-frame steps.
+/// </summary>
+public sealed class Game
+{
+    [ThreadStatic] private static Game? _current;
+
+    public Game(GameServices services)
+    {
+        Resources = services.Resources;
+        SceneSource = services.Scenes;
+        Audio = services.Audio;
+        Preferences = services.Preferences;
+        DataPath = services.DataPath;
+        BrowserLauncher = services.Browser;
+        Http = services.Http;
+        Images = services.Images;
+        Settings = services.Settings;
+        Scenes = new SceneManager(this);
+        Steps = new StepRunner(this);
+        _current = this;
+        WebView = services.WebView ?? new WebViewPanel(this);
+    }
+
+    /// <summary>The game of this thread: scripts reach the scene graph through it.</summary>
+    public static Game Current => _current ?? throw new InvalidOperationException("no game is running");
+    public static Game? CurrentOrNull => _current;
+
+    public Resources Resources { get; }
+    public SceneSource SceneSource { get; }
+    public IAudioBackend Audio { get; }
+    public PreferenceStore Preferences { get; }
+    public string DataPath { get; }
+    public IWebView WebView { get; }
+    public IBrowserLauncher BrowserLauncher { get; }
+    public IHttp Http { get; }
+    public IImageDecoder Images { get; }
+    public Settings Settings { get; }
+    public SceneManager Scenes { get; }
+    public StepRunner Steps { get; }
+    public Pointer Pointer { get; } = new();
+
+    /// <summary>Screen to world through the letterbox; the headless host's screen is the world.</summary>
+    public Func<Vector2, Vector2> ScreenToWorld { get; set; } = p => p;
+
+    /// <summary>Game time in seconds: the sum of the frame steps the host gave.</summary>
+    public double Time { get; private set; }
+    public float DeltaTime { get; private set; }
+    public long FrameCount { get; private set; }
+
+    /// <summary>The button pressed in the last frame, if any (for tests and the solution runner).</summary>
+    public Button? LastPressed { get; private set; }
+
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Runs one frame of <paramref name="dt"/> seconds with the pointer as set in <see cref="Pointer"/>.</summary>
+    public void Frame(double dt)
+    {
+        _current = this;
+        FrameCount++;
+        DeltaTime = (float)dt;
+        Time += dt;
+
+        Scenes.ApplyPending();
+        LastPressed = null;
+        if (Pointer.Pressed) PressButtonAt(ScreenToWorld(Pointer.Position));
+
+        var scripts = AllScripts().ToList();
+        foreach (var s in scripts) if (!s.Awoken && Live(s)) AwakenScript(s);
+        foreach (var s in scripts)
+        {
+            if (s.Started || !Live(s) || !s.enabled) continue;
+            s.Started = true;
+            Guard(s, "start", s.Start);
+        }
+        foreach (var s in scripts)
+            if (s.Started && Live(s) && s.enabled) Guard(s, "frame step", s.Update);
+
+        Steps.RunFrameSteps();
+        Scenes.AdvanceAsync();
+        Steps.RunEndOfFrameSteps();
+        Audio.ListenerEnabled = AllComponents<AudioListener>().Any(l => l.enabled && l.Owner.ActiveInHierarchy);
+        Audio.Update();
+    }
+
+    private static bool Live(Script s) => !s.Owner.IsDestroyed && s.Owner.ActiveInHierarchy;
+
+    /// <summary>Creation steps of a freshly made scene: all of them before any before-first-frame step.</summary>
+    internal void Awaken(List<GameObject> made)
+    {
+        foreach (var o in made)
+        {
+            if (o.IsDestroyed || !o.ActiveInHierarchy) continue;
+            foreach (var s in o.Components.OfType<Script>().ToArray())
+                if (!s.Awoken && !o.IsDestroyed) AwakenScript(s);
+            foreach (var a in o.Components.OfType<AudioSource>())
+                if (a.playOnAwake && !o.IsDestroyed) a.Play();
+        }
+    }
+
+    private void AwakenScript(Script s)
+    {
+        s.Awoken = true;
+        Guard(s, "creation", s.Awake);
+    }
+
+    private static void Guard(Script s, string what, Action step)
+    {
+        try { step(); }
+        catch (Exception ex) { Log.Error($"{what} step of {s.GetType().Name} on {s.Owner.Name} failed: {ex}"); }
+    }
+
+    public IEnumerable<GameObject> AllObjects() => Scenes.Loaded.ToArray().SelectMany(s => s.AllObjects());
+
+    private IEnumerable<Script> AllScripts() => AllObjects().SelectMany(o => o.Components.OfType<Script>());
+
+    public IEnumerable<T> AllComponents<T>() where T : class => AllObjects().SelectMany(o => o.GetComponents<T>());
+
+    /// <summary>The first shown object of that name, in load order and depth first.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var scene in Scenes.Loaded.ToArray())
+            foreach (var o in scene.AllObjects())
+                if (o.Name == name && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    public IEnumerable<GameObject> FindAllWithTag(string tag) =>
+        AllObjects().Where(o => o.Tag == tag && o.ActiveInHierarchy);
+
+    /// <summary>Removes an object at once: it is no longer found, drawn, hit or run.</summary>
+    public void Destroy(GameObject obj)
+    {
+        foreach (var o in obj.SelfAndDescendants()) o.IsDestroyed = true;
+        if (obj.Parent is null) obj.Scene?.Roots.Remove(obj);
+        else obj.SetParent(null);
+    }
+
+    /// <summary>The enabled hit area on <paramref name="layer"/> at a world point; the topmost when several overlap.</summary>
+    public GameObject? HitTest(string layer, Vector2 point)
+    {
+        GameObject? hit = null;
+        foreach (var o in AllObjects())
+        {
+            if (o.Layer != layer || !o.ActiveInHierarchy) continue;
+            var area = o.GetComponent<HitArea>();
+            if (area is { enabled: true } && area.Contains(point)) hit = o;
+        }
+        return hit;
+    }
+
+    /// <summary>The topmost button or click-blocking image at a world point.</summary>
+    public GameObject? ClickTargetAt(Vector2 point)
+    {
+        GameObject? top = null;
+        foreach (var (obj, _) in RenderOrder())
+        {
+            if (!obj.WorldRect.Contains(point)) continue;
+            var b = obj.GetComponent<Button>();
+            var img = obj.GetComponent<UIImage>();
+            bool shownButton = b is not null && b.enabled && (img is null || img.enabled);
+            if (shownButton || img is { enabled: true, BlocksClicks: true }) top = obj;
+        }
+        return top;
+    }
+
+    /// <summary>Whether a shown button accepts a press now.</summary>
+    public static bool IsPressable(GameObject obj)
+    {
+        var b = obj.GetComponent<Button>();
+        var img = obj.GetComponent<UIImage>();
+        return b is { enabled: true, interactable: true } && (img is null || img.enabled) && obj.ActiveInHierarchy;
+    }
+
+    private void PressButtonAt(Vector2 world)
+    {
+        var target = ClickTargetAt(world);
+        if (target is null || !IsPressable(target)) return;
+        var button = target.GetComponent<Button>()!;
+        LastPressed = button;
+        button.Press();
+    }
+
+    /// <summary>
+    /// Shown objects in drawing order: scenes in load order (the persistent scene first), then by the sorting order
+    /// of picture renderers and masks, then in scene order.
+    /// </summary>
+    public List<(GameObject Obj, int Order)> RenderOrder()
+    {
+        var list = new List<(GameObject, int, int, int)>();
+        int sceneIdx = 0, seq = 0;
+        foreach (var scene in Scenes.Loaded.ToArray())
+        {
+            foreach (var root in scene.Roots.ToArray()) Walk(root);
+            sceneIdx++;
+        }
+        list.Sort((a, b) => a.Item2 != b.Item2 ? a.Item2.CompareTo(b.Item2) : a.Item3 != b.Item3 ? a.Item3.CompareTo(b.Item3) : a.Item4.CompareTo(b.Item4));
+        return list.Select(x => (x.Item1, x.Item3)).ToList();
+
+        void Walk(GameObject o)
+        {
+            if (o.IsDestroyed || !o.ActiveSelf) return;
+            int order = o.GetComponent<SpriteRenderer>()?.sortingOrder ?? o.GetComponent<SpriteMask>()?.sortingOrder ?? 0;
+            list.Add((o, sceneIdx, order, seq++));
+            foreach (var c in o.Children.ToArray()) Walk(c);
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Escape.Platform;
+
+/// <summary>Display options of the in-app web view.</summary>
+public sealed record WebViewOptions(string Title, uint BarColor = 0x2B3440FF, string BackText = "Close");
+
+/// <summary>The in-app web view: the game shows it as a panel over everything.</summary>
+public interface IWebView
+{
+    void Open(string url, WebViewOptions options);
+    void ClearCache();
+}
+
+/// <summary>Opens an address in the system browser.</summary>
+public interface IBrowserLauncher
+{
+    void Launch(string url);
+}
+
+/// <summary>An HTTP GET with a size cap and a timeout. A failure yields null, never throws.</summary>
+public interface IHttp
+{
+    Task<byte[]?> GetAsync(string url, long maxBytes, TimeSpan timeout);
+}
+
+/// <summary>Turns downloaded bytes into a picture, or null when they are not a decodable image.</summary>
+public interface IImageDecoder
+{
+    Picture? Decode(byte[] bytes, string pseudoPath);
+}
+
+/// <summary>The system browser, reached only for http and https addresses.</summary>
+public static class Browser
+{
+    /// <summary>Whether an address may leave the game: absolute http or https only.</summary>
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    /// <summary>Open the address in the system browser; anything but http or https is refused with a warning.</summary>
+    public static void OpenURL(string? url)
+    {
+        if (!IsWebAddress(url)) { Log.Warning($"refused to open address '{url}'"); return; }
+        Game.Current.BrowserLauncher.Launch(url!);
+    }
+}
+
+/// <summary>Launches the platform's opener with the address as a single argument; never through a shell.</summary>
+public sealed class SystemBrowserLauncher : IBrowserLauncher
+{
+    public void Launch(string url)
+    {
+        try
+        {
+            var psi = new System.Diagnostics.ProcessStartInfo { UseShellExecute = false };
+            if (OperatingSystem.IsWindows()) { psi.FileName = "explorer.exe"; }
+            else if (OperatingSystem.IsMacOS()) { psi.FileName = "open"; }
+            else { psi.FileName = "xdg-open"; }
+            psi.ArgumentList.Add(url);
+            using var p = System.Diagnostics.Process.Start(psi);
+        }
+        catch (Exception ex)
+        {
+            Log.Warning($"could not start the browser: {ex.Message}");
+        }
+    }
+}
+
+/// <summary>Real HTTP through one shared <see cref="HttpClient"/>.</summary>
+public sealed class NetHttp : IHttp
+{
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 3 })
+    { Timeout = Timeout.InfiniteTimeSpan };
+
+    public async Task<byte[]?> GetAsync(string url, long maxBytes, TimeSpan timeout)
+    {
+        if (!Browser.IsWebAddress(url)) return null;
+        using var cts = new CancellationTokenSource(timeout);
+        try
+        {
+            using var resp = await Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cts.Token).ConfigureAwait(false);
+            if (!resp.IsSuccessStatusCode) return null;
+            if (resp.Content.Headers.ContentLength is long len && len > maxBytes) return null;
+            await using var stream = await resp.Content.ReadAsStreamAsync(cts.Token).ConfigureAwait(false);
+            using var ms = new MemoryStream();
+            var buffer = new byte[16384];
+            int n;
+            while ((n = await stream.ReadAsync(buffer, cts.Token).ConfigureAwait(false)) > 0)
+            {
+                if (ms.Length + n > maxBytes) return null;
+                ms.Write(buffer, 0, n);
+            }
+            return ms.ToArray();
+        }
+        catch (Exception ex) when (ex is HttpRequestException or OperationCanceledException or IOException)
+        {
+            Log.Info($"GET {url} failed: {ex.GetType().Name}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using System.Collections;
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// The menu controller on "startBG": keeps the menu state, hides the panels when the menu starts, fills the level
+/// grid from the progress and makes "Start" the active scene after its first frame. On the switches "MUSIC" and
+/// "SOUND" it only shows their on/off indicators.
+/// </summary>
+public sealed class UIManager : Script
+{
+    public enum State { normal, play, options, gameon, WT }
+
+    public State CurrentState = State.normal;
+    public int frame;
+    public GameObject? Startcamera;
+    public GameObject? canvas2;
+
+    public static Picture[] LevelsImages = Array.Empty<Picture>();
+    public static Picture[] LevelsImages1 = Array.Empty<Picture>();
+    public static GameObject? options, start, SelectLevel, selectleveltext, optionstext, Badge, WT, HTP, moreGames, returnButton;
+
+    public const string LockedPicture = "levels/xlvl_bg";
+    public const string LockedName = "xlvl_bg";
+
+    public override void Start()
+    {
+        switch (Owner.Name)
+        {
+            case "startBG": MenuStart(); break;
+            case "MUSIC": ShowIndicator(Owner, Data.BGM); break;
+            case "SOUND": ShowIndicator(Owner, Data.soundState); break;
+        }
+    }
+
+    private void MenuStart()
+    {
+        CurrentState = State.normal;
+        SetBackground(Owner, "Sprites/menu_bg");
+        Startcamera = GameObject.Find("Start Camera");
+        canvas2 = GameObject.Find("Canvas2");
+        if (GameObject.Find("RESUME")?.GetComponent<Button>() is { } resume) resume.interactable = Data.ResumeButtonState;
+
+        var music = Sounds.Source();
+        if (music is not null) { if (Data.BGM) music.Play(); else music.Stop(); }
+
+        options = GameObject.Find("OptionsMenu");
+        start = GameObject.Find("Start");
+        SelectLevel = GameObject.Find("SelectLevel");
+        selectleveltext = GameObject.Find("selectleveltext");
+        optionstext = GameObject.Find("optionstext");
+        Badge = GameObject.Find("badge");
+        WT = GameObject.Find("WT");
+        HTP = GameObject.Find("HTP");
+        moreGames = GameObject.Find("moreGames");
+        LevelsImages = Sprites.LoadAll("levels/lvlbg");
+        LevelsImages1 = Sprites.LoadAll("levels/lvlbg1");
+
+        if (!Data.soundState) AudioListener.pause = true;
+        StartCoroutine(Activate());
+
+        foreach (var panel in new[] { selectleveltext, optionstext, WT, HTP, moreGames, options, SelectLevel }) panel?.SetActive(false);
+        if (Data.gotomore)
+        {
+            start?.SetActive(false);
+            Badge?.SetActive(false);
+            moreGames?.SetActive(true);
+            CurrentState = State.WT;
+            Data.gotomore = false;
+        }
+        returnButton = GameObject.Find("Return");
+    }
+
+    private IEnumerator Activate()
+    {
+        yield return Wait.Until(() => frame > 0);
+        SceneLoader.SetActiveScene(BuildList.Menu);
+        levelsInitializing();
+    }
+
+    public override void Update()
+    {
+        if (Owner.Name != "startBG") return;
+        if (frame <= 1) frame++;
+        if (SceneLoader.ActiveSceneName == BuildList.Menu && canvas2?.GetComponent<Canvas>() is { } c)
+            c.worldCamera = Startcamera?.GetComponent<Camera>();
+    }
+
+    /// <summary>Pictures of the level grid and the walkthrough list from the reached levels and the level flags.</summary>
+    public static void levelsInitializing()
+    {
+        int n = Data.levelCount;
+        if (n == 0) return;
+        var lists = new[] { SelectLevel, WT }.Where(l => l is not null).Cast<GameObject>().ToArray();
+        for (int i = 0; i < n; i++)
+        {
+            foreach (var list in lists) SetPicture(list.GetChild(i), Picture(i));
+            foreach (var list in lists) ApplyFixedRules(list);
+        }
+    }
+
+    private static void ApplyFixedRules(GameObject list)
+    {
+        (int Index, int? Flag)[] rules =
+        {
+            (11, null), (12, Data.lvl13), (13, Data.lvl14), (14, null), (15, Data.lvl16),
+            (16, Data.lvl17), (17, null), (18, Data.lvl19), (19, Data.lvl20),
+        };
+        foreach (var (index, flag) in rules)
+            SetPicture(list.GetChild(index), flag is null || flag == 1 ? Picture(index) : Sprites.Load(LockedPicture));
+    }
+
+    private static Picture? Picture(int i) => i < LevelsImages.Length ? LevelsImages[i] : null;
+
+    internal static void SetPicture(GameObject? button, Picture? picture)
+    {
+        if (button?.GetComponent<UIImage>() is { } img) img.sprite = picture;
+    }
+
+    internal static void SetBackground(GameObject bg, string path)
+    {
+        if (bg.GetComponent<UIImage>() is { } img) img.sprite = Sprites.Load(path);
+    }
+
+    /// <summary>Child 1 shows when the switch is on, child 2 when it is off.</summary>
+    internal static void ShowIndicator(GameObject sw, bool on)
+    {
+        SetRenderer(sw.GetChild(1), on);
+        SetRenderer(sw.GetChild(2), !on);
+    }
+
+    private static void SetRenderer(GameObject? child, bool on)
+    {
+        if (child is null) return;
+        if (child.GetComponent<UIImage>() is { } img) img.enabled = on;
+        if (child.GetComponent<SpriteRenderer>() is { } r) r.enabled = on;
+    }
+}

@@ -1,0 +1,235 @@
+using System.Globalization;
+using System.Numerics;
+using Escape.Platform;
+
+namespace Escape.Solutions;
+
+/// <summary>Drives a game for a solution file: frames and taps through the real pointer path.</summary>
+public interface ISolutionDriver
+{
+    Game Game { get; }
+    void Frames(int n);
+    /// <summary>Button down at the world point for one frame, then up for one frame.</summary>
+    void Tap(Vector2 world);
+    bool HasClip(string clip);
+    /// <summary>Sound objects played since the given frame.</summary>
+    IEnumerable<string> SoundsSince(long frame);
+    /// <summary>Writes preferences before the game boots (the progress that opens a level).</summary>
+    PreferenceStore Preferences { get; }
+}
+
+/// <summary>Reads the level state that `expect view/mode/bar/closeup` check; the level engine supplies it.</summary>
+public interface ILevelInspector
+{
+    string? View(Game game);
+    string? Mode(Game game);
+    IReadOnlyList<string>? Bar(Game game);
+    string? Closeup(Game game);
+}
+
+public sealed record SolutionResult(bool Ok, int Steps, string Message);
+
+/// <summary>
+/// Plays a solution file: one step a line, '#' starts a comment.
+/// tap NAME | press NAME | press-op OPERATION | slot N | frames N | seconds S |
+/// expect view CODE | expect mode NAME | expect bar A B ... | expect closeup PIC | expect scene NAME |
+/// expect shown NAME | expect hidden NAME | expect sound NAME.
+/// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for.
+/// </summary>
+public sealed class SolutionRunner
+{
+    public static ILevelInspector? Inspector { get; set; }
+
+    private readonly ISolutionDriver _d;
+    private long _stepFrame;
+    private int _missingSeen;
+
+    public SolutionRunner(ISolutionDriver driver) { _d = driver; }
+
+    private Game G => _d.Game;
+
+    /// <summary>The game booted, the menu up, and (for a level) the level opened through its grid button.</summary>
+    public string? Start(string sceneName)
+    {
+        int level = sceneName.StartsWith("Scene", StringComparison.Ordinal) && int.TryParse(sceneName.AsSpan(5), out var n) ? n : 0;
+        if (level > 0) OpenProgress(level);
+        G.Scenes.LoadScene(0);
+        if (!RunUntil(() => G.Scenes.ActiveScene?.Name == BuildList.Menu, 1200)) return "the menu did not come up";
+        _d.Frames(3);
+        if (sceneName == BuildList.Menu) return null;
+        if (level == 0)
+        {
+            G.Scenes.LoadScene(sceneName);
+            return RunUntil(() => G.Scenes.ActiveScene?.Name == sceneName, 10) ? null : $"scene {sceneName} did not load";
+        }
+        var err = PressOp("PLAY");
+        if (err is not null) return err;
+        var grid = G.Find("SelectLevel");
+        var button = grid?.GetChild(level - 1);
+        if (button is null) return $"the level grid has no button {level}";
+        var e2 = PressObject(button);
+        if (e2 is not null) return e2;
+        if (!RunUntil(() => G.Scenes.ActiveScene?.Name == sceneName, 10))
+            return $"the grid button of level {level} did not load {sceneName} (asked for: {G.Scenes.LastRequested})";
+        _d.Frames(2);
+        return null;
+    }
+
+    /// <summary>Stored progress that opens the level as a player who reached it would have it.</summary>
+    private void OpenProgress(int level)
+    {
+        var prefs = _d.Preferences;
+        prefs.SetInt("openLevelsCount", Math.Max(level, Math.Max(1, prefs.GetInt("openLevelsCount"))));
+        foreach (var flagged in new[] { 13, 14, 16, 17, 19, 20 })
+            if (flagged == level) prefs.SetInt("lvl" + flagged, 1);
+    }
+
+    public SolutionResult Play(IEnumerable<string> lines)
+    {
+        int steps = 0, lineNo = 0;
+        _stepFrame = G.FrameCount;
+        _missingSeen = G.Resources.Missing.Count;
+        foreach (var raw in lines)
+        {
+            lineNo++;
+            var hash = raw.IndexOf('#');
+            var line = (hash >= 0 ? raw[..hash] : raw).Trim();
+            if (line.Length == 0) continue;
+            steps++;
+            string? error;
+            try { error = Step(line); }
+            catch (Exception ex) { error = "step threw " + ex.GetType().Name + ": " + ex.Message; }
+            error ??= CheckAssets();
+            if (error is not null) return new SolutionResult(false, steps, $"line {lineNo}: '{line}': {error}");
+        }
+        return new SolutionResult(true, steps, $"solved in {steps} steps");
+    }
+
+    private string? CheckAssets()
+    {
+        var missing = G.Resources.Missing;
+        if (missing.Count > _missingSeen) { var m = missing[_missingSeen]; _missingSeen = missing.Count; return $"picture '{m}' does not exist"; }
+        return null;
+    }
+
+    private string? Step(string line)
+    {
+        var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var arg = parts.Length > 1 ? line[(line.IndexOf(' ') + 1)..].Trim() : "";
+        bool isExpect = parts[0] == "expect";
+        if (!isExpect) _stepFrame = G.FrameCount;
+        string? result = parts[0] switch
+        {
+            "tap" => TapObject(arg),
+            "press" => PressNamed(arg),
+            "press-op" => PressOp(arg),
+            "slot" => int.TryParse(arg, out var n) ? TapSlot(n) : "slot needs a number",
+            "frames" => int.TryParse(arg, out var f) ? Run(f) : "frames needs a number",
+            "seconds" => double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)
+                ? Run((int)Math.Ceiling(s * 60 - 1e-9)) : "seconds needs a number",
+            "expect" => Expect(parts.Length > 1 ? parts[1] : "", parts.Skip(2).ToArray()),
+            _ => $"unknown step '{parts[0]}'",
+        };
+        if (!isExpect && result is null) result = CheckSounds(_stepFrame);
+        return result;
+    }
+
+    private string? CheckSounds(long since)
+    {
+        foreach (var e in G.Audio is RecordingAudio ra ? ra.Events.Where(e => e.Frame >= since && e.Kind is "play" or "oneshot") : Enumerable.Empty<AudioEvent>())
+            if (!_d.HasClip(e.Clip)) return $"sound clip '{e.Clip}' of '{e.ObjectName}' does not exist";
+        return null;
+    }
+
+    private string? Run(int frames) { _d.Frames(frames); return null; }
+
+    private bool RunUntil(Func<bool> cond, int max)
+    {
+        for (int i = 0; i < max; i++) { if (cond()) return true; _d.Frames(1); }
+        return cond();
+    }
+
+    private string? TapObject(string name)
+    {
+        var obj = G.Find(name);
+        if (obj is null) return $"no shown object '{name}'";
+        var area = obj.GetComponent<HitArea>();
+        if (area is null) return $"'{name}' has no hit area";
+        if (!area.enabled) return $"the hit area of '{name}' is switched off";
+        var point = area.WorldArea.Center;
+        var top = G.HitTest(obj.Layer, point);
+        if (top != obj) return $"the centre of '{name}' is covered by '{top?.Name}' on layer {obj.Layer}";
+        _d.Tap(point);
+        return null;
+    }
+
+    private string? TapSlot(int index)
+    {
+        var slot = G.Find("Slots")?.GetChild(index);
+        if (slot is null) return $"no slot {index}";
+        return TapObject(slot.Name);
+    }
+
+    private string? PressNamed(string name)
+    {
+        var obj = G.Find(name);
+        return obj is null ? $"no shown button '{name}'" : PressObject(obj);
+    }
+
+    private string? PressOp(string op)
+    {
+        var candidates = G.AllComponents<Button>()
+            .Where(b => b.onClick.Any(x => x.Operation == op) && Game.IsPressable(b.Owner)
+                        && G.ClickTargetAt(b.Owner.WorldRect.Center) == b.Owner)
+            .ToList();
+        if (candidates.Count == 0) return $"no shown, pressable button bound to {op}";
+        if (candidates.Count > 1) return $"{candidates.Count} shown buttons are bound to {op}: {string.Join(", ", candidates.Select(c => c.Owner.Name))}";
+        return PressObject(candidates[0].Owner);
+    }
+
+    private string? PressObject(GameObject obj)
+    {
+        if (obj.GetComponent<Button>() is null) return $"'{obj.Name}' is not a button";
+        if (!Game.IsPressable(obj)) return $"button '{obj.Name}' is not shown or not pressable";
+        var center = obj.WorldRect.Center;
+        var top = G.ClickTargetAt(center);
+        if (top != obj) return $"button '{obj.Name}' is covered by '{top?.Name}'";
+        _d.Tap(center);
+        return null;
+    }
+
+    private string? Expect(string what, string[] args)
+    {
+        var arg = string.Join(' ', args);
+        switch (what)
+        {
+            case "scene":
+                var active = G.Scenes.ActiveScene?.Name;
+                if (active == arg) return null;
+                if (!G.SceneSource.TryGet(arg, out _, out _) && G.Scenes.LastRequested == arg) return null;
+                return $"active scene is {active} (last asked for: {G.Scenes.LastRequested})";
+            case "shown":
+                return G.Find(arg) is not null ? null : $"'{arg}' is not shown";
+            case "hidden":
+                return G.Find(arg) is null ? null : $"'{arg}' is shown";
+            case "sound":
+                var played = _d.SoundsSince(_stepFrame).ToList();
+                return played.Contains(arg) ? null : $"'{arg}' did not play (played: {string.Join(", ", played)})";
+            case "view":
+                return Compare("view", Inspector?.View(G), arg);
+            case "mode":
+                return Compare("mode", Inspector?.Mode(G), arg);
+            case "closeup":
+                return Compare("close-up", Inspector?.Closeup(G), arg);
+            case "bar":
+                var bar = Inspector?.Bar(G);
+                if (bar is null) return "no level bar to inspect";
+                return bar.SequenceEqual(args) ? null : $"bar holds [{string.Join(' ', bar)}]";
+            default:
+                return $"unknown expectation '{what}'";
+        }
+    }
+
+    private static string? Compare(string what, string? found, string expected) =>
+        found == expected ? null : $"{what} is '{found}'";
+}
