@@ -19,7 +19,7 @@ public sealed class WebViewPanel : IWebView
         _root.AddComponent(new UIImage { Color = 0x000000B0, BlocksClicks = true });
         var panel = Make(scene, _root, "WebViewWindow", new Rect(190, 110, 900, 500));
         panel.AddComponent(new UIImage { sprite = game.Resources.Load("Sprites/webview_panel"), BlocksClicks = true });
-        var title = Make(scene, panel, "WebViewTitle", new Rect(30, 12, 840, 48));
+        var title = Make(scene, panel, "WebViewTitle", new Rect(392, 12, 490, 48));
         _title = title.AddComponent(new TextLabel { FontSize = 30, Align = TextAlign.Left });
         var addr = Make(scene, panel, "WebViewAddress", new Rect(56, 96, 790, 40));
         _address = addr.AddComponent(new TextLabel { FontSize = 20, Color = 0x1E2630FF, Align = TextAlign.Left, Wrap = false });
