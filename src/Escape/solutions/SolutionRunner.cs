@@ -38,7 +38,7 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// </summary>
 public sealed class SolutionRunner
 {
-    public static ILevelInspector? Inspector { get; set; }
+    public static ILevelInspector? Inspector { get; set; } = new EngineInspector();
 
     private readonly ISolutionDriver _d;
     private long _stepFrame;

@@ -1,0 +1,174 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// The tap dispatcher: on the frame the pointer goes down, hit-tests the level mode's layer (or "UI2" while the
+/// close-up is open), then "UI", and calls the level script on each object hit that carries the level's tag.
+/// Level 1 in its tutorial mode ("Lock4") tests "UI3" and then "Lock4" instead.
+/// </summary>
+public abstract class InteractBase<L, TManager> : Script where L : LevelDef<L>, new() where TManager : SceneManagerBase
+{
+    public TManager? CurrentScene;
+    public WTHandler? TuT;
+
+    protected virtual bool HasTutorialMode => false;
+    private static L Level => Def<L>.Level;
+
+    public override void Start()
+    {
+        CurrentScene = GameObject.Find(Level.HolderName)?.GetComponent<TManager>();
+        TuT = GameObject.Find("WTHandler")?.GetComponent<WTHandler>();
+    }
+
+    public override void Update()
+    {
+        bool tutorial = HasTutorialMode && ChangeScenesBase<L>.LayerName == "Lock4";
+        if (!Input.GetMouseButtonDown(0)) return;
+        if (SceneLoader.ActiveSceneName != Level.SceneName) return;
+        if (tutorial)
+        {
+            Dispatch("UI3");
+            Dispatch("Lock4");
+            return;
+        }
+        if (CurrentScene?.wts is { ActiveInHierarchy: true }) return;
+        if (TuT?.YTAd is { ActiveInHierarchy: true }) return;
+        var first = UIDisplayBase<L>.CloseUpOpen ? "UI2" : ChangeScenesBase<L>.LayerName;
+        if (first is not null) Dispatch(first);
+        Dispatch("UI");
+    }
+
+    private void Dispatch(string layer)
+    {
+        var world = Input.ScreenToWorld(Input.mousePosition);
+        var hit = Physics2D.PointQuery(world, layer);
+        if (hit is null || hit.Tag != Level.Tag || CurrentScene is null) return;
+        foreach (var script in hit.Components.OfType<ITappable>().ToArray())
+        {
+            script.Tap(CurrentScene);
+            break;
+        }
+    }
+}
+
+/// <summary>
+/// In-level buttons: return, close-up close, settings, help and its prompt. The instances on the return and close
+/// buttons show and hide their button every frame.
+/// </summary>
+public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<L>, new() where TManager : SceneManagerBase
+{
+    public enum ButtonId { returnButton = 0, closeUIButton = 1 }
+
+    public ButtonId ThisButtonId;
+    public TManager? CurrentScene;
+    public GameObject? Frame;
+
+    protected static L Level => Def<L>.Level;
+
+    public override void Start()
+    {
+        CurrentScene = GameObject.Find(Level.HolderName)?.GetComponent<TManager>();
+        Frame = GameObject.Find("Frame");
+    }
+
+    public override void Update()
+    {
+        var mode = ChangeScenesBase<L>.LayerName;
+        bool main = mode is not null && Level.ReturnHiddenModes.Contains(mode);
+        bool open = UIDisplayBase<L>.CloseUpOpen;
+        if (ThisButtonId == ButtonId.returnButton && main) Pictures.ShowButton(Owner, false);
+        if (ThisButtonId == ButtonId.closeUIButton && !open)
+        {
+            Pictures.ShowButton(Owner, false);
+            Pictures.Set(Frame, "Inventory items/" + Pictures.EmptyItem);
+            Pictures.SetHit(UIDisplayBase<L>.UIPic, false);
+        }
+        if (ThisButtonId == ButtonId.returnButton && !main) Pictures.ShowButton(Owner, true);
+        if (ThisButtonId == ButtonId.closeUIButton && open)
+        {
+            Pictures.ShowButton(Owner, true);
+            Pictures.Set(Frame, "Inventory items/interface2");
+        }
+    }
+
+    /// <summary>Opens the menu on top of the level; the level keeps running underneath.</summary>
+    public void SETTINGS()
+    {
+        SceneLoader.LoadSceneAdditive(BuildList.Menu);
+        Data.ResumeButtonState = true;
+        Sound.Play("Buttons");
+    }
+
+    public void HELP()
+    {
+        Sound.Play("Buttons");
+        CurrentScene?.wts?.SetActive(true);
+    }
+
+    public void watchNow() => HidePrompt();
+    public void watchLater() => HidePrompt();
+
+    private void HidePrompt()
+    {
+        Sound.Play("Buttons");
+        CurrentScene?.wts?.SetActive(false);
+    }
+
+    public virtual void OnClickCloseUIButton()
+    {
+        CloseFirstSteps();
+        Sound.Play("Buttons");
+        CloseCloseUp();
+        AfterClose();
+    }
+
+    /// <summary>Shuts the close-up: empty picture, hit area off, nothing selected, no highlight in the bar.</summary>
+    public static void CloseCloseUp()
+    {
+        Pictures.Set(UIDisplayBase<L>.UIPic, "Inventory items/" + Pictures.EmptyItem);
+        Pictures.SetHit(UIDisplayBase<L>.UIPic, false);
+        var state = UIDisplayBase<L>.itemState;
+        foreach (var k in state.Keys.ToArray()) state[k] = false;
+        foreach (var slot in UIDisplayBase<L>.InventorySlots?.Children ?? (IEnumerable<GameObject>)Array.Empty<GameObject>())
+            if (Pictures.NameOf(slot) == Pictures.SlotFrameHighlighted) Pictures.Set(slot, "Inventory items/" + Pictures.SlotFrame);
+    }
+
+    /// <summary>The level's own steps before the shared close steps.</summary>
+    protected virtual void CloseFirstSteps() { }
+    /// <summary>Steps after the shared close steps (level 1's tutorial).</summary>
+    protected virtual void AfterClose() { }
+
+    public virtual void OnClickReturnButton()
+    {
+        Sound.Play("Buttons");
+        GoBack();
+    }
+
+    /// <summary>Where back leads; the default shows the remembered view and mode again.</summary>
+    protected virtual void GoBack() => DefaultBack();
+
+    protected static void DefaultBack()
+    {
+        Pictures.Set(GameObject.Find(ChangeScenesBase<L>.levelName), ChangeScenesBase<L>.PrevSprite);
+        ChangeScenesBase<L>.LayerName = ChangeScenesBase<L>.PrevLayerName;
+    }
+}
+
+/// <summary>Keeps the level's canvas "Canvas3" bound to the camera "UI2Camera".</summary>
+public sealed class cancamUpdate : Script
+{
+    public Camera? UI2camera;
+    public Canvas? canvas3;
+
+    public override void Start()
+    {
+        UI2camera = GameObject.Find("UI2Camera")?.GetComponent<Camera>();
+        canvas3 = GameObject.Find("Canvas3")?.GetComponent<Canvas>();
+    }
+
+    public override void Update()
+    {
+        if (UI2camera is not null && canvas3 is not null) canvas3.worldCamera = UI2camera;
+    }
+}

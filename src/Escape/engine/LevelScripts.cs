@@ -1,0 +1,118 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>A level script the tap dispatcher can call: each level's IInteractableN forwards to its own operation.</summary>
+public interface ITappable
+{
+    void Tap(SceneManagerBase CurrentScene);
+}
+
+/// <summary>Hot spots: view changes, item uses, locks and the exit. Each level keeps its own statics.</summary>
+public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
+{
+    public static string SpriteName = "";
+    public static string? LayerName;
+    public static string? PrevLayerName;
+    public static Picture? PrevSprite;
+    public static List<string> trueObjects = new();
+    public static List<string> falseObjects = new();
+    public static string levelName = Def<L>.Level.HolderName;
+
+    public int nextLevel;
+    public string AltSpriteName = "", AltSpriteName2 = "";
+    public string? soundinput;
+    public AdManager? playAd;
+
+    protected static L Level => Def<L>.Level;
+
+    public override void Start()
+    {
+        nextLevel = SceneLoader.ActiveBuildIndex + 1;
+        if (Level.Number >= 4) playAd = GameObject.Find("AdsManager")?.GetComponent<AdManager>();
+    }
+
+    /// <summary>Remembers the way back: the picture the view shows now and the current mode.</summary>
+    protected static void RememberWayBack()
+    {
+        PrevSprite = Pictures.Current(GameObject.Find(levelName));
+        PrevLayerName = LayerName;
+    }
+
+    protected static void ShowView(string code) => ChangeScenesFun.showScene1(levelName, code, trueObjects, falseObjects);
+
+    /// <summary>Plays the hot spot's own clip once on its own sound source.</summary>
+    protected void PlayOwnClip() => Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
+
+    /// <summary>Leaves the level: records the progress, calls the walkthrough opener with 555 (levels 4 to 19), loads the next level.</summary>
+    protected void LeaveLevel(bool setArrivalFlag = true, bool fromLevelThree = false)
+    {
+        Data.RecordExit(Level.Number);
+        if (Level.Number is >= 4 and <= 19) playAd?.PlayInterstitialAd(AdManager.NoWalkthrough);
+        if (setArrivalFlag) Data.fromanotherlevel = true;
+        if (fromLevelThree) Data.fromlevelthree = true;
+        SceneLoader.LoadScene(nextLevel);
+    }
+
+    protected static Dictionary<string, bool> itemState => UIDisplayBase<L>.itemState;
+    protected static GameObject? Slots => UIDisplayBase<L>.InventorySlots;
+    protected static bool Selected(string item) => InventoryFun.IsSelected(UIDisplayBase<L>.itemState, item);
+}
+
+/// <summary>An item lying in a view: a tap picks it up into the first empty slot.</summary>
+public abstract class InventoryBase<L> : Script where L : LevelDef<L>, new()
+{
+    public string SpriteItem = "";
+    public string SpriteName = "";
+    public GameObject? InventorySlots;
+
+    public override void Start()
+    {
+        InventorySlots = GameObject.Find("Slots");
+        if (Def<L>.Level.ClearsBarAtStart) InventoryFun.InitializeInventory(InventorySlots);
+    }
+
+    /// <summary>The shared pick-up: the item goes into the bar and the view shows <see cref="SpriteName"/>.</summary>
+    protected void PickUp(SceneManagerBase CurrentScene) =>
+        InventoryFun.PickUpItem(Def<L>.Level.HolderName, InventorySlots, SpriteItem, SpriteName, CurrentScene.itemExist);
+}
+
+/// <summary>Inventory slots and the close-up picture "Play".</summary>
+public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
+{
+    public static GameObject? InventorySlots;
+    public static GameObject? UIPic;
+    public static Dictionary<string, bool> itemState = new();
+
+    /// <summary>The level's selectable items (the level's itemList).</summary>
+    protected abstract string[] ItemList { get; }
+    /// <summary>Items that open a close-up when their slot is tapped (the level's showableItems).</summary>
+    protected abstract string[] ShowableItems { get; }
+
+    public override void Start()
+    {
+        if (Owner.Name != "Play") return;
+        InventorySlots = GameObject.Find("Slots");
+        UIPic = GameObject.Find("Play");
+        Pictures.SetHit(UIPic, false);
+        itemState.Clear();
+        ManFun.boolFillDic(itemState, ItemList, false);
+    }
+
+    /// <summary>A tap on a slot, or on the close-up.</summary>
+    protected void OnTap(SceneManagerBase CurrentScene)
+    {
+        if (Owner.Name == "Play") { CloseUpTap(CurrentScene); return; }
+        var slot = Owner.Name;
+        InventoryFun.turnOffInventory(InventorySlots, slot);
+        InventoryFun.showTheseItems(slot, ShowableItems, UIPic, itemState);
+        InventoryFun.selectThisItem(slot, itemState, InventorySlots);
+    }
+
+    /// <summary>The level's combination rules.</summary>
+    protected abstract void CloseUpTap(SceneManagerBase CurrentScene);
+
+    protected static string CloseUp => Pictures.NameOf(UIPic);
+    protected static bool Selected(string item) => InventoryFun.IsSelected(itemState, item);
+    public static bool CloseUpOpen => UIPic is not null && Pictures.NameOf(UIPic) != Pictures.EmptyItem;
+}

@@ -1,0 +1,78 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// The level state holder: its object shows the view and it is the CurrentScene of every level script. Before the
+/// first frame it puts the level into its initial state; each level adds its own fields and steps.
+/// </summary>
+public abstract class SceneManagerBase : Script
+{
+    public Dictionary<string, bool> itemExist = new();
+    public bool DoorState;
+    public GameObject? wts;
+    public bool Lock1State, Lock2State, Lock3State, Lock4State;
+    public bool[] Locks = new bool[4];
+    public bool[] mainState = new bool[8];
+
+    public abstract LevelDef Level { get; }
+
+    /// <summary>Only the holder on the object named as the class runs the start steps.</summary>
+    public bool IsHolder => Owner.Name == Level.HolderName;
+
+    public GameObject? View => Owner;
+}
+
+/// <summary>The start sequence every level shares, with the level's own parts as overridable steps.</summary>
+public abstract class SceneManagerBase<L> : SceneManagerBase where L : LevelDef<L>, new()
+{
+    public static GameObject? Lock1, Lock2, Lock3, Lock4;
+    public Picture[] Lock1Sprites = Array.Empty<Picture>(), Lock2Sprites = Array.Empty<Picture>(),
+        Lock3Sprites = Array.Empty<Picture>(), Lock4Sprites = Array.Empty<Picture>();
+
+    public override LevelDef Level => Def<L>.Level;
+
+    /// <summary>The level's items, put back into <see cref="SceneManagerBase.itemExist"/> at every start.</summary>
+    protected abstract string[] Items { get; }
+    /// <summary>The view code shown first ("B0001").</summary>
+    protected abstract string FirstView { get; }
+    protected virtual string StartMode => "Normal1";
+    /// <summary>How many locks the level has (the panels "Lock1".. are found and hidden).</summary>
+    protected virtual int LockCount => 0;
+    /// <summary>Levels that keep the scene's sound listener as it is.</summary>
+    protected virtual bool SetsListener => true;
+    protected virtual bool PlaysArrivalSound => true;
+
+    public override void Start()
+    {
+        LoadSymbolSheets();
+        if (!IsHolder) return;
+        if (PlaysArrivalSound && Data.fromanotherlevel)
+        {
+            Sound.Play("transition");
+            Data.fromanotherlevel = false;
+        }
+        ChangeScenesBase<L>.LayerName = StartMode;
+        Pictures.Set(Owner, "Sprites/" + FirstView);
+        if (SetsListener && GameObject.Find("UI2Camera")?.GetComponent<AudioListener>() is { } listener)
+            listener.enabled = Data.soundState;
+        itemExist.Clear();
+        ManFun.boolFillDic(itemExist, Items, true);
+        DoorState = false;
+        if (LockCount >= 1) { Lock1 = GameObject.Find("Lock1"); Lock1?.SetActive(false); Lock1State = false; }
+        if (LockCount >= 2) { Lock2 = GameObject.Find("Lock2"); Lock2?.SetActive(false); Lock2State = false; }
+        if (LockCount >= 3) { Lock3 = GameObject.Find("Lock3"); Lock3?.SetActive(false); Lock3State = false; }
+        if (LockCount >= 4) { Lock4 = GameObject.Find("Lock4"); Lock4?.SetActive(false); Lock4State = false; }
+        FindLevelObjects();
+        wts = GameObject.Find("wts");
+        wts?.SetActive(false);
+        InitialStates();
+    }
+
+    /// <summary>Loads the lock symbol sheets (every holder of the level does this).</summary>
+    protected virtual void LoadSymbolSheets() { }
+    /// <summary>Finds the level's masks and special objects and gives them their initial state.</summary>
+    protected virtual void FindLevelObjects() { }
+    /// <summary>Sets the state properties to their initial values.</summary>
+    protected virtual void InitialStates() { }
+}

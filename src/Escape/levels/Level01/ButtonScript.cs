@@ -1,0 +1,56 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level 1's buttons: back from the door, the close-up's close with the tutorial step after it, and the tutorial question.</summary>
+public sealed class ButtonScript : ButtonScriptBase<L1, sceneManager>
+{
+    private static bool InTutorial => ChangeScenes.LayerName == "Lock4";
+
+    public override void OnClickReturnButton()
+    {
+        if (InTutorial) return; // the guided tutorial has no way back, and no click
+        base.OnClickReturnButton();
+    }
+
+    protected override void GoBack()
+    {
+        var s = CurrentScene;
+        if (s is not null)
+        {
+            Pictures.SetMask("awood", s.itemExist.TryGetValue("awood", out var wood) && wood);
+            Pictures.SetMask("astone", s.itemExist.TryGetValue("astone", out var stone) && stone);
+            Pictures.SetMask("finalrope", !s.DoorState);
+        }
+        DefaultBack();
+    }
+
+    protected override void AfterClose()
+    {
+        if (!InTutorial || CurrentScene is not { } s) return;
+        s.NextStep(s.close, s.torope, "Lets go check this place to see \n where we can use this item");
+    }
+
+    public void OnClickYes()
+    {
+        Sound.Play("Buttons");
+        if (CurrentScene is not { } s) return;
+        s.tut1?.SetActive(false);
+        s.tut3?.SetActive(false);
+        s.tut2?.SetActive(true);
+        s.tut4?.SetActive(true);
+        s.Say("Lets take this wooden stick");
+    }
+
+    public void OnClickNo()
+    {
+        Sound.Play("Buttons");
+        if (CurrentScene is not { } s) return;
+        s.tut1?.SetActive(false);
+        s.tut3?.SetActive(false);
+        s.chara?.SetActive(false);
+        Pictures.SetPressable(s.closeButton, true);
+        Pictures.SetPressable(s.helpButton, true);
+        ChangeScenes.LayerName = "Normal1";
+    }
+}
