@@ -32,6 +32,19 @@ public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
         if (Level.Number >= 4) playAd = GameObject.Find("AdsManager")?.GetComponent<AdManager>();
     }
 
+    /// <summary>
+    /// The pressed look of a lock's unlock button, for the level's per-frame step: true while the pointer is held on
+    /// <paramref name="unlockName"/> in lock mode <paramref name="mode"/>, false when the button is not held (the
+    /// released look), null when nothing should change (another mode, or held elsewhere).
+    /// </summary>
+    protected static bool? UnlockHeld(string mode, string unlockName, string? layer = null)
+    {
+        if (LayerName != mode) return null;
+        if (!Input.GetMouseButton(0)) return false;
+        var hit = Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), layer ?? mode);
+        return hit?.Name == unlockName ? true : null;
+    }
+
     /// <summary>Remembers the way back: the picture the view shows now and the current mode.</summary>
     protected static void RememberWayBack()
     {
