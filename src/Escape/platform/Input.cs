@@ -39,6 +39,6 @@ public static class SceneLoader
 /// <summary>Pictures by resource path.</summary>
 public static class Sprites
 {
-    public static Picture? Load(string path) => Game.Current.Resources.Load(path);
+    public static Picture Load(string path) => Game.Current.Resources.Load(path);
     public static Picture[] LoadAll(string sheet) => Game.Current.Resources.LoadAll(sheet);
 }

@@ -17,6 +17,8 @@ public sealed class Picture
     public byte[]? Pixels { get; init; }
     public int Width { get; init; }
     public int Height { get; init; }
+    /// <summary>No file stands behind the path: the picture draws nothing.</summary>
+    public bool IsMissing { get; init; }
 
     public override string ToString() => Path;
 }

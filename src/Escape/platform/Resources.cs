@@ -7,7 +7,7 @@ namespace Escape.Platform;
 /// </summary>
 public sealed class Resources
 {
-    private readonly Dictionary<string, Picture?> _cache = new();
+    private readonly Dictionary<string, Picture> _cache = new();
     private readonly Dictionary<string, Picture[]> _sheets = new();
 
     public Resources(string contentRoot) { ContentRoot = contentRoot; }
@@ -28,13 +28,16 @@ public sealed class Resources
 
     public bool Exists(string path) => FileOf(path) is not null;
 
-    /// <summary>The picture at a path, or null (and the path is noted as missing).</summary>
-    public Picture? Load(string path)
+    /// <summary>
+    /// The picture at a path. A path without a file is noted as missing and gives a picture that draws nothing but
+    /// keeps its name, so state read back from picture names does not depend on the art being there.
+    /// </summary>
+    public Picture Load(string path)
     {
-        if (_cache.TryGetValue(path, out var known)) { if (known is null) NoteMissing(path); return known; }
-        var pic = Exists(path) ? new Picture(path) : null;
+        if (_cache.TryGetValue(path, out var known)) { if (known.IsMissing) NoteMissing(path); return known; }
+        var pic = new Picture(path) { IsMissing = !Exists(path) };
         _cache[path] = pic;
-        if (pic is null) NoteMissing(path);
+        if (pic.IsMissing) NoteMissing(path);
         return pic;
     }
 
