@@ -143,4 +143,17 @@ public class LevelEngineTests : IDisposable
         Assert.All(UIDisplay.itemState.Values, v => Assert.False(v));
         Assert.Null(_host.Game.Find("wts"));
     }
+
+    [Fact]
+    public void Watch_now_opens_the_levels_walkthrough_and_the_level_ignores_taps_while_it_shows()
+    {
+        Play("tap tut1", "press No", "press Help", "press watchNow", "expect hidden wts");
+        var (url, options) = Assert.Single(_host.WebView.Opened);
+        Assert.Equal(Data.WTLinks[0], url);
+        Assert.Equal("Walkthrough Video Level 1", options.Title);
+        Assert.True(_host.WebView.IsShown);
+        _host.Tap(Obj("awood").GetComponent<HitArea>()!.WorldArea.Center);
+        Assert.Empty(Bar());
+        Play("press WebViewClose", "tap awood", "expect bar awood");
+    }
 }

@@ -34,6 +34,8 @@ public abstract class InteractBase<L, TManager> : Script where L : LevelDef<L>, 
         }
         if (CurrentScene?.wts is { ActiveInHierarchy: true }) return;
         if (TuT?.YTAd is { ActiveInHierarchy: true }) return;
+        // The desktop's web view is a panel over the level: while it shows, the level ignores taps too.
+        if (Game.Current.WebView is WebViewPanel { IsShown: true }) return;
         var first = UIDisplayBase<L>.CloseUpOpen ? "UI2" : ChangeScenesBase<L>.LayerName;
         if (first is not null) Dispatch(first);
         Dispatch("UI");

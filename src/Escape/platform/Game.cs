@@ -26,6 +26,8 @@ public sealed class Pointer
     public bool Held { get; set; }
     /// <summary>Screen position in window pixels.</summary>
     public Vector2 Position { get; set; }
+    /// <summary>This frame's press landed on an interface button or a panel that blocks clicks: it reaches nothing under it.</summary>
+    public bool TakenByInterface { get; internal set; }
 }
 
 /// <summary>
@@ -94,7 +96,7 @@ public sealed class Game
 
         Scenes.ApplyPending();
         LastPressed = null;
-        if (Pointer.Pressed) PressButtonAt(ScreenToWorld(Pointer.Position));
+        Pointer.TakenByInterface = Pointer.Pressed && PressButtonAt(ScreenToWorld(Pointer.Position));
 
         var scripts = AllScripts().ToList();
         foreach (var s in scripts) if (!s.Awoken && Live(s)) AwakenScript(s);
@@ -203,13 +205,16 @@ public sealed class Game
         return b is { enabled: true, interactable: true } && (img is null || img.enabled) && obj.ActiveInHierarchy;
     }
 
-    private void PressButtonAt(Vector2 world)
+    /// <summary>Presses the button at the point, if any; true when a button or a click-blocking panel took the click.</summary>
+    private bool PressButtonAt(Vector2 world)
     {
         var target = ClickTargetAt(world);
-        if (target is null || !IsPressable(target)) return;
+        if (target is null) return false;
+        if (!IsPressable(target)) return true;
         var button = target.GetComponent<Button>()!;
         LastPressed = button;
         button.Press();
+        return true;
     }
 
     /// <summary>

@@ -5,8 +5,9 @@ namespace Escape.Platform;
 /// <summary>The pointer as scripts read it (a click is a tap).</summary>
 public static class Input
 {
-    /// <summary>The primary button went down in this frame.</summary>
-    public static bool GetMouseButtonDown(int button) => button == 0 && Game.Current.Pointer.Pressed;
+    /// <summary>The primary button went down in this frame, on the game world (not on an interface button or panel).</summary>
+    public static bool GetMouseButtonDown(int button) =>
+        button == 0 && Game.Current.Pointer.Pressed && !Game.Current.Pointer.TakenByInterface;
     /// <summary>The primary button is held.</summary>
     public static bool GetMouseButton(int button) => button == 0 && Game.Current.Pointer.Held;
     /// <summary>Pointer position in screen pixels.</summary>
