@@ -118,6 +118,10 @@ public class LevelEngineTests : IDisposable
         Play("tap tut1", "press No", "tap awood", "tap Door", "slot 0", "expect closeup awood1");
         Play("press Settings", "frames 3", "expect scene Start", "expect shown RESUME");
         Assert.True(Obj("RESUME").GetComponent<Button>()!.interactable);
+        // Both scenes have a "Return": the menu's is hidden in its main state, the level's still follows the level.
+        GameObject ReturnOf(string scene) => _host.Game.Scenes.Scenes.Single(x => x.Name == scene).AllObjects().Single(o => o.Name == "Return");
+        Assert.False(Shown(ReturnOf("Start")));
+        Assert.True(Shown(ReturnOf("Scene1")));
         // The level underneath ignores taps while the menu is the active scene.
         // (Over the door, clear of the menu's buttons: in the level this tap would rattle the locked door.)
         var rattles = _host.Audio.Events.Count(e => e.ObjectName == "End");

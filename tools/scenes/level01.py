@@ -21,7 +21,8 @@ objs += common_ui(1)
 
 def step(name, rect, hand=True, hit=True, layer="UI3"):
     """A tutorial step: a glowing ring round the place to tap, with the pointing hand beside it."""
-    o = [{"name": name, "parent": "Canvas3", "rect": rect, "layer": layer, "tag": T, "image": "Sprites/tut_focus",
+    # Every step lies under "tut4", so the steps show only during the guided tour.
+    o = [{"name": name, "parent": "tut4", "rect": rect, "layer": layer, "tag": T, "image": "Sprites/tut_focus",
           "scripts": ["ChangeScenes"]}]
     if hit:
         o[0]["hit"] = True

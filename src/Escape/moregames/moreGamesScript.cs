@@ -38,7 +38,7 @@ public sealed class moreGamesScript : Script
 
     public override void Start()
     {
-        CurrentScene = GameObject.Find("startBG")?.GetComponent<UIManager>();
+        CurrentScene = FindInOwnScene("startBG")?.GetComponent<UIManager>();
         StartCoroutine(FeedStep());
     }
 

@@ -23,6 +23,13 @@ public abstract class Script : Component
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
 
+    /// <summary>
+    /// The shown object of that name in this script's own scene, else anywhere. The menu opened over a level uses
+    /// it: both scenes have a "Return" button.
+    /// </summary>
+    public GameObject? FindInOwnScene(string name) =>
+        Owner.Scene?.AllObjects().FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy) ?? Game.Current.Find(name);
+
     public static void Destroy(GameObject obj) => Game.Current.Destroy(obj);
     public static void DontDestroyOnLoad(GameObject obj) => Game.Current.Scenes.MakePersistent(obj);
 }

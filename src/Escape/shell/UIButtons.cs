@@ -14,8 +14,8 @@ public sealed class UIButtons : Script
 
     public override void Start()
     {
-        CurrentScene = GameObject.Find("startBG")?.GetComponent<UIManager>();
-        Resume = GameObject.Find("RESUME");
+        CurrentScene = FindInOwnScene("startBG")?.GetComponent<UIManager>();
+        Resume = FindInOwnScene("RESUME");
     }
 
     public override void Update()

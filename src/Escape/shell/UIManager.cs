@@ -38,22 +38,22 @@ public sealed class UIManager : Script
     {
         CurrentState = State.normal;
         SetBackground(Owner, "Sprites/menu_bg");
-        Startcamera = GameObject.Find("Start Camera");
-        canvas2 = GameObject.Find("Canvas2");
-        if (GameObject.Find("RESUME")?.GetComponent<Button>() is { } resume) resume.interactable = Data.ResumeButtonState;
+        Startcamera = FindInOwnScene("Start Camera");
+        canvas2 = FindInOwnScene("Canvas2");
+        if (FindInOwnScene("RESUME")?.GetComponent<Button>() is { } resume) resume.interactable = Data.ResumeButtonState;
 
         var music = Sounds.Source();
         if (music is not null) { if (Data.BGM) music.Play(); else music.Stop(); }
 
-        options = GameObject.Find("OptionsMenu");
-        start = GameObject.Find("Start");
-        SelectLevel = GameObject.Find("SelectLevel");
-        selectleveltext = GameObject.Find("selectleveltext");
-        optionstext = GameObject.Find("optionstext");
-        Badge = GameObject.Find("badge");
-        WT = GameObject.Find("WT");
-        HTP = GameObject.Find("HTP");
-        moreGames = GameObject.Find("moreGames");
+        options = FindInOwnScene("OptionsMenu");
+        start = FindInOwnScene("Start");
+        SelectLevel = FindInOwnScene("SelectLevel");
+        selectleveltext = FindInOwnScene("selectleveltext");
+        optionstext = FindInOwnScene("optionstext");
+        Badge = FindInOwnScene("badge");
+        WT = FindInOwnScene("WT");
+        HTP = FindInOwnScene("HTP");
+        moreGames = FindInOwnScene("moreGames");
         LevelsImages = Sprites.LoadAll("levels/lvlbg");
         LevelsImages1 = Sprites.LoadAll("levels/lvlbg1");
 
@@ -69,7 +69,7 @@ public sealed class UIManager : Script
             CurrentState = State.WT;
             Data.gotomore = false;
         }
-        returnButton = GameObject.Find("Return");
+        returnButton = FindInOwnScene("Return");
     }
 
     private IEnumerator Activate()
