@@ -15,13 +15,11 @@ public sealed class ChangeScenes : ChangeScenesBase<L1>, IInteractable
                 s.tut3?.SetActive(true);
                 break;
             case "stick1":
-                InventoryFun.PickUpItem(levelName, Slots, "awood", "A0002", s.itemExist);
-                Pictures.SetMask("awood", false);
+                TutorialPickUp(s, "awood");
                 s.NextStep(s.stick1, s.stones1, "Now lets take these stones");
                 break;
             case "stones1":
-                InventoryFun.PickUpItem(levelName, Slots, "astone", "A0002", s.itemExist);
-                Pictures.SetMask("astone", false);
+                TutorialPickUp(s, "astone");
                 s.NextStep(s.stones1, s.stick2, "Click on the stick in the inventory");
                 break;
             case "stick2":
@@ -85,5 +83,12 @@ public sealed class ChangeScenes : ChangeScenesBase<L1>, IInteractable
                 else PlayOwnClip();
                 break;
         }
+    }
+
+    /// <summary>The guided tour's pick-up: into the bar, the main view without items, the item's mask off.</summary>
+    private static void TutorialPickUp(sceneManager s, string item)
+    {
+        InventoryFun.PickUpItem(levelName, Slots, item, "A0002", s.itemExist);
+        Pictures.SetMask(item, false);
     }
 }
