@@ -32,7 +32,8 @@ public sealed class Pointer
 
 /// <summary>
 /// The running game: loaded scenes, clock, pointer and services. <see cref="Frame"/> advances it one frame:
-/// pending loads, button presses, before-first-frame and frame steps, resumed steps, end-of-frame steps.
+/// the end-of-frame steps of the frame before (it has been drawn by then), pending loads, button presses,
+/// before-first-frame and frame steps, resumed steps.
 /// </summary>
 public sealed class Game
 {
@@ -90,6 +91,8 @@ public sealed class Game
     public void Frame(double dt)
     {
         _current = this;
+        // The steps waiting for the end of the last frame resume now: after the host has drawn that frame.
+        Steps.RunEndOfFrameSteps();
         FrameCount++;
         DeltaTime = (float)dt;
         Time += dt;
@@ -111,7 +114,6 @@ public sealed class Game
 
         Steps.RunFrameSteps();
         Scenes.AdvanceAsync();
-        Steps.RunEndOfFrameSteps();
         Audio.ListenerEnabled = AllComponents<AudioListener>().Any(l => l.enabled && l.Owner.ActiveInHierarchy);
         Audio.Update();
     }

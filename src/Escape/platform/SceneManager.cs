@@ -131,12 +131,10 @@ public sealed class SceneManager
     /// <summary>Runs the loads and unloads asked for since the last frame.</summary>
     internal void ApplyPending()
     {
-        while (_pending.Count > 0)
-        {
-            var todo = _pending.ToArray();
-            _pending.Clear();
-            foreach (var a in todo) a();
-        }
+        // Loads asked for by the creation steps of a scene made here wait for the next frame, like any other.
+        var todo = _pending.ToArray();
+        _pending.Clear();
+        foreach (var a in todo) a();
     }
 
     /// <summary>Advances the asynchronous loads by one frame's work.</summary>

@@ -38,7 +38,7 @@ public sealed class Coroutine
 }
 
 /// <summary>Runs the steps: those waiting for a frame, seconds or a condition after the scripts' frame steps,
-/// those waiting for the end of the frame last.</summary>
+/// those waiting for the end of the frame once the frame has been drawn (first thing in the next one).</summary>
 public sealed class StepRunner
 {
     private readonly Game _game;

@@ -50,7 +50,8 @@ public sealed class PreferenceStore
             if (File.Exists(_file))
             {
                 var parsed = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(_file, Encoding.UTF8));
-                if (parsed is not null) foreach (var kv in parsed) _values[kv.Key] = kv.Value;
+                if (parsed is null) throw new JsonException("the file holds no object of preferences");
+                foreach (var kv in parsed) _values[kv.Key] = kv.Value;
             }
         }
         catch (Exception ex) when (ex is IOException or JsonException or UnauthorizedAccessException)

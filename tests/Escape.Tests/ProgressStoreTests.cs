@@ -1,0 +1,230 @@
+using System.Text.Json;
+using Escape.Platform;
+using Xunit;
+
+namespace Escape.Tests;
+
+/// <summary>The progress holder: first launch, the save files on disk, restarts, broken files and the exit table.</summary>
+public class ProgressStoreTests
+{
+    private static readonly string[] SaveFileNames = { "BGM", "preferences.json", "soundState" };
+
+    private static string[] FilesIn(string folder) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder).Select(f => Path.GetFileName(f)).Order(StringComparer.Ordinal).ToArray() : Array.Empty<string>();
+
+    private static Dictionary<string, int> StoredPreferences(string folder) =>
+        JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(Path.Combine(folder, "preferences.json")))!;
+
+    [Fact]
+    public void A_first_launch_has_both_switches_on_one_reached_level_and_writes_the_store_in_the_menus_first_frame()
+    {
+        using var g = new TestGame();
+        g.Host.Boot();
+        g.Host.Frames(1);
+        Assert.Equal("Boot", g.ActiveScene);
+        Assert.Empty(FilesIn(g.DataPath)); // nothing is read or written before the menu makes "Data"
+
+        Assert.True(g.Host.RunUntil(() => g.ActiveScene == "Start"));
+        Assert.True(Data.BGM);
+        Assert.True(Data.soundState);
+        Assert.Equal(new[] { 0 }, Data.openLevels);
+        Assert.Equal(0, Data.levelCount);
+        Assert.All(new[] { Data.lvl13, Data.lvl14, Data.lvl16, Data.lvl17, Data.lvl19, Data.lvl20 }, f => Assert.Equal(0, f));
+        Assert.Equal(1, g.Prefs.GetInt("openLevelsCount"));
+        Assert.Equal(SaveFileNames, FilesIn(g.DataPath));
+        Assert.Equal(new Dictionary<string, int> { ["openLevelsCount"] = 1 }, StoredPreferences(g.DataPath));
+        Assert.Equal("DontDestroyOnLoad", g.Game.Find("Data")!.Scene!.Name);
+    }
+
+    [Fact]
+    public void The_save_files_hold_the_byte_order_mark_and_the_literal_and_nothing_else()
+    {
+        using var g = new TestGame();
+        g.Start();
+        string bgm = Path.Combine(g.DataPath, "BGM"), sound = Path.Combine(g.DataPath, "soundState");
+        Assert.Equal(Bytes.WithBom("true"), File.ReadAllBytes(bgm));
+        Assert.Equal(Bytes.WithBom("true"), File.ReadAllBytes(sound));
+
+        g.Play("press-op OPTIONS", "press-op Music");
+        Assert.Equal(Bytes.WithBom("false"), File.ReadAllBytes(bgm));
+        Assert.Equal(Bytes.WithBom("true"), File.ReadAllBytes(sound));
+
+        g.Play("press-op soundControl", "press-op Music");
+        Assert.Equal(Bytes.WithBom("true"), File.ReadAllBytes(bgm));
+        Assert.Equal(Bytes.WithBom("false"), File.ReadAllBytes(sound));
+        Assert.Equal(Path.Combine(g.DataPath, "BGM"), SaveFiles.PathOf(g.DataPath, "BGM"));
+        // Every file was replaced whole through a temporary file: none is left beside them.
+        Assert.Equal(SaveFileNames, FilesIn(g.DataPath));
+    }
+
+    [Theory]
+    [InlineData("\uFEFFtrue", true, false)]
+    [InlineData("true", true, false)]
+    [InlineData("\uFEFFfalse", false, false)]
+    [InlineData("false", false, false)]
+    [InlineData("true\n", true, false)]
+    [InlineData("TRUE", false, true)]
+    [InlineData("yes", false, true)]
+    [InlineData("\uFEFF", false, true)]
+    [InlineData("", false, true)]
+    [InlineData(null, false, true)]  // no file: off, with a warning
+    public void A_save_file_is_read_with_or_without_the_byte_order_mark_and_anything_else_reads_as_off(string? content, bool expected, bool warns)
+    {
+        using var g = new TestGame();
+        g.Prefs.SetInt("openLevelsCount", 2);
+        foreach (var key in new[] { "BGM", "soundState" })
+            if (content is not null) File.WriteAllBytes(Path.Combine(g.DataPath, key), Bytes.Utf8(content));
+        g.Start();
+
+        Assert.Equal(expected, Data.BGM);
+        Assert.Equal(expected, Data.soundState);
+        Assert.Equal(warns, g.Warnings.Any(w => w.Contains("BGM")));
+        Assert.Equal(warns, g.Warnings.Any(w => w.Contains("soundState")));
+        Assert.Empty(g.Errors);
+        // The first save puts a proper file in place of a broken or missing one.
+        Assert.Equal(Bytes.WithBom(expected ? "true" : "false"), File.ReadAllBytes(Path.Combine(g.DataPath, "BGM")));
+        Assert.Equal(!expected, g.Host.Audio.Paused);
+    }
+
+    [Fact]
+    public void Progress_flags_and_switches_come_back_after_a_restart()
+    {
+        using var data = new TempDir();
+        using (var first = new TestGame(data.Path))
+        {
+            first.Start();
+            foreach (var level in new[] { 1, 2, 3, 4, 12 }) Data.RecordExit(level);
+            first.Play("press-op OPTIONS", "press-op Music", "frames 1");
+            Assert.Equal(5, first.Prefs.GetInt("openLevelsCount"));
+        }
+
+        using var second = new TestGame(data.Path); // a new process: fresh statics, same data folder
+        second.Start();
+        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, Data.openLevels);
+        Assert.Equal(5, Data.levelCount);
+        Assert.Equal(1, Data.lvl13);
+        Assert.False(Data.BGM);
+        Assert.True(Data.soundState);
+        Assert.Equal("lvlbg_4", second.Picture("Level5"));
+        Assert.Equal("xlvl_bg", second.Picture("Level6"));
+        Assert.Equal("lvlbg_12", second.Picture("Level13"));
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{\"openLevelsCount\": \"five\"}")]
+    [InlineData("{\"openLevelsCount\": 99999999999}")]
+    [InlineData("null")]
+    [InlineData("")]
+    [InlineData("\u0000\u0001\u0002")]
+    public void A_corrupt_preferences_file_gives_a_first_launch_with_a_warning_and_stays_until_a_value_is_written(string content)
+    {
+        using var data = new TempDir();
+        var file = data.File("preferences.json");
+        File.WriteAllText(file, content);
+        SaveFiles.Write(data.Path, "BGM", false); // read only when stored progress exists: ignored here
+
+        using var g = new TestGame(data.Path);
+        Assert.Contains(g.Warnings, w => w.Contains("preferences"));
+        Assert.False(g.Prefs.HasKey("openLevelsCount"));
+        Assert.Equal(Bytes.Utf8(content), File.ReadAllBytes(file)); // kept as it was for now
+
+        g.Start();
+        Assert.True(Data.BGM);
+        Assert.True(Data.soundState);
+        Assert.Equal(new[] { 0 }, Data.openLevels);
+        Assert.Empty(g.Errors);
+        Assert.Equal(new Dictionary<string, int> { ["openLevelsCount"] = 1 }, StoredPreferences(data.Path));
+    }
+
+    [Fact]
+    public void A_preference_store_keeps_a_broken_file_until_it_writes_a_value()
+    {
+        using var data = new TempDir();
+        var file = data.File("preferences.json");
+        File.WriteAllText(file, "{\"lvl13\": 1,");
+        var store = new PreferenceStore(data.Path);
+        Assert.False(store.HasKey("lvl13"));
+        Assert.Equal(0, store.GetInt("lvl13"));
+        Assert.Equal(7, store.GetInt("lvl13", 7));
+        Assert.Equal("{\"lvl13\": 1,", File.ReadAllText(file));
+
+        store.SetInt("lvl14", 1);
+        Assert.Equal(new Dictionary<string, int> { ["lvl14"] = 1 }, StoredPreferences(data.Path));
+        var reread = new PreferenceStore(data.Path);
+        Assert.True(reread.HasKey("lvl14"));
+        Assert.False(reread.HasKey("lvl13"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 2, null)]
+    [InlineData(3, 5, 5, null)]     // 5 is not below the next build index 5
+    [InlineData(4, 5, 6, null)]     // 5 is below 6
+    [InlineData(10, 11, 12, null)]
+    [InlineData(10, 12, 12, null)]
+    [InlineData(11, 11, 11, null)]
+    [InlineData(11, 5, 5, null)]
+    [InlineData(14, 15, 16, null)]
+    [InlineData(14, 16, 16, null)]
+    [InlineData(17, 18, 19, null)]
+    [InlineData(17, 19, 19, null)]
+    [InlineData(20, 20, 20, null)]
+    [InlineData(12, 12, 12, "lvl13")]
+    [InlineData(13, 12, 12, "lvl14")]
+    [InlineData(15, 15, 15, "lvl16")]
+    [InlineData(16, 16, 16, "lvl17")]
+    [InlineData(18, 18, 18, "lvl19")]
+    [InlineData(19, 19, 19, "lvl20")]
+    public void Leaving_a_level_records_the_progress_of_the_exit_table(int level, int countBefore, int countAfter, string? flag)
+    {
+        using var g = new TestGame();
+        g.Start();
+        Data.openLevels = Enumerable.Range(0, countBefore).ToList();
+
+        Data.RecordExit(level);
+
+        Assert.Equal(countAfter, Data.openLevels.Count);
+        if (countAfter > countBefore) Assert.Equal(level + 2, Data.openLevels[^1]);
+        var flags = new Dictionary<string, int>
+        {
+            ["lvl13"] = Data.lvl13, ["lvl14"] = Data.lvl14, ["lvl16"] = Data.lvl16,
+            ["lvl17"] = Data.lvl17, ["lvl19"] = Data.lvl19, ["lvl20"] = Data.lvl20,
+        };
+        foreach (var (key, value) in flags)
+        {
+            Assert.Equal(key == flag ? 1 : 0, value);
+            Assert.Equal(key == flag, g.Prefs.HasKey(key)); // the key is written at the moment of the exit
+        }
+        g.Host.Frames(1);
+        Assert.Equal(countAfter, g.Prefs.GetInt("openLevelsCount"));
+    }
+
+    [Fact]
+    public void A_menu_load_brings_a_second_progress_holder_that_removes_itself_while_the_first_keeps_saving()
+    {
+        using var g = new TestGame();
+        g.Start("Ending");
+        var tags = new[] { "Data", "Soundparent", "Ads", "UIBut", "AL" };
+        var kept = tags.ToDictionary(t => t, t => g.Game.AllObjects().Single(o => o.Tag == t && !o.IsDestroyed));
+
+        g.Play("press-op SETTINGS", "expect scene Start", "frames 2");
+        foreach (var tag in tags)
+            Assert.Same(kept[tag], g.Game.AllObjects().Single(o => o.Tag == tag && !o.IsDestroyed));
+
+        Data.RecordExit(1);
+        g.Host.Frames(1);
+        Assert.Equal(2, g.Prefs.GetInt("openLevelsCount"));
+    }
+
+    [Fact]
+    public void A_file_write_replaces_the_whole_file_and_leaves_no_temporary_file()
+    {
+        using var data = new TempDir();
+        var file = Path.Combine(data.Path, "nested", "state");
+        AtomicFile.WriteAllBytes(file, Enumerable.Repeat((byte)'x', 4096).ToArray());
+        AtomicFile.WriteAllBytes(file, Bytes.Utf8("ok"));
+        Assert.Equal(Bytes.Utf8("ok"), File.ReadAllBytes(file));
+        Assert.Equal(new[] { "state" }, FilesIn(Path.GetDirectoryName(file)!));
+    }
+}

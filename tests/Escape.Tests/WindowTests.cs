@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Xunit;
+
+namespace Escape.Tests;
+
+/// <summary>The real program in a real window (under Xvfb when there is no display): menu, Play, the level grid, a screenshot.</summary>
+public class WindowTests
+{
+    private static readonly TimeSpan RunLimit = TimeSpan.FromMinutes(3);
+
+    /// <summary>src/Escape.Desktop/bin/CONFIG/net10.0/Escape.Desktop.dll, CONFIG being this test assembly's configuration.</summary>
+    private static string DesktopDll()
+    {
+        var bin = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var framework = bin.Name;
+        var configuration = bin.Parent!.Name;
+        var root = bin;
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Escape.slnx"))) root = root.Parent;
+        Assert.True(root is not null, "the repository root (Escape.slnx) was not found above " + AppContext.BaseDirectory);
+        var dll = Path.Combine(root!.FullName, "src", "Escape.Desktop", "bin", configuration, framework, "Escape.Desktop.dll");
+        Assert.True(File.Exists(dll), $"{dll} is not built");
+        return dll;
+    }
+
+    private static string? FindOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(d => Path.Combine(d, program)).FirstOrDefault(File.Exists);
+
+    /// <summary>A virtual display of our own on a free number; stopped when disposed.</summary>
+    private sealed class VirtualDisplay : IDisposable
+    {
+        private readonly Process _xvfb;
+
+        public VirtualDisplay()
+        {
+            var xvfb = FindOnPath("Xvfb");
+            Assert.True(xvfb is not null, "Xvfb is not installed (apt-get install xvfb): the window test needs a display");
+            int n = Enumerable.Range(90, 60).First(i => !File.Exists($"/tmp/.X{i}-lock") && !File.Exists($"/tmp/.X11-unix/X{i}"));
+            Name = ":" + n;
+            _xvfb = Process.Start(new ProcessStartInfo(xvfb!)
+            {
+                ArgumentList = { Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp" },
+                UseShellExecute = false,
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            })!;
+            _xvfb.ErrorDataReceived += (_, _) => { };
+            _xvfb.BeginErrorReadLine();
+            _xvfb.BeginOutputReadLine();
+            var deadline = DateTime.UtcNow.AddSeconds(15);
+            while (!File.Exists($"/tmp/.X11-unix/X{n}") && !_xvfb.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(50);
+            Assert.True(File.Exists($"/tmp/.X11-unix/X{n}"), $"Xvfb did not start on {Name}");
+        }
+
+        public string Name { get; }
+
+        public void Dispose()
+        {
+            // A terminated Xvfb removes its lock and socket files; a killed one would leave them behind.
+            if (!_xvfb.HasExited)
+            {
+                using (var term = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-TERM", _xvfb.Id.ToString() }, UseShellExecute = false }))
+                    term?.WaitForExit(5000);
+                if (!_xvfb.WaitForExit(5000)) _xvfb.Kill();
+            }
+            _xvfb.WaitForExit(5000);
+            _xvfb.Dispose();
+        }
+    }
+
+    [Fact]
+    public void The_program_starts_in_a_window_reaches_the_menu_and_play_shows_the_level_grid()
+    {
+        using var work = new TempDir();
+        var script = work.File("play.sol");
+        File.WriteAllLines(script, new[] { "press-op PLAY", "expect shown SelectLevel" });
+        var shot = work.File("shot.png");
+
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
+
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList = { DesktopDll(), "shot", shot, "--scene", "Start", "--script", script, "--frames", "5" },
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        psi.Environment["DISPLAY"] = own?.Name ?? display;
+        psi.Environment["ESCAPE_DATA_DIR"] = work.File("data");
+        var stdout = new System.Text.StringBuilder();
+        var stderr = new System.Text.StringBuilder();
+        using var program = new Process { StartInfo = psi };
+        program.OutputDataReceived += (_, e) => { lock (stdout) stdout.AppendLine(e.Data); };
+        program.ErrorDataReceived += (_, e) => { lock (stderr) stderr.AppendLine(e.Data); };
+        program.Start();
+        program.BeginOutputReadLine();
+        program.BeginErrorReadLine();
+        if (!program.WaitForExit(RunLimit))
+        {
+            program.Kill(entireProcessTree: true);
+            Assert.Fail("the program did not exit within " + RunLimit);
+        }
+        program.WaitForExit(); // the output is read to its end
+        Assert.True(program.ExitCode == 0, $"exit code {program.ExitCode}\n{stdout}\n{stderr}");
+        Assert.Contains("saved", stdout.ToString());
+
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.NotNull(bitmap);
+        Assert.Equal(1280, bitmap.Width);
+        Assert.Equal(720, bitmap.Height);
+        var colours = new HashSet<uint>();
+        for (int y = 0; y < bitmap.Height; y += 4)
+            for (int x = 0; x < bitmap.Width; x += 4)
+                colours.Add((uint)bitmap.GetPixel(x, y));
+        Assert.True(colours.Count > 500, $"the screenshot has only {colours.Count} colours: blank?");
+        // The progress was written where the program was told to keep it.
+        Assert.True(File.Exists(Path.Combine(work.File("data"), "preferences.json")));
+    }
+}
