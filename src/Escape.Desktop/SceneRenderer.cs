@@ -17,14 +17,15 @@ public sealed class SceneRenderer
         foreach (var (obj, _) in game.RenderOrder())
         {
             if (!obj.ActiveInHierarchy) continue;
+            bool masked = !Game.InsideShownMasks(obj);
             var r = obj.WorldRect;
             foreach (var c in obj.Components)
             {
                 switch (c)
                 {
-                    case SpriteRenderer { enabled: true, sprite: { } pic }:
+                    case SpriteRenderer { enabled: true, sprite: { } pic } when !masked:
                         DrawPicture(pic, r, obj.Rotation, Color.White, false); break;
-                    case SpriteMask { enabled: true, sprite: { } pic }:
+                    case SpriteMask { enabled: true, sprite: { } pic } when !masked:
                         DrawPicture(pic, r, obj.Rotation, Color.White, false); break;
                     case UIImage { enabled: true } img:
                         var tint = ToColor(img.Color);

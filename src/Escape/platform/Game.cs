@@ -220,27 +220,44 @@ public sealed class Game
     }
 
     /// <summary>
-    /// Shown objects in drawing order: scenes in load order (the persistent scene first), then by the sorting order
-    /// of picture renderers and masks, then in scene order.
+    /// Shown objects in drawing order: scenes in load order (the persistent scene first); in a scene, the world
+    /// (picture renderers and masks, by sorting order, then scene order) before the interface (everything under a
+    /// canvas, in scene order).
     /// </summary>
     public List<(GameObject Obj, int Order)> RenderOrder()
     {
-        var list = new List<(GameObject, int, int, int)>();
+        var list = new List<(GameObject Obj, int Scene, int Ui, int Order, int Seq)>();
         int sceneIdx = 0, seq = 0;
         foreach (var scene in Scenes.Loaded.ToArray())
         {
-            foreach (var root in scene.Roots.ToArray()) Walk(root);
+            foreach (var root in scene.Roots.ToArray()) Walk(root, false);
             sceneIdx++;
         }
-        list.Sort((a, b) => a.Item2 != b.Item2 ? a.Item2.CompareTo(b.Item2) : a.Item3 != b.Item3 ? a.Item3.CompareTo(b.Item3) : a.Item4.CompareTo(b.Item4));
-        return list.Select(x => (x.Item1, x.Item3)).ToList();
+        list.Sort((a, b) =>
+            a.Scene != b.Scene ? a.Scene.CompareTo(b.Scene)
+            : a.Ui != b.Ui ? a.Ui.CompareTo(b.Ui)
+            : a.Order != b.Order ? a.Order.CompareTo(b.Order)
+            : a.Seq.CompareTo(b.Seq));
+        return list.Select(x => (x.Obj, x.Order)).ToList();
 
-        void Walk(GameObject o)
+        void Walk(GameObject o, bool underCanvas)
         {
             if (o.IsDestroyed || !o.ActiveSelf) return;
-            int order = o.GetComponent<SpriteRenderer>()?.sortingOrder ?? o.GetComponent<SpriteMask>()?.sortingOrder ?? 0;
-            list.Add((o, sceneIdx, order, seq++));
-            foreach (var c in o.Children.ToArray()) Walk(c);
+            underCanvas |= o.GetComponent<Canvas>() is not null;
+            int order = underCanvas ? 0 : o.GetComponent<SpriteRenderer>()?.sortingOrder ?? o.GetComponent<SpriteMask>()?.sortingOrder ?? 0;
+            list.Add((o, sceneIdx, underCanvas ? 1 : 0, order, seq++));
+            foreach (var c in o.Children.ToArray()) Walk(c, underCanvas);
         }
+    }
+
+    /// <summary>
+    /// Whether an object's pictures are drawn: a picture under a mask shows only while that mask is switched on
+    /// (the alternative pictures of an overlay are its children).
+    /// </summary>
+    public static bool InsideShownMasks(GameObject o)
+    {
+        for (var p = o.Parent; p is not null; p = p.Parent)
+            if (p.GetComponent<SpriteMask>() is { enabled: false }) return false;
+        return true;
     }
 }
