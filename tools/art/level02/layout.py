@@ -1,0 +1,36 @@
+"""Where things are in level 2's pictures, in world coordinates (1280x720). The scene script reads the same numbers,
+so hot spots, masks and overlays line up with the drawings."""
+
+# Main view (B0001, B0008, B0009)
+PLATE_SPOT = [28, 360, 244, 245]      # the little table with the plate and the paper
+PLATE_OVERLAY = [30, 366, 236, 70]    # "B0001b" / "B0001c": the table top without the plate / without both
+CHEST_SPOT = [338, 410, 318, 192]     # "CBox"
+PILE_SPOT = [686, 398, 332, 200]      # "Burn": the brushwood heaped against the door
+DOOR_SPOT = [764, 168, 172, 222]      # "Door": the door above the heap (live after the fire)
+ASHES_SPOT = [700, 500, 300, 96]      # "del": the ashes in the fire view
+
+# Chest views (B0005..B0007)
+CHEST_BODY = [246, 196, 788, 406]     # "OpenBox1"
+CHEST_LID = [282, 36, 716, 180]       # "CloseBox1": the raised lid
+EMBERS = [500, 232, 280, 104]         # "bpalmash"
+
+# Lock view (B0012)
+SWITCH_W, SWITCH_H = 130, 150
+SWITCH_X0, SWITCH_Y0, SWITCH_DX, SWITCH_DY = 230, 75, 160, 170
+BUTTON = [890, 235, 170, 170]         # "Unlock1"
+
+
+def switch_rect(i):
+    r, c = divmod(i, 4)
+    return [SWITCH_X0 + c * SWITCH_DX, SWITCH_Y0 + r * SWITCH_DY, SWITCH_W, SWITCH_H]
+
+
+# Plate view (B0002..B0004)
+PLATE_ITEM = [410, 215, 500, 250]     # "bplate"
+PAPER_ITEM = [330, 225, 530, 290]     # "bpaper"
+
+# Door view (B0010, B0011)
+DOOR_END = [432, 62, 416, 544]        # "End"
+
+# The lock's solution, by switch position (row by row, four to a row).
+PATTERN = [1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0]

@@ -1,0 +1,9 @@
+"""Writes every picture of level 2 into content/. Run: python3 tools/art/level02/make.py"""
+import closeviews, items, room
+
+room.make()
+closeviews.chest_views()
+closeviews.lock_view()
+closeviews.plate_views()
+closeviews.door_views()
+items.make()

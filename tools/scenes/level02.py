@@ -1,0 +1,67 @@
+"""Scene2: the hut with the ember chest. Run: python3 tools/scenes/level02.py"""
+import os, sys
+sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level02"))
+from levelkit import *
+import layout as L
+
+T = tag(2)
+
+
+def spot(name, rect, layer, script="ChangeScenes2", hit=True, **extra):
+    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [script]}
+    o.update(extra)
+    return o
+
+
+def item(name, rect, layer, after):
+    """An item lying in a view; `after` is the view shown once it is taken. Its hit area starts off: the view that
+    shows it switches it on."""
+    return {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": False,
+            "scripts": [{"class": "Inventory2", "fields": {"SpriteItem": name, "SpriteName": after}}]}
+
+
+objs = []
+objs += sounds({"Buttons": "click", "Bing": "bing", "transition": "transition", "BC": "box_close", "BO": "unlock",
+                "try": "wrong", "fire": "fire", "ashes": "crumble", "DoorSound": "door_open", "show": "show",
+                "paperunfold": "paperunfold"})
+objs += holder(2, "B0001")
+# The plate's place in the main view: behind the view until the return button raises their drawing order.
+objs += [
+    {"name": "plateMask", "rect": L.PLATE_OVERLAY, "mask": {"enabled": False}},
+    {"name": "B0001b", "parent": "plateMask", "rect": [0, 0] + L.PLATE_OVERLAY[2:], "sprite": {"picture": "Sprites/B0001b", "order": -1}},
+    {"name": "B0001c", "parent": "plateMask", "rect": [0, 0] + L.PLATE_OVERLAY[2:], "sprite": {"picture": "Sprites/B0001c", "order": -1}},
+]
+# Main view.
+objs += [
+    spot("CBox", L.CHEST_SPOT, "Normal1"),
+    spot("plate", L.PLATE_SPOT, "Normal1"),
+    spot("Burn", L.PILE_SPOT, "Normal1"),
+    spot("Door", L.DOOR_SPOT, "Normal1", hit=False),        # switched on by the ashes
+]
+# The chest.
+objs += [
+    spot("OpenBox1", L.CHEST_BODY, "Box1", hit=False),
+    spot("CloseBox1", L.CHEST_LID, "Box1", hit=False),
+    item("bpalmash", L.EMBERS, "Box1", "B0007"),
+]
+# The little table.
+objs += [
+    item("bpaper", L.PAPER_ITEM, "view1", "B0004"),
+    item("bplate", L.PLATE_ITEM, "view1", "B0003"),
+]
+# The fire and the door.
+objs += [
+    spot("del", L.ASHES_SPOT, "Box4"),
+    spot("End", L.DOOR_END, "key"),
+]
+# The lock: twelve switches "lock0".."lock11" (row by row), then the button.
+objs.append({"name": "Lock1", "rect": [0, 0, 1280, 720]})
+for i in range(12):
+    objs.append({"name": "lock%d" % i, "parent": "Lock1", "rect": L.switch_rect(i), "layer": "Lock1", "tag": T, "hit": True,
+                 "mask": {"picture": "Sprites/B0012s", "enabled": False}, "audio": "Sounds/switch",
+                 "scripts": [{"class": "Puzzle2", "fields": {"soundinput": "Sounds/switch"}}]})
+objs.append({"name": "Unlock1", "parent": "Lock1", "rect": L.BUTTON, "layer": "Lock1", "tag": T, "hit": False,
+             "mask": {"picture": "Sprites/B0012p", "enabled": False}, "scripts": ["ChangeScenes2"]})
+objs += common_ui(2)
+objs += help_prompt(2)
+write_scene("Scene2", objs)
