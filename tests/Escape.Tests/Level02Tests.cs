@@ -145,8 +145,9 @@ public class Level02Tests : IDisposable
         Assert.True(Holder.DoorState);
         Play("press-op OnClickReturnButton", "tap Door", "expect view B0010");
         Assert.False(Holder.DoorState);
-        Play("tap End", "expect view B0011", "expect scene Scene2", "tap End", "frames 2", "expect scene Scene3");
-        Assert.True(Data.fromanotherlevel);
+        // Leaving asks the next level for its arrival sound, which it plays once.
+        Play("tap End", "expect view B0011", "expect scene Scene2", "tap End", "frames 2", "expect scene Scene3", "expect sound transition");
+        Assert.False(Data.fromanotherlevel);
         Assert.Contains(4, Data.openLevels);
     }
 
