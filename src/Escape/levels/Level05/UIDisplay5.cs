@@ -1,0 +1,90 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// Level 5's slots, close-up and key: the jar filled with the apple, the paper unfolded, the spider lured out of its box
+/// by the scarab (a short animation), and the key it uncovers.
+/// </summary>
+public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
+{
+    public string[] itemList = { "eapple", "ekedra2", "ekey", "ekedra3" };
+    public string[] showableItems = { "ekedra", "eboxSpider", "eboxSpider2", "epaper" };
+
+    /// <summary>The spider is on its way out of the box.</summary>
+    public static bool startmoving;
+    /// <summary>The animation step (1 to 16).</summary>
+    public static int y = 1;
+    /// <summary>This instance's frame counter while the spider moves.</summary>
+    public int x;
+
+    protected override string[] ItemList => itemList;
+    protected override string[] ShowableItems => showableItems;
+
+    public override void Start()
+    {
+        base.Start();
+        if (Owner.Name != "Play") return;
+        x = 0;
+        y = 1;
+        startmoving = false;
+    }
+
+    public void Interact5(sceneManager5 CurrentScene)
+    {
+        if (Owner.Name == "ekey") { TakeKey(); return; }
+        OnTap(CurrentScene);
+        if (Owner.Name != "Play" && InventoryFun.ItemIn(Owner) == "eboxSpider2")
+        {
+            Pictures.SetHit(UIPic, false);
+            Pictures.SetHit("ekey", true);
+        }
+    }
+
+    private void TakeKey()
+    {
+        Pictures.SetHit(Owner, false);
+        Pictures.Set(UIPic, "Inventory items/" + Pictures.EmptyItem);
+        InventoryFun.ReplaceItem(InventorySlots, "eboxSpider2", "ekey");
+        Sound.Play("Bing");
+        Pictures.SetHit(UIPic, true);
+    }
+
+    protected override void CloseUpTap(SceneManagerBase CurrentScene)
+    {
+        if (CloseUp == "ekedra1")
+            DisplayFun.itemwithitem("eapple", "ekedra21", "show", "eapple", "ekedra", "ekedra2", InventorySlots, itemState);
+        else if (CloseUp == "epaper1")
+            DisplayFun.justShow("epaper21", "paperunfold");
+        else if (CloseUp == "eboxSpider1" && Selected("ekedra3"))
+        {
+            Pictures.Set(UIPic, "Inventory items/SPIDER/Sp0001");
+            startmoving = true;
+            InventoryFun.RemoveItem(InventorySlots, "ekedra3");
+            itemState["ekedra3"] = false;
+            InventoryFun.ReplaceItem(InventorySlots, "eboxSpider", "eboxSpider2");
+            Sound.Play("spider1");
+        }
+    }
+
+    /// <summary>
+    /// The spider's walk: the close-up counts its frames and moves the step on at each ninth, so each of the fifteen
+    /// pictures shows for 9 frames; step 16 uncovers the key. (Were every slot to count as well, the walk would jump
+    /// by the number of scripts at once and skip most of its pictures.)
+    /// </summary>
+    public override void Update()
+    {
+        if (!startmoving || Owner.Name != "Play") return;
+        x++;
+        if (x % 9 != 0) return;
+        y++;
+        if (y is >= 2 and <= 9) Pictures.Set(UIPic, "Inventory items/SPIDER/Sp000" + y);
+        else if (y is >= 10 and <= 15) Pictures.Set(UIPic, "Inventory items/SPIDER/Sp00" + y);
+        else if (y == 16)
+        {
+            Pictures.SetHit("ekey", true);
+            Pictures.SetHit(UIPic, false);
+            startmoving = false;
+        }
+    }
+}

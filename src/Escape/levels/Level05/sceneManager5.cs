@@ -1,0 +1,45 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level 5's state holder: the items, the pad lock, the scarab's place and the main view's overlays.</summary>
+public sealed class sceneManager5 : SceneManagerBase<L5>
+{
+    public enum scrabState { wscrab = 0, wkedra = 1, woscrab = 2 }
+
+    /// <summary>Not used by the pad lock, whose state is <see cref="Puzzle5.input"/>.</summary>
+    public int[] currentLock1Index = new int[6];
+    public static GameObject? paperMask, kedraMask, insectsMask;
+
+    public scrabState CurrentScrabState { get; set; }
+
+    public sceneManager5()
+    {
+        Locks = new bool[1];
+        mainState = new bool[2];
+    }
+
+    protected override string[] Items => new[] { "ekedra", "ekedra3", "eapple", "eboxSpider", "ekey", "escrab", "epaper" };
+    protected override string FirstView => "E0001";
+    protected override int LockCount => 1;
+
+    protected override void FindLevelObjects()
+    {
+        paperMask = GameObject.Find("paperMask");
+        paperMask?.SetActive(false);
+        kedraMask = GameObject.Find("ekedra");
+        insectsMask = GameObject.Find("insectsMask");
+        insectsMask?.SetActive(false);
+        DrawingOrder("F0001", 0);
+    }
+
+    protected override void InitialStates() => CurrentScrabState = scrabState.wscrab;
+
+    /// <summary>Sets the drawing order of the picture renderer of the named object (a higher order draws on top).</summary>
+    public static void DrawingOrder(string objectName, int order)
+    {
+        if (GameObject.Find(objectName)?.GetComponent<SpriteRenderer>() is { } r) r.sortingOrder = order;
+    }
+
+    public bool Exists(string item) => itemExist.TryGetValue(item, out var v) && v;
+}
