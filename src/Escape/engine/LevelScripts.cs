@@ -54,6 +54,35 @@ public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
 
     protected static void ShowView(string code) => ChangeScenesFun.showScene1(levelName, code, trueObjects, falseObjects);
 
+    /// <summary>Shows view <paramref name="code"/>, switching the named hit areas on and then off (the lists of a view change).</summary>
+    protected static void ShowView(string code, IEnumerable<string> on, IEnumerable<string> off)
+    {
+        SpriteName = code;
+        trueObjects.AddRange(on);
+        falseObjects.AddRange(off);
+        ShowView(code);
+    }
+
+    /// <summary>
+    /// A container's closing hot spot: its own area goes off, the lid sound "BC" plays and the shut view comes back,
+    /// with <paramref name="on"/> live again and <paramref name="off"/> (what lay inside) dead.
+    /// </summary>
+    protected void CloseContainer(string code, IEnumerable<string> on, IEnumerable<string> off)
+    {
+        Pictures.SetHit(Owner, false);
+        Sound.Play("BC");
+        ShowView(code, on, off);
+    }
+
+    /// <summary>A solved lock opens: the sound "BO", its panel hidden, the open container in <paramref name="mode"/>.</summary>
+    protected static void OpenSolvedLock(GameObject? panel, string code, string mode, IEnumerable<string> on, IEnumerable<string> off)
+    {
+        Sound.Play("BO");
+        panel?.SetActive(false);
+        LayerName = mode;
+        ShowView(code, on, off);
+    }
+
     /// <summary>Plays the hot spot's own clip once on its own sound source.</summary>
     protected void PlayOwnClip() => Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
 

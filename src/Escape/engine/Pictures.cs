@@ -41,6 +41,12 @@ public static class Pictures
         if (obj?.GetComponent<SpriteMask>() is { } m) m.enabled = on;
     }
 
+    /// <summary>Sets the drawing order of the named object's picture renderer (a higher order draws on top).</summary>
+    public static void SetOrder(string name, int order)
+    {
+        if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is { } r) r.sortingOrder = order;
+    }
+
     public static void SetHit(string name, bool on) => SetHit(GameObject.Find(name), on);
     public static void SetMask(string name, bool on) => SetMask(GameObject.Find(name), on);
 

@@ -16,14 +16,9 @@ public sealed class ButtonScript2 : ButtonScriptBase<L2, sceneManager2>
         }
         DefaultBack();
         sceneManager2.SetPlateMask(true);
-        if (!Exists("bplate")) SetOrder("B0001b", 3);
-        if (!Exists("bpaper")) SetOrder("B0001c", 4);
+        if (!Exists("bplate")) Pictures.SetOrder("B0001b", 3);
+        if (!Exists("bpaper")) Pictures.SetOrder("B0001c", 4);
     }
 
     private bool Exists(string item) => CurrentScene is null || (CurrentScene.itemExist.TryGetValue(item, out var there) && there);
-
-    private static void SetOrder(string name, int order)
-    {
-        if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is { } r) r.sortingOrder = order;
-    }
 }

@@ -40,23 +40,12 @@ public sealed class ChangeScenes2 : ChangeScenesBase<L2>, IInteractable2
             case "Unlock1":
                 Sound.Play("Buttons");
                 if (!s.Lock1State) break;
-                Sound.Play("BO");
                 InventoryFun.RemoveItem(Slots, "bpaper");
                 s.Locks[0] = true;
-                SpriteName = "B0006";
-                sceneManager2.Lock1?.SetActive(false);
-                LayerName = "Box1";
-                trueObjects.AddRange(new[] { "bpalmash", "CloseBox1" });
-                falseObjects.Add("OpenBox1");
-                ShowView(SpriteName);
+                OpenSolvedLock(sceneManager2.Lock1, "B0006", "Box1", new[] { "bpalmash", "CloseBox1" }, new[] { "OpenBox1" });
                 break;
             case "CloseBox1":
-                Pictures.SetHit(Owner, false);
-                Sound.Play("BC");
-                SpriteName = "B0005";
-                trueObjects.Add("OpenBox1");
-                falseObjects.Add("bpalmash");
-                ShowView(SpriteName);
+                CloseContainer("B0005", new[] { "OpenBox1" }, new[] { "bpalmash" });
                 break;
             case "plate":
                 RememberWayBack();

@@ -33,13 +33,8 @@ public sealed class ButtonScript3 : ButtonScriptBase<L3, sceneManager3>
         s.carMask?.SetActive(false);
         s.mainMask?.SetActive(true);
         bool carTaken = !(s.itemExist.TryGetValue("ccar", out var there) && there);
-        if (carTaken) SetOrder("C0001b", 3);
-        if ((s.mainState[0] || s.mainState[1]) && carTaken) SetOrder("C0001c", 4);
-        if (s.DoorState) SetOrder("C0001d", 5);
-    }
-
-    private static void SetOrder(string name, int order)
-    {
-        if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is { } r) r.sortingOrder = order;
+        if (carTaken) Pictures.SetOrder("C0001b", 3);
+        if ((s.mainState[0] || s.mainState[1]) && carTaken) Pictures.SetOrder("C0001c", 4);
+        if (s.DoorState) Pictures.SetOrder("C0001d", 5);
     }
 }

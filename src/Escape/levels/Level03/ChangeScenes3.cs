@@ -44,22 +44,11 @@ public sealed class ChangeScenes3 : ChangeScenesBase<L3>, IInteractable3
             case "Unlock1":
                 Sound.Play("Buttons");
                 if (!s.Lock1State) break;
-                Sound.Play("BO");
                 s.Locks[0] = true;
-                SpriteName = "C0007";
-                sceneManager3.Lock1?.SetActive(false);
-                LayerName = "Box1";
-                trueObjects.AddRange(new[] { "crope", "CloseRope" });
-                falseObjects.Add("OpenForRope");
-                ShowView(SpriteName);
+                OpenSolvedLock(sceneManager3.Lock1, "C0007", "Box1", new[] { "crope", "CloseRope" }, new[] { "OpenForRope" });
                 break;
             case "CloseRope":
-                Pictures.SetHit(Owner, false);
-                Sound.Play("BC");
-                SpriteName = "C0006";
-                trueObjects.Add("OpenForRope");
-                falseObjects.Add("crope");
-                ShowView(SpriteName);
+                CloseContainer("C0006", new[] { "OpenForRope" }, new[] { "crope" });
                 break;
             case "Door":
                 RememberWayBack();

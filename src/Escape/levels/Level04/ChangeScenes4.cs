@@ -58,23 +58,12 @@ public sealed class ChangeScenes4 : ChangeScenesBase<L4>, IInteractable4
             case "Unlock1":
                 Sound.Play("Buttons");
                 if (!s.Lock1State) break;
-                Sound.Play("BO");
                 s.Locks[0] = true;
-                SpriteName = scroll ? "D0005" : "D0005b";
-                sceneManager4.Lock1?.SetActive(false);
-                LayerName = "Box1";
                 InventoryFun.RemoveItem(Slots, "dscroll2");
-                trueObjects.AddRange(new[] { "dbow", "CloseBox1" });
-                falseObjects.Add("OpenBox1");
-                ShowView(SpriteName);
+                OpenSolvedLock(sceneManager4.Lock1, scroll ? "D0005" : "D0005b", "Box1", new[] { "dbow", "CloseBox1" }, new[] { "OpenBox1" });
                 break;
             case "CloseBox1":
-                Pictures.SetHit(Owner, false);
-                Sound.Play("BC");
-                SpriteName = scroll ? "D0004" : "D0004b";
-                trueObjects.AddRange(new[] { "OpenBox1", "statuesDup" });
-                falseObjects.Add("dbow");
-                ShowView(SpriteName);
+                CloseContainer(scroll ? "D0004" : "D0004b", new[] { "OpenBox1", "statuesDup" }, new[] { "dbow" });
                 break;
             case "toSnake":
                 RememberWayBack();

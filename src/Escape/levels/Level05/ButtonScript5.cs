@@ -21,11 +21,11 @@ public sealed class ButtonScript5 : ButtonScriptBase<L5, sceneManager5>
                 ChangeScenes5.LayerName = "Box1";
                 sceneManager5.Lock1?.SetActive(false);
                 Pictures.Set(view, "Sprites/E0008");
-                sceneManager5.DrawingOrder("E0018", 0);
+                Pictures.SetOrder("E0018", 0);
                 break;
             case "view3":
                 Pictures.SetMask(sceneManager5.kedraMask, false);
-                sceneManager5.DrawingOrder("E0003", 2);
+                Pictures.SetOrder("E0003", 2);
                 if (!s.Exists("ekedra")) ChangeScenes5.PrevSprite = Sprites.Load("Sprites/E0001b");
                 if (!s.Exists("eboxSpider"))
                 {
@@ -39,7 +39,7 @@ public sealed class ButtonScript5 : ButtonScriptBase<L5, sceneManager5>
                 if (ChangeScenes5.LayerName == "view1" && s.CurrentScrabState == sceneManager5.scrabState.wkedra) TakeScarabJar(s);
                 if (s.CurrentScrabState == sceneManager5.scrabState.woscrab) sceneManager5.insectsMask?.SetActive(true);
                 ChangeScenes5.LayerName = ChangeScenes5.PrevLayerName;
-                sceneManager5.DrawingOrder("F0001", 0);
+                Pictures.SetOrder("F0001", 0);
                 break;
         }
     }

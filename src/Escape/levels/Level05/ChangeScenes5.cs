@@ -30,7 +30,7 @@ public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
                 break;
             case "OpenBox1":
                 LayerName = "Lock1";
-                sceneManager5.DrawingOrder("E0018", 5);
+                Pictures.SetOrder("E0018", 5);
                 sceneManager5.Lock1?.SetActive(true);
                 ResetPads();
                 trueObjects.Add("Unlock1");
@@ -40,30 +40,19 @@ public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
                 Sound.Play("Buttons");
                 if (s.Lock1State)
                 {
-                    Sound.Play("BO");
                     s.Locks[0] = true;
-                    SpriteName = "E0009";
-                    sceneManager5.Lock1?.SetActive(false);
-                    LayerName = "Box1";
-                    trueObjects.AddRange(new[] { "eapple", "CloseBox1" });
-                    falseObjects.Add("OpenBox1");
                     if (s.CurrentScrabState == sceneManager5.scrabState.woscrab) InventoryFun.RemoveItem(Slots, "epaper");
-                    ShowView(SpriteName);
-                    sceneManager5.DrawingOrder("E0018", 0);
+                    OpenSolvedLock(sceneManager5.Lock1, "E0009", "Box1", new[] { "eapple", "CloseBox1" }, new[] { "OpenBox1" });
+                    Pictures.SetOrder("E0018", 0);
                 }
                 else ResetPads();
                 break;
             case "CloseBox1":
-                Pictures.SetHit(Owner, false);
-                Sound.Play("BC");
-                SpriteName = "E0008";
-                trueObjects.Add("OpenBox1");
-                falseObjects.Add("eapple");
-                ShowView(SpriteName);
+                CloseContainer("E0008", new[] { "OpenBox1" }, new[] { "eapple" });
                 break;
             case "toCage":
                 RememberWayBack();
-                sceneManager5.DrawingOrder("E0003", 6);
+                Pictures.SetOrder("E0003", 6);
                 if (s.Exists("ekedra")) Pictures.SetMask(sceneManager5.kedraMask, true);
                 LayerName = "view3";
                 SpriteName = "E0005";
@@ -104,7 +93,7 @@ public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
                 LayerName = "key";
                 SpriteName = "E0014";
                 ShowView(SpriteName);
-                sceneManager5.DrawingOrder("F0001", 1);
+                Pictures.SetOrder("F0001", 1);
                 break;
             case "End":
                 Door(s);

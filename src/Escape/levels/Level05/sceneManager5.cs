@@ -30,16 +30,10 @@ public sealed class sceneManager5 : SceneManagerBase<L5>
         kedraMask = GameObject.Find("ekedra");
         insectsMask = GameObject.Find("insectsMask");
         insectsMask?.SetActive(false);
-        DrawingOrder("F0001", 0);
+        Pictures.SetOrder("F0001", 0);
     }
 
     protected override void InitialStates() => CurrentScrabState = scrabState.wscrab;
-
-    /// <summary>Sets the drawing order of the picture renderer of the named object (a higher order draws on top).</summary>
-    public static void DrawingOrder(string objectName, int order)
-    {
-        if (GameObject.Find(objectName)?.GetComponent<SpriteRenderer>() is { } r) r.sortingOrder = order;
-    }
 
     public bool Exists(string item) => itemExist.TryGetValue(item, out var v) && v;
 }
