@@ -17,6 +17,9 @@ public abstract class SceneManagerBase : Script
 
     public abstract LevelDef Level { get; }
 
+    /// <summary>Whether the item still lies in the level (not picked up yet).</summary>
+    public bool Exists(string item) => itemExist.TryGetValue(item, out var there) && there;
+
     /// <summary>Only the holder on the object named as the class runs the start steps.</summary>
     public bool IsHolder => Owner.Name == Level.HolderName;
 

@@ -18,8 +18,8 @@ public sealed class ButtonScript : ButtonScriptBase<L1, sceneManager>
         var s = CurrentScene;
         if (s is not null)
         {
-            Pictures.SetMask("awood", s.itemExist.TryGetValue("awood", out var wood) && wood);
-            Pictures.SetMask("astone", s.itemExist.TryGetValue("astone", out var stone) && stone);
+            Pictures.SetMask("awood", s.Exists("awood"));
+            Pictures.SetMask("astone", s.Exists("astone"));
             Pictures.SetMask("finalrope", !s.DoorState);
         }
         DefaultBack();

@@ -20,5 +20,5 @@ public sealed class ButtonScript2 : ButtonScriptBase<L2, sceneManager2>
         if (!Exists("bpaper")) Pictures.SetOrder("B0001c", 4);
     }
 
-    private bool Exists(string item) => CurrentScene is null || (CurrentScene.itemExist.TryGetValue(item, out var there) && there);
+    private bool Exists(string item) => CurrentScene?.Exists(item) ?? true;
 }

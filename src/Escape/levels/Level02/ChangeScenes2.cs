@@ -23,7 +23,7 @@ public sealed class ChangeScenes2 : ChangeScenesBase<L2>, IInteractable2
                 trueObjects.Add("CloseBox1");
                 SpriteName = "B0006";
                 AltSpriteName = "B0007";
-                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "bpalmash", Exists(s, "bpalmash"), trueObjects, falseObjects);
+                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "bpalmash", s.Exists("bpalmash"), trueObjects, falseObjects);
                 Pictures.SetHit(Owner, false);
                 break;
             case "OpenBox1":
@@ -55,7 +55,7 @@ public sealed class ChangeScenes2 : ChangeScenesBase<L2>, IInteractable2
                 AltSpriteName = "B0004";
                 AltSpriteName2 = "B0003";
                 ChangeScenesFun.ShowScene3(levelName, SpriteName, AltSpriteName, AltSpriteName2,
-                    "bplate", Exists(s, "bplate"), "bpaper", Exists(s, "bpaper"), trueObjects, falseObjects);
+                    "bplate", s.Exists("bplate"), "bpaper", s.Exists("bpaper"), trueObjects, falseObjects);
                 break;
             case "Burn":
                 if (!Selected("bplate2")) break;
@@ -98,5 +98,4 @@ public sealed class ChangeScenes2 : ChangeScenesBase<L2>, IInteractable2
         if (UnlockHeld("Lock1", "Unlock1") is { } held) Pictures.SetMask("Unlock1", held);
     }
 
-    private static bool Exists(sceneManager2 s, string item) => s.itemExist.TryGetValue(item, out var there) && there;
 }

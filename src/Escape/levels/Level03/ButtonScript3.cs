@@ -32,7 +32,7 @@ public sealed class ButtonScript3 : ButtonScriptBase<L3, sceneManager3>
         if (s is null) return;
         s.carMask?.SetActive(false);
         s.mainMask?.SetActive(true);
-        bool carTaken = !(s.itemExist.TryGetValue("ccar", out var there) && there);
+        bool carTaken = !s.Exists("ccar");
         if (carTaken) Pictures.SetOrder("C0001b", 3);
         if ((s.mainState[0] || s.mainState[1]) && carTaken) Pictures.SetOrder("C0001c", 4);
         if (s.DoorState) Pictures.SetOrder("C0001d", 5);

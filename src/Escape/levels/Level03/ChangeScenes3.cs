@@ -31,7 +31,7 @@ public sealed class ChangeScenes3 : ChangeScenesBase<L3>, IInteractable3
                 trueObjects.Add("CloseRope");
                 SpriteName = "C0007";
                 AltSpriteName = "C0008";
-                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "crope", Exists(s, "crope"), trueObjects, falseObjects);
+                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "crope", s.Exists("crope"), trueObjects, falseObjects);
                 Pictures.SetHit(Owner, false);
                 break;
             case "OpenForRope":
@@ -53,7 +53,7 @@ public sealed class ChangeScenes3 : ChangeScenesBase<L3>, IInteractable3
             case "Door":
                 RememberWayBack();
                 LayerName = "key";
-                if (Exists(s, "ccar")) s.carMask?.SetActive(true);
+                if (s.Exists("ccar")) s.carMask?.SetActive(true);
                 s.mainMask?.SetActive(false);
                 SpriteName = s.mainState[0] ? "C0011" : s.mainState[1] ? "C0012" : s.mainState[2] ? "C0013" : "C0010";
                 ShowView(SpriteName);
@@ -102,7 +102,7 @@ public sealed class ChangeScenes3 : ChangeScenesBase<L3>, IInteractable3
         s.mainMask?.SetActive(false);
         SpriteName = withItem;
         AltSpriteName = without;
-        ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, item, Exists(s, item), trueObjects, falseObjects);
+        ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, item, s.Exists(item), trueObjects, falseObjects);
     }
 
     /// <summary>A tool used up on the wall leaves the bar and is no longer selected.</summary>
@@ -112,5 +112,4 @@ public sealed class ChangeScenes3 : ChangeScenesBase<L3>, IInteractable3
         itemState[item] = false;
     }
 
-    private static bool Exists(sceneManager3 s, string item) => s.itemExist.TryGetValue(item, out var there) && there;
 }

@@ -45,5 +45,4 @@ public sealed class sceneManager4 : SceneManagerBase<L4>
     }
 
     /// <summary>Whether the item still lies in the tomb.</summary>
-    public bool Exists(string item) => itemExist.TryGetValue(item, out var there) && there;
 }

@@ -35,5 +35,4 @@ public sealed class sceneManager5 : SceneManagerBase<L5>
 
     protected override void InitialStates() => CurrentScrabState = scrabState.wscrab;
 
-    public bool Exists(string item) => itemExist.TryGetValue(item, out var v) && v;
 }
