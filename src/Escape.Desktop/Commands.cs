@@ -24,7 +24,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] | bench]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] | bench]");
         return code;
     }
 
@@ -70,7 +70,7 @@ public static class Commands
         var scene = Option(args, "--scene");
         var script = Option(args, "--script");
         int frames = int.TryParse(Option(args, "--frames"), out var f) ? f : 30;
-        using var host = new DesktopHost(Resources.FindContentRoot());
+        using var host = new DesktopHost(Resources.FindContentRoot()) { ShowLog = args.Contains("--log") };
         var driver = new WindowDriver(host);
         var runner = new SolutionRunner(driver);
         var start = scene ?? (script is not null ? Solutions.SceneOf(script) : BuildList.Menu);

@@ -15,7 +15,8 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibAudio? _audio;
     private readonly Font _font;
     private readonly RenderTexture2D _canvas;
-    private bool _showLog;
+    /// <summary>The debug log overlay (F12).</summary>
+    public bool ShowLog { get; set; }
 
     public DesktopHost(string contentRoot, bool visible = true)
     {
@@ -107,7 +108,7 @@ public sealed class DesktopHost : IDisposable
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) _showLog = !_showLog;
+        if (Raylib.IsKeyPressed(KeyboardKey.F12)) ShowLog = !ShowLog;
     }
 
     private static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
@@ -117,7 +118,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginTextureMode(_canvas);
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
         _renderer.Draw(Game);
-        if (_showLog) DrawLog();
+        if (ShowLog) DrawLog();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();

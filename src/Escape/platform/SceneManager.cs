@@ -176,6 +176,7 @@ public sealed class SceneManager
         }
         _loaded.Add(scene);
         _active ??= scene;
+        Log.Info($"scene {name} loaded{(additive ? " on top" : "")} ({made.Count} objects)");
         _game.Awaken(made);
     }
 
