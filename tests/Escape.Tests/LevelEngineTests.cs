@@ -160,4 +160,24 @@ public class LevelEngineTests : IDisposable
         Assert.Empty(Bar());
         Play("press WebViewClose", "tap awood", "expect bar awood");
     }
+
+    [Fact]
+    public void An_item_object_shown_only_later_does_not_empty_the_bar_of_a_level_that_starts_empty()
+    {
+        // Level 2 empties the bar when its items start; an item whose first frame comes mid-game must leave it.
+        Data.ResetStatics();
+        var host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
+        try
+        {
+            var runner = new SolutionRunner(new HeadlessDriver(host));
+            Assert.Null(runner.Start("Scene2"));
+            var r = runner.Play(new[] { "tap plate", "tap bplate", "expect bar bplate" });
+            Assert.True(r.Ok, r.Message);
+            var item = host.Game.AllComponents<Inventory2>().First();
+            item.Started = false; // as for an object shown for the first time now
+            host.Frames(2);
+            Assert.Equal(new[] { "bplate" }, InventoryFun.Items(UIDisplay2.InventorySlots));
+        }
+        finally { try { Directory.Delete(host.DataPath, true); } catch (IOException) { } }
+    }
 }

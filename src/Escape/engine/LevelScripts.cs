@@ -111,7 +111,9 @@ public abstract class InventoryBase<L> : Script where L : LevelDef<L>, new()
     public override void Start()
     {
         InventorySlots = GameObject.Find("Slots");
-        if (Def<L>.Level.ClearsBarAtStart) InventoryFun.InitializeInventory(InventorySlots);
+        // The bar starts empty; an item object shown only later in the game must not empty it then.
+        if (Def<L>.Level.ClearsBarAtStart && Owner.Scene?.LoadedAtFrame == Game.Current.FrameCount)
+            InventoryFun.InitializeInventory(InventorySlots);
     }
 
     /// <summary>The shared pick-up: the item goes into the bar and the view shows <see cref="SpriteName"/>.</summary>

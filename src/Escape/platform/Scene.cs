@@ -14,6 +14,8 @@ public sealed class Scene
     public int BuildIndex { get; }
     public int buildIndex => BuildIndex;
     internal List<GameObject> Roots { get; } = new();
+    /// <summary>The frame in which the scene was made (its objects' first frame).</summary>
+    public long LoadedAtFrame { get; internal set; }
     public IReadOnlyList<GameObject> RootObjects => Roots;
 
     /// <summary>Every object of the scene, depth first, hidden ones included.</summary>

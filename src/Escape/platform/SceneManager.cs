@@ -161,7 +161,7 @@ public sealed class SceneManager
             Log.Error($"scene {name} does not exist; staying in {_active?.Name}");
             return;
         }
-        var scene = new Scene(name, BuildList.IndexOf(name));
+        var scene = new Scene(name, BuildList.IndexOf(name)) { LoadedAtFrame = _game.FrameCount };
         List<GameObject> made;
         try { made = SceneFile.Instantiate(file, json, scene, _game.Resources); }
         catch (SceneFileException ex)
