@@ -1,0 +1,8 @@
+"""Writes every picture of level 8. Run: python3 tools/art/level08/make.py"""
+import closeviews
+import items
+import room
+
+room.write_all()
+closeviews.write_all()
+items.write_all()
