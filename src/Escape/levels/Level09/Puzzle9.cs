@@ -1,0 +1,54 @@
+using System.Numerics;
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// A piece of the box's lock. A size piece ("index...") grows by a twentieth of its first size at each tap, up to four
+/// steps, then shrinks back; a lever piece ("lock...") turns by an eighth of a turn each tap and counts only whether it
+/// is turned an odd or an even number of times.
+/// </summary>
+public sealed class Puzzle9 : PuzzleBase<L9>, IInteractable9
+{
+    public const int SizeSteps = 5;
+    public const float SizeStep = 0.05f;
+    public const float LeverTurn = -45f;
+
+    public int[] correctLock1Index = { 1, 0, 1, 4, 1, 2 };
+    public string? soundinput;
+
+    /// <summary>The piece's size at value 0, and the centre it keeps while it grows.</summary>
+    private Vector2? _baseSize;
+    private Vector2 _centre;
+
+    public void Interact9(sceneManager9 s)
+    {
+        Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
+        if (LockName != "Lock1" || Entry >= s.currentLock1Index.Length) return;
+        ref int value = ref s.currentLock1Index[Entry];
+        if (Owner.Name.StartsWith("index", StringComparison.Ordinal))
+        {
+            value = Next(value, SizeSteps);
+            Resize(1 + SizeStep * value);
+        }
+        else if (Owner.Name.StartsWith("lock", StringComparison.Ordinal))
+        {
+            value = Next(value, 2);
+            Owner.Rotation += LeverTurn;
+        }
+        s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
+    }
+
+    /// <summary>Scales the piece about its centre to <paramref name="scale"/> times its size at value 0.</summary>
+    private void Resize(float scale)
+    {
+        if (_baseSize is null)
+        {
+            _baseSize = Owner.Size;
+            _centre = Owner.LocalPosition + Owner.Size / 2;
+        }
+        var size = _baseSize.Value * scale;
+        Owner.Size = size;
+        Owner.LocalPosition = _centre - size / 2;
+    }
+}

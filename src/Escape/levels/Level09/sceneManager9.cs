@@ -1,0 +1,59 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// Level 9's state holder: the items of the garden, the box's six-piece lock, the door and its cup, the bird in the
+/// tree, and the main view's masks (gathered in the group "Masks").
+/// </summary>
+public sealed class sceneManager9 : SceneManagerBase<L9>
+{
+    public enum doorState { empty = 0, wcup = 1, wolad = 2 }
+    public enum treeState { wbird = 0, wobird = 1 }
+
+    /// <summary>The value each piece of the box's lock shows.</summary>
+    public int[] currentLock1Index = new int[6];
+
+    /// <summary>The bucket in the shed view and the stone on the trough: drawn by their own objects.</summary>
+    public static GameObject? igardel, istone;
+    /// <summary>Covers the stone in the shed view once it is taken.</summary>
+    public static GameObject? stoneMask2;
+    public static GameObject? endMask, stoneMask, stonefloorMask, gardelMask, mankraMask, birdMask, leafMask;
+    /// <summary>The group of the main view's masks, hidden while a close view is shown.</summary>
+    public static GameObject? Masks;
+
+    public doorState CurrentDoorState { get; set; }
+    public treeState CurrentTreeState { get; set; }
+
+    public sceneManager9() { Locks = new bool[1]; }
+
+    protected override string[] Items =>
+        new[] { "igardel", "ipaper", "istone", "istonefloor", "imankra", "ileaf", "ikey", "islangshot", "iwater" };
+    protected override string FirstView => "I0001B";
+    protected override int LockCount => 1;
+
+    protected override void FindLevelObjects()
+    {
+        igardel = GameObject.Find("igardel");
+        istone = GameObject.Find("istone");
+        stoneMask2 = GameObject.Find("stoneMask2");
+        igardel?.SetActive(false);
+        istone?.SetActive(false);
+        stoneMask2?.SetActive(false);
+        endMask = GameObject.Find("endMask");
+        stoneMask = GameObject.Find("stoneMask");
+        stonefloorMask = GameObject.Find("stonefloorMask");
+        gardelMask = GameObject.Find("gardelMask");
+        mankraMask = GameObject.Find("mankraMask");
+        birdMask = GameObject.Find("birdMask");
+        leafMask = GameObject.Find("leafMask");
+        Masks = GameObject.Find("Masks");
+        Masks?.SetActive(true);
+    }
+
+    protected override void InitialStates()
+    {
+        CurrentDoorState = doorState.empty;
+        CurrentTreeState = treeState.wbird;
+    }
+}
