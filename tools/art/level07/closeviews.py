@@ -1,0 +1,270 @@
+"""Level 7's close views: the sideboard, the cabinet, the urn's corner, the chest and its knob lock, the door."""
+from kit import *
+import layout as L
+import room as R
+
+
+def wallpaper(x0, y0, x1, y1, step=64, size=10):
+    dots = []
+    for row, y in enumerate(range(y0 + step // 2, y1, step)):
+        for x in range(x0 + step // 2 + (row % 2) * step // 2, x1, step):
+            dots.append(f"M{x},{y - size} l{size * 0.85:.0f},{size} l{-size * 0.85:.0f},{size} l{-size * 0.85:.0f},{-size} Z")
+    return rect(x0, y0, x1 - x0, y1 - y0, "url(#gWall)") + path(" ".join(dots), WALL_L, extra='opacity="0.5"')
+
+
+def floor(y, x0=0, x1=1280):
+    lines = " ".join(f"M{x},{y} L{640 + (x - 640) * 1.8:.0f},720" for x in range(x0 - 200, x1 + 200, 110))
+    return (rect(x0, y, x1 - x0, 720 - y, "url(#gFloor)")
+            + path(lines + f" M{x0},{y + 60} L{x1},{y + 60} M{x0},{y + 150} L{x1},{y + 150}", "none",
+                   f'stroke="{WOOD_D}" stroke-width="3" opacity="0.55"'))
+
+
+# ---- view1: the sideboard ---------------------------------------------------------------------------------------------
+def sideboard_base():
+    top = 452
+    parts = [wallpaper(0, 0, 1280, top),
+             rect(0, 0, 1280, 720, "url(#gLamp)", extra='opacity="0.6"'),
+             # the frame of the map above, cut by the top of the picture
+             rect(120, -20, 520, 110, BRASS_D), rect(138, -20, 484, 92, "#e8d4a2"),
+             path("M160,72 L260,10 L350,72 Z M330,72 L430,0 L530,72 Z", "#d8b57a", f'stroke="{INK}" stroke-width="3"'),
+             # the sideboard's top and front
+             poly([(20, top - 14), (1260, top - 14), (1290, top + 22), (-10, top + 22)], "url(#gWoodTop)", ol(5)),
+             rect(0, top + 22, 1280, 720 - top - 22, "url(#gWood)")]
+    for i in range(3):
+        x = 40 + i * 410
+        parts.append(rect(x, top + 52, 380, 120, WOOD_L, f'stroke="{WOOD_D}" stroke-width="5"', rx=6))
+        parts.append(rect(x + 160, top + 100, 60, 16, BRASS, f'stroke="{BRASS_D}" stroke-width="3"', rx=8))
+    return g("sideboard", *parts)
+
+
+def view1_plate():
+    cx, cy, r = L.PLATE_V
+    return g("plateOnStand", shadow(cx, 452, r * 0.9, 10, 0.35), R.plate(cx, cy, r, w=6))
+
+
+def view1_jar():
+    cx, foot = L.JAR_V
+    return g("jarOnBoard", shadow(cx, foot, 90, 10, 0.35), R.jar(cx, foot, 270, w=6))
+
+
+def view1_mummy():
+    x, y, w, h = L.MUMMY_V
+    return g("mummyOnBoard", shadow(x + w / 2, 455, 80, 9, 0.35), R.mummy_case(x + w / 2, 455, 356, w=6))
+
+
+# ---- view2: the cabinet -----------------------------------------------------------------------------------------------
+def cabinet_base():
+    parts = [wallpaper(0, 0, 1280, 720),
+             rect(230, 0, 820, 720, "url(#gWood)", ol(5)),
+             rect(290, 40, 700, 300, "url(#gDark)"),
+             rect(280, 330, 720, 30, WOOD_L, ol(4)),
+             rect(290, 360, 700, 220, "#2a1a12"),
+             rect(290, 360, 700, 220, "url(#gLamp)", extra='opacity="0.5"'),
+             rect(290, 548, 700, 14, WOOD_L, f'stroke="{WOOD_D}" stroke-width="3"'),
+             line(300, 540, 980, 540, BRASS, 5),
+             rect(300, 590, 680, 120, WOOD_L, f'stroke="{WOOD_D}" stroke-width="5"', rx=6),
+             rect(600, 630, 80, 20, BRASS, f'stroke="{BRASS_D}" stroke-width="3"', rx=10),
+             # the lamp's light on the back of the upper shelf
+             ellipse(640, 190, 320, 150, "url(#gLamp)")]
+    return g("cabinet", *parts)
+
+
+def view2_plateau():
+    cx, cy, r = L.PLATEAU_V
+    return g("plateauOnShelf", ellipse(cx, cy + r + 6, r * 0.8, 8, "#000", extra='opacity="0.35"'), R.plateau(cx, cy, r, w=6))
+
+
+def sword(x, y, w, h, lw=5):
+    """The sword lying flat: steel blade to the left, brass guard and a wrapped grip to the right."""
+    cy = y + h / 2
+    blade_l, guard = x + 8, x + w * 0.7
+    return g("sword",
+             poly([(blade_l, cy), (blade_l + 40, cy - 16), (guard, cy - 16), (guard, cy + 16), (blade_l + 40, cy + 16)], "url(#gSteel)", ol(lw)),
+             line(blade_l + 50, cy, guard - 10, cy, STEEL_D, 3),
+             rect(guard, cy - h * 0.42, 22, h * 0.84, "url(#gBrass)", ol(lw), rx=6),
+             rect(guard + 22, cy - 13, w * 0.22, 26, "#5a2a1a", ol(lw), rx=6),
+             path(" ".join(f"M{guard + 30 + i * 18},{cy - 12} l10,24" for i in range(int(w * 0.22 / 18))), "none",
+                  f'stroke="#8a4a2a" stroke-width="4"'),
+             circle(guard + 22 + w * 0.22 + 12, cy, 17, "url(#gBrassR)", ol(lw)))
+
+
+def view2_sword():
+    x, y, w, h = L.SWORD_V
+    return g("swordOnShelf", ellipse(x + w / 2, y + h - 10, w * 0.45, 8, "#000", extra='opacity="0.3"'), sword(x + 6, y, w - 30, h, 6))
+
+
+# ---- view3: the urn by the door ---------------------------------------------------------------------------------------
+def corner_base():
+    c = 960  # the corner: the back wall to the left of it, the right wall coming towards us on the right
+    parts = [wallpaper(0, 0, c, 520),
+             poly([(c, 0), (1280, -300), (1280, 740), (c, 520)], "url(#gSideR)"),
+             rect(0, 420, c, 100, "url(#gWood)"), rect(0, 412, c, 12, WOOD_L),
+             poly([(c, 412), (1280, 524), (1280, 740), (c, 520)], WOOD_D),
+             poly([(c, 412), (1280, 524), (1280, 536), (c, 424)], WOOD_L, extra='opacity="0.8"'),
+             floor(520, 0, c),
+             poly([(c, 520), (1251, 720), (c, 720)], "url(#gFloor)"),
+             line(c, 0, c, 520, "#2a0e14", 3),
+             # the door on the back wall, at the left
+             rect(20, 70, 330, 450, WOOD_D),
+             rect(40, 90, 290, 430, "url(#gDoor)", ol(6)),
+             rect(70, 260, 230, 110, "none", f'stroke="{DOOR_D}" stroke-width="5"', rx=4),
+             rect(70, 390, 230, 110, "none", f'stroke="{DOOR_D}" stroke-width="5"', rx=4),
+             path("M125,180 Q185,126 245,180 Q185,234 125,180 Z", BRASS, ol(4)),
+             path("M145,180 Q185,148 225,180 Q185,212 145,180 Z", "#120a08"),
+             circle(300, 330, 12, BRASS, ol(3))]
+    return g("corner", *parts)
+
+
+def urn_at(cx):
+    return R.urn(cx, L.URN_FOOT, 470, w=6)
+
+
+def paper_on_floor():
+    x, y, w, h = L.SPOTS_VIEW3["gpaper"]
+    return g("paperOnFloor", poly([(x + 20, y + 30), (x + w - 30, y + 12), (x + w - 10, y + h - 24), (x + 36, y + h - 8)], "url(#gPaper)", ol(5)),
+             line(x + 60, y + 40, x + w - 60, y + 30, PAPER_D, 3), line(x + 70, y + 58, x + w - 50, y + 48, PAPER_D, 3),
+             line(x + w / 2, y + 18, x + w / 2 + 10, y + h - 14, PAPER_D, 2))
+
+
+def scrape_marks():
+    """Where the urn stood: a pale ring of dust on the boards."""
+    return ellipse(L.URN_AT, L.URN_FOOT, 80, 9, "#8a6a46", extra='opacity="0.5"')
+
+
+# ---- Box1: the chest --------------------------------------------------------------------------------------------------
+def chest_front(knobs=True):
+    parts = [wallpaper(0, 0, 1280, 300),
+             rect(0, 260, 1280, 40, "url(#gWood)"),
+             floor(300),
+             shadow(640, 600, 480, 20, 0.45),
+             rect(200, 300, 880, 300, "url(#gWood)", ol(6)),
+             rect(200, 300, 880, 26, WOOD_D),
+             rect(320, 300, 30, 300, "#4a4440", ol(4)), rect(930, 300, 30, 300, "#4a4440", ol(4)),
+             rect(480, 350, 320, 150, "url(#gBrass)", ol(5), rx=12)]
+    if knobs:
+        for i in range(3):
+            parts.append(knob(540 + i * 100, 425, 36))
+    return parts
+
+
+def lid_closed():
+    return poly([(250, 214), (1030, 214), (1080, 300), (200, 300)], "url(#gWoodTop)", ol(6)) + \
+        poly([(330, 214), (358, 214), (350, 300), (320, 300)], "#4a4440") + poly([(922, 214), (950, 214), (960, 300), (930, 300)], "#4a4440")
+
+
+def lid_open():
+    return (poly([(250, 214), (1030, 214), (1080, 300), (200, 300)], "#140c0a", ol(6))
+            + rect(250, 40, 780, 176, "url(#gWood)", ol(6))
+            + rect(276, 64, 728, 128, WOOD_D, extra='opacity="0.6"')
+            + rect(330, 40, 28, 176, "#4a4440") + rect(922, 40, 28, 176, "#4a4440"))
+
+
+def casket(cx, base, s=1.0, w=5, lid=True):
+    """The small casket (the box item) as it sits in the chest: carved lid with a necklace-shaped groove."""
+    hw, h = 110 * s, 70 * s
+    parts = [rect(cx - hw, base - h, 2 * hw, h, "#7a3e22", ol(w), rx=6 * s),
+             rect(cx - hw, base - h, 2 * hw, 12 * s, "#5a2a14")]
+    if lid:
+        parts.append(poly([(cx - hw + 12 * s, base - h - 26 * s), (cx + hw - 12 * s, base - h - 26 * s), (cx + hw, base - h), (cx - hw, base - h)],
+                          "#9a5a30", ol(w)))
+        parts.append(path(f"M{cx - 50 * s},{base - h - 18 * s} Q{cx},{base - h + 2 * s} {cx + 50 * s},{base - h - 18 * s}", "none",
+                          f'stroke="#4a2410" stroke-width="{4 * s:.1f}"'))
+    return g("casket", *parts)
+
+
+# ---- Lock1: the knob plate --------------------------------------------------------------------------------------------
+def lock_plate(pressed):
+    parts = [rect(0, 0, 1280, 720, "url(#gWood)"),
+             rect(0, 0, 1280, 720, "url(#gLamp)", extra='opacity="0.4"'),
+             rect(100, 0, 60, 720, "#4a4440"), rect(1120, 0, 60, 720, "#4a4440"),
+             rect(200, 80, 880, 500, "url(#gBrass)", ol(6), rx=24),
+             rect(226, 106, 828, 448, "none", f'stroke="{BRASS_D}" stroke-width="4"', rx=16)]
+    for cx, cy in [(236, 116), (1044, 116), (236, 544), (1044, 544)]:
+        parts.append(circle(cx, cy, 9, BRASS_D, f'stroke="{OL}" stroke-width="2"'))
+    for i, (cx, cy) in enumerate(L.KNOBS):
+        parts.append(circle(cx, cy, 100, BRASS_D, f'stroke="{OL}" stroke-width="4"'))
+        parts.append(circle(cx, cy, 86, "#5e4516"))
+        for dx, dy in [(0, -1), (1, 0), (0, 1), (-1, 0)]:
+            parts.append(line(cx + dx * 88, cy + dy * 88, cx + dx * 98, cy + dy * 98, "#f3e2a8", 5))
+        # one, two, three dots: the order of the knobs
+        for k in range(i + 1):
+            parts.append(circle(cx - 12 * i + 24 * k, cy - 126, 6, INK))
+    x, y, w, h = L.UNLOCK1
+    if pressed:
+        parts += [rect(x, y + 10, w, h - 10, BRASS_D, ol(5), rx=14),
+                  rect(x + 12, y + 20, w - 24, h - 32, "#6e5420", rx=10)]
+    else:
+        parts += [rect(x, y + 10, w, h - 10, "#5e4516", rx=14),
+                  rect(x, y, w, h - 10, "url(#gBrass)", ol(5), rx=14)]
+    dy = 10 if pressed else 0
+    parts += [circle(x + w / 2, y + 30 + dy, 10, OL), poly([(x + w / 2 - 7, y + 34 + dy), (x + w / 2 + 7, y + 34 + dy), (x + w / 2 + 4, y + 58 + dy), (x + w / 2 - 4, y + 58 + dy)], OL)]
+    return g("knobLock", *parts)
+
+
+def knob_piece():
+    r = L.KNOB_R
+    s = L.KNOB_SIZE / 2
+    return svg(L.KNOB_SIZE, L.KNOB_SIZE, knob(s, s, r), defs=True)
+
+
+# ---- key: the door ----------------------------------------------------------------------------------------------------
+def door_wall():
+    l, t, r, b = L.DOOR_V
+    return [wallpaper(0, 0, 1280, 720), rect(0, 560, 1280, 160, "url(#gWood)"), rect(0, 552, 1280, 12, WOOD_L),
+            rect(l - 40, t - 30, r - l + 80, 720 - t + 30, WOOD_D, ol(5))]
+
+
+def door_leaf():
+    l, t, r, b = L.DOOR_V
+    ex, ey = L.EYE_V
+    return g("doorLeaf",
+             rect(l, t, r - l, 720 - t, "url(#gDoor)", ol(6)),
+             rect(l + 40, t + 300, r - l - 80, 130, "none", f'stroke="{DOOR_D}" stroke-width="6"', rx=6),
+             rect(l + 40, t + 450, r - l - 80, 140, "none", f'stroke="{DOOR_D}" stroke-width="6"', rx=6),
+             circle(r - 50, 380, 20, "url(#gBrassR)", ol(5)),
+             rect(r - 58, 400, 16, 40, BRASS_D, ol(3), rx=6),
+             path(f"M{ex - 150},{ey} Q{ex},{ey - 130} {ex + 150},{ey} Q{ex},{ey + 130} {ex - 150},{ey} Z", "url(#gBrass)", ol(6)),
+             path(f"M{ex - 104},{ey} Q{ex},{ey - 80} {ex + 104},{ey} Q{ex},{ey + 80} {ex - 104},{ey} Z", "#120a08", ol(4)),
+             path(f"M{ex - 140},{ey - 60} l-30,-30 M{ex},{ey - 100} l0,-40 M{ex + 140},{ey - 60} l30,-30", "none", f'stroke="{BRASS}" stroke-width="8"'))
+
+
+def door_open():
+    l, t, r, b = L.DOOR_V
+    return g("doorOpen",
+             rect(l, t, r - l, 720 - t, "url(#gDay)"),
+             poly([(l, 560), (r, 560), (r + 120, 720), (l - 120, 720)], "#e2c27a", extra='opacity="0.6"'),
+             poly([(l, t), (l + 120, t + 50), (l + 120, 690), (l, 720)], "url(#gDoor)", ol(6)),
+             circle(l + 100, 390, 12, BRASS, ol(3)))
+
+
+def make():
+    sb = sideboard_base()
+    pl, jr = view1_plate(), view1_jar()
+    for code, parts in {"G0003": [pl, jr], "G0004": [jr], "G0003b": [pl], "G0005": []}.items():
+        write(f"Sprites/{code}.svg", svg(1280, 720, "\n".join([sb] + parts)))
+    write("Sprites/G0003_mummy.svg", crop(L.MUMMY_V, view1_mummy()))
+
+    cb = cabinet_base()
+    write("Sprites/G0007.svg", svg(1280, 720, cb + "\n" + view2_plateau()))
+    write("Sprites/G0008.svg", svg(1280, 720, cb))
+    write("Sprites/G0007_sword.svg", crop(L.SWORD_V, view2_sword()))
+
+    co = corner_base()
+    write("Sprites/G0009.svg", svg(1280, 720, co + "\n" + urn_at(L.URN_AT)))
+    write("Sprites/G0010.svg", svg(1280, 720, "\n".join([co, scrape_marks(), paper_on_floor(), urn_at(L.URN_MOVED)])))
+    write("Sprites/G0011.svg", svg(1280, 720, "\n".join([co, scrape_marks(), urn_at(L.URN_MOVED)])))
+
+    front = "\n".join(chest_front())
+    write("Sprites/G0012.svg", svg(1280, 720, g("chestShut", front, lid_closed())))
+    write("Sprites/G0013.svg", svg(1280, 720, g("chestOpen", front, lid_open(), casket(640, 300))))
+    write("Sprites/G0014.svg", svg(1280, 720, g("chestEmpty", front, lid_open())))
+
+    write("Sprites/G0019.svg", svg(1280, 720, lock_plate(False)))
+    write("Sprites/G0020.svg", svg(1280, 720, lock_plate(True)))
+    write("Sprites/G0019_knob.svg", knob_piece())
+
+    wall = "\n".join(door_wall())
+    ex, ey = L.EYE_V
+    write("Sprites/G0015.svg", svg(1280, 720, wall + "\n" + door_leaf()))
+    write("Sprites/G0016.svg", svg(1280, 720, wall + "\n" + door_leaf() + "\n" + R.eye(ex, ey, 96, 6)))
+    write("Sprites/G0017.svg", svg(1280, 720, wall + "\n" + door_open()))

@@ -1,0 +1,9 @@
+"""Writes every picture of level 7. Run: python3 tools/art/level07/make.py"""
+import sys
+sys.dont_write_bytecode = True
+import room, closeviews, items  # noqa: E402
+
+room.make()
+closeviews.make()
+items.make()
+print("level 7 pictures written")
