@@ -536,6 +536,213 @@ public static class Effects
         return Finish(buf, 0.45);
     }
 
+    // ---- levels 7 to 9 ----------------------------------------------------------------------
+
+    /// <summary>A shovel driven into earth: the blade's gritty bite, a dull thud and loose soil trickling off.</summary>
+    public static double[] Dig(Rng rng)
+    {
+        const double length = 0.85;
+        var buf = Buffer(length);
+        // the bite: the blade's edge scraping in and the soil crunching in front of it
+        var scrape = Biquad.BandPass(2600, 2.0);
+        var body = Biquad.LowPass(350, 0.7);
+        var soft = Biquad.LowPass(3500, 0.7);
+        const double bite = 0.17;
+        for (int i = 0; i < Index(bite); i++)
+        {
+            double p = (double)i / Index(bite);
+            double env = Ramp(p / 0.3) * (0.6 + 0.4 * p) * Ramp((1 - p) / 0.25);
+            double n = rng.Noise();
+            buf[i] += env * soft.Process(0.35 * scrape.Process(n) + 0.6 * body.Process(n));
+        }
+        var grains = Buffer(length);
+        for (int i = 0; i < Index(bite); i++)
+        {
+            double p = (double)i / Index(bite);
+            if (rng.NextDouble() < (2000 + 4000 * p) / Rate)
+                AddGrain(grains, i, rng.Int(20, 70), rng.Range(0.2, 0.6) * Ramp((1 - p) / 0.25), rng);
+        }
+        // the blade stopping in the ground, with a faint ring of its steel
+        Modal(buf, 0.15, 1.0, (85, 1.0, 0.06), (190, 0.55, 0.035), (410, 0.3, 0.02));
+        NoiseBurst(buf, 0.15, 0.012, 0.5, rng, Biquad.LowPass(700));
+        Modal(buf, 0.15, 0.06, (1450, 1.0, 0.05), (3350, 0.5, 0.03));
+        // soil sliding off the blade
+        for (int i = Index(0.22); i < Index(0.78); i++)
+        {
+            double t = (double)i / Rate;
+            double rate = 1300 * Math.Exp(-(t - 0.22) / 0.16);
+            if (rng.NextDouble() < rate / Rate)
+                AddGrain(grains, i, rng.Int(25, 90), rng.Range(0.15, 0.6), rng);
+        }
+        Filter(grains, Biquad.LowPass(2200, 0.7));
+        Mix(buf, grains, 0, 0.9);
+        return Finish(buf, 0.6, 0.05);
+    }
+
+    /// <summary>A vase breaking: the crack of the blow, then shards tinkling down and settling.</summary>
+    public static double[] GlassBreak(Rng rng)
+    {
+        var buf = Buffer(1.1);
+        // the blow: a short bright crack over the body of the vase
+        NoiseBurst(buf, 0.01, 0.012, 0.9, rng, Biquad.HighPass(1800));
+        NoiseBurst(buf, 0.01, 0.03, 0.4, rng, Biquad.BandPass(3200, 0.8));
+        Modal(buf, 0.01, 0.6, (640, 1.0, 0.03), (1720, 0.7, 0.02), (2950, 0.6, 0.035), (4480, 0.45, 0.025));
+        // shards: small inharmonic rings, thick at first and thinning out
+        for (int k = 0; k < 34; k++)
+        {
+            double t = 0.02 + 0.8 * Math.Pow(rng.NextDouble(), 1.8);
+            double f = rng.Range(2200, 5600);
+            double amp = 0.35 * rng.Range(0.4, 1.0) * Math.Exp(-(t - 0.02) / 0.35);
+            double d = rng.Range(0.02, 0.07);
+            Modal(buf, t, amp, (f, 1.0, d), (f * 1.53, 0.5, d * 0.7), (f * 2.37, 0.25, d * 0.5));
+            NoiseBurst(buf, t, 0.0008, amp * 0.5, rng, Biquad.HighPass(3000));
+        }
+        // a couple of bigger pieces landing
+        foreach (double t in new[] { 0.16, 0.29 })
+        {
+            double f = rng.Range(1200, 1700);
+            Modal(buf, t, 0.3, (f, 1.0, 0.04), (f * 2.1, 0.6, 0.03), (f * 3.4, 0.3, 0.02));
+        }
+        return Finish(buf, 0.55, 0.2);
+    }
+
+    /// <summary>A thrown hook catching: a short rush of air and a metal clank with a small rattle after it.</summary>
+    public static double[] ArrowHit(Rng rng)
+    {
+        var buf = Buffer(0.75);
+        var air = new Biquad();
+        const double flight = 0.13;
+        for (int i = 0; i < Index(flight); i++)
+        {
+            double p = (double)i / Index(flight);
+            air.SetBandPass(700 + 1500 * p, 1.2);
+            buf[i] += 0.25 * Math.Pow(Math.Sin(Math.PI * p), 2) * p * air.Process(rng.Noise());
+        }
+        const double hit = 0.12;
+        NoiseBurst(buf, hit, 0.003, 0.6, rng, Biquad.BandPass(3000, 0.9));
+        Modal(buf, hit, 1.0, (730, 1.0, 0.12), (1655, 0.7, 0.08), (2890, 0.45, 0.05), (4120, 0.3, 0.03), (260, 0.5, 0.04));
+        // the hook settling: two lighter clinks
+        Modal(buf, hit + 0.075, 0.35, (990, 1.0, 0.05), (2370, 0.6, 0.03), (3710, 0.3, 0.02));
+        NoiseBurst(buf, hit + 0.075, 0.0015, 0.2, rng, Biquad.HighPass(2500));
+        Modal(buf, hit + 0.13, 0.18, (1210, 1.0, 0.04), (2840, 0.5, 0.025));
+        return Finish(buf, 0.6, 0.2);
+    }
+
+    /// <summary>A heavy urn or stone pushed aside: a low grinding drag that catches and slips, then comes to rest.</summary>
+    public static double[] StoneSlide(Rng rng)
+    {
+        const double length = 1.05;
+        const double drag = 0.85;
+        var buf = Buffer(length);
+        var low = Biquad.BandPass(170, 1.0);
+        var mid = Biquad.BandPass(480, 1.4);
+        var grit = Biquad.BandPass(1600, 1.2);
+        double wobble = 0, grain = 0;
+        for (int i = 0; i < Index(drag); i++)
+        {
+            double t = (double)i / Rate;
+            double p = t / drag;
+            wobble += (rng.Noise() - wobble) * 0.0015;
+            grain += (Math.Abs(rng.Noise()) - grain) * 0.02;
+            // the stone catches and slips a few times per second
+            double catchSlip = 0.7 + 0.3 * Math.Sin(2 * Math.PI * (6.5 * t + 0.8 * Math.Sin(2 * Math.PI * 1.7 * t)));
+            double env = Ramp(p / 0.15) * Ramp((1 - p) / 0.3) * catchSlip * (1 + 2.0 * wobble);
+            double n = rng.Noise();
+            buf[i] = env * (low.Process(n) + 0.6 * mid.Process(n) + 0.25 * (0.4 + grain) * grit.Process(n));
+        }
+        Filter(buf, Biquad.LowPass(2500, 0.7));
+        // coming to rest on the floor
+        Modal(buf, drag - 0.06, 0.45, (95, 1.0, 0.06), (210, 0.5, 0.035), (460, 0.25, 0.015));
+        NoiseBurst(buf, drag - 0.06, 0.008, 0.2, rng, Biquad.LowPass(800));
+        return Finish(buf, 0.6, 0.08);
+    }
+
+    /// <summary>Something dropped into water: the plop, a spray of droplets and a few bubbles rising.</summary>
+    public static double[] WaterSplash(Rng rng)
+    {
+        var buf = Buffer(0.95);
+        // the plop: a bubble ringing up in pitch, under the first burst of spray
+        Bubble(buf, 0.01, 260, 0.4, 0.05, 1.0);
+        var spray = new Biquad();
+        for (int i = Index(0.01); i < Index(0.45); i++)
+        {
+            double t = (double)i / Rate - 0.01;
+            double env = Ramp(t / 0.01) * Math.Exp(-t / 0.08) * Ramp((0.44 - t) / 0.1);
+            spray.SetBandPass(2600 - 1200 * Math.Min(1, t / 0.3), 0.9);
+            buf[i] += 0.55 * env * spray.Process(rng.Noise());
+        }
+        // droplets falling back and bubbles coming up
+        for (int k = 0; k < 26; k++)
+        {
+            double t = 0.04 + 0.7 * Math.Pow(rng.NextDouble(), 1.6);
+            double amp = rng.Range(0.12, 0.35) * Math.Exp(-(t - 0.04) / 0.4);
+            Bubble(buf, t, rng.Range(700, 2200), rng.Range(0.15, 0.4), rng.Range(0.008, 0.02), amp);
+        }
+        return Finish(buf, 0.55, 0.1);
+    }
+
+    /// <summary>Water poured out: a steady gurgling stream, rising a little in pitch as the vessel fills.</summary>
+    public static double[] WaterPour(Rng rng)
+    {
+        const double length = 1.2;
+        var buf = Buffer(length);
+        var stream = new Biquad();
+        var splash = Biquad.BandPass(4000, 0.7);
+        var flow = Biquad.LowPass(600);
+        for (int i = 0; i < buf.Length; i++)
+        {
+            double t = (double)i / Rate;
+            double p = t / length;
+            double env = Ramp(t / 0.1) * Ramp((length - t) / 0.3) * (1 + 0.12 * Math.Sin(2 * Math.PI * 3.1 * t));
+            stream.SetBandPass(900 + 500 * p, 1.6);
+            double n = rng.Noise();
+            buf[i] = env * (0.5 * stream.Process(n) + 0.06 * splash.Process(n) + 0.3 * flow.Process(n));
+        }
+        // a busy run of bubbles, each a small chirp
+        for (double t = 0.03; t < length - 0.25; t += rng.Range(0.012, 0.035))
+        {
+            double p = t / length;
+            double amp = rng.Range(0.2, 0.5) * Ramp(t / 0.1);
+            Bubble(buf, t, rng.Range(600, 1400) * (1 + 0.5 * p), rng.Range(0.1, 0.3), rng.Range(0.006, 0.016), amp);
+        }
+        return Finish(buf, 0.5, 0.2);
+    }
+
+    /// <summary>A sword striking a metal case: a bright clang whose partials beat slowly as they ring out.</summary>
+    public static double[] MetalHit(Rng rng)
+    {
+        var buf = Buffer(1.2);
+        NoiseBurst(buf, 0.01, 0.004, 0.7, rng, Biquad.HighPass(2500));
+        NoiseBurst(buf, 0.01, 0.015, 0.3, rng, Biquad.BandPass(1200, 1.0));
+        Modal(buf, 0.01, 1.0,
+            (523, 1.0, 0.32), (527, 0.6, 0.30),
+            (1187, 0.6, 0.22), (1935, 0.45, 0.16),
+            (2712, 0.3, 0.10), (3840, 0.2, 0.06), (5230, 0.1, 0.03),
+            (210, 0.5, 0.07));
+        // the blade's own ring, higher and thinner
+        Modal(buf, 0.012, 0.25, (3150, 1.0, 0.18), (6420, 0.3, 0.08));
+        return Finish(buf, 0.55, 0.4);
+    }
+
+    /// <summary>Something heavy put down: a deep thud, the weight settling with a second soft knock.</summary>
+    public static double[] SetDownHeavy(Rng rng)
+    {
+        var buf = Buffer(0.65);
+        Modal(buf, 0.01, 1.0, (72, 1.0, 0.10), (150, 0.65, 0.06), (330, 0.35, 0.03), (720, 0.15, 0.012));
+        NoiseBurst(buf, 0.01, 0.012, 0.5, rng, Biquad.LowPass(700));
+        Modal(buf, 0.095, 0.3, (110, 1.0, 0.05), (260, 0.5, 0.025), (900, 0.2, 0.008));
+        NoiseBurst(buf, 0.095, 0.005, 0.12, rng, Biquad.LowPass(1500));
+        // a little dust and grit under the base
+        for (int k = 0; k < 10; k++)
+        {
+            var g = Buffer(0.01);
+            AddGrain(g, 0, rng.Int(15, 45), rng.Range(0.1, 0.3), rng);
+            Filter(g, Biquad.BandPass(rng.Range(1200, 2500), 1.2));
+            Mix(buf, g, rng.Range(0.02, 0.2), 1.0);
+        }
+        return Finish(buf, 0.7, 0.05);
+    }
+
     // ---- helpers ----------------------------------------------------------------------------
 
     /// <summary>A tiny grain of decaying noise, the stuff of crackles, fibres and crinkles.</summary>
@@ -543,5 +750,23 @@ public static class Effects
     {
         for (int j = 0; j < length && start + j < buf.Length; j++)
             buf[start + j] += amp * Math.Exp(-3.0 * j / length) * rng.Noise();
+    }
+
+    /// <summary>
+    /// A water bubble: a sine whose pitch rises as it dies away, the sound of droplets and gurgles.
+    /// <paramref name="rise"/> is how much the pitch has risen (as a fraction) after one decay time.
+    /// </summary>
+    private static void Bubble(double[] buf, double t0, double freq, double rise, double decay, double amp)
+    {
+        int start = Index(t0);
+        int length = Math.Min(buf.Length - start, (int)(decay * 7.0 * Rate));
+        double phase = 0;
+        for (int i = 0; i < length; i++)
+        {
+            double t = (double)i / Rate;
+            phase += freq * (1 + rise * t / decay) / Rate;
+            double attack = Math.Min(1.0, t / 0.001);
+            buf[start + i] += amp * attack * Math.Exp(-t / decay) * Math.Sin(2 * Math.PI * phase);
+        }
     }
 }

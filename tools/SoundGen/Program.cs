@@ -33,6 +33,14 @@ var clips = new (string name, ulong seed, Func<Rng, double[]> make)[]
     ("set_down", 122, Effects.SetDown),
     ("scuttle", 123, Effects.Scuttle),
     ("music", 200, Music.Loop),
+    ("dig", 124, Effects.Dig),
+    ("glass_break", 125, Effects.GlassBreak),
+    ("arrow_hit", 126, Effects.ArrowHit),
+    ("stone_slide", 127, Effects.StoneSlide),
+    ("water_splash", 128, Effects.WaterSplash),
+    ("water_pour", 129, Effects.WaterPour),
+    ("metal_hit", 130, Effects.MetalHit),
+    ("set_down_heavy", 131, Effects.SetDownHeavy),
 };
 
 foreach (var (name, seed, make) in clips)
@@ -41,5 +49,5 @@ foreach (var (name, seed, make) in clips)
     string path = Path.Combine(outDir, name + ".wav");
     WavWriter.Write(path, samples, Synth.Rate);
     double peak = samples.Max(Math.Abs);
-    Console.WriteLine($"{name,-12} {samples.Length / (double)Synth.Rate,6:0.000} s  peak {peak:0.00}  {new FileInfo(path).Length / 1024.0,8:0.0} KB");
+    Console.WriteLine($"{name,-14} {samples.Length / (double)Synth.Rate,6:0.000} s  peak {peak:0.00}  {new FileInfo(path).Length / 1024.0,8:0.0} KB");
 }

@@ -40,8 +40,8 @@ def in_closeup(r):
 
 objs = []
 objs += sounds({"Buttons": "click", "Bing": "bing", "transition": "transition", "BO": "unlock", "BC": "box_close",
-                "try": "wrong", "upormove": "set_down", "down1": "set_down", "down3": "set_down", "metalhit": "blade",
-                "show": "show", "DoorSound": "door_open"})
+                "try": "wrong", "upormove": "stone_slide", "down1": "set_down", "down3": "set_down_heavy",
+                "metalhit": "metal_hit", "show": "show", "DoorSound": "door_open"})
 objs += holder(N, "G0001")
 
 # The main view: what was taken is painted over by a mask; the eye in the door likewise once it is there.

@@ -37,8 +37,8 @@ def piece(i, rect, panel, layer, picture_kind, picture):
 
 
 objs = sounds({"Buttons": "click", "Bing": "bing", "transition": "transition", "BO": "unlock", "BC": "box_close",
-               "try": "wrong", "digging": "crumble", "glass3": "wall_smash", "blade": "blade",
-               "arrow1": "pickup_key"})
+               "try": "wrong", "digging": "dig", "glass3": "glass_break", "blade": "blade",
+               "arrow1": "arrow_hit"})
 # The shovel and the second paper are drawn by their own objects over the tool corner. The state holder hides them
 # at level start; they come first so that their own start step (which empties the bar) runs at level start too,
 # not later on the first visit to the corner.

@@ -39,8 +39,8 @@ def mask(name, rect, picture, on=True):
 
 objs = []
 objs += sounds({"Buttons": "click", "transition": "transition", "BO": "unlock", "BC": "box_close", "try": "wrong",
-                "upormove": "door_open", "down1": "set_down", "watersplash": "crumble", "Bing": "bing",
-                "arrow1": "rip", "show": "show", "water": "show"})
+                "upormove": "stone_slide", "down1": "set_down", "watersplash": "water_splash", "Bing": "bing",
+                "arrow1": "arrow_hit", "show": "show", "water": "water_pour"})
 objs += holder(N, "I0001B")
 
 # The main view: what lies there or changed is drawn by the masks of the group "Masks".
