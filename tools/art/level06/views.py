@@ -1,0 +1,268 @@
+"""Level 6's views (1280 x 720) and the pictures that lie over them in the two lock views."""
+from kit import *
+from layout import *
+import parts as P
+
+
+# ---- backgrounds ------------------------------------------------------------------------------------------------
+def wall_bg(floor_y=600, frieze=True):
+    """A straight-on temple wall with a stone floor strip: the ground of every close view."""
+    out = [rect(0, 0, 1280, 720, "url(#gWall)"),
+           bricks(0, 0, 1280, floor_y, 8, 8),
+           rect(0, floor_y, 1280, 720 - floor_y, "url(#gFloor)"),
+           rect(0, floor_y, 1280, 10, STONE_DD, 'opacity="0.6"')]
+    if frieze:
+        out += [rect(0, 22, 1280, 46, STONE_D, 'opacity="0.7"')]
+        out += [zigzag(0, 1280, 45, 12)]
+    out += [vine("M70 0 C80 60 60 120 76 190 C86 240 70 280 78 320", leaves=[(82, 70, 30), (64, 140, -40), (84, 230, 20), (72, 300, -30)]),
+            vine("M1210 0 C1200 50 1222 110 1206 170 C1196 210 1214 240 1206 270", leaves=[(1202, 60, -30), (1220, 130, 40), (1200, 210, -20)])]
+    return g("wall", *out)
+
+
+def niche_room():
+    """Inside the space behind the boards: a shallow stone chamber."""
+    return g("chamber",
+             rect(0, 0, 1280, 720, "#2e3328"),
+             poly([(0, 0), (160, 40), (160, 500), (0, 720)], "url(#gSideL)"),
+             poly([(1280, 0), (1120, 40), (1120, 500), (1280, 720)], "url(#gSideR)"),
+             rect(160, 40, 960, 460, "url(#gWall)"),
+             bricks(160, 40, 960, 460, 6, 6, op=0.2),
+             poly([(160, 500), (1120, 500), (1280, 720), (0, 720)], "url(#gFloor)"),
+             poly([(0, 0), (1280, 0), (1120, 40), (160, 40)], "url(#gCeil)"),
+             vine("M300 40 C310 80 296 120 304 170", leaves=[(308, 80, 30), (298, 140, -30)]))
+
+
+# ---- F0001: the hall ---------------------------------------------------------------------------------------------
+def main_view():
+    out = [g("room",
+             poly([(0, 0), (1280, 0), (1110, 70), (170, 70)], "url(#gCeil)"),
+             poly([(0, 0), (170, 70), (170, 490), (0, 720)], "url(#gSideL)"),
+             poly([(1280, 0), (1110, 70), (1110, 490), (1280, 720)], "url(#gSideR)"),
+             rect(170, 70, 940, 420, "url(#gWall)"),
+             bricks(170, 70, 940, 420, 7, 9),
+             rect(170, 82, 940, 30, STONE_D, 'opacity="0.7"'),
+             zigzag(170, 1110, 97, 8),
+             poly([(170, 490), (1110, 490), (1280, 720), (0, 720)], "url(#gFloor)"),
+             *[line(170 + i * 117.5, 490, -80 + i * 180, 720, "#000", 3, 'opacity="0.15"') for i in range(9)],
+             line(120, 530, 1160, 530, "#000", 3, 'opacity="0.12"'), line(60, 600, 1220, 600, "#000", 3, 'opacity="0.12"'),
+             vine("M230 70 C240 110 222 150 236 200", leaves=[(240, 110, 30), (226, 170, -30)]),
+             vine("M1060 70 C1052 120 1070 160 1058 220 C1050 250 1062 280 1056 300", leaves=[(1052, 110, -30), (1068, 180, 40), (1054, 260, -20)]),
+             torch(460, 205, 0.8), torch(1005, 170, 0.8))]
+    # the boards in the left wall, in perspective
+    b = [poly([(28, 172), (142, 204), (142, 458), (28, 505)], DARK)]
+    for i in range(4):
+        x0, x1 = 32 + i * 28, 56 + i * 28
+        t0, t1 = 172 + (x0 - 28) * 0.28, 172 + (x1 - 28) * 0.28
+        b0, b1 = 505 - (x0 - 28) * 0.41, 505 - (x1 - 28) * 0.41
+        b.append(poly([(x0, t0 + 4), (x1, t1 + 4), (x1, b1 - 4), (x0, b0 - 4)], "url(#gWood)", ol(3)))
+    b += [poly([(24, 226), (146, 250), (146, 270), (24, 248)], "url(#gWood)", ol(4)),
+          poly([(24, 430), (146, 410), (146, 430), (24, 452)], "url(#gWood)", ol(4)),
+          poly([(28, 172), (142, 204), (142, 458), (28, 505)], "none", ol(5))]
+    out.append(g("boards", *b))
+    out.append(g("head", P.pedestal(220, 345, 140, 145, 1), shadow(290, 490, 90, 10),
+                 at(206, 140, 0.42, P.head(False, 0.42))))
+    out.append(g("door", at(320, 180, 0.5, P.door(False, 0.5))))
+    out.append(g("stones", rect(778, 230, 214, 122, STONE_DD),
+                 at(790, 240, 0.34, P.stone(1, 0.34)), at(890, 240, 0.34, P.stone(2, 0.34))))
+    st = []
+    for (cx, base, k), d in zip([(1030, 496, 0.27), (1086, 526, 0.32), (1150, 561, 0.37), (1222, 600, 0.43)], STATUE_SYMBOLS):
+        st += [shadow(cx, base, 130 * k, 18 * k), at(cx, base, k, P.statue(d, k))]
+    out.append(g("statues", *st))
+    out.append(g("chest", at(124.8, 384.6, 0.4, P.chest("closed", s=0.4))))
+    return svg(1280, 720, *out)
+
+
+# ---- the two stones (view2) ------------------------------------------------------------------------------------
+def stones_view(moved, sword=False, gem=False):
+    """moved: 0 both at home, 1 the first slid left, 2 the second slid right."""
+    x1 = STONE1_MOVED_X if moved == 1 else STONE1_X
+    x2 = STONE2_MOVED_X if moved == 2 else STONE2_X
+    out = [wall_bg(),
+           g("grooves", rect(0, STONE_Y + STONE_H - 6, 1280, 16, STONE_DD, 'opacity="0.8"'),
+             rect(0, STONE_Y - 10, 1280, 12, STONE_DD, 'opacity="0.5"')),
+           g("niches", P.niche(STONE1_X, STONE_Y, STONE_W, STONE_H), P.niche(STONE2_X, STONE_Y, STONE_W, STONE_H))]
+    # a relief between the niches: the sword that opens the second stone
+    out.append(g("relief", rect(560, 200, 160, 240, STONE_D, 'rx="10" opacity="0.8"'),
+                 P.sword_relief(640, 215, 180),
+                 f'<path d="M590 420 L690 420 M670 406 L690 420 L670 434" fill="none" stroke="{STONE_DD}" stroke-width="7" stroke-linecap="round" stroke-linejoin="round" opacity="0.7"/>'))
+    if sword:
+        out.append(g("sword", at(295, 305, 0.9, P.sword(True, 0.9))))
+    if gem:
+        out.append(g("gem", rect(850, 360, 80, 22, STONE_D, ol(3)), P.gem_shape(890, 318, 38, w=5)))
+    out.append(g("stone1", shadow(x1 + 140, STONE_Y + STONE_H + 8, 150, 10) if moved == 1 else "",
+                 at(x1, STONE_Y, 1, P.stone(1))))
+    out.append(g("stone2", shadow(x2 + 140, STONE_Y + STONE_H + 8, 150, 10) if moved == 2 else "",
+                 at(x2, STONE_Y, 1, P.stone(2))))
+    return svg(1280, 720, *out)
+
+
+# ---- the head (main1) and the box behind it (Box2) ------------------------------------------------------------------
+def alcove():
+    return g("alcove", rect(400, 30, 480, 590, "#5a6250"), bricks(400, 30, 480, 570, 7, 3, op=0.2),
+             rect(400, 30, 480, 14, STONE_L, 'opacity="0.4"'))
+
+
+def head_view(gem):
+    out = [wall_bg(), alcove(),
+           g("doorEdge", rect(1110, 100, 170, 520, STONE_D), rect(1140, 130, 140, 470, "url(#gWood)", ol()),
+             rect(1146, 240, 134, 26, IRON, ol(3)), rect(1146, 460, 134, 26, IRON, ol(3))),
+           g("head", P.pedestal(460, 550, 360, 90), shadow(640, 556, 200, 14), at(HEAD_X, HEAD_Y, 1, P.head(gem)))]
+    return svg(1280, 720, *out)
+
+
+def box2_view(state, mask=False):
+    out = [wall_bg(), alcove(),
+           g("recess", rect(420, 90, 440, 470, "url(#gNiche)"), rect(420, 520, 440, 40, "#4a523f")),
+           g("box", P.small_box(state, mask)),
+           g("head", P.pedestal(HEAD_MOVED_X + 20, 550, 360, 90), shadow(HEAD_MOVED_X + 200, 556, 200, 14),
+             at(HEAD_MOVED_X, HEAD_Y, 1, P.head(True)))]
+    return svg(1280, 720, *out)
+
+
+# ---- the wheel lock (Lock2): F00180 released, F0018 with its button pressed ------------------------------------------
+def wheel_lock(pressed):
+    out = [rect(0, 0, 1280, 720, "url(#gWood)"),
+           *[line(0, y, 1280, y, WOOD_D, 5, 'opacity="0.6"') for y in (140, 300, 460, 620)],
+           g("plate", rect(290, 100, 700, 500, "url(#gBronze)", ol(6), rx=24),
+             rect(306, 116, 668, 468, "none", f'stroke="{BRONZE_D}" stroke-width="4"', rx=16),
+             *[f'<circle cx="{x}" cy="{y}" r="9" fill="{BRONZE_L}" stroke="{OL}" stroke-width="3"/>'
+               for x in (320, 960) for y in (130, 570)])]
+    for i in range(3):
+        x, y, w, h = wheel_rect(i)
+        out.append(g(f"window{i}", rect(x - 12, y - 12, w + 24, h + 24, DARK, ol(4), rx=10),
+                     dots(i + 1, x + w / 2, y - 34, r=7, gap=22, color=DARK)))
+    cx, cy = UNLOCK2[0] + UNLOCK2[2] / 2, UNLOCK2[1] + UNLOCK2[3] / 2
+    ring = f'<circle cx="{cx:g}" cy="{cy:g}" r="64" fill="{BRONZE_D}" stroke="{OL}" stroke-width="4"/>'
+    if pressed:
+        btn = [ring, f'<circle cx="{cx:g}" cy="{cy + 4:g}" r="50" fill="{JADE_D}" {ol()}/>',
+               f'<path d="M{cx - 14:g} {cy - 16:g} L{cx + 20:g} {cy + 4:g} L{cx - 14:g} {cy + 24:g} Z" fill="{JADE}"/>']
+    else:
+        btn = [ring, f'<circle cx="{cx:g}" cy="{cy:g}" r="54" fill="url(#gJade)" {ol()}/>',
+               f'<path d="M{cx - 16:g} {cy - 22:g} L{cx + 22:g} {cy} L{cx - 16:g} {cy + 22:g} Z" fill="{JADE_D}"/>',
+               f'<path d="M{cx - 30:g} {cy - 24:g} Q{cx - 20:g} {cy - 40:g} {cx:g} {cy - 42:g}" fill="none" stroke="#e8fff2" stroke-width="6" stroke-linecap="round" opacity="0.7"/>']
+    out.append(g("button", *btn))
+    return svg(1280, 720, *out)
+
+
+def wheel_face(pos):
+    """One wheel of the lock showing face pos, 160 x 200 (drawn over the window of the lock view)."""
+    w, h = WHEEL_W, WHEEL_H
+    return svg(w, h, g("drum", rect(2.5, 2.5, w - 5, h - 5, "url(#gDrum)", ol()),
+                       line(8, 34, w - 8, 34, INK, 3, 'opacity="0.35"'), line(8, h - 34, w - 8, h - 34, INK, 3, 'opacity="0.35"'),
+                       f'<g opacity="0.3">{face((pos + 3) % 4, w / 2, 8, 22, sw=4)}{face((pos + 1) % 4, w / 2, h - 8, 22, sw=4)}</g>',
+                       face(pos, w / 2, h / 2, 50, sw=8)))
+
+
+# ---- the chest (Box1) and its button lock (Lock1) -------------------------------------------------------------------
+def chest_view(state, crowbar=False):
+    return svg(1280, 720, wall_bg(floor_y=520), g("chest", P.chest(state, crowbar)))
+
+
+def lock_button(digit, pressed):
+    """A button of the chest's lock in its own 130 x 130 box."""
+    if pressed:
+        return "\n".join([rect(4, 4, 122, 122, DARK, 'rx="14"'),
+                          rect(10, 16, 110, 108, STONE_D, ol(), rx=12),
+                          rect(14, 20, 102, 8, "#000", 'opacity="0.25"', rx=4),
+                          mark(digit, 65, 72, 34, INK, sw=0)])
+    return "\n".join([rect(4, 4, 122, 122, DARK, 'rx="14"'),
+                      rect(8, 8, 114, 110, STONE_L, ol(), rx=12),
+                      f'<path d="M18 104 L18 20 L110 20" fill="none" stroke="#fff" stroke-width="5" stroke-linecap="round" opacity="0.45"/>',
+                      mark(digit, 65, 63, 36, INK, sw=0)])
+
+
+def unlock_button(pressed):
+    w, h = UNLOCK1[2], UNLOCK1[3]
+    dy = 6 if pressed else 0
+    fill = BRONZE_D if pressed else "url(#gBronze)"
+    return "\n".join([rect(4, 4, w - 8, h - 8, DARK, 'rx="16"'),
+                      rect(8, 8 + dy, w - 16, h - 22, fill, ol(), rx=14),
+                      f'<circle cx="{w / 2:g}" cy="{38 + dy:g}" r="13" fill="{DARK}"/>',
+                      f'<path d="M{w / 2 - 8:g} {42 + dy:g} L{w / 2 + 8:g} {42 + dy:g} L{w / 2 + 5:g} {70 + dy:g} L{w / 2 - 5:g} {70 + dy:g} Z" fill="{DARK}"/>'])
+
+
+def button_lock():
+    out = [rect(0, 0, 1280, 720, "url(#gWood)"),
+           *[line(0, y, 1280, y, WOOD_D, 6, 'opacity="0.6"') for y in (120, 330, 560)],
+           g("plate", rect(250, 150, 780, 430, "url(#gBronze)", ol(6), rx=24),
+             *[f'<circle cx="{x}" cy="{y}" r="9" fill="{BRONZE_L}" stroke="{OL}" stroke-width="3"/>'
+               for x in (278, 1002) for y in (178, 552)])]
+    for i, d in enumerate(BUTTON_DIGITS):
+        x, y, _, _ = button_rect(i)
+        out.append(g(f"button{i}", at(x, y, 1, lock_button(d, False))))
+    out.append(g("unlock", at(UNLOCK1[0], UNLOCK1[1], 1, unlock_button(False))))
+    return svg(1280, 720, *out)
+
+
+# ---- the boards (view4) and the space behind them (main2) -----------------------------------------------------------
+def boards_view(state):
+    return svg(1280, 720, wall_bg(), g("boards", P.boards(state)))
+
+
+def niche_view(paper, mask, key):
+    out = [niche_room()]
+    x, y, w, h = PUTMASK
+    if mask:
+        out.append(g("mask", rect(x + 4, y + 30, w - 8, h - 60, DARK, 'rx="60" opacity="0.5"'),
+                     at(x, y + 40, 1.2, P.jade_mask(1.2))))
+    else:
+        out.append(g("maskPlace", f'<path d="M{x + 24} {y + 64} C{x + 72} {y + 40} {x + 168} {y + 40} {x + 216} {y + 64} '
+                     f'C{x + 236} {y + 112} {x + 224} {y + 160} {x + 180} {y + 191} C{x + 151} {y + 210} {x + 89} {y + 210} {x + 60} {y + 191} '
+                     f'C{x + 16} {y + 160} {x + 4} {y + 112} {x + 24} {y + 64} Z" fill="{DARK}" {ol()}/>',
+                     f'<path d="M{x + 48} {y + 107} Q{x + 77} {y + 88} {x + 106} {y + 107} M{x + 134} {y + 107} Q{x + 163} {y + 88} {x + 192} {y + 107}" '
+                     f'fill="none" stroke="{STONE_D}" stroke-width="6" stroke-linecap="round"/>'))
+    kx, ky, kw, kh = 560, 365, 160, 120
+    if mask:
+        out.append(g("compartment", rect(kx, ky, kw, kh, "#0d0f0b", ol(4), rx=6),
+                     poly([(kx + kw, ky), (kx + kw + 40, ky - 16), (kx + kw + 40, ky + kh + 16), (kx + kw, ky + kh)], "url(#gStoneV)", ol(4)),
+                     at(567, 395, 1, P.key()) if key else ""))
+    else:
+        out.append(g("compartment", rect(kx, ky, kw, kh, "url(#gStoneV)", f'stroke="{STONE_DD}" stroke-width="5"', rx=6),
+                     f'<circle cx="{kx + kw / 2}" cy="{ky + kh / 2}" r="14" fill="none" stroke="{STONE_DD}" stroke-width="5"/>'))
+    if paper:
+        px, py, pw, ph = PAPER_SPOT
+        out.append(g("paper", shadow(px + pw / 2, py + ph - 4, pw * 0.55, 12),
+                     f'<path d="M{px + 16} {py + 22} L{px + pw - 26} {py + 8} L{px + pw - 6} {py + ph - 18} L{px + 6} {py + ph - 6} Z" fill="url(#gPaper)" {ol()}/>',
+                     line(px + 14, py + 40, px + pw - 20, py + 30, PAPER_D, 4),
+                     f'<g opacity="0.55">{face(1, px + 80, py + 64, 16, sw=3)}{face(3, px + pw / 2, py + 60, 16, sw=3)}{face(2, px + pw - 70, py + 56, 16, sw=3)}</g>'))
+    return svg(1280, 720, *out)
+
+
+# ---- the door (key) and the statues (view1) -------------------------------------------------------------------------
+def door_view(open_):
+    return svg(1280, 720, wall_bg(), g("door", P.door(open_)))
+
+
+def statues_view():
+    out = [wall_bg(),
+           g("doorEdge", rect(0, 100, 165, 520, STONE_D), rect(0, 130, 140, 470, "url(#gWood)", ol()),
+             rect(0, 240, 134, 26, IRON, ol(3)), rect(0, 460, 134, 26, IRON, ol(3)))]
+    for i, (cx, d) in enumerate(zip(STATUE_X, STATUE_SYMBOLS)):
+        out.append(g(f"statue{i + 1}", P.pedestal(cx - 80, 556, 160, 50), dots(i + 1, cx, 582, r=7, gap=22, color=DARK),
+                     shadow(cx, 556, 80, 10), at(cx, 556, 1, P.statue(d))))
+    return svg(1280, 720, *out)
+
+
+def write_all():
+    views = {
+        "F0001": main_view(),
+        "F0002": stones_view(0), "F0003": stones_view(1, sword=True), "F0004": stones_view(1),
+        "F0006": stones_view(2, gem=True), "F0007": stones_view(2),
+        "F0008": chest_view("closed"), "F0009": chest_view("open", crowbar=True), "F0010": chest_view("open"),
+        "F0011": button_lock(),
+        "F0013": head_view(False), "F0014": head_view(True),
+        "F0015": box2_view("closed"), "F0016": box2_view("open", mask=True), "F0017": box2_view("open"),
+        "F00180": wheel_lock(False), "F0018": wheel_lock(True),
+        "F0019": boards_view("nailed"), "F0020": boards_view("crowbar"), "F0021": boards_view("open"),
+        "F0022": niche_view(True, False, False), "F0022B": niche_view(False, False, False),
+        "F0023": niche_view(False, True, True), "F0024": niche_view(False, True, False),
+        "F0025": door_view(False), "F0026": door_view(True),
+        "F0027": statues_view(),
+    }
+    for code, text in views.items():
+        write(f"Sprites/{code}.svg", text)
+    for pos in range(4):
+        write(f"Sprites/F0018w{pos}.svg", wheel_face(pos))
+    for d in range(1, 5):
+        write(f"Sprites/F0011_press{d}.svg", svg(BUTTON, BUTTON, g("pressed", lock_button(d, True))))
+    write("Sprites/F0011_pressU.svg", svg(UNLOCK1[2], UNLOCK1[3], g("pressed", unlock_button(True))))

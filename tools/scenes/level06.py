@@ -1,0 +1,108 @@
+"""Scene6: the jungle temple with the sliding stones, the stone head, the chest, the boarded niche and the statues.
+Run: python3 tools/scenes/level06.py
+
+Main view F0001: the boards in the left wall, the head on its pedestal, the door, the two stones, the statues along
+the right wall, the chest in front. Close views: the stones (view2), the head (main1) and the box behind it (Box2)
+with its wheel lock (Lock2), the chest (Box1) with its button lock (Lock1), the boards (view4) and the space behind
+them (main2), the statues (view1), the door (key). Every rectangle comes from tools/art/level06/layout.py, which the
+pictures are drawn from.
+"""
+import os
+import sys
+
+sys.dont_write_bytecode = True
+sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level06"))
+from levelkit import *  # noqa: E402
+import layout as L  # noqa: E402
+
+N = 6
+T = tag(N)
+CS = "ChangeScenes6"
+
+
+def spot(name, rect, layer, hit=True, clip=None, parent=None, **extra):
+    script = {"class": CS, "fields": {"soundinput": "Sounds/" + clip}} if clip else CS
+    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit, "scripts": [script]}
+    if clip:
+        o["audio"] = "Sounds/" + clip
+    if parent:
+        o["parent"] = parent
+    o.update(extra)
+    return o
+
+
+def item(name, rect, layer, view_after, hit=True):
+    return {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
+            "scripts": [{"class": "Inventory6", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
+
+
+objs = []
+objs += sounds({"Buttons": "click", "Bing": "bing", "transition": "transition", "BO": "unlock", "BC": "box_close",
+                "try": "wrong", "upormove": "stone_slide", "down1": "set_down", "down3": "metal_hit", "DoorSound": "door_open"})
+objs += holder(N, "F0001")
+
+# The hall.
+objs += [
+    spot("view2", L.MAIN_STONES, "Normal1"),
+    spot("toHead", L.MAIN_HEAD, "Normal1"),
+    spot("CBox", L.MAIN_CHEST, "Normal1"),
+    spot("tomain1", L.MAIN_BOARDS, "Normal1"),
+    spot("statues", L.MAIN_STATUES, "Normal1"),
+    spot("Door", L.MAIN_DOOR, "Normal1"),
+]
+# The two stones: the first slides left off its niche (the sword), the second right (the gem) once the sword opens it.
+objs += [
+    spot("move1", L.STONE1, "view2"),
+    spot("move2", L.STONE2, "view2", clip="wrong"),
+    spot("moveBack1", L.MOVEBACK1, "view2", hit=False),
+    item("fsword", L.SWORD_SPOT, "view2", "F0004", hit=False),
+    item("fgem", L.GEM_SPOT, "view2", "F0007", hit=False),
+]
+# The head: the socket for the gem, the head itself (moves once the gem is in), the door beside it.
+objs += [
+    spot("putGem", L.PUTGEM, "main1", hit=False),
+    spot("moveHead", L.MOVEHEAD, "main1", clip="wrong"),
+    spot("DoorDup2", L.DOORDUP2, "main1"),
+]
+# The box behind the head.
+objs += [
+    spot("moveHeadBack", L.MOVEHEADBACK, "Box2"),
+    spot("OpenBox2", L.OPENBOX2, "Box2"),
+    spot("CloseBox2", L.CLOSEBOX2, "Box2", hit=False),
+    item("fmask", L.MASK_SPOT, "Box2", "F0017", hit=False),
+]
+# The chest.
+objs += [
+    spot("OpenBox1", L.OPENBOX1, "Box1"),
+    spot("CloseBox1", L.CLOSEBOX1, "Box1", hit=False),
+    item("fcrowbar", L.CROWBAR_SPOT, "Box1", "F0010", hit=False),
+]
+# The boards, the space behind them, the statues and the door.
+objs += [
+    spot("Wood", L.WOOD, "view4"),
+    item("fpaper", L.PAPER_SPOT, "main2", "F0022B"),
+    spot("putMask", L.PUTMASK, "main2"),
+    item("fkey", L.KEY_SPOT, "main2", "F0024", hit=False),
+    spot("DoorDup", L.DOORDUP, "view1"),
+    spot("End", L.END, "key", clip="door_locked"),
+]
+# The chest's button lock: four buttons "lock0".."lock3", each with its digit, pushed in by its mask; then its unlock button.
+objs.append({"name": "Lock1", "rect": [0, 0, 1280, 720]})
+for i, digit in enumerate(L.BUTTON_DIGITS):
+    objs.append({"name": f"lock{i}", "parent": "Lock1", "rect": L.button_rect(i), "layer": "Lock1", "tag": T, "hit": True,
+                 "mask": {"picture": f"Sprites/F0011_press{digit}", "enabled": False}, "audio": "Sounds/switch",
+                 "scripts": [{"class": "Puzzle6", "fields": {"digit": digit, "soundinput": "Sounds/switch"}}]})
+objs.append(spot("Unlock1", L.UNLOCK1, "Lock1", hit=False, parent="Lock1",
+                 mask={"picture": "Sprites/F0011_pressU", "enabled": False}))
+# The box's wheel lock: three wheels "lock0".."lock2" whose first child shows the face, then its unlock button.
+objs.append({"name": "Lock2", "rect": [0, 0, 1280, 720]})
+for i in range(3):
+    objs.append({"name": f"lock{i}", "parent": "Lock2", "rect": L.wheel_rect(i), "layer": "Lock2", "tag": T, "hit": True,
+                 "audio": "Sounds/dial", "scripts": [{"class": "Puzzle6", "fields": {"soundinput": "Sounds/dial"}}]})
+    objs.append({"name": f"wheel{i}", "parent": f"Lock2/lock{i}", "rect": [0, 0, L.WHEEL_W, L.WHEEL_H],
+                 "image": "Sprites/F0018w0"})
+objs.append(spot("Unlock2", L.UNLOCK2, "Lock2", hit=False, parent="Lock2"))
+
+objs += common_ui(N)
+objs += help_prompt(N)
+write_scene("Scene6", objs)
