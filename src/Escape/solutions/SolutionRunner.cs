@@ -19,7 +19,7 @@ public interface ISolutionDriver
 }
 
 /// <summary>Reads the level state that `expect view/mode/bar/closeup` check; the level engine supplies it.</summary>
-public interface ILevelInspector
+public interface ILevelProbe
 {
     string? View(Game game);
     string? Mode(Game game);
@@ -38,7 +38,7 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// </summary>
 public sealed class SolutionRunner
 {
-    public static ILevelInspector? Inspector { get; set; } = new EngineInspector();
+    public static ILevelProbe? Probe { get; set; } = new LevelProbe();
 
     private readonly ISolutionDriver _d;
     private long _stepFrame;
@@ -219,13 +219,13 @@ public sealed class SolutionRunner
                 var played = _d.SoundsSince(_stepFrame).ToList();
                 return played.Contains(arg) ? null : $"'{arg}' did not play (played: {string.Join(", ", played)})";
             case "view":
-                return Compare("view", Inspector?.View(G), arg);
+                return Compare("view", Probe?.View(G), arg);
             case "mode":
-                return Compare("mode", Inspector?.Mode(G), arg);
+                return Compare("mode", Probe?.Mode(G), arg);
             case "closeup":
-                return Compare("close-up", Inspector?.Closeup(G), arg);
+                return Compare("close-up", Probe?.Closeup(G), arg);
             case "bar":
-                var bar = Inspector?.Bar(G);
+                var bar = Probe?.Bar(G);
                 if (bar is null) return "no level bar to inspect";
                 return bar.SequenceEqual(args) ? null : $"bar holds [{string.Join(' ', bar)}]";
             default:

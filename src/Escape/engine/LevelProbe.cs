@@ -4,7 +4,7 @@ using Escape.Solutions;
 namespace Escape;
 
 /// <summary>Reads the active level's view, mode, bar and close-up for solution files.</summary>
-public sealed class EngineInspector : ILevelInspector
+public sealed class LevelProbe : ILevelProbe
 {
     public string? View(Game game) => LevelDef.Active() is { } l ? Pictures.NameOf(game.Find(l.HolderName)) : null;
     public string? Mode(Game game) => LevelDef.Active()?.Statics.LayerName;
