@@ -64,6 +64,29 @@ public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
     }
 
     /// <summary>
+    /// A place shown in one of two forms: <paramref name="with"/> (and the item's hit area on) while the item still
+    /// lies there, else <paramref name="without"/>.
+    /// </summary>
+    protected void ShowWithItem(string with, string without, string item, SceneManagerBase s)
+    {
+        SpriteName = with;
+        AltSpriteName = without;
+        ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, item, s.Exists(item), trueObjects, falseObjects);
+    }
+
+    /// <summary>
+    /// An unlocked container opens again: the sound "BO", its closing spot <paramref name="closeSpot"/> live, the open
+    /// view with or without what lies inside, and the opening spot (this one) dead.
+    /// </summary>
+    protected void ReopenContainer(string with, string without, string item, string closeSpot, SceneManagerBase s)
+    {
+        Sound.Play("BO");
+        trueObjects.Add(closeSpot);
+        ShowWithItem(with, without, item, s);
+        Pictures.SetHit(Owner, false);
+    }
+
+    /// <summary>
     /// A container's closing hot spot: its own area goes off, the lid sound "BC" plays and the shut view comes back,
     /// with <paramref name="on"/> live again and <paramref name="off"/> (what lay inside) dead.
     /// </summary>

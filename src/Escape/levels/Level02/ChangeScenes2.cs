@@ -19,12 +19,7 @@ public sealed class ChangeScenes2 : ChangeScenesBase<L2>, IInteractable2
                 ShowView(SpriteName);
                 break;
             case "OpenBox1" when s.Locks[0]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseBox1");
-                SpriteName = "B0006";
-                AltSpriteName = "B0007";
-                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "bpalmash", s.Exists("bpalmash"), trueObjects, falseObjects);
-                Pictures.SetHit(Owner, false);
+                ReopenContainer("B0006", "B0007", "bpalmash", "CloseBox1", s);
                 break;
             case "OpenBox1":
                 LayerName = "Lock1";

@@ -27,12 +27,7 @@ public sealed class ChangeScenes3 : ChangeScenesBase<L3>, IInteractable3
                 ShowView(SpriteName);
                 break;
             case "OpenForRope" when s.Locks[0]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseRope");
-                SpriteName = "C0007";
-                AltSpriteName = "C0008";
-                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "crope", s.Exists("crope"), trueObjects, falseObjects);
-                Pictures.SetHit(Owner, false);
+                ReopenContainer("C0007", "C0008", "crope", "CloseRope", s);
                 break;
             case "OpenForRope":
                 LayerName = "Lock1";

@@ -23,10 +23,7 @@ public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
                 ShowView(SpriteName);
                 break;
             case "OpenBox1" when s.Locks[0]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseBox1");
-                ChangeScenesFun.ShowScene2(levelName, "E0009", "E0010", "eapple", s.Exists("eapple"), trueObjects, falseObjects);
-                Pictures.SetHit(Owner, false);
+                ReopenContainer("E0009", "E0010", "eapple", "CloseBox1", s);
                 break;
             case "OpenBox1":
                 LayerName = "Lock1";

@@ -75,10 +75,7 @@ public sealed class ChangeScenes6 : ChangeScenesBase<L6>, IInteractable6
                 Sound.Play("down1");
                 break;
             case "OpenBox2" when s.Locks[1]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseBox2");
-                ShowWithItem("F0016", "F0017", "fmask", s);
-                Pictures.SetHit(Owner, false);
+                ReopenContainer("F0016", "F0017", "fmask", "CloseBox2", s);
                 break;
             case "OpenBox2":
                 LayerName = "Lock2";
@@ -102,10 +99,7 @@ public sealed class ChangeScenes6 : ChangeScenesBase<L6>, IInteractable6
                 ShowView("F0008", new[] { "OpenBox1" }, new[] { "fcrowbar", "CloseBox1" });
                 break;
             case "OpenBox1" when s.Locks[0]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseBox1");
-                ShowWithItem("F0009", "F0010", "fcrowbar", s);
-                Pictures.SetHit(Owner, false);
+                ReopenContainer("F0009", "F0010", "fcrowbar", "CloseBox1", s);
                 break;
             case "OpenBox1":
                 LayerName = "Lock1";
@@ -157,14 +151,6 @@ public sealed class ChangeScenes6 : ChangeScenesBase<L6>, IInteractable6
                 Door(s);
                 break;
         }
-    }
-
-    /// <summary>A place that shows an item while it is still there: <paramref name="with"/>, else <paramref name="without"/>.</summary>
-    private void ShowWithItem(string with, string without, string item, sceneManager6 s)
-    {
-        SpriteName = with;
-        AltSpriteName = without;
-        ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, item, s.Exists(item), trueObjects, falseObjects);
     }
 
     /// <summary>The boards: the crowbar wedged in, the boards pried off, then the niche behind them.</summary>

@@ -50,10 +50,7 @@ public sealed class ChangeScenes7 : ChangeScenesBase<L7>, IInteractable7
                 ShowView("G0012", new[] { "OpenBox1" }, new[] { "gbox", "CloseBox1" });
                 break;
             case "OpenBox1" when s.Locks[0]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseBox1");
-                ChangeScenesFun.ShowScene2(levelName, "G0013", "G0014", "gbox", s.Exists("gbox"), trueObjects, falseObjects);
-                Pictures.SetHit(Owner, false);
+                ReopenContainer("G0013", "G0014", "gbox", "CloseBox1", s);
                 break;
             case "OpenBox1":
                 LayerName = "Lock1";

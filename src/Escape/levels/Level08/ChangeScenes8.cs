@@ -65,12 +65,7 @@ public sealed class ChangeScenes8 : ChangeScenesBase<L8>, IInteractable8
                 ShowView("H0006", new[] { "OpenBox1" }, new[] { "hrope", "CloseBox1" });
                 break;
             case "OpenBox1" when s.Locks[0]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseBox1");
-                SpriteName = "H0007";
-                AltSpriteName = "H0008";
-                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "hrope", s.Exists("hrope"), trueObjects, falseObjects);
-                Pictures.SetHit(Owner, false);
+                ReopenContainer("H0007", "H0008", "hrope", "CloseBox1", s);
                 break;
             case "OpenBox1":
                 LayerName = "Lock1";

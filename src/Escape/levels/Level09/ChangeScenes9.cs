@@ -22,14 +22,14 @@ public sealed class ChangeScenes9 : ChangeScenesBase<L9>, IInteractable9
             case "view1":
                 RememberWayBack();
                 LayerName = "view1";
-                ShowTwoWays("I0003", "I0004", "ileaf", s);
+                ShowWithItem("I0003", "I0004", "ileaf", s);
                 break;
             case "view2":
                 RememberWayBack();
                 LayerName = "view2";
                 if (!s.Exists("istone")) sceneManager9.stoneMask2?.SetActive(true);
                 if (s.Exists("igardel")) sceneManager9.igardel?.SetActive(true);
-                ShowTwoWays("I0009", "I0010", "imankra", s);
+                ShowWithItem("I0009", "I0010", "imankra", s);
                 break;
             case "view3":
                 RememberWayBack();
@@ -42,23 +42,23 @@ public sealed class ChangeScenes9 : ChangeScenesBase<L9>, IInteractable9
                 sceneManager9.igardel?.SetActive(false);
                 sceneManager9.stoneMask2?.SetActive(false);
                 if (s.Exists("istone")) sceneManager9.istone?.SetActive(true);
-                ShowTwoWays("I0012", "I0013", "iwater", s);
+                ShowWithItem("I0012", "I0013", "iwater", s);
                 break;
             case "main1":
                 RememberWayBack();
                 LayerName = "main1";
-                ShowTwoWays("I0014", "I0015", "istonefloor", s);
+                ShowWithItem("I0014", "I0015", "istonefloor", s);
                 break;
             case "main2":
             case "main2Dup":
                 LayerName = "main2";
-                ShowTwoWays("I0016", "I0017", "islangshot", s);
+                ShowWithItem("I0016", "I0017", "islangshot", s);
                 break;
             case "move1":
                 Pictures.SetHit(Owner, false);
                 Sound.Play("upormove");
                 trueObjects.Add("moveBack1");
-                ShowTwoWays("I0006", "I0007", "ipaper", s);
+                ShowWithItem("I0006", "I0007", "ipaper", s);
                 break;
             case "moveBack1":
                 Pictures.SetHit(Owner, false);
@@ -97,10 +97,7 @@ public sealed class ChangeScenes9 : ChangeScenesBase<L9>, IInteractable9
                 ShowView("I0018", new[] { "OpenBox1" }, new[] { "ikey", "CloseBox1" });
                 break;
             case "OpenBox1" when s.Locks[0]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseBox1");
-                ShowTwoWays("I0019", "I0020", "ikey", s);
-                Pictures.SetHit(Owner, false);
+                ReopenContainer("I0019", "I0020", "ikey", "CloseBox1", s);
                 break;
             case "OpenBox1":
                 LayerName = "Lock1";
@@ -142,14 +139,6 @@ public sealed class ChangeScenes9 : ChangeScenesBase<L9>, IInteractable9
                 Exit(s);
                 break;
         }
-    }
-
-    /// <summary>A view in one of two forms: with the item still there (and its hit area on), or without it.</summary>
-    private void ShowTwoWays(string with, string without, string item, sceneManager9 s)
-    {
-        SpriteName = with;
-        AltSpriteName = without;
-        ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, item, s.Exists(item), trueObjects, falseObjects);
     }
 
     /// <summary>The door: shut and empty it knocks; with the key in the cup it opens; open, it lets the player out.</summary>
