@@ -1,0 +1,76 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// Level 14's state holder: the items of the foundry, box 2's eight cells, box 3's four symbols, the two magnets of
+/// the door and what has been placed on it, and the main view's overlays (gathered in the group "Masks").
+/// </summary>
+public sealed class sceneManager14 : SceneManagerBase<L14>
+{
+    public enum doorState { empty = 0, wcompasses = 1, wmagnets = 2 }
+
+    public int[] currentLock2Index = new int[8];
+    public int[] currentLock3Index = new int[4];
+    public int[] currentLock4Index = new int[2];
+
+    public static GameObject? magnetMask, compassMask, plateMask, chemicMask, metalMask, clockMask, lockMask;
+    /// <summary>The items drawn by their own objects in the close views.</summary>
+    public static GameObject? nchemic, nplate, nhammer, nclock, nmold;
+    /// <summary>What the door carries: the joined compasses, and the parent of the two magnets.</summary>
+    public static GameObject? compasses, magnets;
+    public static GameObject? Masks;
+
+    public doorState CurrentDoorState { get; set; }
+
+    public sceneManager14()
+    {
+        Locks = new bool[4];
+        mainState = new bool[2];
+    }
+
+    protected override string[] Items => new[]
+    {
+        "nchain", "nchemic", "nclock", "ncompass1", "ncompass2", "ncompassboth", "nhammer", "nkey", "nmagnet", "nmetal",
+        "nmold", "nplate", "nlock", "lock",
+    };
+    protected override string FirstView => "N0001";
+    protected override int LockCount => 3;
+
+    protected override void LoadSymbolSheets() => Lock3Sprites = Sprites.LoadAll("Puzzles/Signes");
+
+    protected override void FindLevelObjects()
+    {
+        compasses = Hidden("compasses");
+        magnets = Hidden("magnets");
+        nmold = Hidden("nmold");
+        Lock4 = Hidden("Lock4");
+        Lock4State = false;
+        Locks = new bool[4];
+        magnetMask = Hidden("magnetMask");
+        compassMask = Hidden("compassMask");
+        plateMask = Hidden("plateMask");
+        chemicMask = Hidden("chemicMask");
+        metalMask = Hidden("metalMask");
+        clockMask = Hidden("clockMask");
+        Masks = GameObject.Find("Masks");
+        nchemic = Hidden("nchemic");
+        nplate = Hidden("nplate");
+        nhammer = Hidden("nhammer");
+        nclock = Hidden("nclock");
+        lockMask = Hidden("lockMask");
+    }
+
+    private static GameObject? Hidden(string name)
+    {
+        var o = GameObject.Find(name);
+        o?.SetActive(false);
+        return o;
+    }
+
+    protected override void InitialStates()
+    {
+        CurrentDoorState = doorState.empty;
+        mainState = new bool[2];
+    }
+}

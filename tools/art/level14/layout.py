@@ -1,0 +1,56 @@
+"""Where things are in level 14's pictures; the scene generator reads the same numbers so the hot spots line up."""
+
+# Main view N0001 (rects are [x, y, w, h]).
+WINDOW_SPOT = [40, 60, 230, 270]
+TABLE_SPOT = [290, 330, 260, 250]
+DOOR_SPOT = [570, 90, 200, 500]
+BOX1_SPOT = [50, 390, 200, 200]
+CHEST_SPOT = [960, 420, 280, 180]
+BOX3_SPOT = [1000, 170, 170, 170]
+# Main-view overlays (each shows a place changed: an item taken, the padlock gone, things on the door).
+PLATE_MASK = [300, 400, 110, 60]
+CHEMIC_MASK = [420, 340, 60, 100]
+METAL_MASK = [480, 380, 70, 70]
+CLOCK_MASK = [90, 340, 90, 60]
+LOCK_MASK = [125, 470, 50, 60]
+COMPASS_MASK = [610, 180, 120, 70]
+MAGNET_MASK = [610, 180, 120, 70]
+
+# view1, the window wall: the chain on its hook, the framed drawing.
+CHAIN_SPOT = [300, 150, 130, 380]
+DRAWING_SPOT = [700, 120, 420, 360]
+# view2, the work table: the plate, the bottle, box 2 (and the metal inside it).
+PLATE_RECT = [150, 370, 260, 150]
+CHEMIC_RECT = [450, 250, 130, 230]
+BOX2_SPOT = [700, 250, 420, 280]
+METAL_SPOT = [800, 300, 220, 90]
+# Box 2's cell lock.
+CELL0 = (170, 280)
+CELL_STEP = 120
+CELL = 90
+UNLOCK = [590, 440, 100, 100]
+# Box 1: the box, its lid when open, the magnet inside; the clock on the stool, the hammer on the floor.
+BOX1_BODY = [420, 260, 440, 300]
+BOX1_LID = [420, 90, 440, 170]
+MAGNET_SPOT = [540, 330, 200, 120]
+CLOCK_RECT = [110, 250, 200, 200]
+HAMMER_RECT = [920, 450, 300, 120]
+# Box 3: the box, its lid when open, the compass inside.
+BOX3_BODY = [440, 250, 400, 290]
+BOX3_LID = [440, 90, 400, 160]
+COMPASS1_SPOT = [565, 320, 150, 150]
+# Box 3's symbol lock.
+SIGN0 = (300, 250)
+SIGN_STEP = 180
+SIGN = 140
+# view3, the chest: body, open lid, the compass inside, the mould on the floor.
+CHEST_BODY = [300, 280, 680, 280]
+CHEST_LID = [300, 70, 680, 210]
+COMPASS2_SPOT = [565, 330, 150, 150]
+MOLD_RECT = [1010, 430, 230, 150]
+# key, the door: the plate for the compasses, the magnets, the door's body.
+PLATE_SPOT = [470, 130, 340, 200]
+COMPASSES_RECT = [503, 141, 300, 160]
+MAGNET1 = [520, 160, 120, 120]
+MAGNET2 = [660, 160, 120, 120]
+END_SPOT = [440, 360, 400, 230]
