@@ -1,0 +1,180 @@
+"""Palette and small SVG helpers of level 10's pictures (the sand yard)."""
+import math
+import os
+
+ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+
+OL = "#2a1a0e"          # the dark outline of everything the player can tap or take
+WALL = "#d6ad76"
+WALL_D = "#b48a55"
+WALL_L = "#e6c493"
+SAND = "#e8cc90"
+SAND_D = "#c9a862"
+WOOD = "#8a5a32"
+WOOD_L = "#a8744a"
+WOOD_D = "#5c3a1e"
+IRON = "#8d96a0"
+IRON_D = "#59616b"
+IRON_L = "#c4cbd2"
+STONE = "#9c9488"
+STONE_D = "#6e675d"
+STONE_L = "#bdb6aa"
+CLOTH = "#efe6cf"
+CLOTH_D = "#c9bb97"
+WET = "#9fb4c4"
+WET_D = "#6f8597"
+WATER = "#5aa6d8"
+WATER_L = "#a8d8f4"
+LEATHER = "#8f4f2a"
+LEATHER_D = "#5e3218"
+FIRE = "#f39a1e"
+FIRE_L = "#ffe06a"
+FIRE_R = "#d9431a"
+INK = "#3b2614"
+
+# The five pad colours of the box's lock (value 0..4), each with its own mark and number so colour is never the only clue.
+PADS = [  # (fill, dark, mark)
+    ("#d8412f", "#8e2418", "circle"),
+    ("#2f68c9", "#1b3d7a", "square"),
+    ("#3a9c4e", "#1f5e2c", "triangle"),
+    ("#f0c43a", "#a8841a", "star"),
+    ("#8d4dbb", "#552c74", "cross"),
+]
+
+DEFS = """<defs>
+  <linearGradient id="gSky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#8cc6e8"/><stop offset="1" stop-color="#d6eef8"/></linearGradient>
+  <linearGradient id="gWall" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#e2bd88"/><stop offset="1" stop-color="#c49b62"/></linearGradient>
+  <linearGradient id="gSideL" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#a27a48"/><stop offset="1" stop-color="#c29860"/></linearGradient>
+  <linearGradient id="gSideR" x1="1" y1="0" x2="0" y2="0"><stop offset="0" stop-color="#9a7242"/><stop offset="1" stop-color="#bc925a"/></linearGradient>
+  <linearGradient id="gFloor" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#e0c286"/><stop offset="1" stop-color="#c4a262"/></linearGradient>
+  <linearGradient id="gWood" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#a8744a"/><stop offset="1" stop-color="#6e4526"/></linearGradient>
+  <linearGradient id="gIron" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#c4cbd2"/><stop offset="0.5" stop-color="#8d96a0"/><stop offset="1" stop-color="#59616b"/></linearGradient>
+  <radialGradient id="gStone" cx="0.38" cy="0.35" r="0.7"><stop offset="0" stop-color="#c9c2b6"/><stop offset="1" stop-color="#7a7368"/></radialGradient>
+  <radialGradient id="gBrass" cx="0.38" cy="0.35" r="0.7"><stop offset="0" stop-color="#f6e2a0"/><stop offset="0.6" stop-color="#c9a04a"/><stop offset="1" stop-color="#7a5a1e"/></radialGradient>
+  <radialGradient id="gFire" cx="0.5" cy="0.7" r="0.6"><stop offset="0" stop-color="#fff2a0"/><stop offset="0.5" stop-color="#f39a1e"/><stop offset="1" stop-color="#d9431a"/></radialGradient>
+  <linearGradient id="gWater" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#a8d8f4"/><stop offset="1" stop-color="#4a94c8"/></linearGradient>
+  <linearGradient id="gDark" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#3a2616"/><stop offset="1" stop-color="#5a3c22"/></linearGradient>
+  <linearGradient id="gOut" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff6d8"/><stop offset="1" stop-color="#f2d38a"/></linearGradient>
+</defs>"""
+
+
+def svg(w, h, body, vb=None):
+    vb = vb or f"0 0 {w} {h}"
+    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{DEFS}\n{body}\n</svg>\n'
+
+
+def crop(r, body):
+    x, y, w, h = r
+    return svg(w, h, body, vb=f"{x} {y} {w} {h}")
+
+
+def write(rel, text):
+    p = os.path.join(ROOT, rel)
+    os.makedirs(os.path.dirname(p), exist_ok=True)
+    with open(p, "w") as f:
+        f.write(text)
+
+
+def g(gid, *parts, extra=""):
+    return f'<g id="{gid}"{(" " + extra) if extra else ""}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
+
+
+def ol(w=5):
+    return f'stroke="{OL}" stroke-width="{w}" stroke-linejoin="round" stroke-linecap="round"'
+
+
+def pts(p):
+    return " ".join(f"{x:.1f},{y:.1f}" for x, y in p)
+
+
+def poly(p, fill, stroke="", extra=""):
+    return f'<polygon points="{pts(p)}" fill="{fill}" {stroke} {extra}/>'
+
+
+def rect(x, y, w, h, fill, stroke="", rx=0, extra=""):
+    r = f' rx="{rx}"' if rx else ""
+    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}"{r} fill="{fill}" {stroke} {extra}/>'
+
+
+def circle(cx, cy, r, fill, stroke="", extra=""):
+    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}" {stroke} {extra}/>'
+
+
+def ellipse(cx, cy, rx, ry, fill, stroke="", extra=""):
+    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}" {stroke} {extra}/>'
+
+
+def path(d, fill, stroke="", extra=""):
+    return f'<path d="{d}" fill="{fill}" {stroke} {extra}/>'
+
+
+def line(x1, y1, x2, y2, color, w, extra=""):
+    return f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{color}" stroke-width="{w}" stroke-linecap="round" {extra}/>'
+
+
+def shadow(cx, cy, rx, ry, op=0.3):
+    return ellipse(cx, cy, rx, ry, "#000", extra=f'opacity="{op}"')
+
+
+def place(gid, x, y, s, body, rot=0):
+    """Body drawn in its own 200x200 units, placed with its top-left at (x, y) and scaled by s."""
+    r = f" rotate({rot} 100 100)" if rot else ""
+    return f'<g id="{gid}" transform="translate({x:.1f},{y:.1f}) scale({s:.4f}){r}">\n{body}\n</g>'
+
+
+def mark(kind, cx, cy, r, fill, w=4):
+    st = f'stroke="{OL}" stroke-width="{w}" stroke-linejoin="round"'
+    if kind == "circle":
+        return circle(cx, cy, r, fill, st)
+    if kind == "square":
+        return rect(cx - r * 0.85, cy - r * 0.85, r * 1.7, r * 1.7, fill, st)
+    if kind == "triangle":
+        return poly([(cx, cy - r), (cx + r * 0.95, cy + r * 0.75), (cx - r * 0.95, cy + r * 0.75)], fill, st)
+    if kind == "star":
+        p = []
+        for i in range(10):
+            a = -math.pi / 2 + i * math.pi / 5
+            rr = r if i % 2 == 0 else r * 0.45
+            p.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
+        return poly(p, fill, st)
+    if kind == "cross":
+        t = r * 0.36
+        return path(f"M{cx - t},{cy - r} h{2 * t} v{r - t} h{r - t} v{2 * t} h{-(r - t)} v{r - t} h{-2 * t} v{-(r - t)} "
+                    f"h{-(r - t)} v{-2 * t} h{r - t} Z", fill, st)
+    raise ValueError(kind)
+
+
+def pad(value, size=150, label=True):
+    """A colour pad of the box's lock showing value 0..4: its colour, its mark and its number."""
+    fill, dark, kind = PADS[value]
+    s = size
+    b = rect(6, 6, s - 12, s - 12, fill, ol(6), rx=18)
+    b += rect(18, 18, s - 36, s - 36, "none", f'stroke="{dark}" stroke-width="4"', rx=10)
+    b += mark(kind, s / 2, s / 2 - 8, s * 0.22, "#fbf6e8")
+    if label:
+        b += f'<text x="{s / 2}" y="{s - 22}" font-family="DejaVu Sans" font-size="{s * 0.17:.0f}" font-weight="bold" text-anchor="middle" fill="#fbf6e8">{value + 1}</text>'
+    return b
+
+
+def knob(cx, cy, r, turn=0):
+    """A brass knob with its pointer; turn 0 points up, each step a quarter turn clockwise."""
+    body = (circle(0, 0, r, "url(#gBrass)", ol(5))
+            + circle(0, 0, r * 0.7, "none", 'stroke="#866624" stroke-width="3"')
+            + rect(-r * 0.18, -r * 0.85, r * 0.36, r * 1.7, "#866624", ol(3), rx=r * 0.1)
+            + poly([(0, -r * 0.98), (r * 0.32, -r * 0.46), (-r * 0.32, -r * 0.46)], "#fbf6e8", ol(3)))
+    return f'<g transform="translate({cx},{cy}) rotate({turn * 90})">{body}</g>'
+
+
+def arrow_mark(cx, cy, size, turn, color=INK):
+    """An arrow cut into stone, pointing up for turn 0, each step a quarter turn clockwise."""
+    s = size
+    a = poly([(0, -s), (s * 0.6, -s * 0.2), (s * 0.22, -s * 0.2), (s * 0.22, s), (-s * 0.22, s), (-s * 0.22, -s * 0.2), (-s * 0.6, -s * 0.2)], color)
+    return f'<g transform="translate({cx},{cy}) rotate({turn * 90})">{a}</g>'
+
+
+def flame(cx, cy, s):
+    """A flame standing on (cx, cy), s high."""
+    return (path(f"M{cx},{cy} C{cx - s * 0.5},{cy - s * 0.1} {cx - s * 0.35},{cy - s * 0.6} {cx},{cy - s} "
+                 f"C{cx + s * 0.1},{cy - s * 0.6} {cx + s * 0.5},{cy - s * 0.4} {cx},{cy} Z", "url(#gFire)", f'stroke="{FIRE_R}" stroke-width="3"')
+            + path(f"M{cx},{cy - s * 0.05} C{cx - s * 0.2},{cy - s * 0.2} {cx - s * 0.12},{cy - s * 0.45} {cx + s * 0.02},{cy - s * 0.6} "
+                   f"C{cx + s * 0.18},{cy - s * 0.4} {cx + s * 0.2},{cy - s * 0.2} {cx},{cy - s * 0.05} Z", FIRE_L))
