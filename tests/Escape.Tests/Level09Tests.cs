@@ -242,8 +242,9 @@ public class Level09Tests : IDisposable
         Play("tap DoorDup", "expect view I0001B", "tap Door", "expect mode key", "expect view I0023");
         Assert.Equal(sceneManager9.doorState.wcup, Holder.CurrentDoorState);
         var before = Data.openLevels.Count;
-        Play("tap End", "expect view I0024", "expect scene Scene9", "tap End", "frames 2", "expect scene Scene10");
-        Assert.True(Data.fromanotherlevel);
+        // Leaving asks level 10 for its arrival sound, which it plays once.
+        Play("tap End", "expect view I0024", "expect scene Scene9", "tap End", "frames 2", "expect scene Scene10", "expect sound transition");
+        Assert.False(Data.fromanotherlevel);
         // Level 10 (build index 11) is opened.
         Assert.Equal(before + 1, Data.openLevels.Count);
         Assert.Equal(11, Data.openLevels[^1]);
