@@ -1,0 +1,96 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// A cell of one of level 13's box locks ("Lock1": fifteen two-state cells, "Lock2": three four-state cells) or a
+/// panel of the game box's board ("Lock3": empty, a pawn or a cylinder).
+/// </summary>
+public sealed class Puzzle13 : PuzzleBase<L13>, IInteractable13
+{
+    public int[] correctLock1Index = { 1, 1, 1, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0 };
+    public int[] correctLock2Index = { 3, 1, 2 };
+    public int[] correctLock3Index = { 1, 2, 2, 1 };
+    public string? soundinput;
+
+    private static Dictionary<string, bool> itemState => UIDisplay13.itemState;
+    private static GameObject? Slots => UIDisplay13.InventorySlots;
+
+    public void Interact13(sceneManager13 s)
+    {
+        Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
+        switch (LockName)
+        {
+            case "Lock1" when Entry < s.currentLock1Index.Length:
+                s.currentLock1Index[Entry] = Next(s.currentLock1Index[Entry], 2);
+                Pictures.Set(Owner.GetChild(0), "Sprites/Z0033" + s.currentLock1Index[Entry]);
+                s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
+                break;
+            case "Lock2" when Entry < s.currentLock2Index.Length:
+                s.currentLock2Index[Entry] = Next(s.currentLock2Index[Entry], 4);
+                Pictures.Set(Owner.GetChild(0), "Sprites/Z0032" + s.currentLock2Index[Entry]);
+                s.Lock2State = Solved(s.currentLock2Index, correctLock2Index);
+                break;
+            case "Lock3" when Entry < s.currentLock3Index.Length:
+                BoardTap(s);
+                s.Lock3State = Solved(s.currentLock3Index, correctLock3Index);
+                break;
+        }
+    }
+
+    private void BoardTap(sceneManager13 s)
+    {
+        switch (Pictures.NameOf(Owner))
+        {
+            case "0" when Selected("zpawnboth") || Selected("zpawn"):
+                Place(s, 1, "zpawn");
+                break;
+            case "0" when Selected("zcylinderboth") || Selected("zcylinder"):
+                Place(s, 2, "zcylinder");
+                break;
+            case "1":
+                TakeBack(s, 1, "zpawn");
+                break;
+            case "2":
+                TakeBack(s, 2, "zcylinder");
+                break;
+        }
+    }
+
+    /// <summary>One piece of the selected kind goes onto the panel: a pair leaves its single piece, a single piece is spent.</summary>
+    private void Place(sceneManager13 s, int value, string single)
+    {
+        Sound.Play("click2");
+        SetValue(s, s.currentLock3Index[Entry] + value);
+        var both = single + "both";
+        if (Selected(both))
+        {
+            InventoryFun.ReplaceItem(Slots, both, single);
+            itemState[both] = false;
+        }
+        else
+        {
+            itemState[single] = false;
+            InventoryFun.RemoveItem(Slots, single);
+        }
+    }
+
+    /// <summary>The panel's piece goes back to the bar: joined with a single piece of its kind, else into the first empty slot.</summary>
+    private void TakeBack(sceneManager13 s, int value, string single)
+    {
+        var slots = Slots?.Children ?? (IEnumerable<GameObject>)Array.Empty<GameObject>();
+        var lone = slots.FirstOrDefault(c => InventoryFun.ItemIn(c) == single)
+            ?? slots.FirstOrDefault(c => InventoryFun.ItemIn(c) == Pictures.EmptyItem);
+        if (lone is not null)
+            Pictures.Set(lone.GetChild(0), "Inventory items/" + (InventoryFun.ItemIn(lone) == single ? single + "both" : single));
+        SetValue(s, s.currentLock3Index[Entry] - value);
+    }
+
+    private void SetValue(sceneManager13 s, int value)
+    {
+        s.currentLock3Index[Entry] = value;
+        if (value >= 0 && value < s.Lock3Sprites.Length) Pictures.Set(Owner, s.Lock3Sprites[value]);
+    }
+
+    private static bool Selected(string item) => InventoryFun.IsSelected(itemState, item);
+}

@@ -1,0 +1,61 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level 13's slots and close-up: the shield's two sides, the game box's board, the weapon put together.</summary>
+public sealed class UIDisplay13 : UIDisplayBase<L13>, IInteractable13
+{
+    /// <summary>Whether the game box's board is shown in the close-up.</summary>
+    public static bool gameState;
+
+    public string[] itemList =
+    {
+        "ztorch", "zball", "zcylinder", "zcylinderboth", "zpawn", "zpawnboth", "zhammer", "zmetal", "zmetal2", "zmetal3",
+        "zstone", "zstick", "zchain", "zweapon3", "zwood",
+    };
+    public string[] showableItems = { "zshield", "zgame", "zweapon", "zweapon2" };
+
+    protected override string[] ItemList => itemList;
+    protected override string[] ShowableItems => showableItems;
+
+    public void Interact13(sceneManager13 CurrentScene)
+    {
+        if (Owner.Name == "Play") { OnTap(CurrentScene); return; }
+        var item = Owner.GetChild(0) is { } pic ? Pictures.NameOf(pic) : "";
+        if (item is "zshield" or "zweapon" or "zweapon2") HideBoard();
+        OnTap(CurrentScene);
+        if (item != "zgame") return;
+        if (CloseUp == "zgame1" && !gameState)
+        {
+            Pictures.SetHit(UIPic, false);
+            sceneManager13.Lock3?.SetActive(true);
+            gameState = true;
+            Pictures.SetHit("Unlock3", true);
+            Pictures.SetHit("zchain", true);
+        }
+        else if (CloseUp != "zgame1" && gameState) HideBoard();
+    }
+
+    public static void HideBoard()
+    {
+        sceneManager13.Lock3?.SetActive(false);
+        gameState = false;
+    }
+
+    /// <summary>Only the rule of the close-up shown when the tap begins applies.</summary>
+    protected override void CloseUpTap(SceneManagerBase CurrentScene)
+    {
+        switch (CloseUp)
+        {
+            case "zshield1":
+                DisplayFun.justShow("zshield2", "show");
+                break;
+            case "zweapon1":
+                DisplayFun.itemwithitem("zchain", "zweapon21", "blade", "zchain", "zweapon", "zweapon2", InventorySlots, itemState);
+                break;
+            case "zweapon21":
+                DisplayFun.itemwithitem("zstick", "zweapon31", "rope", "zstick", "zweapon2", "zweapon3", InventorySlots, itemState);
+                break;
+        }
+    }
+}
