@@ -1,0 +1,65 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level 12's buttons: back from the two locks, and back to the smithy, handing back what lies unfinished.</summary>
+public sealed class ButtonScript12 : ButtonScriptBase<L12, sceneManager12>
+{
+    protected override void GoBack()
+    {
+        var view = GameObject.Find(ChangeScenes12.levelName);
+        switch (ChangeScenes12.LayerName)
+        {
+            case "Lock1":
+                ChangeScenes12.LayerName = "Box1";
+                sceneManager12.Lock1?.SetActive(false);
+                CurrentScene?.ShowBox1Items();
+                Pictures.Set(view, "Sprites/L0014b");
+                break;
+            case "Lock2":
+                ChangeScenes12.LayerName = "Box2";
+                sceneManager12.Lock2?.SetActive(false);
+                Pictures.Set(view, "Sprites/L0023");
+                break;
+            default:
+                if (CurrentScene is { } s) BackToSmithy(s, view);
+                break;
+        }
+    }
+
+    private static void BackToSmithy(sceneManager12 s, GameObject? view)
+    {
+        bool sword = s.Exists("lsword"), blocks = s.Exists("lblocks");
+        var main = sword && blocks ? "L0001" : sword ? "L0001c" : blocks ? "L0001b" : "L0001";
+        if (!sword && !blocks) Pictures.SetMask(sceneManager12.bothMask, true);
+        Pictures.Set(view, "Sprites/" + main);
+        ChangeScenes12.PrevSprite = Pictures.Current(view);
+        var slots = UIDisplay12.InventorySlots;
+        var holder = ChangeScenes12.levelName;
+        switch (ChangeScenes12.LayerName)
+        {
+            case "view2" when s.CurrentGardelState == sceneManager12.gardelState.wsword:
+                InventoryFun.PickUpItem(holder, slots, "lsword3", main, s.itemExist);
+                s.CurrentGardelState = sceneManager12.gardelState.empty;
+                break;
+            case "view3" when s.CurrentTableState == sceneManager12.tableState.wsword:
+                InventoryFun.PickUpItem(holder, slots, "lsword", main, s.itemExist);
+                s.CurrentTableState = sceneManager12.tableState.empty;
+                break;
+            case "view3" when s.CurrentTableState is sceneManager12.tableState.working or sceneManager12.tableState.stopping:
+                InventoryFun.PickUpItem(holder, slots, "lsword2", main, s.itemExist);
+                s.CurrentTableState = sceneManager12.tableState.empty;
+                break;
+            case "Box2" when s.CurrentPistonState == sceneManager12.pistonState.working:
+                s.CurrentPistonState = sceneManager12.pistonState.wblock;
+                sceneManager12.ShowMetal("L0001e");
+                break;
+        }
+        ChangeScenes12.LayerName = ChangeScenes12.PrevLayerName;
+        foreach (var o in sceneManager12.ItemObjects) o?.SetActive(false);
+        Pictures.SetMask(sceneManager12.endMask, s.DoorState);
+        Pictures.SetMask(sceneManager12.ovenMask, s.CurrentStoveState is sceneManager12.stoveState.emptyH
+            or sceneManager12.stoveState.wmetal or sceneManager12.stoveState.wometal);
+        sceneManager12.Masks?.SetActive(true);
+    }
+}

@@ -1,0 +1,105 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// Level 12's state holder: the items of the smithy, box 1's knob lock (Lock1), the piston's knob lock (Lock2), the
+/// water trough, the stove, the piston and the grinding table.
+/// </summary>
+public sealed class sceneManager12 : SceneManagerBase<L12>
+{
+    /// <summary>The water trough: empty or with the ground sword cooling in it.</summary>
+    public enum gardelState { empty = 0, wsword = 1 }
+    /// <summary>The stove: unlit, burning, melting the blocks, emptied into the bucket.</summary>
+    public enum stoveState { emptyL = 0, emptyH = 1, wmetal = 2, wometal = 3 }
+    /// <summary>The piston: empty, with the hot metal poured in, pressing, with the finished block.</summary>
+    public enum pistonState { empty = 0, whotmetal = 1, working = 2, wblock = 3 }
+    /// <summary>The grinding table: empty, sword laid down, grinding, stopped.</summary>
+    public enum tableState { empty = 0, wsword = 1, working = 2, stopping = 3 }
+
+    /// <summary>The position of each knob of box 1's lock, 0 to 3.</summary>
+    public int[] currentLock1Index = new int[4];
+    /// <summary>The position of each knob of the piston's lock, 0 to 3.</summary>
+    public int[] currentLock2Index = new int[3];
+
+    public static GameObject? chairMask, woodsheetMask, axeMask, bucketMask, wood1Mask, handlerMask, ovenMask, endMask,
+        bothMask, metalMask;
+    public static GameObject? lsword, lwood1, lhandler, lchair, lwoodsheet, ldrill, lstationary, lbucketMask, Masks;
+
+    public gardelState CurrentGardelState { get; set; }
+    public stoveState CurrentStoveState { get; set; }
+    public pistonState CurrentPistonState { get; set; }
+    public tableState CurrentTableState { get; set; }
+
+    public sceneManager12()
+    {
+        // Locks: 0 box 1, 1 the piston.
+        Locks = new bool[2];
+    }
+
+    protected override string[] Items => new[]
+    {
+        "laxe", "lblocks", "lbucket", "lchair", "ldrill", "lhandler", "lmetal", "lsaw", "lstationary", "lsword",
+        "lsword3", "lwood1", "lwoodsheet",
+    };
+    protected override string FirstView => "L0001";
+    protected override int LockCount => 2;
+
+    /// <summary>The loose items that are objects of their own, shown only while their place is open.</summary>
+    public static IEnumerable<GameObject?> ItemObjects =>
+        new[] { lsword, lwood1, lhandler, lchair, lwoodsheet, ldrill, lstationary, lbucketMask };
+
+    protected override void InitialStates()
+    {
+        CurrentGardelState = gardelState.empty;
+        CurrentStoveState = stoveState.emptyH;
+        CurrentPistonState = pistonState.empty;
+        CurrentTableState = tableState.empty;
+        chairMask = Off("chairMask");
+        woodsheetMask = Off("woodsheetMask");
+        axeMask = Off("axeMask");
+        bucketMask = Off("bucketMask");
+        wood1Mask = Off("wood1Mask");
+        handlerMask = Off("handlerMask");
+        ovenMask = GameObject.Find("ovenMask");
+        Pictures.SetMask(ovenMask, true);
+        endMask = Off("endMask");
+        bothMask = Off("bothMask");
+        metalMask = GameObject.Find("metalMask");
+        lsword = GameObject.Find("lsword");
+        lwood1 = GameObject.Find("lwood1");
+        lhandler = GameObject.Find("lhandler");
+        lchair = GameObject.Find("lchair");
+        lwoodsheet = GameObject.Find("lwoodsheet");
+        ldrill = GameObject.Find("ldrill");
+        lstationary = GameObject.Find("lstationary");
+        lbucketMask = GameObject.Find("lbucket");
+        Masks = GameObject.Find("Masks");
+        foreach (var o in ItemObjects) o?.SetActive(false);
+        Pictures.SetHit("turnPiston", false);
+        Pictures.SetHit("ClosePiston", false);
+        Pictures.SetHit("lmetal", false);
+    }
+
+    private static GameObject? Off(string name)
+    {
+        var o = GameObject.Find(name);
+        Pictures.SetMask(o, false);
+        return o;
+    }
+
+    /// <summary>Shows the picture of the piston's window in the main view (L0001 empty, L0001d hot metal, L0001e the block).</summary>
+    public static void ShowMetal(string code) => Pictures.Set(metalMask?.GetChild(0), "Sprites/" + code);
+
+    /// <summary>Box 1's loose things: the chair, or once it is taken the drill and the nail box behind it; the board.</summary>
+    public void ShowBox1Items()
+    {
+        if (Exists("lchair")) lchair?.SetActive(true);
+        else
+        {
+            if (Exists("ldrill")) ldrill?.SetActive(true);
+            if (Exists("lstationary")) lstationary?.SetActive(true);
+        }
+        if (Exists("lwoodsheet")) lwoodsheet?.SetActive(true);
+    }
+}

@@ -1,0 +1,62 @@
+"""Level 12's rectangles [x, y, w, h] in the 1280x720 world, shared by the pictures and the scene."""
+
+# Main view (L0001): places.
+MAIN_DOOR = [40, 90, 300, 470]
+MAIN_TROUGH = [350, 330, 170, 220]
+MAIN_TABLE = [540, 360, 200, 190]
+MAIN_BOARD = [560, 80, 190, 150]
+MAIN_STOVE = [780, 220, 180, 330]
+MAIN_BOX = [975, 430, 150, 110]
+MAIN_PISTON = [1140, 170, 125, 380]
+AXE_SPOT = [805, 535, 100, 65]
+
+# Main-view overlays (the places of taken things painted over).
+DOOR_OPEN = [90, 120, 200, 340]
+BOTH_MASK = [95, 476, 245, 120]
+AXE_MASK = [805, 543, 100, 57]
+WOOD1_MASK = [340, 540, 130, 45]
+HANDLER_MASK = [465, 550, 75, 55]
+BUCKET_MASK = [728, 515, 62, 85]
+CHAIR_MASK = [995, 305, 86, 125]
+WOODSHEET_MASK = [1077, 300, 70, 125]
+OVEN_MASK = [825, 420, 90, 60]
+METAL_MASK = [1165, 390, 75, 60]
+
+# view1 (door): sword object, blocks in the picture, the door.
+SWORD_V = [110, 390, 220, 220]
+BLOCKS_V = [900, 440, 230, 140]
+END = [450, 70, 380, 520]
+# view2 (trough)
+WOOD1_V = [80, 360, 240, 240]
+HANDLER_V = [960, 380, 220, 220]
+TROUGH = [390, 260, 500, 300]
+# view3 (table)
+BUCKET_V = [70, 380, 210, 210]
+TABLE = [360, 180, 560, 330]
+# view5 (stove)
+STOVE = [400, 120, 480, 440]
+# Box1
+BOX_LID = [420, 230, 440, 330]
+SAW_V = [480, 340, 320, 110]
+CHAIR_V = [70, 240, 330, 330]
+WOODSHEET_V = [900, 210, 360, 360]
+DRILL_V = [90, 390, 200, 200]
+STATIONARY_V = [110, 260, 180, 180]
+# Box2 (piston)
+PUT_METAL = [430, 120, 380, 150]
+TURN_PISTON = [900, 240, 220, 220]
+CLOSE_PISTON = [430, 280, 380, 140]
+METAL_V = [500, 430, 240, 110]
+
+
+# Lock panels.
+def knob1_rect(i):
+    return [250 + i * 210, 220, 150, 150]
+
+
+def knob2_rect(i):
+    return [330 + i * 230, 220, 160, 160]
+
+
+UNLOCK1 = [560, 450, 160, 110]
+UNLOCK2 = [560, 450, 160, 110]
