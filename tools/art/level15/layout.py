@@ -1,0 +1,53 @@
+"""Where things are in level 15's pictures (world pixels, [x, y, w, h]); shared by the scene and the art."""
+# Main view P0001b: the tree on the left, the woodpile, the bench, the box, the fence, the house on the right.
+TREE_SPOT = [60, 60, 270, 540]
+WOOD_SPOT = [360, 440, 230, 150]
+BENCH_SPOT = [620, 380, 230, 150]
+BOX_SPOT = [430, 300, 150, 110]
+BOX_LID_SPOT = [430, 270, 150, 30]
+FENCE_SPOT = [870, 330, 170, 200]
+HOUSE_SPOT = [1060, 150, 210, 450]
+# Main view masks (crops of the main view with the thing still there).
+BIRD_MASK = [150, 120, 90, 70]
+NEST_MASK = [140, 190, 110, 50]
+LADDER_MASK = [195, 240, 150, 375]
+WOOD_MASK = [380, 500, 190, 90]
+AXE_MASK = [640, 360, 90, 60]
+HORN_MASK = [740, 360, 100, 60]
+ROPE_MASK = [900, 380, 110, 90]
+# view1 P0002: the wood.
+WOOD_ITEM = [420, 240, 440, 200]
+# view2 P0005: the bench with the axe and the horn.
+AXE_RECT = [300, 220, 320, 240]
+HORN_RECT = [680, 250, 320, 200]
+# view3 P0006: the rope on the fence.
+ROPE_ITEM = [480, 170, 320, 300]
+# view4 P0008/P0009: the trunk, the ladder's place.
+LADDER_SPOT = [420, 40, 440, 560]
+# main1 P0010: the bird on its nest.
+BIRD_SPOT = [520, 80, 240, 200]
+NEST_SPOT = [440, 300, 400, 180]
+# Box1 P0013/P0014.
+BOX1_BODY = [340, 300, 600, 280]
+BOX1_LID = [340, 60, 600, 200]
+BOX2_IN = [420, 330, 260, 180]
+DOLL_IN = [720, 300, 170, 250]
+# Lock1 P0023: nine cells in three rows, the button.
+CELL0 = (460, 110)
+CELL = 110
+CELL_STEP = 125
+LOCK1_BUTTON = [580, 500, 120, 90]
+# Box2 P0016/P0017.
+BOX2_BODY = [380, 280, 520, 280]
+BOX2_LID = [380, 80, 520, 180]
+KEY_SPOT = [520, 360, 240, 120]
+# Lock2 P0024: eight slider rows, the button.
+SLIDER_X = 610  # left of a slider at rest
+SLIDER_W = 60
+SLIDER_H = 40
+SLIDER_Y0 = 70
+SLIDER_STEP = 58
+LOCK2_BUTTON = [1000, 250, 120, 120]
+# view5 P0019: the door; key P0020: the keyhole/door.
+DOOR_SPOT = [500, 130, 280, 440]
+END_SPOT = [440, 80, 400, 520]
