@@ -1,0 +1,22 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level 20's loose items; the torch and the flute are drawn by their own objects in box 1's view.</summary>
+public sealed class Inventory20 : InventoryBase<L20>, IInteractable20
+{
+    public void Interact20(sceneManager20 s)
+    {
+        bool own = SpriteItem is "jtorch" or "jflot";
+        if (own) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes20.levelName));
+        PickUp(s);
+        if (own)
+        {
+            sceneManager20.jtorch?.SetActive(false);
+            sceneManager20.jflot?.SetActive(false);
+        }
+        if (SpriteItem == "jtorch") Pictures.SetMask(sceneManager20.torchMask, true);
+        if (SpriteItem == "jaxe") Pictures.SetMask(sceneManager20.axeMask, true);
+        if (SpriteItem == "jstone") Pictures.Set(sceneManager20.digMask?.GetChild(0), "Sprites/J0029");
+    }
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// A button of one of level 20's locks: a press counter of box 1 ("Lock1"), a switch of box 2 that enters its digit
+/// when switched on ("Lock2"), or a drum of box 3 that climbs one place per tap and drops back after the third ("Lock3").
+/// </summary>
+public sealed class Puzzle20 : PuzzleBase<L20>, IInteractable20
+{
+    /// <summary>One drum place, in world pixels (1.29 units of 100 pixels).</summary>
+    public const float DrumStep = 129f;
+    private static readonly string[] Lock1Buttons = { "lock0", "lock1", "lock2", "lock3", "Unlock1" };
+
+    /// <summary>The last three digits entered on lock 2, oldest first.</summary>
+    public static int[] input = { -1, -1, -1 };
+
+    public int[] correctLock1Index = { 1, 2, 3, 4 };
+    public int[] correctLock2Index = { 2, 1, 3 };
+    public int[] correctLock3Index = { 2, 0, 1 };
+    public int digit = 1;
+    public string? soundinput;
+    public sceneManager20? CurrentScene;
+
+    public override void Start() => CurrentScene = GameObject.Find("sceneManager20")?.GetComponent<sceneManager20>();
+
+    public void Interact20(sceneManager20 s)
+    {
+        Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
+        switch (LockName)
+        {
+            case "Lock1" when Entry < s.currentLock1Index.Length:
+                s.currentLock1Index[Entry] = Next(s.currentLock1Index[Entry], 5);
+                s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
+                break;
+            case "Lock2" when Entry < s.currentLock2Index.Length:
+                int on = Next(s.currentLock2Index[Entry], 2);
+                s.currentLock2Index[Entry] = on;
+                if (on < s.Lock2Sprites.Length) Pictures.Set(Owner, s.Lock2Sprites[on]);
+                if (on == 1) input = new[] { input[1], input[2], digit };
+                s.Lock2State = Solved(input, correctLock2Index);
+                break;
+            case "Lock3" when Entry < s.currentLock3Index.Length:
+                s.currentLock3Index[Entry]++;
+                Owner.LocalPosition += new Vector2(0, -DrumStep);
+                if (s.currentLock3Index[Entry] > 2)
+                {
+                    s.currentLock3Index[Entry] = 0;
+                    Owner.LocalPosition += new Vector2(0, 3 * DrumStep);
+                }
+                s.Lock3State = Solved(s.currentLock3Index, correctLock3Index);
+                break;
+        }
+    }
+
+    /// <summary>Box 1's buttons light up while they are held.</summary>
+    public override void Update()
+    {
+        if (Entry != 0 || LockName != "Lock1") return;
+        if (ChangeScenes20.LayerName != "Lock1") return;
+        if (Input.GetMouseButton(0))
+        {
+            var hit = Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), "Lock1");
+            if (hit is not null && Lock1Buttons.Contains(hit.Name)) Pictures.SetMask(hit, true);
+        }
+        else foreach (var name in Lock1Buttons) Pictures.SetMask(name, false);
+    }
+}

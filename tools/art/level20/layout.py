@@ -1,0 +1,43 @@
+"""Level 20 layout: hot spot and picture rectangles [x, y, w, h] shared by the scene script and the art."""
+# Main view J0001.
+AXE_WALL = [50, 70, 210, 230]       # view2
+GROUND = [40, 380, 330, 220]        # view1
+BOX1_SPOT = [330, 250, 190, 120]    # CBox, on the table
+BOX3_SPOT = [400, 470, 150, 120]    # CBox3, on the floor
+DOOR_SPOT = [560, 90, 200, 470]     # Door
+OVEN_SPOT = [800, 160, 190, 330]    # view3
+SHELF_SPOT = [1030, 70, 220, 170]   # view4
+CAGE_SPOT = [1020, 300, 240, 290]   # view5
+# Close views: a box seen straight on (body, lid, inside).
+BODY = [390, 330, 500, 210]
+LID = [390, 110, 500, 200]
+INSIDE = [450, 350, 380, 150]
+# view1: the dig spot, the stone in the hole, box 2.
+DIG = [180, 380, 480, 200]
+STONE = [340, 420, 160, 110]
+BOX2_SPOT = [820, 220, 360, 330]
+# Box1: the scorpion, the flute, the torch beside the box.
+SCORP = [450, 360, 200, 130]
+FLUTE = [670, 400, 200, 70]
+TORCH = [990, 330, 230, 130]
+# view2 / view4 / main1 / Box3: items.
+AXE = [480, 170, 320, 320]
+BASKET = [520, 250, 240, 240]
+SPEAR = [300, 300, 680, 120]
+MEAT = [540, 360, 200, 130]
+# view3: the oven's mouth.
+OVEN_MOUTH = [440, 300, 400, 220]
+# view5: the tiger's bowl, the key behind.
+BOWL = [380, 420, 300, 150]
+KEY = [870, 400, 170, 170]   # the key on its hook
+# key: the door.
+END = [440, 70, 400, 530]
+# Lock1 (J0031): four buttons in a row and the open button.
+L1_BTN, L1_X0, L1_Y, L1_STEP = 150, 260, 200, 200
+UNLOCK1 = [565, 420, 150, 150]
+# Lock2 (J0032): three switches.
+L2_BTN, L2_X0, L2_Y, L2_STEP = 160, 330, 170, 230
+UNLOCK2 = [565, 420, 150, 150]
+# Lock3 (J0030): three drum columns; the marker starts at the bottom place.
+DRUM, DRUM_X0, DRUM_STEPX, DRUM_Y0, DRUM_STEP = 110, 345, 220, 440, 129
+UNLOCK3 = [1000, 300, 150, 150]
