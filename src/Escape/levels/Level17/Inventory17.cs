@@ -1,0 +1,23 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level 17's loose items; the ones drawn by their own objects leave the view, the main view's masks show their places empty.</summary>
+public sealed class Inventory17 : InventoryBase<L17>, IInteractable17
+{
+    private static readonly string[] OwnObjects = { "tink", "tmap", "tblocks", "tcoffin" };
+
+    public void Interact17(sceneManager17 s)
+    {
+        bool own = OwnObjects.Contains(SpriteItem);
+        if (own) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes17.levelName));
+        PickUp(s);
+        if (!own) { if (SpriteItem == "tdragger") Pictures.SetMask(sceneManager17.draggerMask, true); return; }
+        sceneManager17.ink?.SetActive(false);
+        sceneManager17.map?.SetActive(false);
+        sceneManager17.blocks?.SetActive(false);
+        sceneManager17.coffin?.SetActive(false);
+        if (SpriteItem == "tblocks") Pictures.SetMask(sceneManager17.blocksMask, true);
+        if (SpriteItem == "tcoffin") Pictures.SetMask(sceneManager17.coffinMask, true);
+    }
+}
