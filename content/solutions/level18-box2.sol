@@ -1,0 +1,126 @@
+# Level 18: box 2's buttons carry 4, 2, 1, 3; switching on 2, 1, 4, 3 fails and switches them all off again,
+# closing the close-up hides the buttons, and 4, 2, 1, 3 opens it.
+expect view R0001
+expect mode Normal1
+tap view1
+expect view R0003
+tap rbox
+tap rshekara
+expect hidden rshekara
+tap main1
+expect mode main1
+expect view R0005
+tap rstar1
+expect view R0006
+expect bar rbox rshekara rstar1
+press-op OnClickReturnButton
+expect mode view1
+expect view R0004
+press-op OnClickReturnButton
+expect mode Normal1
+tap view2
+expect view R0007
+tap rbottle2
+expect view R0008
+press-op OnClickReturnButton
+tap view3
+expect view R0010
+tap rhammer
+tap move1
+expect sound show
+expect view R0011
+tap rstar2
+expect view R0012
+expect bar rbox rshekara rbottle rhammer rstard
+tap rknife
+expect bar rbox rshekara rknife rbottle rhammer rstard
+slot 3
+expect closeup rbottle1
+slot 4
+tap Play
+expect closeup rbottle21
+expect bar rbox rshekara rknife rbottle2 rstard
+press-op OnClickCloseUIButton
+tap CBox
+expect mode Box1
+expect view R0013
+tap OpenD1
+expect view R0014
+tap rboxB
+expect view R0015
+slot 4
+expect closeup rboxB1
+slot 3
+tap Play
+expect sound rip
+expect closeup rboxB21
+expect bar rbox rshekara rknife rbottle2 rboxB2 rstard
+tap Play
+expect bar rbox rshekara rknife rbottle2 rkoka rstard
+slot 1
+expect closeup rshekara1
+slot 3
+tap Play
+expect closeup rshekara21
+tap Play
+expect bar rbox rstart rknife rkoka
+slot 4
+slot 2
+tap Play
+expect sound blade
+expect closeup rkoka21
+press-op OnClickCloseUIButton
+tap OpenBox1
+expect sound try
+expect mode Lock1
+expect view R0020
+tap lock0
+tap lock1
+tap lock2
+tap lock4
+tap lock5
+tap lock6
+tap lock7
+tap lock8
+tap lock9
+tap lock10
+tap Unlock1
+expect sound OD
+expect mode Box1
+expect view R0016
+expect bar rbox rstart
+tap rmap
+expect view R0017
+expect bar rbox rstart rmap
+slot 0
+expect closeup rbox1
+slot 1
+tap Play
+expect closeup rbox21
+tap OpenBox2
+expect closeup rbox50
+tap lockb
+tap lockc
+tap locka
+tap lockd
+tap Unlock2
+expect sound Buttons
+expect closeup rbox50
+expect shown Lock2
+press-op OnClickCloseUIButton
+expect hidden Lock2
+expect closeup empty_item
+slot 0
+expect closeup rbox21
+tap OpenBox2
+expect shown Lock2
+tap locka
+tap lockb
+tap lockc
+tap lockd
+tap Unlock2
+expect sound BO
+expect closeup rbox3
+tap rsteeringWheel
+expect closeup empty_item
+expect bar rsteeringWheel rmap

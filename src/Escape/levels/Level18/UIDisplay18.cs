@@ -1,0 +1,89 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level 18's slots and close-up: the bottle broken, the boxes opened, the shell split, box 2 and the map.</summary>
+public sealed class UIDisplay18 : UIDisplayBase<L18>, IInteractable18
+{
+    public string[] itemList = { "rbottle2", "rknife", "rstart", "rsteeringWheel", "rhammer" };
+    public string[] showableItems = { "rbottle", "rbox", "rbox2", "rboxB", "rboxB2", "rkoka", "rkoka2", "rmap", "rshekara", "rshekara2" };
+
+    private static readonly string[] HidesLock2 = { "rbox", "rbox2", "rboxB", "rkoka", "rkoka2", "rmap", "rshekara", "rshekara2" };
+
+    protected override string[] ItemList => itemList;
+    protected override string[] ShowableItems => showableItems;
+
+    public void Interact18(sceneManager18 CurrentScene)
+    {
+        if (Owner.Name != "Play" && HidesLock2.Contains(InventoryFun.ItemIn(Owner))) sceneManager18.Lock2?.SetActive(false);
+        OnTap(CurrentScene);
+        if (Owner.Name == "Play") return;
+        if (CloseUp == "rbox21") { Pictures.SetHit(UIPic, false); Pictures.SetHit("OpenBox2", true); }
+        if (CloseUp == "rmap1") { Pictures.SetHit(UIPic, false); Pictures.SetHit("End", true); }
+    }
+
+    protected override void CloseUpTap(SceneManagerBase CurrentScene)
+    {
+        var s = (sceneManager18)CurrentScene;
+        switch (CloseUp)
+        {
+            case "rbottle1":
+                DisplayFun.itemwithitem("rhammer", "rbottle21", "glass3", "rhammer", "rbottle", "rbottle2", InventorySlots, itemState);
+                break;
+            case "rboxB1" when Selected("rbottle2"):
+                DisplayFun.itemwithitem("rbottle2", "rboxB21", "rip", "rbottle2", "rboxB", "rboxB2", InventorySlots, itemState);
+                BottleBack(s);
+                break;
+            case "rboxB21":
+                DisplayFun.onlyChange(Pictures.EmptyItem, "Bing", "rboxB2", "rkoka", InventorySlots);
+                break;
+            case "rshekara1" when Selected("rbottle2"):
+                DisplayFun.itemwithitem("rbottle2", "rshekara21", "rip", "rbottle2", "rshekara", "rshekara2", InventorySlots, itemState);
+                BottleBack(s);
+                break;
+            case "rshekara21":
+                ThirdStar(s);
+                break;
+            case "rkoka1":
+                DisplayFun.itemwithitem("rknife", "rkoka21", "blade", "rknife", "rkoka", "rkoka2", InventorySlots, itemState);
+                break;
+            case "rbox1" when Selected("rstart"):
+                Pictures.SetHit(UIPic, false);
+                Pictures.SetHit("OpenBox2", true);
+                DisplayFun.itemwithitem("rstart", "rbox21", "down1", "rstart", "rbox", "rbox2", InventorySlots, itemState);
+                break;
+        }
+    }
+
+    /// <summary>The bottle serves twice: after its first use it comes back into the first empty slot.</summary>
+    private static void BottleBack(sceneManager18 s)
+    {
+        if (!s.mainState[0])
+        {
+            var empty = InventorySlots?.Children.FirstOrDefault(slot => InventoryFun.ItemIn(slot) == Pictures.EmptyItem);
+            Pictures.Set(empty?.GetChild(0), "Inventory items/rbottle2");
+        }
+        s.mainState[0] = true;
+    }
+
+    /// <summary>The star out of the split shell joins the stars already held.</summary>
+    private static void ThirdStar(sceneManager18 s)
+    {
+        s.itemExist["rstar3"] = false;
+        if (GameObject.Find("rstard")?.GetComponent<HitArea>() is not { enabled: true })
+        {
+            DisplayFun.onlyChange(Pictures.EmptyItem, "Bing", "rshekara2", "rstart", InventorySlots);
+            InventoryFun.RemoveItem(InventorySlots, "rstard");
+        }
+        else if (s.Exists("rstar1") && s.Exists("rstar2"))
+            DisplayFun.onlyChange(Pictures.EmptyItem, "Bing", "rshekara2", "rstar3", InventorySlots);
+        else
+        {
+            DisplayFun.onlyChange(Pictures.EmptyItem, "Bing", "rshekara2", "rstard", InventorySlots);
+            InventoryFun.RemoveItem(InventorySlots, "rstar1");
+            InventoryFun.RemoveItem(InventorySlots, "rstar2");
+            s.itemExist["rstard"] = false;
+            Pictures.SetHit("rstard", false);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// Level 18's state holder: the items of the cabin, box 1's twelve switches, box 2's four buttons, the wheel on the
+/// door, and the main view's masks (gathered under "Masks") that show the places already emptied.
+/// </summary>
+public sealed class sceneManager18 : SceneManagerBase<L18>
+{
+    public int[] currentLock1Index = new int[12];
+    public int[] currentLock2Index = new int[4];
+
+    public static GameObject? steeringMask, bottleMask, shekaraMask, boxMask, hammerMask;
+    /// <summary>The items drawn by their own objects over a close view.</summary>
+    public static GameObject? rshekara, rhammer, rknife;
+    public static GameObject? Masks;
+
+    public sceneManager18()
+    {
+        Locks = new bool[2];
+        mainState = new bool[2];
+    }
+
+    protected override string[] Items => new[]
+    {
+        "rbottle", "rbottle2", "rbox", "rboxB", "rknife", "rkoka", "rmap", "rhammer", "rshekara", "rstar1", "rstar2",
+        "rstar3", "rstard", "rstart", "rsteeringWheel",
+    };
+    protected override string FirstView => "R0001";
+    protected override int LockCount => 2;
+
+    protected override void FindLevelObjects()
+    {
+        rshekara = Hidden("rshekara");
+        rhammer = Hidden("rhammer");
+        rknife = Hidden("rknife");
+    }
+
+    protected override void InitialStates()
+    {
+        steeringMask = GameObject.Find("steeringMask");
+        bottleMask = GameObject.Find("bottleMask");
+        shekaraMask = GameObject.Find("shekaraMask");
+        boxMask = GameObject.Find("boxMask");
+        hammerMask = GameObject.Find("hammerMask");
+        Masks = GameObject.Find("Masks");
+        foreach (var m in new[] { steeringMask, bottleMask, shekaraMask, boxMask }) Pictures.SetMask(m, false);
+        Masks?.SetActive(false);
+        Pictures.SetHit("End", false);
+    }
+
+    private static GameObject? Hidden(string name)
+    {
+        var o = GameObject.Find(name);
+        o?.SetActive(false);
+        return o;
+    }
+}

@@ -1,0 +1,389 @@
+"""Writes every picture of level 18 (the ship's cabin). Run: python3 tools/art/level18/make_art.py
+
+Each object is drawn once in a 200x200 unit box and placed with a transform, so the main view, the close views, the
+masks (crops of the main view with a place emptied), the bar items and the close-ups share one drawing.
+"""
+import math
+import os
+import sys
+
+sys.dont_write_bytecode = True
+sys.path.insert(0, os.path.dirname(__file__))
+import layout as L  # noqa: E402
+
+ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+INK = "#1d140e"
+PLANK_L, PLANK, PLANK_D = "#9a6a40", "#7c5230", "#5a3a20"
+FLOOR_L, FLOOR, FLOOR_D = "#6b4a2e", "#553a22", "#3d2816"
+WOOD_L, WOOD, WOOD_D = "#c48a52", "#9c6634", "#6e4420"
+BRASS_L, BRASS, BRASS_D = "#f0d078", "#c49a3a", "#8a6a22"
+SEA_L, SEA, SEA_D = "#8fd0e0", "#3f8fa8", "#225a70"
+GLASS_L, GLASS = "#9be0a8", "#3f9a5a"
+STAR_L, STAR, STAR_D = "#ffb070", "#f07838", "#b04a1c"
+CLOTH_L, CLOTH, CLOTH_D = "#e6d6a8", "#c8b47c", "#8e7a4a"
+CARD_L, CARD = "#d8b07a", "#b48a52"
+COCO, COCO_D, COCO_IN = "#7a4a26", "#4e2e16", "#f6f0e0"
+PAPER = "#efe0b8"
+RED, GREEN, LAMP_OFF, LAMP_ON = "#c8382c", "#4ea84a", "#5a2a22", "#ffd24a"
+IRON_L, IRON = "#a8aeb6", "#6a7078"
+
+
+def svg(w, h, body, vb=None):
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb or f"0 0 {w} {h}"}">\n'
+            f'{body}\n</svg>\n')
+
+
+def write(rel, text):
+    path = os.path.join(ROOT, rel)
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    with open(path, "w") as f:
+        f.write(text)
+
+
+def g(id_, *parts, t=""):
+    tr = f' transform="{t}"' if t else ""
+    return f'<g id="{id_}"{tr}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
+
+
+def place(rect, drawing):
+    """Fits a 200x200 unit drawing into rect (kept square, centred)."""
+    x, y, w, h = rect
+    s = min(w, h) / 200
+    return f'<g transform="translate({x + (w - 200 * s) / 2:.1f},{y + (h - 200 * s) / 2:.1f}) scale({s:.3f})">{drawing}</g>'
+
+
+def st(sw):
+    return f' stroke="{INK}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if sw else ""
+
+
+def R(x, y, w, h, fill, sw=0, rx=0):
+    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{rx}" fill="{fill}"{st(sw)}/>'
+
+
+def C(cx, cy, r, fill, sw=0):
+    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}"{st(sw)}/>'
+
+
+def E(cx, cy, rx, ry, fill, sw=0):
+    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}"{st(sw)}/>'
+
+
+def P(d, fill, sw=0, op=1):
+    o = f' opacity="{op}"' if op != 1 else ""
+    return f'<path d="{d}" fill="{fill}"{st(sw)}{o}/>'
+
+
+def T(x, y, text, size, fill=INK, anchor="middle"):
+    return f'<text x="{x}" y="{y}" font-family="DejaVu Sans" font-size="{size}" font-weight="bold" fill="{fill}" text-anchor="{anchor}">{text}</text>'
+
+
+def star_path(cx, cy, ro, ri, n=5, rot=-90):
+    pts = []
+    for i in range(2 * n):
+        r = ro if i % 2 == 0 else ri
+        a = math.radians(rot + i * 180 / n)
+        pts.append(f"{cx + r * math.cos(a):.1f},{cy + r * math.sin(a):.1f}")
+    return "M" + " L".join(pts) + " Z"
+
+
+# ---- objects, each in a 200x200 box ----
+def starfish(sw=5, rot=-90):
+    return (P(star_path(100, 100, 88, 38, rot=rot), STAR, sw) + P(star_path(100, 100, 60, 24, rot=rot), STAR_L)
+            + "".join(C(100 + 40 * math.cos(math.radians(rot + k * 72)), 100 + 40 * math.sin(math.radians(rot + k * 72)), 5, STAR_D) for k in range(5))
+            + C(100, 100, 8, STAR_D))
+
+
+def bottle(broken=False, sw=5):
+    body = P("M75 190 L125 190 Q140 190 140 172 L140 100 Q140 78 118 66 L118 "
+             + ("46 L110 38 L104 50 L96 36 L88 48 L82 40 L82 66" if broken else "26 L82 26 L82 66")
+             + " Q60 78 60 100 L60 172 Q60 190 75 190 Z", GLASS, sw)
+    shine = R(72, 96, 12, 70, GLASS_L, 0, 6)
+    cork = "" if broken else R(84, 10, 32, 22, WOOD, sw, 4)
+    paper = R(86, 110, 28, 50, PAPER, 3, 3)
+    return body + shine + paper + cork
+
+
+def box(star=False, open_=False, sw=5):
+    if open_:
+        return (R(20, 40, 160, 60, WOOD_D, sw, 6) + R(20, 95, 160, 90, WOOD, sw, 6) + R(35, 100, 130, 20, WOOD_D)
+                + R(20, 140, 160, 10, BRASS, 3))
+    s = P(star_path(100, 80, 34, 15), STAR if star else WOOD_D, 4)
+    return (R(20, 50, 160, 130, WOOD, sw, 10) + R(20, 50, 160, 58, WOOD_L, sw, 10) + R(20, 104, 160, 8, BRASS, 3)
+            + s + R(88, 122, 24, 28, BRASS, 4, 4) + C(100, 134, 4, INK))
+
+
+def parcel(open_=False, sw=5):
+    base = R(25, 60, 150, 120, CARD, sw, 4) + P("M25 100 L175 100", "none", 3)
+    if open_:
+        return (base + P("M25 60 L5 20 L60 40 Z", CARD_L, sw) + P("M175 60 L195 20 L140 40 Z", CARD_L, sw)
+                + coconut_small(60, 40, 80))
+    return base + R(92, 60, 16, 120, CLOTH_D, 3) + R(25, 112, 150, 14, CLOTH_D, 3) + P("M85 60 Q100 36 115 60 Z", "none", 4)
+
+
+def coconut_small(x, y, s):
+    k = s / 200
+    return f'<g transform="translate({x},{y}) scale({k})">{coconut()}</g>'
+
+
+def coconut(split=False, sw=5):
+    if not split:
+        return (E(100, 105, 82, 76, COCO, sw) + P("M40 80 Q60 60 80 70 M120 150 Q140 140 160 120", "none", 4)
+                + C(80, 70, 7, COCO_D) + C(100, 62, 7, COCO_D) + C(90, 86, 7, COCO_D))
+    # the opened half with the switch pattern carved inside: 2 rows of 6, dark = up, ring = down
+    out = E(100, 110, 90, 72, COCO, sw) + E(100, 104, 76, 56, COCO_IN, 4)
+    for i in range(12):
+        r, c = divmod(i, 6)
+        cx, cy = 44 + c * 22.5, 86 + r * 34
+        out += C(cx, cy, 8, "none" if i in (3, 11) else COCO_D, 3)
+    return out
+
+
+def sack(cut=False, sw=5):
+    body = P("M40 190 Q10 120 55 70 L70 50 L130 50 L145 70 Q190 120 160 190 Z", CLOTH, sw)
+    tie = R(66, 42, 68, 14, CLOTH_D, 4, 6) + P("M70 40 Q60 16 82 22 M130 40 Q140 16 118 22", "none", 4)
+    folds = P("M70 90 Q80 140 70 180 M130 90 Q120 140 130 180", "none", 3)
+    if cut:
+        return body + tie + P("M70 120 L100 100 L130 120 L100 160 Z", INK) + f'<g transform="translate(72,100) scale(0.28)">{starfish(8)}</g>'
+    return body + tie + folds
+
+
+def scroll(sw=5):
+    return (R(20, 70, 160, 70, PAPER, sw, 8) + R(12, 60, 24, 90, CLOTH_L, sw, 10) + R(164, 60, 24, 90, CLOTH_L, sw, 10)
+            + R(90, 66, 20, 78, RED, 3))
+
+
+def wheel(sw=5):
+    out = ""
+    for k in range(8):
+        a = math.radians(k * 45)
+        x1, y1 = 100 + 86 * math.cos(a), 100 + 86 * math.sin(a)
+        out += f'<line x1="100" y1="100" x2="{x1:.1f}" y2="{y1:.1f}" stroke="{INK}" stroke-width="16" stroke-linecap="round"/>'
+        out += f'<line x1="100" y1="100" x2="{x1:.1f}" y2="{y1:.1f}" stroke="{WOOD}" stroke-width="8" stroke-linecap="round"/>'
+    out += C(100, 100, 66, "none", 0) + f'<circle cx="100" cy="100" r="66" fill="none" stroke="{INK}" stroke-width="22"/>'
+    out += f'<circle cx="100" cy="100" r="66" fill="none" stroke="{WOOD_L}" stroke-width="12"/>'
+    return out + C(100, 100, 22, BRASS, sw) + C(100, 100, 8, BRASS_D)
+
+
+def hammer(sw=5):
+    return (P("M30 150 L150 70 L160 84 L40 164 Z", WOOD, sw) + R(130, 30, 40, 70, IRON, sw, 4)
+            .replace('<rect', '<rect transform="rotate(-34 150 65)"'))
+
+
+def knife(sw=5):
+    return P("M20 120 L110 96 L190 70 Q170 110 110 116 Z", IRON_L, sw) + R(10, 108, 60, 26, WOOD_D, sw, 8).replace(
+        '<rect', '<rect transform="rotate(-14 40 121)"')
+
+
+# ---- the room ----
+def planks(x, y, w, h, n, light, mid, dark, vertical=True):
+    out = R(x, y, w, h, mid)
+    if vertical:
+        step = w / n
+        for i in range(n):
+            out += R(x + i * step + 2, y, step - 4, h, light if i % 2 else mid)
+            out += R(x + i * step, y, 3, h, dark)
+    else:
+        step = h / n
+        for i in range(n):
+            out += R(x, y + i * step + 2, w, step - 4, light if i % 2 else mid)
+            out += R(x, y + i * step, w, 3, dark)
+    return out
+
+
+def door(wheel_on):
+    out = R(690, 80, 190, 520, WOOD_D, 6, 8) + R(710, 100, 150, 480, WOOD, 0, 4)
+    out += R(722, 120, 126, 90, WOOD_L, 4, 4) + R(722, 420, 126, 140, WOOD_L, 4, 4)
+    out += C(785, 300, 34, BRASS, 5) + C(785, 300, 14, BRASS_D)
+    if wheel_on:
+        out += place(L.STEERING_MASK, wheel())
+    return g("door", out)
+
+
+def main_view(s):
+    out = [g("wall", planks(0, 0, 1280, 600, 16, PLANK_L, PLANK, PLANK_D)),
+           g("floor", planks(0, 600, 1280, 120, 4, FLOOR_L, FLOOR, FLOOR_D, False)),
+           g("porthole", C(520, 140, 62, BRASS, 6), C(520, 140, 44, SEA_L, 4), P("M480 150 Q520 130 560 150 L560 170 L480 170 Z", SEA, 0, 0.8))]
+    shelf = R(50, 260, 280, 22, WOOD_D, 5, 3) + R(70, 282, 14, 60, WOOD_D, 4) + R(296, 282, 14, 60, WOOD_D, 4)
+    shelf += R(60, 390, 260, 18, WOOD_D, 5, 3) + place([90, 320, 80, 80], starfish(8)) if False else shelf
+    if s["box"]:
+        shelf += place(L.BOX_MASK, box())
+    if s["shekara"]:
+        shelf += place(L.SHEKARA_MASK, sack())
+    out.append(g("shelf", shelf))
+    table = R(380, 370, 230, 24, WOOD, 5, 4) + R(400, 394, 18, 190, WOOD_D, 4) + R(572, 394, 18, 190, WOOD_D, 4)
+    if s["bottle"]:
+        table += place(L.BOTTLE_MASK, bottle())
+    out.append(g("table", table))
+    out.append(door(s["steering"]))
+    corner = (R(970, 330, 170, 150, WOOD, 6, 4) + P("M970 330 L1140 480 M1140 330 L970 480", "none", 6)
+              + R(1150, 400, 100, 80, WOOD_L, 6, 6) + R(1150, 440, 100, 10, BRASS, 3))
+    if s["hammer"]:
+        corner += place(L.HAMMER_MASK, hammer())
+    out.append(g("corner", corner))
+    out.append(g("rug", R(950, 560, 300, 40, RED, 5, 18), R(970, 570, 260, 20, "#e0a050", 0, 10)))
+    return "\n".join(out)
+
+
+MAIN = {"box": True, "shekara": True, "bottle": True, "hammer": True, "steering": False}
+
+
+def view_bg():
+    return g("wall", planks(0, 0, 1280, 560, 12, PLANK_L, PLANK, PLANK_D)) + g("floor", planks(0, 560, 1280, 160, 4, FLOOR_L, FLOOR, FLOOR_D, False))
+
+
+def shelf_view(with_box):
+    out = view_bg() + g("shelf", R(60, 560, 1160, 40, WOOD_D, 6, 4))
+    out += g("chart", R(L.CHART_SPOT[0], L.CHART_SPOT[1], L.CHART_SPOT[2], L.CHART_SPOT[3], PAPER, 6, 6),
+             R(L.CHART_SPOT[0] + 20, L.CHART_SPOT[1] + 20, L.CHART_SPOT[2] - 40, L.CHART_SPOT[3] - 40, SEA_D, 3, 4),
+             "".join(C(L.CHART_SPOT[0] + 60 + 50 * i, L.CHART_SPOT[1] + 80 + (i % 3) * 50, 6, BRASS_L) for i in range(6)))
+    if with_box:
+        out += g("rbox", place(L.BOX_SPOT, box()))
+    return out
+
+
+def chart_view(with_star):
+    out = view_bg() + g("chart", R(100, 40, 1080, 520, PAPER, 8, 10), R(130, 70, 1020, 460, SEA_D, 4, 6))
+    # the order of box 2's buttons, read from the three pins: 2, 1, 3
+    for i, (x, y, n) in enumerate([(520, 200, 2), (740, 320, 1), (960, 200, 3)]):
+        out += g(f"pin{n}", P(star_path(x, y, 50, 22), BRASS_L, 4), T(x, y + 110, str(n), 72, PAPER))
+        if i < 2:
+            nx, ny = [(740, 320), (960, 200)][i]
+            out += f'<line x1="{x}" y1="{y}" x2="{nx}" y2="{ny}" stroke="{BRASS_L}" stroke-width="6" stroke-dasharray="16 12"/>'
+    out += g("hook", C(280, 180, 14, BRASS, 4))
+    if with_star:
+        out += g("rstar1", place(L.STAR1_SPOT, starfish()))
+    return out
+
+
+def table_view(with_bottle):
+    out = view_bg() + g("porthole", C(1040, 220, 120, BRASS, 8), C(1040, 220, 90, SEA_L, 5), P("M950 240 Q1040 200 1130 240 L1130 290 L950 290 Z", SEA, 0, 0.8))
+    out += g("table", R(160, 540, 960, 50, WOOD, 6, 6), R(220, 590, 40, 130, WOOD_D, 5), R(1020, 590, 40, 130, WOOD_D, 5))
+    out += g("cup", R(300, 450, 110, 90, "#e8e0d0", 5, 10))
+    if with_bottle:
+        out += g("bottle", place(L.BOTTLE_SPOT, bottle()))
+    return out
+
+
+def corner_view(crate_moved, with_star):
+    out = view_bg()
+    crate = L.CRATE_MOVED if crate_moved else L.CRATE_SPOT
+    x, y, w, h = crate
+    if crate_moved and with_star:
+        out += g("rstar2", place(L.STAR2_SPOT, starfish(rot=-70)))
+    out += g("crate", R(x, y, w, h, WOOD, 6, 6), P(f"M{x} {y} L{x + w} {y + h} M{x + w} {y} L{x} {y + h}", "none", 8),
+             R(x + 10, y + 10, w - 20, h - 20, "none", 4))
+    if not crate_moved:
+        out += g("scrape", R(540, 560, 10, 1, FLOOR_D))
+    bx, by, bw, bh = L.BOX1_SPOT
+    out += g("box1", R(bx, by, bw, bh, WOOD_L, 6, 10), R(bx, by, bw, 110, WOOD, 6, 10), R(bx, by + 104, bw, 14, BRASS, 4),
+             R(bx + 60, by + 170, bw - 120, 110, WOOD_D, 5, 6), R(bx + bw / 2 - 30, by + 215, 60, 18, BRASS, 4, 8),
+             R(bx + bw / 2 - 40, by + 70, 80, 60, IRON, 5, 6))
+    return out
+
+
+def box1_view(lid_open, drawer_open, inside):
+    out = view_bg() + g("floorshadow", E(640, 600, 420, 30, FLOOR_D))
+    x0, y0, w = 340, 110, 600
+    body = R(x0, 300, w, 290, WOOD_L, 6, 12) + R(x0 + 60, 420, w - 120, 170, WOOD_D, 5, 8)
+    if lid_open:
+        lid = R(x0, 60, w, 70, WOOD, 6, 10) + R(x0 + 20, 200, w - 40, 110, "#2e1e10", 5, 6)
+        if inside:
+            lid += g("rmap", place(L.MAP_SPOT, scroll()))
+    else:
+        lid = R(x0, 140, w, 170, WOOD, 6, 12) + R(x0, 290, w, 18, BRASS, 4) + R(600, 200, 80, 70, IRON, 5, 6) + \
+              "".join(C(614 + 13 * i, 235, 5, LAMP_OFF) for i in range(5))
+    if drawer_open:
+        dr = R(380, 440, 520, 170, WOOD, 6, 6) + R(400, 450, 480, 120, "#2e1e10", 4, 4)
+        if inside:
+            dr += g("rboxB", place(L.BOXB_SPOT, parcel()))
+    else:
+        dr = R(x0 + 240, 495, 120, 22, BRASS, 4, 10)
+    return out + g("box", body, g("lid", lid), g("drawer", dr))
+
+
+def lamp_panel(lit):
+    out = R(0, 0, 1280, 720, WOOD_D) + R(30, 30, 1220, 660, "#3a2614", 8, 20)
+    return out + C(640, 360, 250, BRASS_D, 10) + C(640, 360, 200, LAMP_ON if lit else LAMP_OFF, 10) + \
+        (C(580, 300, 60, "#fff4b0") if lit else C(580, 300, 50, "#7a3e32"))
+
+
+def door_view(wheel_on):
+    out = view_bg()
+    out += g("door", R(360, 20, 560, 600, WOOD_D, 8, 10), R(390, 50, 500, 540, WOOD, 0, 6),
+             R(420, 80, 440, 60, WOOD_L, 5, 6), R(420, 460, 440, 110, WOOD_L, 5, 6),
+             C(640, 300, 50, BRASS, 6), C(640, 300, 20, BRASS_D), R(630, 300, 20, 10, INK))
+    if wheel_on:
+        out += g("wheel", place(L.WHEEL_RECT, wheel()))
+    return out
+
+
+def main():
+    W, H = 1280, 720
+    write("Sprites/R0001.svg", svg(W, H, main_view(MAIN)))
+    for name, key, rect in [("box", "box", L.BOX_MASK), ("shekara", "shekara", L.SHEKARA_MASK), ("bottle", "bottle", L.BOTTLE_MASK),
+                            ("hammer", "hammer", L.HAMMER_MASK), ("steering", "steering", L.STEERING_MASK)]:
+        s = dict(MAIN)
+        s[key] = not s[key]
+        x, y, w, h = rect
+        write(f"Sprites/R0001_{name}.svg", svg(w, h, main_view(s), f"{x} {y} {w} {h}"))
+    write("Sprites/R0003.svg", svg(W, H, shelf_view(True)))
+    write("Sprites/R0004.svg", svg(W, H, shelf_view(False)))
+    write("Sprites/R0005.svg", svg(W, H, chart_view(True)))
+    write("Sprites/R0006.svg", svg(W, H, chart_view(False)))
+    write("Sprites/R0007.svg", svg(W, H, table_view(True)))
+    write("Sprites/R0008.svg", svg(W, H, table_view(False)))
+    write("Sprites/R0010.svg", svg(W, H, corner_view(False, False)))
+    write("Sprites/R0011.svg", svg(W, H, corner_view(True, True)))
+    write("Sprites/R0012.svg", svg(W, H, corner_view(True, False)))
+    write("Sprites/R0013.svg", svg(W, H, box1_view(False, False, False)))
+    write("Sprites/R0014.svg", svg(W, H, box1_view(False, True, True)))
+    write("Sprites/R0015.svg", svg(W, H, box1_view(False, True, False)))
+    write("Sprites/R0016.svg", svg(W, H, box1_view(True, False, True)))
+    write("Sprites/R0017.svg", svg(W, H, box1_view(True, False, False)))
+    write("Sprites/R0018.svg", svg(W, H, door_view(False)))
+    write("Sprites/R0019.svg", svg(W, H, door_view(True)))
+    write("Sprites/R0020.svg", svg(W, H, g("panel", lamp_panel(False))))
+    write("Sprites/R0021.svg", svg(W, H, g("panel", lamp_panel(True))))
+    # objects drawn over the close views
+    write("Sprites/R_shekara.svg", svg(200, 200, g("rshekara", sack())))
+    write("Sprites/R_hammer.svg", svg(320, 120, g("rhammer", f'<g transform="translate(160,-100) rotate(60 0 0) scale(1.2)">{hammer()}</g>'.replace("", ""))))
+    write("Sprites/R_knife.svg", svg(220, 80, g("rknife", f'<g transform="translate(0,-60) scale(1.1,1.1)">{knife()}</g>')))
+    items = {
+        "rbottle": bottle(), "rbottle2": bottle(True), "rbox": box(), "rbox2": box(True), "rboxB": parcel(),
+        "rboxB2": parcel(True), "rkoka": coconut(), "rkoka2": coconut(True), "rmap": scroll(), "rshekara": sack(),
+        "rshekara2": sack(True), "rstar1": starfish(), "rstar2": starfish(rot=-70), "rstar3": starfish(rot=-110),
+        "rstard": f'<g transform="translate(0,10) scale(0.62)">{starfish(8)}</g><g transform="translate(78,70) scale(0.62)">{starfish(8, -70)}</g>',
+        "rstart": f'<g transform="translate(0,0) scale(0.55)">{starfish(9)}</g><g transform="translate(90,10) scale(0.55)">{starfish(9, -70)}</g><g transform="translate(45,90) scale(0.55)">{starfish(9, -110)}</g>',
+        "rsteeringWheel": wheel(), "rhammer": hammer(), "rknife": knife(),
+    }
+    for name, body in items.items():
+        write(f"Inventory items/{name}.svg", svg(200, 200, g(name, body)))
+    # close-ups, 640x420, the thing drawn large
+    def cu(name, body):
+        write(f"Inventory items/{name}.svg", svg(640, 420, g(name, body)))
+    big = lambda d, s=2.0: f'<g transform="translate({320 - 100 * s},{210 - 100 * s}) scale({s})">{d}</g>'
+    cu("rbottle1", big(bottle()))
+    cu("rbottle21", big(bottle(True)))
+    cu("rbox1", big(box()))
+    cu("rbox21", big(box(True)) + g("buttons", *[C(242 + 52 * i, 300, 16, LAMP_OFF, 4) for i in range(4)]))
+    cu("rbox3", big(box(True, True)) + g("wheel", f'<g transform="translate(230,100) scale(0.9)">{wheel()}</g>'))
+    cu("rbox4", big(box(True, True)))
+    cu("rboxB1", big(parcel()))
+    cu("rboxB21", big(parcel(True)))
+    cu("rkoka1", big(coconut()))
+    cu("rkoka21", big(coconut(True)))
+    cu("rshekara1", big(sack()))
+    cu("rshekara21", big(sack(True)))
+    mp = (R(40, 20, 560, 380, PAPER, 6, 10) + P("M80 300 Q200 200 320 280 T560 240", "none", 5)
+          + R(380, 110, 80, 170, WOOD, 5, 4) + f'<g transform="translate(375,120) scale(0.45)">{wheel(8)}</g>'
+          + P("M400 130 L480 210 M480 130 L400 210", "none", 0)
+          + f'<path d="M420 300 L500 380 M500 300 L420 380" stroke="{RED}" stroke-width="16" stroke-linecap="round"/>'
+          + C(120, 100, 30, SEA_L, 4))
+    cu("rmap1", mp)
+    # box 2's buttons (off / on); the off one is also the close-up under them
+    write("Inventory items/rbox50.svg", svg(200, 200, g("button", R(10, 10, 180, 180, WOOD_D, 6, 24), C(100, 100, 62, LAMP_OFF, 6))))
+    write("Inventory items/rbox51.svg", svg(200, 200, g("button", R(10, 10, 180, 180, WOOD_D, 6, 24), C(100, 100, 62, LAMP_ON, 6), C(82, 82, 18, "#fff4b0"))))
+
+
+if __name__ == "__main__":
+    main()
