@@ -1,0 +1,21 @@
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level 16's loose items; the four drawn by their own objects leave the view, and their places in the main view show empty.</summary>
+public sealed class Inventory16 : InventoryBase<L16>, IInteractable16
+{
+    private static readonly string[] OwnObjects = { "qplate", "qperfume", "qcarver", "qrope" };
+
+    public void Interact16(sceneManager16 s)
+    {
+        bool own = OwnObjects.Contains(Owner.Name);
+        if (own) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes16.levelName));
+        PickUp(s);
+        if (!own) return;
+        foreach (var o in new[] { sceneManager16.plate, sceneManager16.perfume, sceneManager16.carver, sceneManager16.rope })
+            o?.SetActive(false);
+        if (Owner.Name == "qcarver") Pictures.SetMask(sceneManager16.carverMask, true);
+        if (Owner.Name == "qrope") Pictures.SetMask(sceneManager16.ropeMask, true);
+    }
+}

@@ -1,0 +1,55 @@
+"""Where things are in level 16's pictures; the scene generator reads the same numbers so the hot spots line up."""
+
+# Main view Q0001 ([x, y, w, h]).
+CABINET_SPOT = [0, 90, 330, 230]      # view1, the wall cabinet with the rope
+BOX1_SPOT = [60, 420, 230, 170]        # CBox
+BOX2_SPOT = [320, 380, 200, 210]       # CBox2, the chest on the table
+DOOR_SPOT = [550, 100, 190, 440]       # Door
+KEYWALL_SPOT = [790, 40, 190, 250]     # view2, the high wall with the key
+BOX3_SPOT = [790, 410, 220, 180]       # CBox3
+PAINTING_SPOT = [1040, 70, 200, 190]   # view3, the painted codes
+# Main-view overlays.
+ROPE_MASK = [0, 100, 80, 100]
+LOCK_MASK = [160, 205, 60, 75]
+KEY_MASK = [858, 88, 55, 100]
+CARVER_MASK = [705, 480, 80, 105]
+END_MASK = [615, 178, 62, 104]
+
+# The chest close views (Q0002.. box 1, Q0014.. box 3).
+BOX_SHUT = [320, 220, 640, 360]
+BOX_LID_OPEN = [340, 40, 600, 170]
+BOX_ITEM = [540, 170, 200, 170]
+# Chest 2 on its table (Q0005..Q0009): the drawer, the plate and the perfume beside it.
+BOX2_SHUT = [415, 170, 450, 300]
+BOX2_LID_OPEN = [425, 20, 430, 150]
+SWORD_SPOT = [290, 175, 580, 65]
+DRAWER = [500, 505, 280, 85]
+PAPER_SPOT = [530, 500, 220, 95]
+PLATE_RECT = [90, 290, 190, 190]
+PERFUME_RECT = [990, 290, 180, 180]
+
+# Lock panels.
+DIAL1 = 140
+DIAL1_X = [300, 500, 700, 900]          # left edges, y 220
+DIAL_Y = 220
+DIAL2 = 170
+DIAL2_X = [330, 555, 780]
+SIGN = 150
+SIGN_X = [335, 565, 795]
+SIGN_Y = 230
+UNLOCK = [540, 460, 200, 90]
+
+# The door view (key): the door, the carver on the stool, the crate (main1).
+END_SPOT = [420, 50, 440, 550]
+CARVER_RECT = [960, 300, 200, 200]
+CRATE_SPOT = [60, 380, 300, 210]
+# main1, the crate close up.
+STICK_SPOT = [250, 300, 780, 120]
+# view1, the cabinet close up.
+ROPE_RECT = [130, 60, 230, 230]
+COMPARTMENT = [470, 330, 360, 240]
+COMPARTMENT_OPEN_DOOR = [830, 320, 190, 260]
+AXE_SPOT = [500, 350, 300, 200]
+# view2, the high wall.
+KEY_DOWN = [520, 30, 240, 240]
+KEY_FLOOR = [560, 460, 160, 100]

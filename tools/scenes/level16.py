@@ -1,0 +1,125 @@
+"""Scene16: the Egyptian storeroom with three locked chests, the wall cabinet with the axe compartment, the key high
+on the wall, the painted codes and the barred door.
+Run: python3 tools/scenes/level16.py
+
+Main view Q0001; what changes there later (the rope, the padlock, the key, the carver taken, the medallion in the
+door) is painted by the overlays under "Masks". Every rectangle comes from tools/art/level16/layout.py.
+"""
+import os
+import sys
+
+sys.dont_write_bytecode = True
+sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level16"))
+from levelkit import *  # noqa: E402
+import layout as L  # noqa: E402
+
+N = 16
+T = tag(N)
+CS = "ChangeScenes16"
+
+
+def spot(name, rect, layer, hit=True, parent=None, **extra):
+    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
+    if parent:
+        o["parent"] = parent
+    o.update(extra)
+    return o
+
+
+def item(name, rect, layer, view_after="", hit=True, picture=False):
+    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
+         "scripts": [{"class": "Inventory16", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
+    if picture:
+        o["sprite"] = {"picture": "Inventory items/" + name, "order": 2}
+    return o
+
+
+def mask(name, rect):
+    return {"name": name, "parent": "Masks", "rect": list(rect),
+            "mask": {"picture": "Sprites/Q0001_" + name[:-4], "order": 1, "enabled": False}}
+
+
+objs = []
+objs += sounds({"Buttons": "click", "Bing": "bing", "transition": "transition", "BO": "unlock", "BC": "box_close",
+                "try": "wrong", "upormove": "stone_slide", "down1": "set_down_heavy", "show": "show", "axe": "wall_smash",
+                "rope": "set_down"})
+objs += holder(N, "Q0001")
+objs.append({"name": "Masks", "rect": [0, 0, 1280, 720]})
+objs += [mask("ropeMask", L.ROPE_MASK), mask("lockMask", L.LOCK_MASK), mask("keyMask", L.KEY_MASK),
+         mask("carverMask", L.CARVER_MASK), mask("endMask", L.END_MASK)]
+
+# The storeroom's places.
+objs += [
+    spot("view1", L.CABINET_SPOT, "Normal1"),
+    spot("CBox", L.BOX1_SPOT, "Normal1"),
+    spot("CBox2", L.BOX2_SPOT, "Normal1"),
+    spot("Door", L.DOOR_SPOT, "Normal1"),
+    spot("view2", L.KEYWALL_SPOT, "Normal1"),
+    spot("CBox3", L.BOX3_SPOT, "Normal1"),
+    spot("view3", L.PAINTING_SPOT, "Normal1"),
+]
+# Chest 1.
+objs += [
+    spot("OpenBox1", L.BOX_SHUT, "Box1"),
+    spot("CloseBox1", L.BOX_LID_OPEN, "Box1", hit=False),
+    item("qcup", L.BOX_ITEM, "Box1", "Q0004", hit=False),
+]
+# Chest 2 on its table, the drawer under it, the plate and the perfume beside it.
+objs += [
+    spot("OpenBox2", L.BOX2_SHUT, "Box2"),
+    spot("CloseBox2", L.BOX2_LID_OPEN, "Box2", hit=False),
+    item("qsword", L.SWORD_SPOT, "Box2", "Q0009", hit=False),
+    spot("move1", L.DRAWER, "Box2"),
+    item("qpaper", L.PAPER_SPOT, "Box2", "Q0007", hit=False),
+    item("qplate", L.PLATE_RECT, "Box2", picture=True),
+    item("qperfume", L.PERFUME_RECT, "Box2", picture=True),
+]
+# Chest 3.
+objs += [
+    spot("OpenBox3", L.BOX_SHUT, "Box3"),
+    spot("CloseBox3", L.BOX_LID_OPEN, "Box3", hit=False),
+    item("qcliopatra", L.BOX_ITEM, "Box3", "Q0016", hit=False),
+]
+# The door, the carver on the stool, the crate with the stick.
+objs += [
+    spot("End", L.END_SPOT, "key", audio="Sounds/door_locked", scripts=[{"class": CS, "fields": {"soundinput": "Sounds/door_locked"}}]),
+    item("qcarver", L.CARVER_RECT, "key", picture=True),
+    spot("main1", L.CRATE_SPOT, "key"),
+    item("qstick", L.STICK_SPOT, "main1", "Q0025b", hit=False),
+]
+# The cabinet: the rope on its hook, the axe compartment.
+objs += [
+    item("qrope", L.ROPE_RECT, "view1", picture=True),
+    spot("OpenForAxe", L.COMPARTMENT, "view1"),
+    spot("CloseAxe", L.COMPARTMENT_OPEN_DOOR, "view1", hit=False),
+    item("qaxe", L.AXE_SPOT, "view1", "Q0013", hit=False),
+]
+# The high wall: the key knocked down with the hooked stick.
+objs += [
+    spot("keyDown", L.KEY_DOWN, "view2"),
+    item("qkey", L.KEY_FLOOR, "view2", "Q0020", hit=False),
+    # The hooked stick is never seen lying: the way back from the wall hands it back by this name.
+    {"name": "qstick3", "rect": [0, 0, 0, 0], "hit": False},
+]
+
+
+def piece(panel, i, rect, picture, clip):
+    return {"name": f"lock{i}", "parent": panel, "rect": list(rect), "layer": panel, "tag": T, "hit": True,
+            "sprite": {"picture": picture, "order": 2}, "audio": "Sounds/" + clip,
+            "scripts": [{"class": "Puzzle16", "fields": {"soundinput": "Sounds/" + clip}}]}
+
+
+# Chest 1's lock: four four-way dials; chest 2's: three eight-way dials; chest 3's: three symbol buttons.
+objs.append({"name": "Lock1", "rect": [0, 0, 1280, 720]})
+objs += [piece("Lock1", i, [x, L.DIAL_Y, L.DIAL1, L.DIAL1], "Sprites/Q0029k", "dial") for i, x in enumerate(L.DIAL1_X)]
+objs.append(spot("Unlock1", L.UNLOCK, "Lock1", hit=False, parent="Lock1"))
+objs.append({"name": "Lock2", "rect": [0, 0, 1280, 720]})
+objs += [piece("Lock2", i, [x, L.DIAL_Y - 15, L.DIAL2, L.DIAL2], "Sprites/Q0028k", "dial") for i, x in enumerate(L.DIAL2_X)]
+objs.append(spot("Unlock2", L.UNLOCK, "Lock2", hit=False, parent="Lock2"))
+objs.append({"name": "Lock3", "rect": [0, 0, 1280, 720]})
+objs += [piece("Lock3", i, [x, L.SIGN_Y, L.SIGN, L.SIGN], "Puzzles/symb161/symb161_0", "switch") for i, x in enumerate(L.SIGN_X)]
+objs.append(spot("Unlock3", L.UNLOCK, "Lock3", hit=False, parent="Lock3"))
+
+objs += common_ui(N)
+objs += help_prompt(N)
+write_scene("Scene16", objs)
