@@ -1,0 +1,43 @@
+"""Level 19's shared coordinates (world pixels, 1280x720): the scene and the pictures both read them."""
+# Main view: the shelf with box 1 and box 2, the candle beside them, the arch to the hall.
+CBOX = [150, 300, 220, 160]
+CBOX2 = [430, 300, 220, 160]
+CANDLE_MASK = [680, 250, 70, 210]
+MAIN1 = [820, 140, 300, 420]
+MAIN1_DUP = [820, 60, 300, 70]
+# Box close views (box 1, box 2, box 4 share one drawing of a chest).
+BOX_BODY = [340, 250, 600, 300]
+BOX_LID = [340, 90, 600, 150]
+BOX_INSIDE = [420, 300, 440, 180]
+CANDLE = [1010, 240, 140, 300]
+CBOX4 = [1010, 380, 220, 170]
+STICK = [1010, 120, 90, 440]
+# Drum locks: four drums seen through windows, the open button beside them.
+DRUM_X0, DRUM_STEP, DRUM_W = 400, 130, 100
+DRUM_Y, DRUM_H = 300, 80
+UNLOCK12 = [980, 290, 180, 110]
+# Lock 3: three buttons and the open button.
+BTN_X0, BTN_STEP, BTN = 330, 200, 150
+BTN_Y = 300
+UNLOCK3 = [980, 300, 180, 150]
+# Lock 4: sixteen panels on a 4x4 board, each at its cell (column, row).
+PANEL_CELLS = [(0, 0), (1, 0), (2, 0), (1, 1), (2, 1), (3, 1), (1, 2), (3, 0),
+               (0, 1), (0, 2), (0, 3), (1, 3), (2, 3), (3, 3), (3, 2), (2, 2)]
+PANEL_X0, PANEL_Y0, PANEL, PANEL_STEP = 390, 90, 100, 115
+UNLOCK4 = [960, 260, 200, 130]
+# The hall "main1".
+LSTATUE = [120, 130, 240, 440]
+RSTATUE = [920, 130, 240, 440]
+DOOR = [560, 70, 160, 230]
+VIEW3 = [400, 130, 120, 170]
+PUTGEM = [580, 320, 120, 100]
+GEM_MASK = [580, 320, 120, 100]
+BOX3_PANEL = [500, 440, 280, 170]
+BOX3 = [520, 470, 240, 130]
+BOX3_LID = [520, 448, 240, 50]
+STONE = [600, 510, 80, 70]
+# Close views of the hall.
+STATUS = [520, 220, 240, 300]
+SBOX = [500, 260, 280, 240]
+ROPE = [520, 240, 240, 300]
+END = [440, 80, 400, 500]
