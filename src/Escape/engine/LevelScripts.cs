@@ -120,6 +120,13 @@ public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
     }
 
     protected static Dictionary<string, bool> itemState => UIDisplayBase<L>.itemState;
+
+    /// <summary>The item is spent: no longer selected, and out of the bar.</summary>
+    protected static void UseUp(string item)
+    {
+        itemState[item] = false;
+        InventoryFun.RemoveItem(Slots, item);
+    }
     protected static GameObject? Slots => UIDisplayBase<L>.InventorySlots;
     protected static bool Selected(string item) => InventoryFun.IsSelected(UIDisplayBase<L>.itemState, item);
 }

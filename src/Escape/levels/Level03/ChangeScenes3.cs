@@ -100,11 +100,5 @@ public sealed class ChangeScenes3 : ChangeScenesBase<L3>, IInteractable3
         ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, item, s.Exists(item), trueObjects, falseObjects);
     }
 
-    /// <summary>A tool used up on the wall leaves the bar and is no longer selected.</summary>
-    private static void UseUp(string item)
-    {
-        InventoryFun.RemoveItem(Slots, item);
-        itemState[item] = false;
-    }
 
 }

@@ -258,13 +258,6 @@ public sealed class ChangeScenes13 : ChangeScenesBase<L13>, IInteractable13
         if (s.Exists("zpawnboth")) pawns?.SetActive(false);
     }
 
-    /// <summary>The item is spent: no longer selected, and out of the bar.</summary>
-    private static void UseUp(string item)
-    {
-        itemState[item] = false;
-        InventoryFun.RemoveItem(Slots, item);
-    }
-
     /// <summary>The open buttons of the two box locks look pressed while the pointer is held on them.</summary>
     public override void Update()
     {

@@ -180,13 +180,6 @@ public sealed class ChangeScenes14 : ChangeScenesBase<L14>, IInteractable14
         if (s.Exists(item)) obj?.SetActive(true);
     }
 
-    /// <summary>The item is spent: no longer selected, and out of the bar.</summary>
-    private static void UseUp(string item)
-    {
-        itemState[item] = false;
-        InventoryFun.RemoveItem(Slots, item);
-    }
-
     /// <summary>The open buttons of the two locks look pressed while the pointer is held on them.</summary>
     public override void Update()
     {

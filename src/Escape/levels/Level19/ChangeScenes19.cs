@@ -245,13 +245,6 @@ public sealed class ChangeScenes19 : ChangeScenesBase<L19>, IInteractable19
         Masks2?.SetActive(false);
     }
 
-    /// <summary>The item is spent: no longer selected, and out of the bar.</summary>
-    private static void UseUp(string item)
-    {
-        itemState[item] = false;
-        InventoryFun.RemoveItem(Slots, item);
-    }
-
     /// <summary>The open buttons of the two drum locks look pressed while the pointer is held on them.</summary>
     public override void Update()
     {

@@ -221,13 +221,6 @@ public sealed class ChangeScenes20 : ChangeScenesBase<L20>, IInteractable20
         for (int i = 0; i < 3; i++) Pictures.Set(GameObject.Find("panel" + i), off);
     }
 
-    /// <summary>The item is spent: no longer selected, and out of the bar.</summary>
-    private static void UseUp(string item)
-    {
-        itemState[item] = false;
-        InventoryFun.RemoveItem(Slots, item);
-    }
-
     /// <summary>The open buttons of locks 2 and 3 look pressed while the pointer is held on them.</summary>
     public override void Update()
     {
