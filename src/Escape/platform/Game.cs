@@ -35,7 +35,7 @@ public sealed class Pointer
 /// the end-of-frame steps of the frame before (it has been drawn by then), pending loads, button presses,
 /// before-first-frame and frame steps, resumed steps.
 /// </summary>
-public sealed class Game
+public sealed partial class Game
 {
     [ThreadStatic] private static Game? _current;
 
