@@ -24,7 +24,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] | bench]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] [--reveal] | bench]");
         return code;
     }
 
@@ -81,6 +81,8 @@ public static class Commands
             var result = runner.Play(File.ReadAllLines(script));
             if (!result.Ok) { Console.Error.WriteLine($"shot: {result.Message}"); host.SaveCanvas(file); return 1; }
         }
+        // --reveal: as while Space is held, every place that reacts now is outlined.
+        if (args.Contains("--reveal")) host.Game.Keyboard.RevealHeld = true;
         driver.Frames(frames);
         host.SaveCanvas(file);
         Console.WriteLine($"saved {file}");
