@@ -36,8 +36,8 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// tap NAME | press NAME | press-op OPERATION | slot N | frames N | seconds S |
 /// expect view CODE | expect mode NAME | expect bar A B ... | expect closeup PIC | expect scene NAME |
 /// expect shown NAME | expect hidden NAME | expect sound NAME |
-/// key Escape|Tab|Shift+Tab|Return|Space | point NAME | expect cursor hand|arrow | expect revealed NAME |
-/// expect unrevealed NAME.
+/// key Escape|Tab|Shift+Tab|Return|Space | tab-to NAME | point NAME | expect cursor hand|arrow |
+/// expect revealed NAME | expect unrevealed NAME | expect focus NAME.
 /// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for.
 /// </summary>
 public sealed class SolutionRunner
@@ -136,6 +136,7 @@ public sealed class SolutionRunner
                 ? Run((int)Math.Ceiling(s * 60 - 1e-9)) : "seconds needs a number",
             "key" => PressKey(arg),
             "point" => PointAt(arg),
+            "tab-to" => TabTo(arg),
             "expect" => Expect(parts.Length > 1 ? parts[1] : "", parts.Skip(2).ToArray()),
             _ => $"unknown step '{parts[0]}'",
         };
@@ -196,6 +197,19 @@ public sealed class SolutionRunner
         G.Keyboard.Press(key.Value);
         _d.Frames(2);
         return null;
+    }
+
+    /// <summary>Tab, as often as it takes, until NAME has the focus; fails when a full round never reaches it.</summary>
+    private string? TabTo(string name)
+    {
+        int places = G.TapTargets().Count;
+        for (int i = 0; i <= places; i++)
+        {
+            G.Keyboard.Press(GameKey.Tab);
+            _d.Frames(1);
+            if (G.Keyboard.Focus?.Obj.Name == name) return null;
+        }
+        return $"Tab never reaches '{name}' (places: {string.Join(", ", G.TapTargets().Select(t => t.Obj.Name))})";
     }
 
     private string? PointAt(string name)
