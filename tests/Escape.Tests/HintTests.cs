@@ -52,18 +52,32 @@ public class HintTests
     [MemberData(nameof(AskingPoints))]
     public void Reading_hints_changes_nothing_in_the_room(string file, int percent)
     {
-        var lines = File.ReadAllLines(Path.Combine(Content, "solutions", file)).ToList();
-        using var game = new TestGame(images: new SkiaImageDecoder());
-        game.Start(Desktop.Solutions.SceneOf(Path.Combine(Content, "solutions", file)));
+        var path = Path.Combine(Content, "solutions", file);
+        var lines = File.ReadAllLines(path).ToList();
         // Stop before a step (not an expectation, which reads what the step before it did).
         int at = Enumerable.Range(lines.Count * percent / 100, lines.Count).Select(i => i % lines.Count)
             .First(i => Step(lines[i]) is { } s && !s.StartsWith("expect", StringComparison.Ordinal));
-        game.Play(lines.Take(at).ToArray());
-        if (!Game.IsPressable(game.Obj("Help"))) return; // the guided tour keeps the help button off: nothing to ask
-        var before = Snapshot(game.Game);
-        game.Play("hint", "expect shown wts", "hint", "hint", "hint", "expect hint 3", "press-op watchLater", "expect hidden wts");
-        Assert.Equal(before, Snapshot(game.Game));
-        game.Play(lines.Skip(at).ToArray());
+        // Two players reach the same point; one reads hints while the other only lets the same time pass. (One after
+        // the other: a level's statics belong to one game at a time.)
+        int frames;
+        List<string> read;
+        using (var reader = new TestGame(images: new SkiaImageDecoder()))
+        {
+            reader.Start(Desktop.Solutions.SceneOf(path));
+            reader.Play(lines.Take(at).ToArray());
+            if (!Game.IsPressable(reader.Obj("Help"))) return; // the guided tour keeps the help button off
+            long start = reader.Game.FrameCount;
+            reader.Play("hint", "expect shown wts", "hint", "hint", "hint", "expect hint 3", "press-op watchLater", "expect hidden wts");
+            frames = (int)(reader.Game.FrameCount - start);
+            read = Snapshot(reader.Game);
+            // And the hints' reader still gets out the same way.
+            reader.Play(lines.Skip(at).ToArray());
+        }
+        using var waiter = new TestGame(images: new SkiaImageDecoder());
+        waiter.Start(Desktop.Solutions.SceneOf(path));
+        waiter.Play(lines.Take(at).ToArray());
+        waiter.Host.Frames(frames);
+        Assert.Equal(Snapshot(waiter.Game), read);
     }
 
     private static string? Step(string raw)
