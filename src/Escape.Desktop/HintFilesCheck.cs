@@ -37,7 +37,6 @@ public static class HintFilesCheck
         var label = objects.FirstOrDefault(o => o.Name == "wtsHintText");
         if (label?.GetComponent<TextLabel>() is not { } text) { yield return "the scene's prompt has no hint label 'wtsHintText'"; yield break; }
         if (objects.All(o => o.Name != "Hints" || o.GetComponent<HintKeeper>() is null)) yield return "the scene has no hint keeper 'Hints'";
-        int room = (int)(label.Size.Y / (text.FontSize * HintTextFit.LineHeight));
         var texts = file.goals.SelectMany((g, i) => new[] { ($"goal {i + 1} ('{g.id}') nudge", g.nudge), ($"goal {i + 1} ('{g.id}') clue", g.clue), ($"goal {i + 1} ('{g.id}') step", g.step) });
         if (file.tutorial is { } t) texts = texts.Append(("tutorial", t));
         foreach (var (where, s) in texts)
@@ -45,8 +44,10 @@ public static class HintFilesCheck
             if (string.IsNullOrEmpty(s)) continue;
             var bad = s.Where(c => !GameFont.CanDraw(c)).Distinct().ToArray();
             if (bad.Length > 0) yield return $"{where}: the game's font cannot draw {string.Join(" ", bad.Select(c => $"'{c}' (U+{(int)c:X4})"))}";
+            var size = HintKeeper.SizeFor(s, text.FontSize);
+            int room = (int)(label.Size.Y / (size * HintTextFit.LineHeight));
             // A little narrower than the label: the window's font and this measure differ by a hair.
-            int lines = HintTextFit.Lines(GameFont.File(content), s, text.FontSize, label.Size.X * 0.97f);
+            int lines = HintTextFit.Lines(GameFont.File(content), s, size, label.Size.X * 0.97f);
             if (lines > room) yield return $"{where}: takes {lines} lines, the prompt has room for {room}";
         }
     }

@@ -131,14 +131,17 @@ public static partial class HintCheck
             return null;
         }
 
-        /// <summary>Words of a text that are the level's items or its objects' made-up names ("awood2", "OpenForRope").</summary>
+        /// <summary>Words of a text that are the level's item names or its objects' made-up names ("awood2", "OpenForRope").</summary>
         public IEnumerable<string> InternalNamesIn(string text)
         {
             foreach (Match m in Word().Matches(text))
             {
                 var w = m.Value;
-                if (_items.Contains(w) || IsItem(w) && w.Any(char.IsDigit)) yield return w;
-                else if (_objects.ContainsKey(w) && (w.Any(char.IsDigit) || w.Skip(1).Any(char.IsUpper))) yield return w;
+                bool madeUp = w.Any(char.IsDigit) || w.Skip(1).Any(char.IsUpper);
+                // An item's name is its level's letter and a word ("chammer"); a few state names in the item lists
+                // are plain words ("lock"), and plain words are fine.
+                if ((_items.Contains(w) || IsItem(w)) && (madeUp || w[0] == _letter)) yield return w;
+                else if (_objects.ContainsKey(w) && madeUp) yield return w;
             }
         }
 

@@ -14,7 +14,12 @@ public sealed class HintKeeper : Script
     public const string NoHints = "There are no hints for this room yet. Look around carefully!";
     public const string AllDone = "You have done everything here: the way out is open.";
 
+    /// <summary>Texts longer than this are drawn smaller, so a long step still fits the prompt.</summary>
+    public const int LongText = 170;
+    public const float LongTextScale = 0.85f;
+
     private HintWorld? _world;
+    private float _textSize;
     private HintCondition[] _conditions = Array.Empty<HintCondition>();
     private GameObject? _prompt;
     private TextLabel? _intro, _title, _text;
@@ -64,6 +69,7 @@ public sealed class HintKeeper : Script
         _intro = Obj("wtsText")?.GetComponent<TextLabel>();
         _title = Obj("wtsHintTitle")?.GetComponent<TextLabel>();
         _text = Obj("wtsHintText")?.GetComponent<TextLabel>();
+        _textSize = _text?.FontSize ?? 0;
     }
 
     /// <summary>After each frame has run (scripts, presses and steps), the goals that hold now are latched.</summary>
@@ -112,8 +118,11 @@ public sealed class HintKeeper : Script
         Shown = shown;
         if (_intro is not null) _intro.enabled = false;
         if (_title is not null) { _title.text = title; _title.enabled = true; }
-        if (_text is not null) { _text.text = text; _text.enabled = true; }
+        if (_text is not null) { _text.text = text; _text.FontSize = SizeFor(text, _textSize); _text.enabled = true; }
     }
+
+    /// <summary>The size a hint text is drawn at, in a label whose own size is <paramref name="labelSize"/>.</summary>
+    public static float SizeFor(string text, float labelSize) => text.Length > LongText ? labelSize * LongTextScale : labelSize;
 
     private void ShowIntro()
     {
