@@ -20,3 +20,14 @@ expect goal 2
 hint
 expect hint 1
 press-op watchLater
+# By keyboard: Tab to the prompt's Hint button, Return asks, Escape closes the prompt; the room stays as it was.
+press-op OnClickReturnButton
+press Help
+tab-to askHint
+key Return
+expect hint 2
+key Escape
+expect hidden wts
+expect mode Normal1
+expect view C0001
+expect bar chammer
