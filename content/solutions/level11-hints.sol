@@ -17,14 +17,14 @@ expect view M0001
 expect bar
 tap view1
 press-op OnClickReturnButton
-# In the chest's lock with one knob turned: the hints leave the knobs alone.
+# In the chest's lock with one knob turned: the ladder is still at the step, and the hints leave the knobs alone.
 tap CBox
 tap OpenBox1
 expect mode Lock1
 tap lock0
 expect goal 1
 hint
-expect hint 1
+expect hint 3
 press-op watchLater
 expect mode Lock1
 expect view M0030
