@@ -30,9 +30,9 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var fontFile = Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
+        var fontFile = GameFont.File(contentRoot);
         SvgRaster.UseFont(fontFile);
-        var codepoints = Enumerable.Range(32, 224).Append(0x2026).Append(0x2019).Append(0x2605).ToArray();
+        var codepoints = GameFont.Codepoints;
         _font = Raylib.LoadFontEx(fontFile, 64, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
         _canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);

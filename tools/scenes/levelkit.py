@@ -38,7 +38,7 @@ def holder(n, first_view, fields=None):
     return [{"name": cls, "rect": [0, 0, 1280, 720], "sprite": {"picture": "Sprites/" + first_view}, "scripts": [script]}]
 
 
-def common_ui(n, help_prompt_text="Stuck? Watch the walkthrough video of this room, or keep looking."):
+def common_ui(n):
     s = suffix(n)
     bs = "ButtonScript" + s
     objs = [
@@ -76,20 +76,35 @@ def common_ui(n, help_prompt_text="Stuck? Watch the walkthrough video of this ro
     return objs
 
 
-def help_prompt(n, text="Stuck? Watch the walkthrough video of this room, or keep looking."):
-    """The help prompt "wts": drawn over everything, blocking the buttons underneath while it shows."""
+PROMPT_TEXT = "Stuck? Ask for a hint, watch the walkthrough video of this room, or keep looking."
+
+
+def help_prompt(n, text=PROMPT_TEXT):
+    """The help prompt "wts": drawn over everything, blocking the buttons underneath while it shows.
+
+    "Hint" shows the next hint of the room in place of the greeting (the keeper "Hints" follows the player's
+    progress and fills "wtsHintTitle" and "wtsHintText"); "Watch now" opens the walkthrough video, "Later" closes.
+    """
     bs = "ButtonScript" + suffix(n)
+    ink = "#3A2A1C"
+
+    def button(name, x, caption, on_click):
+        return {"name": name, "parent": "wtsPanel", "rect": [x, 282, 220, 76], "image": "Sprites/button_wide",
+                "text": {"text": caption, "size": 26}, "button": {"onClick": on_click}}
+
     return [
+        {"name": "Hints", "scripts": ["HintKeeper"]},
         {"name": "wts", "parent": "Canvas3", "rect": [0, 0, 1280, 720], "image": {"color": "#00000099", "block": True}},
-        {"name": "wtsPanel", "parent": "wts", "rect": [360, 220, 560, 250], "image": {"picture": "Sprites/question", "block": True}},
-        {"name": "wtsText", "parent": "wtsPanel", "rect": [30, 24, 500, 110], "text": {"text": text, "size": 26, "color": "#3A2A1C"}},
-        {"name": "watchNow", "parent": "wtsPanel", "rect": [40, 150, 230, 76], "image": "Sprites/button_wide",
-         "text": {"text": "Watch now", "size": 26},
-         "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "watchNow"},
-                                {"target": "Canvas3", "script": "AdManager", "op": "PlayInterstitialAd", "arg": n - 1}]}},
-        {"name": "watchLater", "parent": "wtsPanel", "rect": [290, 150, 230, 76], "image": "Sprites/button_wide",
-         "text": {"text": "Later", "size": 26},
-         "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "watchLater"}]}},
+        {"name": "wtsPanel", "parent": "wts", "rect": [240, 150, 800, 400], "image": {"picture": "Sprites/prompt", "block": True}},
+        {"name": "wtsText", "parent": "wtsPanel", "rect": [60, 44, 680, 190], "text": {"text": text, "size": 30, "color": ink}},
+        {"name": "wtsHintTitle", "parent": "wtsPanel", "rect": [60, 38, 680, 34],
+         "text": {"text": "Hint", "size": 22, "color": "#8A5A1C", "enabled": False}},
+        {"name": "wtsHintText", "parent": "wtsPanel", "rect": [60, 78, 680, 172],
+         "text": {"text": "", "size": 27, "color": ink, "enabled": False}},
+        button("askHint", 50, "Hint", [{"target": "Hints", "script": "HintKeeper", "op": "Hint"}]),
+        button("watchNow", 290, "Watch now", [{"target": "LevelButtons", "script": bs, "op": "watchNow"},
+                                              {"target": "Canvas3", "script": "AdManager", "op": "PlayInterstitialAd", "arg": n - 1}]),
+        button("watchLater", 530, "Later", [{"target": "LevelButtons", "script": bs, "op": "watchLater"}]),
     ]
 
 

@@ -152,7 +152,7 @@ public abstract class InventoryBase<L> : Script where L : LevelDef<L>, new()
 }
 
 /// <summary>Inventory slots and the close-up picture "Play".</summary>
-public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
+public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<L>, new()
 {
     public static GameObject? InventorySlots;
     public static GameObject? UIPic;
@@ -162,6 +162,9 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
     protected abstract string[] ItemList { get; }
     /// <summary>Items that open a close-up when their slot is tapped (the level's showableItems).</summary>
     protected abstract string[] ShowableItems { get; }
+
+    /// <summary>Every item the bar can select or open in the close-up.</summary>
+    public IEnumerable<string> KnownItems => ItemList.Concat(ShowableItems);
 
     public override void Start()
     {
