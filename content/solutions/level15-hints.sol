@@ -1,5 +1,5 @@
 # Level 15 with the hint ladder read at three points: at the start (the axe), at box 1's tiles once the nest is
-# taken (up to the step, and back to the nudge once the box opens), and at the open door; each reading leaves the
+# taken (the ladder goes on from where it was, up to the step, and back to the nudge once the box opens), and at the open door; each reading leaves the
 # level as it was.
 expect mode Normal1
 expect view P0001b
@@ -95,8 +95,6 @@ expect sound try
 expect mode Lock1
 expect view P0023
 expect goal 10
-hint
-expect hint 1
 hint
 expect hint 2
 hint
