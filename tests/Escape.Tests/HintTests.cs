@@ -28,7 +28,7 @@ public class HintTests
         foreach (var run in runs) Assert.True(run.Faults().Count == 0, $"{Path.GetFileName(run.File)}: {string.Join("; ", run.Faults())}");
     }
 
-    [Fact(Skip = "levels 7 to 20 get their hint files from the other hint branches; drop this Skip once they are merged")]
+    [Fact]
     public void Every_level_has_a_hint_file()
     {
         var missing = Enumerable.Range(1, 20).Where(n => !File.Exists(HintFile.PathOf(Content, n))).ToList();
