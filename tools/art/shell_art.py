@@ -879,6 +879,80 @@ def htp_pictures():
 
 
 # ---------------------------------------------------------------------------
+# Marks of the bar and the level grid
+# ---------------------------------------------------------------------------
+
+INVENTORY = os.path.join(ROOT, "content", "Inventory items")
+
+
+def magnifier(cx, cy, r, gid="magnifier"):
+    """A small magnifying glass: a ring of radius r round (cx, cy), the handle down to the right."""
+    hx, hy = cx + r * 0.72, cy + r * 0.72
+    ex, ey = cx + r * 1.55, cy + r * 1.55
+    b = f'    <g id="{gid}" stroke-linecap="round">\n'
+    b += f'      <line x1="{n(hx)}" y1="{n(hy)}" x2="{n(ex)}" y2="{n(ey)}" stroke="{INK}" stroke-width="{n(r * 0.9)}"/>\n'
+    b += f'      <line x1="{n(hx)}" y1="{n(hy)}" x2="{n(ex)}" y2="{n(ey)}" stroke="{CREAM}" stroke-width="{n(r * 0.45)}"/>\n'
+    b += f'      <circle cx="{n(cx)}" cy="{n(cy)}" r="{n(r)}" fill="#bfe3f0" fill-opacity="0.35" stroke="{INK}" stroke-width="{n(r * 0.7)}"/>\n'
+    b += f'      <circle cx="{n(cx)}" cy="{n(cy)}" r="{n(r)}" fill="none" stroke="{CREAM}" stroke-width="{n(r * 0.32)}"/>\n'
+    b += "    </g>\n"
+    return b
+
+
+def look_badge():
+    """The corner mark of an item that opens a close-up when its slot is tapped."""
+    d = lin("brass", [(0, BRASS_HI), (0.45, BRASS), (1, BRASS_LO)])
+    b = '  <g id="badge">\n'
+    b += f'    <circle cx="20" cy="20" r="17.5" fill="url(#brass)" stroke="{INK}" stroke-width="3"/>\n'
+    b += f'    <circle cx="20" cy="20" r="13" fill="{SLATE}" stroke="{BRASS_DEEP}" stroke-width="1.5"/>\n'
+    b += "  </g>\n"
+    b += magnifier(17.5, 17.5, 5.6)
+    write(os.path.join(SPRITES, "badge_look.svg"),
+          svg(40, 40, b, d, "Corner mark of a slot whose item opens a close-up: a magnifying glass."))
+
+
+def check_mark(cx, cy, s, ink_width, fill_width):
+    path = f"M {n(cx - s)} {n(cy)} L {n(cx - s * 0.3)} {n(cy + s * 0.7)} L {n(cx + s)} {n(cy - s * 0.75)}"
+    return (f'    <path d="{path}" fill="none" stroke="{INK}" stroke-width="{ink_width}" stroke-linecap="round" stroke-linejoin="round"/>\n'
+            f'    <path d="{path}" fill="none" stroke="#ffffff" stroke-width="{fill_width}" stroke-linecap="round" stroke-linejoin="round"/>\n')
+
+
+def done_mark():
+    """The mark of a level tile whose level has been finished."""
+    d = lin("green", [(0, "#8ee07e"), (1, "#2f8a3a")])
+    b = '  <g id="done">\n'
+    b += f'    <circle cx="20" cy="20" r="17.5" fill="url(#green)" stroke="{INK}" stroke-width="3"/>\n'
+    b += '    <path d="M 9 14 A 13 13 0 0 1 28 8" fill="none" stroke="#fff" stroke-width="2" stroke-linecap="round" opacity="0.6"/>\n'
+    b += check_mark(20, 21, 9, 7.5, 3.8)
+    b += "  </g>\n"
+    write(os.path.join(SPRITES, "tile_done.svg"), svg(40, 40, b, d, "A finished level: a check mark."))
+
+
+def selected_slot():
+    """The slot frame of the selected item ("item blank2"): a white-hot rim that no plain slot can be taken for."""
+    d = lin("gold", [(0, "#fffbe0"), (0.45, "#ffe14a"), (1, "#f0a80c")], 0, 0, 1, 1)
+    d += rad("litWell", [(0, "#8a7448"), (1, "#4a3a24")], 0.5, 0.45, 0.65)
+    b = '  <g id="glow" fill="none">\n'
+    b += '    <rect x="2" y="2" width="106" height="106" rx="18" stroke="#ffffff" stroke-width="4"/>\n'
+    b += '    <rect x="2" y="2" width="106" height="106" rx="18" stroke="#fff4a0" stroke-width="2" stroke-dasharray="10 6"/>\n'
+    b += "  </g>\n"
+    b += '  <g id="rim">\n'
+    b += f'    <rect x="6" y="6" width="98" height="98" rx="14" fill="url(#gold)" stroke="{INK}" stroke-width="3"/>\n'
+    b += '    <rect x="9" y="9" width="92" height="92" rx="12" fill="none" stroke="#ffffff" stroke-width="2.5" opacity="0.85"/>\n'
+    b += "  </g>\n"
+    b += '  <g id="well">\n'
+    b += f'    <rect x="17" y="17" width="76" height="76" rx="8" fill="url(#litWell)" stroke="{INK}" stroke-width="3"/>\n'
+    b += '    <path d="M 20 27 Q 20 20 27 20 H 83" stroke="#fff3c0" stroke-width="2" fill="none" opacity="0.5"/>\n'
+    b += "  </g>\n"
+    marks = "M 20 40 V 20 H 40 M 70 20 H 90 V 40 M 90 70 V 90 H 70 M 40 90 H 20 V 70"
+    b += '  <g id="cornerMarks" fill="none" stroke-linecap="round" stroke-linejoin="round">\n'
+    b += f'    <path d="{marks}" stroke="{INK}" stroke-width="9"/>\n'
+    b += f'    <path d="{marks}" stroke="#ffffff" stroke-width="4.5"/>\n'
+    b += "  </g>\n"
+    write(os.path.join(INVENTORY, "item blank2.svg"),
+          svg(110, 110, b, d, "The inventory slot of the selected item: a white-hot rim, a lit well and white corner marks."))
+
+
+# ---------------------------------------------------------------------------
 # More-games frames, web page panel, inventory bar
 # ---------------------------------------------------------------------------
 
@@ -1098,6 +1172,9 @@ def main():
     panel()
     badge()
     htp_pictures()
+    look_badge()
+    done_mark()
+    selected_slot()
     more_games()
     webview_panel()
     ui_bar()
