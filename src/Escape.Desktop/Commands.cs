@@ -10,6 +10,7 @@ public static class Commands
     public static int Run(string[] args)
     {
         if (args.Length == 0) return Play();
+        if (args[0] == "--exit-when-shown" && args.Length > 1) return PlayUntilShown(args[1]);
         return args[0] switch
         {
             "check" => Check.Run(Resources.FindContentRoot(), Console.Out),
@@ -24,7 +25,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] | bench]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] [--reveal] | bench]");
         return code;
     }
 
@@ -33,6 +34,30 @@ public static class Commands
         using var host = new DesktopHost(Resources.FindContentRoot());
         host.Run();
         return 0;
+    }
+
+    /// <summary>
+    /// The game as a player gets it, for tests that drive the real window from outside: prints "ready" once the
+    /// menu takes taps, and ends (exit 0) as soon as the object <paramref name="name"/> is shown, or after a minute (1).
+    /// </summary>
+    private static int PlayUntilShown(string name)
+    {
+        using var host = new DesktopHost(Resources.FindContentRoot());
+        host.Game.Scenes.LoadScene(0);
+        var clock = Stopwatch.StartNew();
+        bool ready = false;
+        while (!host.ShouldClose && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            host.Frame();
+            if (!ready && host.Game.Scenes.ActiveScene?.Name == BuildList.Menu && host.Game.Find("PLAY") is { } play && Game.IsPressable(play))
+            {
+                ready = true;
+                Console.WriteLine("ready");
+            }
+            if (host.Game.Find(name) is not null) { Console.WriteLine($"shown {name}"); return 0; }
+        }
+        Console.WriteLine($"{name} was not shown");
+        return 1;
     }
 
     private static string? Option(string[] args, string name)
@@ -81,6 +106,8 @@ public static class Commands
             var result = runner.Play(File.ReadAllLines(script));
             if (!result.Ok) { Console.Error.WriteLine($"shot: {result.Message}"); host.SaveCanvas(file); return 1; }
         }
+        // --reveal: as while Space is held, every place that reacts now is outlined.
+        if (args.Contains("--reveal")) host.Game.Keyboard.RevealHeld = true;
         driver.Frames(frames);
         host.SaveCanvas(file);
         Console.WriteLine($"saved {file}");

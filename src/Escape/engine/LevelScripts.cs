@@ -6,6 +6,9 @@ namespace Escape;
 public interface ITappable
 {
     void Tap(SceneManagerBase CurrentScene);
+
+    /// <summary>Whether a tap would do something now (an empty slot, say, does nothing).</summary>
+    bool ReactsToTap => true;
 }
 
 /// <summary>Hot spots: view changes, item uses, locks and the exit. Each level keeps its own statics.</summary>
@@ -217,6 +220,9 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
         if (badge?.GetComponent<UIImage>() is { } img)
             img.enabled = InventoryFun.Contains(ShowableItems, InventoryFun.ItemIn(Owner));
     }
+
+    /// <summary>A slot reacts while it holds an item; the close-up while it is open.</summary>
+    public bool ReactsToTap => Owner.Name == "Play" ? CloseUpOpen : InventoryFun.ItemIn(Owner) != Pictures.EmptyItem;
 
     protected static string CloseUp => Pictures.NameOf(UIPic);
     protected static bool Selected(string item) => InventoryFun.IsSelected(itemState, item);
