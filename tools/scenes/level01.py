@@ -19,12 +19,13 @@ objs += [
 # The guide and its bubble keep to the left; the close-up of this level stands to their right, so the bubble never
 # covers the item being shown. Everything keeps clear of the strip of the guided tour along the top.
 STRIP_H = 64
-CLOSE_FRAME = [576, 96, 640, 448]
-CLOSE_PLAY = [608, 128, 576, 384]
-CLOSE_BUTTON = [1160, 76, 80, 80]
+CLOSE_FRAME = [580, 100, 616, 440]
+CLOSE_PLAY = [612, 132, 552, 376]
+CLOSE_BUTTON = [1172, 72, 76, 76]
 objs += common_ui(1, frame_rect=CLOSE_FRAME, play_rect=CLOSE_PLAY, close_rect=CLOSE_BUTTON)
 
 HAND = 90
+BAR_HAND = 80
 
 
 def step(name, rect, hand="below right", hit=True, layer="UI3"):
@@ -40,7 +41,7 @@ def step(name, rect, hand="below right", hit=True, layer="UI3"):
     w, h = rect[2], rect[3]
     where = {
         "below right": ([w * 0.55, h * 0.55, HAND, HAND], 0),
-        "above right": ([w - 42, -HAND + 8, HAND, HAND], -90),
+        "above right": ([w - 42, -BAR_HAND + 2, BAR_HAND, BAR_HAND], -90),
         "under": ([w * 0.38, h - 2, 80, 80], 0),
     }
     if hand:
@@ -65,15 +66,15 @@ objs += [
      "text": {"text": "Hello! I'm Pip. It seems we are locked in this little room together. Tap me to go on.", "size": 24, "color": "#3A2A1C"}},
     {"name": "tut1", "parent": "Canvas3", "rect": [16, 76, 544, 532], "layer": "UI3", "tag": T, "hit": True, "scripts": ["ChangeScenes"]},
     {"name": "tut1Hint", "parent": "tut1", "rect": [238, 222, 290, 36], "text": {"text": "tap to continue", "size": 22, "color": "#F3E6C4"}},
-    {"name": "tut3", "parent": "Canvas3", "rect": [360, 200, 560, 250], "image": {"picture": "Sprites/question", "block": True}},
+    {"name": "tut3", "parent": "Canvas3", "rect": [590, 190, 560, 250], "image": {"picture": "Sprites/question", "block": True}},
     {"name": "tut3Text", "parent": "tut3", "rect": [30, 24, 500, 110],
      "text": {"text": "Do you want me to show you how to play?", "size": 30, "color": "#3A2A1C"}},
-    {"name": "Yes", "parent": "tut3", "rect": [40, 150, 230, 76], "image": "Sprites/button_wide", "text": {"text": "Yes, please", "size": 26},
+    {"name": "Yes", "parent": "tut3", "rect": [40, 142, 230, 70], "image": "Sprites/button_wide", "text": {"text": "Yes, please", "size": 26},
      "button": {"onClick": [{"target": "LevelButtons", "script": "ButtonScript", "op": "OnClickYes"}]}},
-    {"name": "No", "parent": "tut3", "rect": [290, 150, 230, 76], "image": "Sprites/button_wide", "text": {"text": "No, thanks", "size": 26},
+    {"name": "No", "parent": "tut3", "rect": [290, 142, 230, 70], "image": "Sprites/button_wide", "text": {"text": "No, thanks", "size": 26},
      "button": {"onClick": [{"target": "LevelButtons", "script": "ButtonScript", "op": "OnClickNo"}]}},
     {"name": "tut4", "parent": "Canvas3", "rect": [0, 0, 1280, STRIP_H], "image": "Sprites/tut_strip"},
-    {"name": "tut4Text", "parent": "tut4", "rect": [84, 0, 1100, STRIP_H - 4],
+    {"name": "tut4Text", "parent": "tut4", "rect": [84, 6, 1100, STRIP_H - 14],
      "text": {"text": "Guided tour: tap where the hand points", "size": 26, "color": "#F3E6C4", "align": "left"}},
 ]
 objs += step("stick1", [290, 512, 280, 98], hand="above right")
@@ -83,7 +84,7 @@ objs += slot_step("stones2", 1)
 # The ring round the stick in the close-up stays inside the close-up's picture.
 objs += step("apply", [CLOSE_PLAY[0] + 100, CLOSE_PLAY[1] + 30, 376, 324])
 bx, by, bw, bh = CLOSE_BUTTON
-objs += step("close", [bx - 12, by - 12, bw + 24, bh + 24], hit=False, hand="under")
+objs += step("close", [bx - 8, by - 8, bw + 16, bh + 16], hit=False, hand="under")
 objs += step("torope", [760, 130, 240, 440])
 objs += slot_step("stick3", 0)
 objs += step("cuttherope", [370, 310, 540, 150])

@@ -103,11 +103,11 @@ def help_prompt(n, text="Stuck? Watch the walkthrough video of this room, or kee
         {"name": "wts", "parent": "Canvas3", "rect": [0, 0, 1280, 720], "image": {"color": "#00000099", "block": True}},
         {"name": "wtsPanel", "parent": "wts", "rect": [360, 220, 560, 250], "image": {"picture": "Sprites/question", "block": True}},
         {"name": "wtsText", "parent": "wtsPanel", "rect": [30, 24, 500, 110], "text": {"text": text, "size": 26, "color": "#3A2A1C"}},
-        {"name": "watchNow", "parent": "wtsPanel", "rect": [40, 150, 230, 76], "image": "Sprites/button_wide",
+        {"name": "watchNow", "parent": "wtsPanel", "rect": [40, 142, 230, 70], "image": "Sprites/button_wide",
          "text": {"text": "Watch now", "size": 26},
          "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "watchNow"},
                                 {"target": "Canvas3", "script": "AdManager", "op": "PlayInterstitialAd", "arg": n - 1}]}},
-        {"name": "watchLater", "parent": "wtsPanel", "rect": [290, 150, 230, 76], "image": "Sprites/button_wide",
+        {"name": "watchLater", "parent": "wtsPanel", "rect": [290, 142, 230, 70], "image": "Sprites/button_wide",
          "text": {"text": "Later", "size": 26},
          "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "watchLater"}]}},
     ]
