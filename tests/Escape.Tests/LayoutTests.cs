@@ -13,7 +13,9 @@ public class LayoutTests
     private const float Gap = 6, Edge = 6, Inside = 3;
     private const float W = 1280, H = 720;
 
-    private sealed record Screen(string Scene, string[] Steps, bool Progress = false);
+    /// <summary>A screen: where it starts, the steps that lead to it, whether every level is reached, and what a
+    /// player arriving from elsewhere brings along (set just before the scene loads).</summary>
+    private sealed record Screen(string Scene, string[] Steps, bool Progress = false, Action? Arriving = null);
 
     private static readonly string[] Tour =
     {
@@ -37,6 +39,8 @@ public class LayoutTests
         ["level 2 close-up"] = new("Scene2", Level2Paper),
         ["level 2 close view"] = new("Scene2", new[] { "tap plate", "expect shown Return" }),
         ["level 2 help prompt"] = new("Scene2", new[] { "press-op HELP", "expect shown wts" }),
+        ["level 4 rate-us prompt"] = new("Scene4", new[] { "expect shown rateUs" }, Arriving: () => Data.fromlevelthree = true),
+        ["closing scene"] = new("Ending", Array.Empty<string>()),
     };
 
     static LayoutTests()
@@ -56,6 +60,7 @@ public class LayoutTests
     {
         ["panel"] = (820, 560, 36, 36, 36, 36),
         ["question"] = (560, 250, 20, 20, 26, 28),
+        ["d_rateus"] = (600, 340, 20, 20, 26, 28),
         ["bubble"] = (560, 210, 6, 6, 10, 32),
         ["moregames_slot"] = (300, 200, 18, 18, 18, 18),
         ["moregames_feat"] = (620, 220, 18, 18, 18, 18),
@@ -124,23 +129,24 @@ public class LayoutTests
         var s = Screens[screen];
         var g = new TestGame();
         if (s.Progress) g.Progress(20, "lvl13,lvl14,lvl16,lvl17,lvl19,lvl20");
-        g.Start(s.Scene);
+        if (s.Arriving is { } arrive)
+        {
+            g.Start();
+            arrive();
+            g.Game.Scenes.LoadScene(s.Scene);
+            Assert.True(g.Host.RunUntil(() => g.ActiveScene == s.Scene, 10), $"{s.Scene} did not load");
+        }
+        else g.Start(s.Scene);
         g.Play(s.Steps.Append("frames 2").ToArray());
         return g;
     }
 
-    /// <summary>What the player sees of the interface: shown pictures, texts and buttons on a canvas of the active
+    /// <summary>What the player sees of the interface: the shown interface pictures, texts and buttons of the active
     /// scene. A picture over the whole window (a background, the dimming behind a prompt) is ground, not a part.</summary>
     private static List<GameObject> Shown(TestGame g)
     {
         var scene = g.Game.Scenes.ActiveScene!;
-        return scene.AllObjects().Where(o => o.ActiveInHierarchy && OnCanvas(o) && Drawn(o) && !WholeWindow(o.WorldRect)).ToList();
-    }
-
-    private static bool OnCanvas(GameObject o)
-    {
-        for (var p = o; p is not null; p = p.Parent) if (p.GetComponent<Canvas>() is not null) return true;
-        return false;
+        return scene.AllObjects().Where(o => o.ActiveInHierarchy && Drawn(o) && !WholeWindow(o.WorldRect)).ToList();
     }
 
     private static bool Drawn(GameObject o)
