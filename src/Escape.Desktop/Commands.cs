@@ -124,8 +124,16 @@ public static class Solutions
             ? Directory.GetFiles(Path.Combine(content, "solutions"), $"level{level:00}*.sol").Order(StringComparer.Ordinal).Select(f => (SceneOf(f), f))
             : Enumerable.Empty<(string, string)>();
 
+    /// <summary>Every level's files in level order, then the others ("menu-keys.sol": the menu on its own).</summary>
     public static IEnumerable<(string Scene, string File)> All(string content) =>
-        Enumerable.Range(1, 20).SelectMany(l => ForLevel(content, l));
+        Enumerable.Range(1, 20).SelectMany(l => ForLevel(content, l)).Concat(Others(content));
+
+    private static IEnumerable<(string Scene, string File)> Others(string content) =>
+        Directory.Exists(Path.Combine(content, "solutions"))
+            ? Directory.GetFiles(Path.Combine(content, "solutions"), "*.sol")
+                .Where(f => !Path.GetFileName(f).StartsWith("level", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal).Select(f => (SceneOf(f), f))
+            : Enumerable.Empty<(string, string)>();
 
     /// <summary>The scene a solution file starts in: a "# scene: NAME" line, else the level of its file name.</summary>
     public static string SceneOf(string file)

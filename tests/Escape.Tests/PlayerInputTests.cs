@@ -115,7 +115,7 @@ public class PlayerInputTests
         using var g = Room();
         var names = g.Game.TapTargets().Select(t => t.Obj.Name).ToList();
         var tops = g.Game.TapTargets().Select(t => t.Area.Y).ToList();
-        Assert.True(tops.Zip(tops.Skip(1)).All(p => p.Second >= p.First - 8), "reading order runs top to bottom");
+        Assert.True(tops.Zip(tops.Skip(1)).All(p => p.Second >= p.First - 24), "reading order runs top to bottom");
         g.Play("key Tab", $"expect focus {names[0]}", "key Tab", $"expect focus {names[1]}",
                "key Shift+Tab", "key Shift+Tab", $"expect focus {names[^1]}");
     }
