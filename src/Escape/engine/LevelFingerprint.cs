@@ -10,6 +10,7 @@ namespace Escape;
 /// </summary>
 public static class LevelFingerprint
 {
+    /// <summary>The level of <paramref name="holder"/> as it stands now, with its selection table.</summary>
     public static string Of(SceneManagerBase holder, IReadOnlyDictionary<string, bool> itemState)
     {
         var sb = new StringBuilder();
