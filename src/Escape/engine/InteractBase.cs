@@ -5,15 +5,14 @@ namespace Escape;
 /// <summary>
 /// The tap dispatcher: on the frame the pointer goes down, hit-tests the level mode's layer (or "UI2" while the
 /// close-up is open), then "UI", and calls the level script on each object hit that carries the level's tag.
-/// Level 1 in its tutorial mode ("Lock4") tests "UI3" and then "Lock4" instead. It also answers what a tap would
-/// reach, by the same layers and rules, for the cursor, the reveal and keyboard focus.
+/// A level in its tutorial mode (its level file names it) tests "UI3" and then that mode's layer instead. It also
+/// answers what a tap would reach, by the same layers and rules, for the cursor, the reveal and keyboard focus.
 /// </summary>
 public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : LevelDef<L>, new() where TManager : SceneManagerBase
 {
     public TManager? CurrentScene;
     public WTHandler? TuT;
 
-    protected virtual bool HasTutorialMode => false;
     private static L Level => Def<L>.Level;
 
     public override void Start()
@@ -34,7 +33,7 @@ public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : L
     private string[] LiveLayers()
     {
         if (SceneLoader.ActiveSceneName != Level.SceneName) return [];
-        if (HasTutorialMode && ChangeScenesBase<L>.LayerName == "Lock4") return ["UI3", "Lock4"];
+        if (Level.TutorialMode is { } tutorial && ChangeScenesBase<L>.LayerName == tutorial) return ["UI3", tutorial];
         if (CurrentScene?.wts is { ActiveInHierarchy: true }) return [];
         if (TuT?.YTAd is { ActiveInHierarchy: true }) return [];
         // The desktop's web view is a panel over the level: while it shows, the level ignores taps too.

@@ -155,19 +155,16 @@ public abstract class InventoryBase<L> : Script where L : LevelDef<L>, new()
 }
 
 /// <summary>Inventory slots and the close-up picture "Play".</summary>
-public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<L>, new()
+public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
 {
     public static GameObject? InventorySlots;
     public static GameObject? UIPic;
     public static Dictionary<string, bool> itemState = new();
 
-    /// <summary>The level's selectable items (the level's itemList).</summary>
-    protected abstract string[] ItemList { get; }
-    /// <summary>Items that open a close-up when their slot is tapped (the level's showableItems).</summary>
-    protected abstract string[] ShowableItems { get; }
-
-    /// <summary>Every item the bar can select or open in the close-up.</summary>
-    public IEnumerable<string> KnownItems => ItemList.Concat(ShowableItems);
+    /// <summary>The level's selectable items, from its level file.</summary>
+    public static string[] itemList => Def<L>.Level.File.ItemList;
+    /// <summary>Items that open a close-up when their slot is tapped, from the level file.</summary>
+    public static string[] showableItems => Def<L>.Level.File.ShowableItems;
 
     public override void Start()
     {
@@ -176,7 +173,7 @@ public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<
         UIPic = GameObject.Find("Play");
         Pictures.SetHit(UIPic, false);
         itemState.Clear();
-        ManFun.boolFillDic(itemState, ItemList, false);
+        ManFun.boolFillDic(itemState, itemList, false);
     }
 
     /// <summary>The magnifier on a slot's item picture, shown while the item opens a close-up.</summary>
@@ -190,7 +187,7 @@ public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<
         if (Owner.Name == "Play") { CloseUpTapOrNo(CurrentScene); return; }
         var slot = Owner.Name;
         InventoryFun.turnOffInventory(InventorySlots, slot);
-        InventoryFun.showTheseItems(slot, ShowableItems, UIPic, itemState);
+        InventoryFun.showTheseItems(slot, showableItems, UIPic, itemState);
         InventoryFun.selectThisItem(slot, itemState, InventorySlots);
     }
 
@@ -221,7 +218,7 @@ public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<
         if (Owner.Name == "Play" || Owner.GetChild(0) is not { } item) return;
         var badge = item.Children.FirstOrDefault(c => c.Name.EndsWith(LookBadgeSuffix, StringComparison.Ordinal));
         if (badge?.GetComponent<UIImage>() is { } img)
-            img.enabled = InventoryFun.Contains(ShowableItems, InventoryFun.ItemIn(Owner));
+            img.enabled = InventoryFun.Contains(showableItems, InventoryFun.ItemIn(Owner));
     }
 
     /// <summary>A slot reacts while it holds an item; the close-up while it is open.</summary>

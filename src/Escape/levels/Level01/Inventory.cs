@@ -15,12 +15,6 @@ public sealed class Inventory : InventoryBase<L1>, IInteractable
 /// <summary>Level 1's slots and close-up: the stick sharpened with the stones.</summary>
 public sealed class UIDisplay : UIDisplayBase<L1>, IInteractable
 {
-    public static string[] showableItems = { "awood" };
-    public string[] itemList = { "astone", "awood2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact(sceneManager CurrentScene) => OnTap(CurrentScene);
 
     protected override void CloseUpTap(SceneManagerBase CurrentScene)

@@ -4,8 +4,6 @@ namespace Escape;
 public sealed class L1 : LevelDef<L1>
 {
     public override int Number => 1;
-    public override string[] ReturnHiddenModes => new[] { "Normal1", "Lock4" };
-    public override string? TutorialMode => "Lock4";
 }
 
 /// <summary>The tap operation of level 1's scripts.</summary>
@@ -18,5 +16,4 @@ public interface IInteractable : ITappable
 /// <summary>Level 1's dispatcher, with its tutorial mode.</summary>
 public sealed class Interact : InteractBase<L1, sceneManager>
 {
-    protected override bool HasTutorialMode => true;
 }

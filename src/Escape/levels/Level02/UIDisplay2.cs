@@ -3,12 +3,6 @@ namespace Escape;
 /// <summary>Level 2's slots and close-up: embers put on the plate, the paper unfolded.</summary>
 public sealed class UIDisplay2 : UIDisplayBase<L2>, IInteractable2
 {
-    public string[] itemList = { "bpalmash", "bplate2" };
-    public string[] showableItems = { "bpaper", "bplate" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact2(sceneManager2 CurrentScene) => OnTap(CurrentScene);
 
     /// <summary>Both rules are tried in the same tap, in this order.</summary>

@@ -8,18 +8,12 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
 {
-    public string[] itemList = { "eapple", "ekedra2", "ekey", "ekedra3" };
-    public string[] showableItems = { "ekedra", "eboxSpider", "eboxSpider2", "epaper" };
-
     /// <summary>The spider is on its way out of the box.</summary>
     public static bool startmoving;
     /// <summary>The animation step (1 to 16).</summary>
     public static int y = 1;
     /// <summary>This instance's frame counter while the spider moves.</summary>
     public int x;
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
 
     public override void Start()
     {

@@ -3,12 +3,6 @@ namespace Escape;
 /// <summary>Level 6's slots and close-up: the sword drawn from its sheath; the paper only looked at.</summary>
 public sealed class UIDisplay6 : UIDisplayBase<L6>, IInteractable6
 {
-    public string[] itemList = { "fgem", "fcrowbar", "fkey", "fmask", "fsword2" };
-    public string[] showableItems = { "fsword", "fpaper" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact6(sceneManager6 CurrentScene) => OnTap(CurrentScene);
 
     protected override void CloseUpTap(SceneManagerBase CurrentScene)

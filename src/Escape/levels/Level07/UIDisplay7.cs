@@ -8,12 +8,6 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay7 : UIDisplayBase<L7>, IInteractable7
 {
-    public string[] itemList = { "geye", "gkedra", "gkelada", "gsword" };
-    public string[] showableItems = { "gbox", "gpaper", "gplate", "gplateau", "gmummy", "gmummy4", "gbox7" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact7(sceneManager7 CurrentScene)
     {
         if (Owner.Name == "Play") { OnTap(CurrentScene); return; }

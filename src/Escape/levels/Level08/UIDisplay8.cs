@@ -8,12 +8,6 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay8 : UIDisplayBase<L8>, IInteractable8
 {
-    public string[] itemList = { "hrope", "hhammer", "hshovel", "hhook2" };
-    public string[] showableItems = { "hbox", "hpaper1", "hpaper2", "hvase", "hvase2", "hhook" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact8(sceneManager8 CurrentScene)
     {
         if (Owner.Name == "Play") { OnTap(CurrentScene); return; }

@@ -3,12 +3,6 @@ namespace Escape;
 /// <summary>Level 9's slots and close-up: the slingshot drawn and loaded with the stone, the floor tile washed clean.</summary>
 public sealed class UIDisplay9 : UIDisplayBase<L9>, IInteractable9
 {
-    public string[] itemList = { "igardel", "igardel2", "ikey", "imankra", "istone", "islangshot3" };
-    public string[] showableItems = { "ileaf", "ipaper", "islangshot", "istonefloor", "istonefloor2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact9(sceneManager9 CurrentScene) => OnTap(CurrentScene);
 
     /// <summary>The first rule whose close-up is shown decides.</summary>

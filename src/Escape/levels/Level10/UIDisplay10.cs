@@ -7,12 +7,6 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay10 : UIDisplayBase<L10>, IInteractable10
 {
-    public string[] itemList = { "o3atla", "ogardel", "ogardel2", "ohammer", "oshevel", "ostones2", "oarrow3", "obow2", "ocloth2" };
-    public string[] showableItems = { "oarrow", "oarrow2", "obow", "ocloth", "opocket", "ostone", "ostones", "ostone3" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact10(sceneManager10 CurrentScene) => OnTap(CurrentScene);
 
     protected override void CloseUpTap(SceneManagerBase CurrentScene)

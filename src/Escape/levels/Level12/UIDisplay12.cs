@@ -8,16 +8,6 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay12 : UIDisplayBase<L12>, IInteractable12
 {
-    public string[] itemList =
-    {
-        "lwoodsheet", "laxe", "lblocks", "lbucket2", "lbucket3", "lbucket", "ldrill", "lhammer", "lhand", "lsaw",
-        "lstationary", "lsword", "lsword2", "lwood2", "lmetal", "lhandler",
-    };
-    public string[] showableItems = { "lchair", "lsword3", "lwood1", "lwoodsheet2", "lmetal2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact12(sceneManager12 CurrentScene) => OnTap(CurrentScene);
 
     protected override void CloseUpTap(SceneManagerBase CurrentScene)

@@ -8,16 +8,6 @@ public sealed class UIDisplay13 : UIDisplayBase<L13>, IInteractable13
     /// <summary>Whether the game box's board is shown in the close-up.</summary>
     public static bool gameState;
 
-    public string[] itemList =
-    {
-        "ztorch", "zball", "zcylinder", "zcylinderboth", "zpawn", "zpawnboth", "zhammer", "zmetal", "zmetal2", "zmetal3",
-        "zstone", "zstick", "zchain", "zweapon3", "zwood",
-    };
-    public string[] showableItems = { "zshield", "zgame", "zweapon", "zweapon2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact13(sceneManager13 CurrentScene)
     {
         if (Owner.Name == "Play") { OnTap(CurrentScene); return; }

@@ -3,12 +3,6 @@ namespace Escape;
 /// <summary>Level 14's slots and close-up: the clock broken open, the plate etched, the key cast in the mould.</summary>
 public sealed class UIDisplay14 : UIDisplayBase<L14>, IInteractable14
 {
-    public string[] itemList = { "nchain", "nchemic", "ncompass1", "ncompass2", "ncompassboth", "nhammer", "nkey", "nmagnet", "nmetal", "nplate3" };
-    public string[] showableItems = { "nclock", "nclock2", "nmold", "nmold2", "nplate", "nplate2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact14(sceneManager14 CurrentScene) => OnTap(CurrentScene);
 
     /// <summary>Only the rule of the close-up shown when the tap begins applies.</summary>

@@ -3,12 +3,6 @@ namespace Escape;
 /// <summary>Level 15's slots and close-up: the wood split with the axe and tied into a ladder with the rope.</summary>
 public sealed class UIDisplay15 : UIDisplayBase<L15>, IInteractable15
 {
-    public string[] itemList = { "paxe", "phorn", "pkey", "pladder", "prope" };
-    public string[] showableItems = { "pwood", "pwood2", "pnest" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact15(sceneManager15 CurrentScene) => OnTap(CurrentScene);
 
     /// <summary>Only the rule of the close-up shown when the tap begins applies.</summary>

@@ -5,13 +5,7 @@ namespace Escape;
 /// <summary>Level 17's slots and close-up: the coffin unlocked, the wood carved and inked, the map drawn, the block box.</summary>
 public sealed class UIDisplay17 : UIDisplayBase<L17>, IInteractable17
 {
-    public string[] itemList = { "tdragger", "teye", "tblocks", "tkey", "twood2", "twood3" };
-    public string[] showableItems = { "tbox", "tbox2", "tbox22", "tcoffin", "tcoffin2", "tcoffin3", "tink", "tmap", "tmap2", "twood" };
-
     private static readonly string[] HidesBlockBox = { "tbox", "tcoffin", "tcoffin2", "tcoffin3", "tink", "tmap", "tmap2", "twood" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
 
     public void Interact17(sceneManager17 CurrentScene)
     {

@@ -5,13 +5,7 @@ namespace Escape;
 /// <summary>Level 18's slots and close-up: the bottle broken, the boxes opened, the shell split, box 2 and the map.</summary>
 public sealed class UIDisplay18 : UIDisplayBase<L18>, IInteractable18
 {
-    public string[] itemList = { "rbottle2", "rknife", "rstart", "rsteeringWheel", "rhammer" };
-    public string[] showableItems = { "rbottle", "rbox", "rbox2", "rboxB", "rboxB2", "rkoka", "rkoka2", "rmap", "rshekara", "rshekara2" };
-
     private static readonly string[] HidesLock2 = { "rbox", "rbox2", "rboxB", "rkoka", "rkoka2", "rmap", "rshekara", "rshekara2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
 
     public void Interact18(sceneManager18 CurrentScene)
     {

@@ -3,12 +3,6 @@ namespace Escape;
 /// <summary>Level 19's slots and close-up: the bow strung with its arrows, the statuette lit, the axe made, the box cut open.</summary>
 public sealed class UIDisplay19 : UIDisplayBase<L19>, IInteractable19
 {
-    public string[] itemList = { "sarrow", "saxe", "scandle", "sgem", "skelada", "srope", "sstone", "sbow2" };
-    public string[] showableItems = { "sbow", "sbox", "sbox2", "sstatus", "sstatus2", "sstick", "sstick2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact19(sceneManager19 CurrentScene) => OnTap(CurrentScene);
 
     /// <summary>Only the rule of the close-up shown when the tap begins applies.</summary>
