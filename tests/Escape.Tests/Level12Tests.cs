@@ -132,6 +132,6 @@ public class Level12Tests : IDisposable
         Play("tap view1", "expect view L0027");
         Assert.False(sceneManager12.endMask!.GetComponent<SpriteMask>()!.enabled);
         Play("tap End", "expect scene Scene13");
-        Assert.Equal(1, Data.lvl13);
+        Assert.Equal(1, Data.LevelFlag("lvl13"));
     }
 }

@@ -129,6 +129,6 @@ public class Level15Tests : IDisposable
         Play("press-op OnClickReturnButton", "expect mode view5", "tap Door", "expect view P0020",
             "tap End", "expect sound DoorSound", "expect view P0021", "expect scene Scene15");
         Play("tap End", "expect scene Scene16");
-        Assert.Equal(1, Data.lvl16);
+        Assert.Equal(1, Data.LevelFlag("lvl16"));
     }
 }

@@ -146,7 +146,7 @@ public class Level16Tests : IDisposable
         Play("tap End", "expect view Q0023b", "expect scene Scene16");
         Assert.True(Holder.mainState[3]);
         Play("slot 1", "tap End", "expect sound axe", "expect scene Scene17");
-        Assert.Equal(1, Data.lvl17);
+        Assert.Equal(1, Data.LevelFlag("lvl17"));
     }
 
     [Fact]

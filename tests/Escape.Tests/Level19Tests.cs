@@ -138,6 +138,6 @@ public class Level19Tests : IDisposable
         Assert.True(Holder.DoorState);
         Play("press-op OnClickReturnButton", "expect mode main1", "tap Door", "expect view S0022",
              "tap End", "expect view S0023", "tap End", "frames 2", "expect scene Scene20");
-        Assert.Equal(1, Data.lvl20);
+        Assert.Equal(1, Data.LevelFlag("lvl20"));
     }
 }

@@ -11,11 +11,14 @@ public abstract class LevelDef
 {
     public abstract int Number { get; }
 
-    /// <summary>Tag of the level's hot spots: "Interactable" in level 1, "Interactable7" in level 7.</summary>
-    public string Tag => Number == 1 ? "Interactable" : "Interactable" + Number;
+    /// <summary>What the level's names end in: its number ("sceneManager7"); level 1's class names carry none.</summary>
+    public virtual string Suffix => Number.ToString();
+
+    /// <summary>Tag of the level's hot spots: "Interactable7" in level 7.</summary>
+    public string Tag => "Interactable" + Suffix;
     public string SceneName => "Scene" + Number;
-    /// <summary>The state holder's object, which shows the view: "sceneManager7" ("sceneManager" in level 1).</summary>
-    public string HolderName => Number == 1 ? "sceneManager" : "sceneManager" + Number;
+    /// <summary>The state holder's object, which shows the view: "sceneManager7".</summary>
+    public string HolderName => "sceneManager" + Suffix;
 
     /// <summary>The level's file in the running game's content folder.</summary>
     public LevelFile File => FileIn(Game.Current.Resources.ContentRoot);

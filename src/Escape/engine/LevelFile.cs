@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Escape.Platform;
 
 namespace Escape;
 
@@ -59,12 +60,7 @@ public sealed class LevelFile
     public static string PathOf(string contentRoot, int level) => Path.Combine(Folder(contentRoot), FileName(level));
 
     /// <summary>The numbers of the level files in the content folder, in order.</summary>
-    public static IReadOnlyList<int> Numbers(string contentRoot) =>
-        Directory.Exists(Folder(contentRoot))
-            ? Directory.GetFiles(Folder(contentRoot), "level*.json")
-                .Select(f => Path.GetFileNameWithoutExtension(f)[5..])
-                .Select(s => int.TryParse(s, out var n) ? n : -1).Where(n => n > 0).Order().ToArray()
-            : [];
+    public static IReadOnlyList<int> Numbers(string contentRoot) => BuildList.LevelNumbersIn(contentRoot);
 
     /// <summary>Reads a level file; throws <see cref="LevelFileException"/> naming the file when it cannot be used.</summary>
     public static LevelFile Parse(string file, string json)
@@ -84,6 +80,13 @@ public sealed class LevelFile
         if (!File.Exists(path)) throw new LevelFileException($"{path}: level {key.Level} has no level file");
         return Parse(path, File.ReadAllText(path));
     });
+
+    /// <summary>The level's file in that content folder, or null when it has none.</summary>
+    public static LevelFile? Find(string contentRoot, int level) =>
+        File.Exists(PathOf(contentRoot, level)) ? Of(contentRoot, level) : null;
+
+    /// <summary>Every level file of the content folder, in level order.</summary>
+    public static IEnumerable<LevelFile> All(string contentRoot) => Numbers(contentRoot).Select(n => Of(contentRoot, n));
 
     /// <summary>The solution (or code) of the lock ("Lock1").</summary>
     public int[] SolutionOf(string lockName) =>

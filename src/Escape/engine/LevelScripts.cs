@@ -32,7 +32,7 @@ public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
     public override void Start()
     {
         nextLevel = SceneLoader.ActiveBuildIndex + 1;
-        if (Level.Number >= 4) playAd = GameObject.Find("AdsManager")?.GetComponent<AdManager>();
+        if (Level.File.CallsWalkthroughOpener) playAd = GameObject.Find("AdsManager")?.GetComponent<AdManager>();
     }
 
     /// <summary>
@@ -112,11 +112,11 @@ public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
     /// <summary>Plays the hot spot's own clip once on its own sound source.</summary>
     protected void PlayOwnClip() => Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
 
-    /// <summary>Leaves the level: records the progress, calls the walkthrough opener with 555 (levels 4 to 19), loads the next level.</summary>
+    /// <summary>Leaves the level: records the progress, calls the walkthrough opener with 555 (where the level file says so), loads the next level.</summary>
     protected void LeaveLevel(bool setArrivalFlag = true, bool fromLevelThree = false)
     {
         Data.RecordExit(Level.Number);
-        if (Level.Number is >= 4 and <= 19) playAd?.PlayInterstitialAd(AdManager.NoWalkthrough);
+        if (Level.File.CallsWalkthroughOpener) playAd?.PlayInterstitialAd(AdManager.NoWalkthrough);
         if (setArrivalFlag) Data.fromanotherlevel = true;
         if (fromLevelThree) Data.fromlevelthree = true;
         SceneLoader.LoadScene(nextLevel);
