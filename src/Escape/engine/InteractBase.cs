@@ -164,8 +164,37 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
         GoBack();
     }
 
-    /// <summary>Where back leads; the default shows the remembered view and mode again.</summary>
-    protected virtual void GoBack() => DefaultBack();
+    /// <summary>
+    /// Where back leads: the level file's row for the current mode (else its "*" row) is applied; a level without a
+    /// row for it shows the remembered view and mode again.
+    /// </summary>
+    protected virtual void GoBack()
+    {
+        var from = ChangeScenesBase<L>.LayerName;
+        var rows = Level.File.Back;
+        var row = rows.FirstOrDefault(r => from is not null && r.From.Contains(from)) ?? rows.FirstOrDefault(r => r.From.Contains(BackRow.AnyMode));
+        if (row is null) { DefaultBack(); return; }
+        Apply(row, from);
+    }
+
+    private void Apply(BackRow row, string? from)
+    {
+        if (row.To is { } to) ChangeScenesBase<L>.LayerName = to == BackRow.Remembered ? ChangeScenesBase<L>.PrevLayerName : to;
+        foreach (var name in row.Show) LevelObject(name)?.SetActive(true);
+        foreach (var name in row.Hide) LevelObject(name)?.SetActive(false);
+        ChangeScenesBase<L>.trueObjects.AddRange(row.On);
+        ChangeScenesBase<L>.falseObjects.AddRange(row.Off);
+        var view = GameObject.Find(ChangeScenesBase<L>.levelName);
+        if (row.View == BackRow.Remembered) Pictures.Set(view, ChangeScenesBase<L>.PrevSprite);
+        else if (row.View is { } code) Pictures.Set(view, "Sprites/" + code);
+        if (row.ShowScene is { } scene)
+            ChangeScenesFun.showScene1(ChangeScenesBase<L>.levelName, scene, ChangeScenesBase<L>.trueObjects, ChangeScenesBase<L>.falseObjects);
+        if (row.Hook is { } hook) LevelHooks.Call(this, hook, from, CurrentScene);
+    }
+
+    /// <summary>An object of the level's own scene by name, shown or hidden.</summary>
+    protected GameObject? LevelObject(string name) =>
+        Owner.Scene?.AllObjects().FirstOrDefault(o => o.Name == name && !o.IsDestroyed);
 
     protected static void DefaultBack()
     {
