@@ -3,7 +3,7 @@ namespace Escape;
 /// <summary>
 /// One row of a level's back-button table: for the modes in <see cref="From"/> ("*": any mode no other row names),
 /// the mode to go to, the view to show, the objects shown and hidden, and the level's own hook where its code decides.
-/// The steps run in this order: mode, objects shown, objects hidden, hit areas queued, view, hook.
+/// The steps run in this order: mode, objects shown, objects lying shown, objects hidden, hit areas queued, view, hook.
 /// </summary>
 public sealed class BackRow
 {
@@ -21,6 +21,8 @@ public sealed class BackRow
     /// <summary>Objects switched on and off (found hidden or not: the level's own objects by name).</summary>
     public string[] Show { get; init; } = [];
     public string[] Hide { get; init; } = [];
+    /// <summary>Objects named as an item, shown while that item still lies in the level (not picked up).</summary>
+    public string[] ShowLying { get; init; } = [];
     /// <summary>Hit areas queued to be switched on and off at the next view change.</summary>
     public string[] On { get; init; } = [];
     public string[] Off { get; init; } = [];

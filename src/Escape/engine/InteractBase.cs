@@ -168,7 +168,7 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
     /// Where back leads: the level file's row for the current mode (else its "*" row) is applied; a level without a
     /// row for it shows the remembered view and mode again.
     /// </summary>
-    protected virtual void GoBack()
+    private void GoBack()
     {
         var from = ChangeScenesBase<L>.LayerName;
         var rows = Level.File.Back;
@@ -181,6 +181,8 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
     {
         if (row.To is { } to) ChangeScenesBase<L>.LayerName = to == BackRow.Remembered ? ChangeScenesBase<L>.PrevLayerName : to;
         foreach (var name in row.Show) LevelObject(name)?.SetActive(true);
+        foreach (var name in row.ShowLying)
+            if (CurrentScene?.Exists(name) == true) LevelObject(name)?.SetActive(true);
         foreach (var name in row.Hide) LevelObject(name)?.SetActive(false);
         ChangeScenesBase<L>.trueObjects.AddRange(row.On);
         ChangeScenesBase<L>.falseObjects.AddRange(row.Off);

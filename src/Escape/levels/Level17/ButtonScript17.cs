@@ -12,24 +12,5 @@ public sealed class ButtonScript17 : ButtonScriptBase<L17, sceneManager17>
         Pictures.SetHit("teye", false);
     }
 
-    protected override void GoBack()
-    {
-        switch (ChangeScenes17.LayerName)
-        {
-            case "Lock1":
-            case "Lock2":
-                DefaultBack();
-                sceneManager17.Lock1?.SetActive(false);
-                sceneManager17.Lock2?.SetActive(false);
-                break;
-            default:
-                ChangeScenes17.LayerName = "Normal1";
-                Pictures.Set(GameObject.Find(ChangeScenes17.levelName), "Sprites/T0001");
-                foreach (var o in new[] { sceneManager17.ink, sceneManager17.map, sceneManager17.blocks, sceneManager17.coffin })
-                    o?.SetActive(false);
-                sceneManager17.Masks?.SetActive(true);
-                Pictures.SetMask(sceneManager17.endMask, CurrentScene?.DoorState == true);
-                break;
-        }
-    }
+    private static void DoorMask(sceneManager17 s) => Pictures.SetMask(sceneManager17.endMask, s.DoorState);
 }
