@@ -191,8 +191,24 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
         InventoryFun.selectThisItem(slot, itemState, InventorySlots);
     }
 
-    /// <summary>The level's combination rules.</summary>
-    protected abstract void CloseUpTap(SceneManagerBase CurrentScene);
+    /// <summary>
+    /// A tap on the close-up: the level file's row for the close-up shown, else the level's own rules. A row with a
+    /// needed item does nothing while that item is not selected.
+    /// </summary>
+    private void CloseUpByRows(SceneManagerBase CurrentScene)
+    {
+        var shown = CloseUp;
+        var row = Def<L>.Level.File.CloseUps.FirstOrDefault(r => r.CloseUp == shown);
+        if (row is null) { CloseUpTap(CurrentScene); return; }
+        if (row.With is { } needed && !Selected(needed)) return;
+        DisplayFun.justShow(row.Show, row.Sound);
+        foreach (var item in row.Spend) InventoryFun.RemoveItem(InventorySlots, item);
+        foreach (var (item, now) in row.Change) InventoryFun.ReplaceItem(InventorySlots, item, now);
+        if (row.Hook is { } hook) LevelHooks.Call(this, hook, null, CurrentScene);
+    }
+
+    /// <summary>The level's own rules, for close-ups its level file has no row for.</summary>
+    protected virtual void CloseUpTap(SceneManagerBase CurrentScene) { }
 
     /// <summary>
     /// The close-up tap, and when an item was selected and the tap changed nothing at all, a soft "no": the selected
@@ -202,7 +218,7 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
     {
         var selected = SelectedSlot();
         var before = selected is null ? null : LevelFingerprint.Of(CurrentScene, itemState);
-        CloseUpTap(CurrentScene);
+        CloseUpByRows(CurrentScene);
         if (selected is null || LevelFingerprint.Of(CurrentScene, itemState) != before) return;
         Wiggle.Start(selected);
         Sound.Play(NoSound);

@@ -16,15 +16,4 @@ public sealed class Inventory : InventoryBase<L1>, IInteractable
 public sealed class UIDisplay : UIDisplayBase<L1>, IInteractable
 {
     public void Interact(sceneManager CurrentScene) => OnTap(CurrentScene);
-
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        if (CloseUp == "awood1" && Selected("astone"))
-        {
-            Pictures.Set(UIPic, "Inventory items/awood2");
-            Sound.Play("blade");
-            InventoryFun.RemoveItem(InventorySlots, "astone");
-            InventoryFun.ReplaceItem(InventorySlots, "awood", "awood2");
-        }
-    }
 }

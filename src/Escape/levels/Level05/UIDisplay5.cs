@@ -44,21 +44,11 @@ public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
         Pictures.SetHit(UIPic, true);
     }
 
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
+    /// <summary>The jar held to the box: the spider starts its walk out; the jar, spent, is no longer selected.</summary>
+    private static void StartSpider()
     {
-        if (CloseUp == "ekedra1")
-            DisplayFun.itemwithitem("eapple", "ekedra21", "show", "eapple", "ekedra", "ekedra2", InventorySlots, itemState);
-        else if (CloseUp == "epaper1")
-            DisplayFun.justShow("epaper21", "paperunfold");
-        else if (CloseUp == "eboxSpider1" && Selected("ekedra3"))
-        {
-            Pictures.Set(UIPic, "Inventory items/SPIDER/Sp0001");
-            startmoving = true;
-            InventoryFun.RemoveItem(InventorySlots, "ekedra3");
-            itemState["ekedra3"] = false;
-            InventoryFun.ReplaceItem(InventorySlots, "eboxSpider", "eboxSpider2");
-            Sound.Play("spider1");
-        }
+        startmoving = true;
+        itemState["ekedra3"] = false;
     }
 
     /// <summary>

@@ -22,23 +22,4 @@ public sealed class UIDisplay8 : UIDisplayBase<L8>, IInteractable8
             Pictures.SetHit(UIPic, false);
         }
     }
-
-    /// <summary>The first rule whose close-up is shown decides.</summary>
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        switch (CloseUp)
-        {
-            case "hvase1":
-                DisplayFun.itemwithitem("hhammer", "hvase21", "glass3", "hhammer", "hvase", "hvase2", InventorySlots, itemState);
-                break;
-            case "hvase21":
-                DisplayFun.justShow("hvase3", "Bing");
-                Pictures.Set(UIPic, "Inventory items/" + Pictures.EmptyItem);
-                InventoryFun.ReplaceItem(InventorySlots, "hvase2", "hpaper1");
-                break;
-            case "hhook1":
-                DisplayFun.itemwithitem("hrope", "hhook21", "blade", "hrope", "hhook", "hhook2", InventorySlots, itemState);
-                break;
-        }
-    }
 }

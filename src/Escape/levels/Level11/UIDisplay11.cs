@@ -4,10 +4,4 @@ namespace Escape;
 public sealed class UIDisplay11 : UIDisplayBase<L11>, IInteractable11
 {
     public void Interact11(sceneManager11 CurrentScene) => OnTap(CurrentScene);
-
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        if (CloseUp == "mstair1")
-            DisplayFun.itemwithitem("mrope", "mstair21", "rope", "mrope", "mstair", "mstair2", InventorySlots, itemState);
-    }
 }

@@ -31,21 +31,4 @@ public sealed class UIDisplay13 : UIDisplayBase<L13>, IInteractable13
         sceneManager13.Lock3?.SetActive(false);
         gameState = false;
     }
-
-    /// <summary>Only the rule of the close-up shown when the tap begins applies.</summary>
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        switch (CloseUp)
-        {
-            case "zshield1":
-                DisplayFun.justShow("zshield2", "show");
-                break;
-            case "zweapon1":
-                DisplayFun.itemwithitem("zchain", "zweapon21", "blade", "zchain", "zweapon", "zweapon2", InventorySlots, itemState);
-                break;
-            case "zweapon21":
-                DisplayFun.itemwithitem("zstick", "zweapon31", "rope", "zstick", "zweapon2", "zweapon3", InventorySlots, itemState);
-                break;
-        }
-    }
 }
