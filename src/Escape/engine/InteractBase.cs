@@ -136,7 +136,12 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
 
     public virtual void OnClickCloseUIButton()
     {
-        CloseFirstSteps();
+        if (Level.File.CloseUpClosed is { } closing)
+        {
+            foreach (var name in closing.Hide) LevelObject(name)?.SetActive(false);
+            if (closing.Hook is { } hook) LevelHooks.Call(this, hook, ChangeScenesBase<L>.LayerName, CurrentScene);
+            foreach (var name in closing.Off) Pictures.SetHit(name, false);
+        }
         Sound.Play("Buttons");
         CloseCloseUp();
         AfterClose();
@@ -153,8 +158,6 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
             if (Pictures.NameOf(slot) == Pictures.SlotFrameHighlighted) Pictures.Set(slot, "Inventory items/" + Pictures.SlotFrame);
     }
 
-    /// <summary>The level's own steps before the shared close steps.</summary>
-    protected virtual void CloseFirstSteps() { }
     /// <summary>Steps after the shared close steps (level 1's tutorial).</summary>
     protected virtual void AfterClose() { }
 

@@ -44,6 +44,7 @@ public sealed class LevelFile
     public string? TutorialMode { get; init; }
     public BackRow[] Back { get; init; } = [];
     public CloseUpRow[] CloseUps { get; init; } = [];
+    public CloseUpClosing? CloseUpClosed { get; init; }
 
     public const string ProgressOpenLevels = "openLevels", ProgressFlag = "flag", ProgressNone = "none";
 

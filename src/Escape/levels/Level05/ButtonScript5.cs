@@ -5,11 +5,7 @@ namespace Escape;
 /// <summary>Level 5's buttons: back from the lock, the cage and the other close views; the close-up's close.</summary>
 public sealed class ButtonScript5 : ButtonScriptBase<L5, sceneManager5>
 {
-    protected override void CloseFirstSteps()
-    {
-        UIDisplay5.y = 1;
-        Pictures.SetHit("ekey", false);
-    }
+    private static void ResetSpider() => UIDisplay5.y = 1;
 
     private static void LockOverlayDown() => Pictures.SetOrder("E0018", 0);
 

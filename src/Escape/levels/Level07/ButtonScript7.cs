@@ -5,13 +5,6 @@ namespace Escape;
 /// <summary>Level 7's buttons: back from the knob lock to the shut chest, back to the room from the other views; the close-up's close.</summary>
 public sealed class ButtonScript7 : ButtonScriptBase<L7, sceneManager7>
 {
-    protected override void CloseFirstSteps()
-    {
-        sceneManager7.Lock2?.SetActive(false);
-        Pictures.SetHit("OpenBox2", false);
-        Pictures.SetHit("geye", false);
-    }
-
     /// <summary>The room again: the eye in the door if it is there, the sideboard as the plate and the jar left it, the masks of what is taken.</summary>
     private static void RestoreMainView(sceneManager7 s)
     {

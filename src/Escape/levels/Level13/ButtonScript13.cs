@@ -6,12 +6,6 @@ namespace Escape;
 /// <summary>Level 13's buttons: back from the locks, the close views and the door, and from every view to the main view.</summary>
 public sealed class ButtonScript13 : ButtonScriptBase<L13, sceneManager13>
 {
-    protected override void CloseFirstSteps()
-    {
-        UIDisplay13.HideBoard();
-        Pictures.SetHit("zchain", false);
-    }
-
     private static void ShowStone(sceneManager13 s) => s.ShowLying("zstone", stone);
 
     /// <summary>Back from the plane's close view: the plane with the ball on it, hit, or bare.</summary>
