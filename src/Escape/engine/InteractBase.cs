@@ -73,7 +73,8 @@ public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : L
 
 /// <summary>
 /// In-level buttons: return, close-up close, settings, help and its prompt. The instances on the return and close
-/// buttons show and hide their button every frame.
+/// buttons show and hide their button every frame. Where back leads and what closing the close-up also does are the
+/// level file's rows; a level's ButtonScript holds the hooks those rows name.
 /// </summary>
 public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<L>, new() where TManager : SceneManagerBase
 {

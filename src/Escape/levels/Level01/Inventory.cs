@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 1's items lying in the room: the stick and the stones.</summary>

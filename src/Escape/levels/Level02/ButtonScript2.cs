@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 2's buttons: back from the lock to the closed chest, back from every other close view to the room.</summary>

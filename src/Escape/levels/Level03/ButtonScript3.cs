@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 3's buttons: back from the lock to the closed chest, from the chest to the room, from the rest the way they came.</summary>

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 6's buttons: back from the two locks, the door and the close views.</summary>

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 8's buttons: back from the wheel lock to the shut box, back to the room from the other views; the close-up's close.</summary>

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 9's buttons: back from the lock to the shut box, from the far views straight to the garden, from the rest the way they came.</summary>

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 13's slots and close-up: the shield's two sides, the game box's board, the weapon put together.</summary>

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 17's buttons: back from a box lock the way it came, from every other view to the main view; closing the block box.</summary>

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 17's slots and close-up: the coffin unlocked, the wood carved and inked, the map drawn, the block box.</summary>

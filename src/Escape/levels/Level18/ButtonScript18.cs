@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 18's buttons: back from the locks, the star picture and box 1 the way they came, else to the main view.</summary>

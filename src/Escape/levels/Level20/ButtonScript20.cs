@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 20's back button: from a lock or the oven's fire the way they came, from box 2 and its compartment one step up, else to the main view.</summary>
