@@ -42,6 +42,10 @@ public sealed class LevelFile
     public string[] ReturnHidden { get; init; } = ["Normal1"];
     /// <summary>The mode of a guided tutorial, in which hints only point to the guide.</summary>
     public string? TutorialMode { get; init; }
+    /// <summary>Modes the level's code sets in which no hot spot of the view answers (a prompt, a guide, a far view).</summary>
+    public string[] QuietModes { get; init; } = [];
+    /// <summary>Listed items that never come into the bar, so they have no bar picture (kept as the game lists them).</summary>
+    public string[] NotInBar { get; init; } = [];
     public BackRow[] Back { get; init; } = [];
     public CloseUpRow[] CloseUps { get; init; } = [];
     public CloseUpClosing? CloseUpClosed { get; init; }
