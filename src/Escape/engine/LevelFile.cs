@@ -46,6 +46,8 @@ public sealed class LevelFile
     public string[] QuietModes { get; init; } = [];
     /// <summary>Listed items that never come into the bar, so they have no bar picture (kept as the game lists them).</summary>
     public string[] NotInBar { get; init; } = [];
+    /// <summary>Names the level's code answers to that nothing of the level has (a hot spot case the game keeps from another level).</summary>
+    public string[] DeadNames { get; init; } = [];
     public BackRow[] Back { get; init; } = [];
     public CloseUpRow[] CloseUps { get; init; } = [];
     public CloseUpClosing? CloseUpClosed { get; init; }

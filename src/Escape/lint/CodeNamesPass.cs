@@ -6,7 +6,8 @@ namespace Escape.Lint;
 /// Every name the level's classes write as a string resolves: an object of the scene (sound objects among them), a
 /// picture or sheet (by path, or a view, item or close-up code), a mode, an item of the level file, or a scene. A part
 /// the code joins to others ("lock" + k, code + "b", "Sprites/R002" + n) must begin or end such a name; a string with
-/// a space in it that names nothing is taken for a text shown to the player.
+/// a space in it that names nothing is taken for a text shown to the player. The level file's "deadNames" pass: names
+/// the game's code answers to although nothing of the level has them.
 /// </summary>
 public sealed class CodeNamesPass : ILevelLintPass
 {
@@ -25,10 +26,10 @@ public sealed class CodeNamesPass : ILevelLintPass
 
     private static bool Resolves(LevelLintContext c, string s, List<string> paths, HashSet<string> names)
     {
-        if (s.Length == 0 || c.IsObject(s) || c.IsMode(s) || c.IsItem(s) || BuildList.Names.Contains(s)) return true;
+        if (s.Length == 0 || c.File.DeadNames.Contains(s) || c.IsObject(s) || c.IsMode(s) || c.IsItem(s) || BuildList.Names.Contains(s)) return true;
         if (s.Contains('/')) return c.Picture(s.TrimEnd('/')) || paths.Any(p => p.StartsWith(s, StringComparison.Ordinal));
         if (Folders.Any(f => c.Picture(f + "/" + s))) return true;
-        if (s.All(char.IsAsciiDigit)) return true;
+        if (!s.Any(char.IsLetter)) return true; // a number or a separator, not a name
         if (names.Any(n => n.StartsWith(s, StringComparison.Ordinal) || n.EndsWith(s, StringComparison.Ordinal))) return true;
         // A text for the player (a bubble, a caption) has words in it.
         return s.Contains(' ') || s.Contains('\n');

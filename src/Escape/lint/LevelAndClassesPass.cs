@@ -21,6 +21,8 @@ public sealed class LevelAndClassesPass : ILevelLintPass
         if (f.Progress == LevelFile.ProgressFlag && next?.Flag is null)
             yield return $"{c.FileLabel}: progress 'flag', but the next level's file names no flag";
         if (f.Flag is { } key && c.AllFiles.Count(o => o.Flag == key) > 1) yield return $"{c.FileLabel}: flag '{key}' is another level's flag too";
+        foreach (var name in f.DeadNames.Where(n => c.IsObject(n) || c.IsMode(n)))
+            yield return $"{c.FileLabel}: deadNames '{name}' is a name of {c.SceneName}: take it out of deadNames";
         if (f.Flag is not null && f.AlwaysOpen) yield return $"{c.FileLabel}: a level opened by a flag is not alwaysOpen";
     }
 }

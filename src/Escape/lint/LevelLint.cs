@@ -18,28 +18,42 @@ public static class LevelLint
     {
         var problems = new List<string>();
         var numbers = LevelFile.Numbers(contentRoot);
-        foreach (var (n, _) in LevelDef.All.Where(d => !numbers.Contains(d.Key)))
+        foreach (var n in LevelDef.All.Keys.Where(n => !numbers.Contains(n)))
             problems.Add($"level {n} has classes but no level file rooms/{LevelFile.FileName(n)}");
         var files = new List<(int Number, LevelFile File)>();
         foreach (var n in numbers)
         {
-            try { files.Add((n, LevelFile.Parse("rooms/" + LevelFile.FileName(n), File.ReadAllText(LevelFile.PathOf(contentRoot, n))))); }
+            try { files.Add((n, Read(contentRoot, n))); }
             catch (LevelFileException ex) { problems.Add(ex.Message); }
         }
-        var resources = new Resources(contentRoot);
-        var scenes = new SceneSource(Path.Combine(contentRoot, "scenes"));
         var all = files.Select(f => f.File).ToArray();
         foreach (var (n, file) in files)
         {
             var label = "rooms/" + LevelFile.FileName(n);
             if (file.Level != n) { problems.Add($"{label}: \"level\" is {file.Level}, the file is level {n}'s"); continue; }
-            if (!scenes.TryGet("Scene" + n, out var sceneFile, out var json)) { problems.Add($"{label}: the level has no scene Scene{n}"); continue; }
-            List<GameObject> objects;
-            try { objects = SceneFile.Instantiate(sceneFile, json, Scene.Scratch("Scene" + n), resources); }
-            catch (SceneFileException) { continue; } // the scene pass of the check reports it
-            var context = new LevelLintContext(n, file, LevelDef.All.GetValueOrDefault(n), objects, contentRoot, all);
+            var context = ContextFor(contentRoot, n, file, all);
+            if (context is null) { problems.Add($"{label}: the level has no scene Scene{n}"); continue; }
             foreach (var pass in Passes) problems.AddRange(pass.Problems(context));
         }
         return problems;
+    }
+
+    /// <summary>A level file read afresh (not the game's cached copy), named as the check names it.</summary>
+    public static LevelFile Read(string contentRoot, int level) =>
+        LevelFile.Parse("rooms/" + LevelFile.FileName(level), File.ReadAllText(LevelFile.PathOf(contentRoot, level)));
+
+    /// <summary>
+    /// The level as the passes see it, with its scene's objects; null when it has no scene, or one that does not load
+    /// (the scene pass of the check reports that). <paramref name="types"/> replaces the level's classes.
+    /// </summary>
+    public static LevelLintContext? ContextFor(string contentRoot, int level, LevelFile file, IReadOnlyList<LevelFile> allFiles,
+        IReadOnlyList<Type>? types = null)
+    {
+        var scenes = new SceneSource(Path.Combine(contentRoot, "scenes"));
+        if (!scenes.TryGet("Scene" + level, out var sceneFile, out var json)) return null;
+        List<GameObject> objects;
+        try { objects = SceneFile.Instantiate(sceneFile, json, Scene.Scratch("Scene" + level), new Resources(contentRoot)); }
+        catch (SceneFileException) { return null; }
+        return new LevelLintContext(level, file, LevelDef.All.GetValueOrDefault(level), objects, contentRoot, allFiles, types);
     }
 }

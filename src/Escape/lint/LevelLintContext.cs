@@ -10,7 +10,7 @@ public sealed class LevelLintContext
         ["sceneManager", "ChangeScenes", "Inventory", "UIDisplay", "ButtonScript", "Puzzle", "Interact", "IInteractable"];
 
     public LevelLintContext(int level, LevelFile file, LevelDef? def, IReadOnlyList<GameObject> objects, string contentRoot,
-        IReadOnlyList<LevelFile> allFiles)
+        IReadOnlyList<LevelFile> allFiles, IReadOnlyList<Type>? types = null)
     {
         Level = level;
         File = file;
@@ -23,7 +23,7 @@ public sealed class LevelLintContext
         Sounds = objects.Where(o => o.GetComponent<AudioSource>() is not null).Select(o => o.Name).ToHashSet();
         var suffix = def?.Suffix ?? level.ToString();
         var asm = typeof(LevelDef).Assembly;
-        Types = ClassNames.Select(n => asm.GetType("Escape." + n + suffix)).OfType<Type>()
+        Types = types ?? ClassNames.Select(n => asm.GetType("Escape." + n + suffix)).OfType<Type>()
             .Concat(def is null ? [] : [def.GetType()]).ToArray();
     }
 
@@ -45,7 +45,8 @@ public sealed class LevelLintContext
     public string FileLabel => "rooms/" + LevelFile.FileName(Level);
     public string SceneName => "Scene" + Level;
 
-    public Type? TypeNamed(string name) => Types.FirstOrDefault(t => t.Name == name + (Def?.Suffix ?? Level.ToString()));
+    public Type? TypeNamed(string name) =>
+        typeof(LevelDef).Assembly.GetType("Escape." + name + (Def?.Suffix ?? Level.ToString()));
 
     /// <summary>Whether a picture path ("Sprites/G0001") has a file, or a sheet path a folder of pictures.</summary>
     public bool Picture(string path)
