@@ -80,6 +80,22 @@ public class LevelLintTests
     }
 
     [Fact]
+    public void A_level_the_menu_has_no_button_entry_or_picture_for_is_found()
+    {
+        int n = LevelFile.Numbers(Content).Max() + 1, pictures = n - 1;
+        var file = LevelFile.Parse($"rooms/level{n}.json", $"{{\"level\": {n}, \"firstView\": \"U0001\"}}");
+        var context = new LevelLintContext(n, file, null, [], Content, [file]);
+        Assert.Equal(
+            [
+                $"Start: 'SelectLevel' has no 'Level{n}' for rooms/{LevelFile.FileName(n)}",
+                $"Start: 'WT' has no 'WT{n}' for rooms/{LevelFile.FileName(n)}",
+                $"levels/lvlbg: {pictures} pictures, none for level {n}",
+                $"levels/lvlbg1: {pictures} pictures, none for level {n}",
+            ],
+            new MenuEntryPass().Problems(context));
+    }
+
+    [Fact]
     public void A_mistyped_name_in_level_code_is_found_with_the_method_that_writes_it()
     {
         var file = LevelLint.Read(Content, 7);
