@@ -50,7 +50,8 @@ COMPASS2_SPOT = [565, 330, 150, 150]
 MOLD_RECT = [1010, 430, 230, 150]
 # key, the door: the plate for the compasses, the magnets, the door's body.
 PLATE_SPOT = [470, 130, 340, 200]
-COMPASSES_RECT = [503, 141, 300, 160]
-MAGNET1 = [520, 160, 120, 120]
-MAGNET2 = [660, 160, 120, 120]
-END_SPOT = [440, 360, 400, 230]
+SOCKETS = ((580, 230), (720, 230))    # the centres of the two round sockets in the plate
+COMPASSES_RECT = [512, 162, 276, 136]  # both compasses, each centred on its socket
+MAGNET1 = [512, 162, 136, 136]         # a magnet ring with its compass, centred on socket 1
+MAGNET2 = [652, 162, 136, 136]
+END_SPOT = [490, 336, 300, 264]       # the door's body under the plate

@@ -143,8 +143,11 @@ def drawing_frame(sw=5):
         parts.append(f'<text x="{cx}" y="150" font-family="DejaVu Sans" font-size="26" text-anchor="middle" fill="{INK}">{k + 1}</text>')
     parts.append(line(40, 170, 380, 170, "#b59b70", 3))
     for cx, turn in ((140, 45), (280, -45)):
+        # drawn as the door's compasses show them: the eight marks round the face, the needle between them
         parts.append(C(cx, 255, 58, "#f7eedb", 5))
-        parts.append(needle(cx, 255, 48, turn, 4))
+        parts += [line(cx + 44 * math.cos(a), 255 + 44 * math.sin(a), cx + 54 * math.cos(a), 255 + 54 * math.sin(a), INK, 4)
+                  for a in [k * math.pi / 4 for k in range(8)]]
+        parts.append(needle(cx, 255, 40, turn, 4))
     return g("drawing", *parts)
 
 
@@ -223,6 +226,20 @@ def compass_obj(sw=5, turn=0, with_needle=True):
              *[line(70 + 44 * math.cos(a), 70 + 44 * math.sin(a), 70 + 50 * math.cos(a), 70 + 50 * math.sin(a), INK, 3)
                for a in [k * math.pi / 4 for k in range(8)]],
              needle(70, 70, 40, turn, 3) if with_needle else C(70, 70, 6, INK))
+
+
+def door_compass(cx, cy, ring=False):
+    """A compass on the door's plate, centred on (cx, cy): its face with the eight marks and its needle pointing up
+    (the start). With the magnet ring round it, it is a piece of the door's lock and turns as a whole."""
+    parts = []
+    if ring:
+        parts.append(C(cx, cy, 63, "none", 0, f' stroke="{RED}" stroke-width="8"'))
+        parts.append(C(cx, cy, 67, "none", 3))
+    parts += [C(cx, cy, 58, BRASS, 4), C(cx, cy, 47, "#f7eedb"),
+              *[line(cx + 38 * math.cos(a), cy + 38 * math.sin(a), cx + 46 * math.cos(a), cy + 46 * math.sin(a), INK, 4)
+                for a in [k * math.pi / 4 for k in range(8)]],
+              needle(cx, cy, 34, 0, 3)]
+    return g("doorCompass", *parts)
 
 
 def magnet_obj(sw=5):
@@ -431,7 +448,7 @@ def door_view(state):
     if state != "open":
         p = L.PLATE_SPOT
         parts.append(g("plate", R(p[0], p[1], p[2], p[3], "#4b4f55", 5, 20),
-                       *[C(r[0] + r[2] / 2, r[1] + r[3] / 2, 58, IRON_D, 4) for r in (L.MAGNET1, L.MAGNET2)]))
+                       *[C(cx, cy, 62, IRON_D, 4) for cx, cy in L.SOCKETS]))
     return "\n".join(parts)
 
 
@@ -502,10 +519,10 @@ def write_all():
     w(sp + "N0021.svg", svg(1280, 720, door_view("open")))
     # Pieces drawn by their own objects.
     cr = L.COMPASSES_RECT
-    w(sp + "N0020_compasses.svg", svg(cr[2], cr[3], g("pair", compass_obj(5 / 1.1, with_needle=False), t=at(0, 2, 1.1)) +
-                                      g("pair2", compass_obj(5 / 1.1, with_needle=False), t=at(146, 2, 1.1))))
-    w(sp + "N0020_magnet.svg", svg(120, 120, g("mag", R(10, 10, 100, 100, "none", 0, 50, f' stroke="{RED}" stroke-width="6"'),
-                                              needle(60, 60, 48, 0, 5))))
+    x0, y0 = cr[0], cr[1]
+    w(sp + "N0020_compasses.svg", svg(cr[2], cr[3], g("pair", *[door_compass(cx - x0, cy - y0) for cx, cy in L.SOCKETS])))
+    m = L.MAGNET1
+    w(sp + "N0020_magnet.svg", svg(m[2], m[3], door_compass(m[2] / 2, m[3] / 2, ring=True)))
     w(sp + "N_clock.svg", svg(L.CLOCK_RECT[2], L.CLOCK_RECT[3], g("c", clock_obj(5 / 2), t="scale(2)")))
     w(sp + "N_hammer.svg", svg(L.HAMMER_RECT[2], L.HAMMER_RECT[3], hammer_obj(5)))
     w(sp + "N_plate.svg", svg(L.PLATE_RECT[2], L.PLATE_RECT[3], plate_obj(1, 5)))
