@@ -1,7 +1,7 @@
 """Where things are in level 14's pictures; the scene generator reads the same numbers so the hot spots line up."""
 
 # Main view N0001 (rects are [x, y, w, h]).
-WINDOW_SPOT = [40, 60, 230, 270]
+WINDOW_SPOT = [40, 60, 470, 264]      # the window and the drawing beside it (view1)
 TABLE_SPOT = [290, 330, 260, 250]
 DOOR_SPOT = [570, 90, 200, 500]
 BOX1_SPOT = [50, 390, 200, 200]
@@ -15,6 +15,12 @@ CLOCK_MASK = [90, 340, 90, 60]
 LOCK_MASK = [125, 470, 50, 60]
 COMPASS_MASK = [610, 180, 120, 70]
 MAGNET_MASK = [610, 180, 120, 70]
+DRAWING_MAIN = [300, 96, 200, 171]     # the framed drawing beside the window, as view1 shows it
+# Drawn by overlays while they lie (the rules give them no mask): the chain by the window, the hammer by box 1, the
+# mould by the chest.
+CHAIN_MAIN = [250, 62, 30, 216]
+HAMMER_MAIN = [236, 556, 84, 34]
+MOLD_MAIN = [1222, 550, 56, 38]
 
 # view1, the window wall: the chain on its hook, the framed drawing.
 CHAIN_SPOT = [300, 150, 130, 380]

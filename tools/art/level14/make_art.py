@@ -310,13 +310,15 @@ def main_view(st):
     """st: a dict of what has changed (plate, chemic, metal, clock, lock taken/gone; compass, magnet on the door)."""
     tx, ty = L.TABLE_SPOT[0], L.TABLE_SPOT[1]
     parts = [room_back(),
-             g("windowPlace", window(chain=False), t=at(L.WINDOW_SPOT[0], L.WINDOW_SPOT[1], 0.9)),
+             g("windowPlace", window(chain=bool(st.get("chain"))), t=at(L.WINDOW_SPOT[0], L.WINDOW_SPOT[1], 0.9)),
+             g("drawingM", drawing_frame(5 / 0.476), t=at(L.DRAWING_MAIN[0], L.DRAWING_MAIN[1], L.DRAWING_MAIN[2] / 420)),
              table(tx, ty + 80, 260, 170)]
     if not st.get("plate"):
         parts.append(g("plateM", plate_obj(1, 5 / 0.42), t=at(300, 392, 0.42)))
     if not st.get("chemic"):
         parts.append(g("bottleM", bottle_obj(5 / 0.42), t=at(422, 343, 0.42)))
-    parts.append(g("box2M", box(2, "open" if st.get("metal") else "shut", 5 / 0.33), t=at(484, 398, 0.33)))
+    # box 2 shuts again when its place is left, as its view shows it: the main view keeps it shut
+    parts.append(g("box2M", box(2, "shut", 5 / 0.33), t=at(484, 398, 0.33)))
     placed = "magnets" if st.get("magnet") else "compasses" if st.get("compass") else "empty"
     parts.append(g("doorM", door("shut", placed, 5, (0, 0)), t=f"translate({L.DOOR_SPOT[0]},{L.DOOR_SPOT[1]})"))
     bx, by = L.BOX1_SPOT[0], L.BOX1_SPOT[1]
@@ -490,6 +492,11 @@ def write_all():
     r = L.COMPASS_MASK
     w(sp + "N0001_compass.svg", svg(r[2], r[3], main_view({"compass": True}), view_box=" ".join(map(str, r))))
     w(sp + "N0001_magnet.svg", svg(r[2], r[3], main_view({"compass": True, "magnet": True}), view_box=" ".join(map(str, r))))
+    r = L.CHAIN_MAIN
+    w(sp + "N0001_chain.svg", svg(r[2], r[3], main_view({"chain": True}), view_box=" ".join(map(str, r))))
+    for name, body, (uw, uh), r in (("hammer", hammer_obj, (300, 120), L.HAMMER_MAIN), ("mold", mould_obj, (230, 150), L.MOLD_MAIN)):
+        sc = min(r[2] / uw, r[3] / uh)
+        w(sp + f"N0001_{name}.svg", svg(r[2], r[3], g(name, body(sw=5 / sc) if name == "hammer" else body("empty", 5 / sc), t=at(0, 0, sc))))
     w(sp + "N0008.svg", svg(1280, 720, view1(True)))
     w(sp + "N0009.svg", svg(1280, 720, view1(False)))
     w(sp + "N0009b.svg", svg(1280, 720, main1()))
