@@ -133,6 +133,9 @@ def overlay(name, rect, picture, when):
 
 
 objs += [
+    # the grinding stopped, the view is the rusty sword's: the sword shows ground
+    {"name": "swordGround", "rect": L.SWORD_GROUND, "sprite": {"picture": "Sprites/L0009_ground", "order": 2},
+     "scripts": [{"class": "StateOverlay", "fields": {"views": ["L0009"], "when": ["CurrentTableState=stopping"]}}]},
     overlay("stationaryLies", L.STATIONARY_MAIN, "L0001_stationary", ["taken lchair", "lies lstationary"]),
     overlay("drillLies", L.DRILL_MAIN, "L0001_drill", ["taken lchair", "lies ldrill"]),
 ]

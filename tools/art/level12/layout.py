@@ -36,6 +36,7 @@ TROUGH = [390, 260, 500, 300]
 # view3 (table)
 BUCKET_V = [990, 380, 210, 210]     # right of the table, as the main view has it
 TABLE = [360, 180, 560, 330]
+SWORD_GROUND = [450, 300, 300, 82]     # the sword on the table, ground bright (an overlay over L0009 once stopped)
 # view5 (stove)
 STOVE = [400, 120, 480, 440]
 # Box1

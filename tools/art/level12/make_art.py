@@ -324,6 +324,9 @@ def views():
         if state:
             out += put("sword_on", sword(1 if state == 1 else 2), 430, 200, 1.6)
         out += rect(360, 380, 560, 40, WOOD, O, 6, 6)
+        if state == 3:
+            # ground and stopped: the same view as the rusty sword's, so an overlay shows the bright one (below)
+            return crop(svg(1280, 720, out), L.SWORD_GROUND, "sword_ground")
         if state == 2:
             out += "".join(line(640, 340, 640 + math.cos(a) * 70, 340 - abs(math.sin(a)) * 70, FIRE, 4)
                            for a in (0.4, 0.9, 1.4, 1.9, 2.5))
@@ -331,6 +334,7 @@ def views():
     save(SPR, "L0008", table(0))
     save(SPR, "L0009", table(1))
     save(SPR, "L0010", table(2))
+    save(SPR, "L0009_ground", table(3))
 
     # view4: the board of marks - the knobs of both locks as they must stand.
     out = room() + rect(240, 60, 800, 520, "#c8b48a", O, 8, 10) + rect(260, 80, 760, 480, "#d8c69c")
