@@ -295,7 +295,7 @@ public static class SceneFile
             binding.Invoke = () =>
             {
                 try { method.Invoke(component, args); }
-                catch (TargetInvocationException ex) { Log.Error($"{script}.{op} failed: {ex.InnerException}"); }
+                catch (TargetInvocationException ex) { Log.Exception($"{script}.{op} on {target}", ex.InnerException ?? ex); }
             };
             return binding;
         }
