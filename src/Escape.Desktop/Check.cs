@@ -4,7 +4,8 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// Loads every scene headlessly and names each problem: a scene file that does not load, a picture or sound that
-/// does not exist, a scene that fails to start or asks for a missing picture in its first frames.
+/// does not exist, a scene that fails to start or asks for a missing picture in its first frames, a picture file that
+/// cannot be drawn.
 /// </summary>
 public static class Check
 {
@@ -32,6 +33,7 @@ public static class Check
             }
             problems.AddRange(RunScene(content, name));
         }
+        problems.AddRange(PictureCheck.Problems(content));
         foreach (var p in problems) output.WriteLine(p);
         output.WriteLine($"check: {checkedScenes} scenes checked, {problems.Count} problems" +
                          (notBuilt.Count > 0 ? $"; not built yet: {string.Join(", ", notBuilt)}" : ""));
