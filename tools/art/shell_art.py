@@ -578,6 +578,21 @@ def symbol(kind, cx, cy, s):
         if kind == "rate":
             return (f'<polygon points="{pts(star_points(cx, cy + s * 0.06, s * 1.02, s * 0.44))}" fill="{fill}" '
                     f'stroke="{fill}" stroke-width="{n(s * 0.12)}" stroke-linejoin="round"{extra}/>')
+        if kind == "eye":
+            # An open eye: the almond, the iris and a pupil cut out of it.
+            w, h = s * 1.05, s * 0.62
+            return (f'<path d="M {n(cx - w)} {n(cy)} Q {n(cx)} {n(cy - h * 1.55)} {n(cx + w)} {n(cy)} '
+                    f'Q {n(cx)} {n(cy + h * 1.55)} {n(cx - w)} {n(cy)} Z" fill="none" stroke="{fill}" '
+                    f'stroke-width="{n(s * 0.2)}" stroke-linejoin="round"{extra}/>'
+                    f'<path d="M {n(cx + s * 0.42)} {n(cy)} A {n(s * 0.42)} {n(s * 0.42)} 0 1 0 {n(cx - s * 0.42)} {n(cy)} '
+                    f'A {n(s * 0.42)} {n(s * 0.42)} 0 1 0 {n(cx + s * 0.42)} {n(cy)} Z M {n(cx + s * 0.17)} {n(cy)} '
+                    f'A {n(s * 0.17)} {n(s * 0.17)} 0 1 0 {n(cx - s * 0.17)} {n(cy)} A {n(s * 0.17)} {n(s * 0.17)} 0 1 0 '
+                    f'{n(cx + s * 0.17)} {n(cy)} Z" fill="{fill}" fill-rule="evenodd"{extra}/>')
+        if kind == "keyhole":
+            # The game's own mark: a keyhole, the way out of every room.
+            return (f'<circle cx="{n(cx)}" cy="{n(cy - s * 0.35)}" r="{n(s * 0.42)}" fill="{fill}"{extra}/>'
+                    f'<polygon points="{pts([(cx - s * 0.2, cy - s * 0.2), (cx + s * 0.2, cy - s * 0.2), (cx + s * 0.42, cy + s * 0.95), (cx - s * 0.42, cy + s * 0.95)])}" '
+                    f'fill="{fill}" stroke="{fill}" stroke-width="{n(s * 0.08)}" stroke-linejoin="round"{extra}/>')
         raise ValueError(kind)
     d = max(1.5, s * 0.08)
     return (f'    <g transform="translate({n(d)},{n(d)})" opacity="0.55">{shapes("#000")}</g>\n'
@@ -602,7 +617,8 @@ def round_icon(kind, size=96, cx=None, cy=None, scale=1.0, gid=None):
 
 
 def icons():
-    notes = {"back": "Back", "settings": "Settings", "help": "Help", "close": "Close", "rate": "Rate the game"}
+    notes = {"back": "Back", "settings": "Settings", "help": "Help", "close": "Close", "rate": "Rate the game",
+             "eye": "Hold to show what can be tapped", "keyhole": "The game's window icon"}
     for kind, what in notes.items():
         write(os.path.join(SPRITES, f"icon_{kind}.svg"),
               svg(96, 96, round_icon(kind), brass_defs(), f"Round icon button: {what}."))

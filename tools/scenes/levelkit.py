@@ -68,6 +68,9 @@ def common_ui(n, help_prompt_text="Stuck? Watch the walkthrough video of this ro
         {"name": "Return", "parent": "Canvas3", "rect": [24, 628, 84, 84], "image": "Sprites/icon_back",
          "button": {"onClick": [{"target": "Return", "script": bs, "op": "OnClickReturnButton"}]},
          "scripts": [{"class": bs, "fields": {"ThisButtonId": "returnButton"}}]},
+        # Held, the eye outlines every place that reacts now (Space does the same); it changes nothing.
+        {"name": "Reveal", "parent": "Canvas3", "rect": [984, 628, 84, 84], "image": "Sprites/icon_eye",
+         "button": {"onClick": []}, "scripts": ["RevealButton"]},
         {"name": "Help", "parent": "Canvas3", "rect": [1078, 628, 84, 84], "image": "Sprites/icon_help",
          "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "HELP"}]}},
         {"name": "Settings", "parent": "Canvas3", "rect": [1172, 628, 84, 84], "image": "Sprites/icon_settings",

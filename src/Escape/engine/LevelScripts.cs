@@ -6,6 +6,9 @@ namespace Escape;
 public interface ITappable
 {
     void Tap(SceneManagerBase CurrentScene);
+
+    /// <summary>Whether a tap would do something now (an empty slot, say, does nothing).</summary>
+    bool ReactsToTap => true;
 }
 
 /// <summary>Hot spots: view changes, item uses, locks and the exit. Each level keeps its own statics.</summary>
@@ -185,6 +188,9 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
 
     /// <summary>The level's combination rules.</summary>
     protected abstract void CloseUpTap(SceneManagerBase CurrentScene);
+
+    /// <summary>A slot reacts while it holds an item; the close-up while it is open.</summary>
+    public bool ReactsToTap => Owner.Name == "Play" ? CloseUpOpen : InventoryFun.ItemIn(Owner) != Pictures.EmptyItem;
 
     protected static string CloseUp => Pictures.NameOf(UIPic);
     protected static bool Selected(string item) => InventoryFun.IsSelected(itemState, item);

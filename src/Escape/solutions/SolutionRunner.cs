@@ -11,6 +11,8 @@ public interface ISolutionDriver
     void Frames(int n);
     /// <summary>Button down at the world point for one frame, then up for one frame.</summary>
     void Tap(Vector2 world);
+    /// <summary>The pointer rests at the world point, no button down, for one frame.</summary>
+    void Point(Vector2 world);
     bool HasClip(string clip);
     /// <summary>Sound objects played since the given frame.</summary>
     IEnumerable<string> SoundsSince(long frame);
@@ -33,7 +35,9 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// Plays a solution file: one step a line, '#' starts a comment.
 /// tap NAME | press NAME | press-op OPERATION | slot N | frames N | seconds S |
 /// expect view CODE | expect mode NAME | expect bar A B ... | expect closeup PIC | expect scene NAME |
-/// expect shown NAME | expect hidden NAME | expect sound NAME.
+/// expect shown NAME | expect hidden NAME | expect sound NAME |
+/// key Escape|Tab|Shift+Tab|Return|Space | point NAME | expect cursor hand|arrow | expect revealed NAME |
+/// expect unrevealed NAME.
 /// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for.
 /// </summary>
 public sealed class SolutionRunner
@@ -144,6 +148,8 @@ public sealed class SolutionRunner
             "frames" => int.TryParse(arg, out var f) ? Run(f) : "frames needs a number",
             "seconds" => double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)
                 ? Run((int)Math.Ceiling(s * 60 - 1e-9)) : "seconds needs a number",
+            "key" => PressKey(arg),
+            "point" => PointAt(arg),
             "expect" => Expect(parts.Length > 1 ? parts[1] : "", parts.Skip(2).ToArray()),
             _ => $"unknown step '{parts[0]}'",
         };
@@ -177,6 +183,40 @@ public sealed class SolutionRunner
         var top = G.HitTest(obj.Layer, point);
         if (top != obj) return $"the centre of '{name}' is covered by '{top?.Name}' on layer {obj.Layer}";
         _d.Tap(point);
+        return null;
+    }
+
+    /// <summary>A key pressed and let go: the game answers it on the next frame, then one more frame runs.</summary>
+    private string? PressKey(string name)
+    {
+        GameKey? key = name switch
+        {
+            "Escape" or "Esc" => GameKey.Escape,
+            "Tab" => GameKey.Tab,
+            "Shift+Tab" => GameKey.ShiftTab,
+            "Return" or "Enter" => GameKey.Return,
+            "Space" => GameKey.Space,
+            _ => null,
+        };
+        if (key is null) return $"unknown key '{name}' (Escape, Tab, Shift+Tab, Return, Space)";
+        if (key == GameKey.Space)
+        {
+            G.Keyboard.RevealHeld = true;
+            _d.Frames(1);
+            G.Keyboard.RevealHeld = false;
+            _d.Frames(1);
+            return null;
+        }
+        G.Keyboard.Press(key.Value);
+        _d.Frames(2);
+        return null;
+    }
+
+    private string? PointAt(string name)
+    {
+        var obj = G.Find(name);
+        if (obj is null) return $"no shown object '{name}'";
+        _d.Point(obj.GetComponent<HitArea>()?.WorldArea.Center ?? obj.WorldRect.Center);
         return null;
     }
 
@@ -232,6 +272,16 @@ public sealed class SolutionRunner
             case "sound":
                 var played = _d.SoundsSince(_stepFrame).ToList();
                 return played.Contains(arg) ? null : $"'{arg}' did not play (played: {string.Join(", ", played)})";
+            case "cursor":
+                var cursor = G.PointerReacts ? "hand" : "arrow";
+                return arg is "hand" or "arrow" ? Compare("cursor", cursor, arg) : "expect cursor needs hand or arrow";
+            case "revealed":
+            case "unrevealed":
+                bool outlined = G.TapTargets().Any(t => t.Obj.Name == arg);
+                return outlined == (what == "revealed") ? null : $"'{arg}' is {(outlined ? "" : "not ")}outlined by the reveal";
+            case "focus":
+                var focused = G.Keyboard.Focus?.Obj.Name ?? "";
+                return Compare("focus", focused, arg);
             case "view":
                 return Compare("view", Probe?.View(G), arg);
             case "mode":
