@@ -74,11 +74,18 @@ public static class Commands
         var driver = new WindowDriver(host);
         var runner = new SolutionRunner(driver);
         var start = scene ?? (script is not null ? Solutions.SceneOf(script) : BuildList.Menu);
+        string[] lines = Array.Empty<string>();
+        try { if (script is not null) lines = SolutionSyntax.ReadLines(script); }
+        catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"shot: {script}: cannot be read: {ex.Message}");
+            return 1;
+        }
         var err = runner.Start(start);
         if (err is not null) { Console.Error.WriteLine($"shot: {err}"); return 1; }
         if (script is not null)
         {
-            var result = runner.Play(File.ReadAllLines(script));
+            var result = runner.Play(lines);
             if (!result.Ok) { Console.Error.WriteLine($"shot: {result.Message}"); host.SaveCanvas(file); return 1; }
         }
         driver.Frames(frames);
@@ -103,7 +110,10 @@ public static class Solutions
     /// <summary>The scene a solution file starts in: a "# scene: NAME" line, else the level of its file name.</summary>
     public static string SceneOf(string file)
     {
-        foreach (var line in File.ReadLines(file))
+        string[] lines;
+        try { lines = SolutionSyntax.ReadLines(file); }
+        catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException) { lines = Array.Empty<string>(); }
+        foreach (var line in lines)
         {
             var t = line.Trim();
             if (t.StartsWith("# scene:", StringComparison.Ordinal)) return t[8..].Trim();
@@ -122,7 +132,13 @@ public static class Solutions
             var runner = new SolutionRunner(new HeadlessDriver(host));
             var err = runner.Start(scene);
             if (err is not null) return new SolutionResult(false, 0, "start: " + err);
-            return runner.Play(File.ReadAllLines(file));
+            string[] lines;
+            try { lines = SolutionSyntax.ReadLines(file); }
+            catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException)
+            {
+                return new SolutionResult(false, 0, $"{file}: cannot be read: {ex.Message}");
+            }
+            return runner.Play(lines);
         }
         finally
         {

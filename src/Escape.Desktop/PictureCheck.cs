@@ -5,7 +5,8 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// Every picture file of the content is one the host can draw: a PNG that decodes, an SVG that is well-formed XML
-/// with an svg root element (no document type, as no drawing of ours needs one). A file that fails would draw nothing.
+/// with an svg root element (no document type, as no drawing of ours needs one, and entities are a way to blow one up).
+/// A file that fails draws nothing, or at the renderer's mercy.
 /// </summary>
 public static class PictureCheck
 {
@@ -17,7 +18,7 @@ public static class PictureCheck
         foreach (var file in files)
         {
             var why = file.EndsWith(".png", StringComparison.Ordinal) ? PngProblem(file) : SvgProblem(file);
-            if (why is not null) yield return $"{Path.GetRelativePath(content, file)}: not a picture that can be drawn: {why}";
+            if (why is not null) yield return $"{Path.GetRelativePath(content, file)}: not a valid picture: {why}";
         }
     }
 

@@ -94,6 +94,11 @@ public sealed class SolutionRunner
 
     public SolutionResult Play(IEnumerable<string> lines)
     {
+        var all = lines as IReadOnlyList<string> ?? lines.ToList();
+        // A file with a typo or a step out of range fails before it plays: it names the line, and nothing runs for hours.
+        if (SolutionSyntax.Problems(all).FirstOrDefault() is { } bad)
+            return new SolutionResult(false, 0, $"line {bad.Line}: '{bad.Text}': {bad.Message}");
+        lines = all;
         int steps = 0, lineNo = 0;
         _stepFrame = G.FrameCount;
         _missingSeen = G.Resources.Missing.Count;

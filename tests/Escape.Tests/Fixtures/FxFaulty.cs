@@ -8,6 +8,9 @@ public sealed class FxFaulty : Script
 {
     private bool _throwInFrame;
 
+    /// <summary>A field a scene may set whose setter refuses every value.</summary>
+    public int Guarded { get => 0; set => throw new ArgumentOutOfRangeException(nameof(value), value, "no drawer has that many keys"); }
+
     /// <summary>A button operation that throws.</summary>
     public void Throw() => throw new InvalidOperationException("the drawer has no key");
 
