@@ -16,6 +16,7 @@ public static class Commands
             "solve" => Solve(args[1..]),
             "shot" => Shot(args[1..]),
             "bench" => Bench.Run(args[1..]),
+            "soak" => Soak.Run(args[1..]),
             "bench-window" => Bench.Window(),
             "--help" or "-h" or "help" => Usage(0),
             _ => Usage(2),
@@ -24,7 +25,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] | bench]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] | bench | soak --seconds S [--seed N] [--taps N] [--window]]");
         return code;
     }
 
