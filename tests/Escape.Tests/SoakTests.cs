@@ -69,4 +69,26 @@ public class SoakTests
         Assert.NotEqual(a, Trace(2));
         Assert.DoesNotContain("seed", a); // and the game itself stayed clean
     }
+
+    [Fact]
+    public void A_long_run_keeps_the_recent_past_of_its_records_not_every_click()
+    {
+        using var g = new TestGame(scenes: FixtureScenes.Of(("Room", """{"objects": [{"name": "Bell", "audio": "Sounds/bell"}]}""")));
+        g.Game.Scenes.LoadScene("Room");
+        g.Host.Frames(1);
+        var bell = g.Obj("Bell").GetComponent<AudioSource>()!;
+        var audio = g.Host.Audio;
+        long before = audio.Recorded;
+        for (int i = 0; i < 50_000; i++) bell.PlayOneShot("Sounds/bell" + (i % 7));
+
+        Assert.Equal(before + 50_000, audio.Recorded);
+        Assert.InRange(audio.Events.Count, 1, 20_000);
+        // The newest are all there, in order.
+        Assert.Equal(Enumerable.Range(49_990, 10).Select(i => "Sounds/bell" + (i % 7)), audio.RecordedSince(audio.Recorded - 10).Select(e => e.Clip));
+        Assert.Equal("Sounds/bell" + (49_999 % 7), audio.Events[^1].Clip);
+
+        for (int i = 0; i < 50_000; i++) g.Host.WebView.Open("https://videos.test/" + i, new WebViewOptions("t"));
+        Assert.InRange(g.Host.WebView.Opened.Count, 1, 20_000);
+        Assert.Equal("https://videos.test/49999", g.Host.WebView.Opened[^1].Url);
+    }
 }

@@ -25,7 +25,8 @@ public static partial class AtomicFile
         var tmp = TemporaryName(path);
         try
         {
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            // Create, not CreateNew: a file of this name can only be a dead process's whose id we now carry.
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(bytes);
                 fs.Flush(flushToDisk: true);

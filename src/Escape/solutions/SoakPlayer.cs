@@ -21,7 +21,8 @@ public sealed class SoakPlayer
     private readonly IReadOnlyDictionary<int, IReadOnlyList<string[]>> _solutions;
     private Scene? _scene;
     private int _tapsInScene;
-    private int _errorsSeen, _exceptionsSeen, _missingSeen, _eventsSeen;
+    private int _errorsSeen, _exceptionsSeen, _missingSeen;
+    private long _eventsSeen;
 
     /// <param name="solutions">Each level's solution files, as lines; the first of each level is its main one.</param>
     public SoakPlayer(ISolutionDriver driver, int seed, IReadOnlyDictionary<int, IReadOnlyList<string[]>> solutions, int maxTaps = int.MaxValue)
@@ -198,19 +199,17 @@ public sealed class SoakPlayer
             Fault($"[missing] the game asked for picture '{missing[_missingSeen]}', which does not exist");
             _missingSeen = missing.Count;
         }
-        if (G.Audio is RecordingAudio audio && audio.Events.Count != _eventsSeen)
+        if (G.Audio is RecordingAudio audio && audio.Recorded != _eventsSeen)
         {
-            var events = audio.Events;
-            for (int i = Math.Min(_eventsSeen, events.Count); i < events.Count; i++)
+            foreach (var e in audio.RecordedSince(_eventsSeen))
             {
-                var e = events[i];
                 if (e.Kind is "play" or "oneshot" && !_d.HasClip(e.Clip))
                 {
                     Errors++;
                     Fault($"[missing] the game played sound clip '{e.Clip}' of '{e.ObjectName}', which does not exist");
                 }
             }
-            _eventsSeen = events.Count;
+            _eventsSeen = audio.Recorded;
         }
     }
 
