@@ -33,9 +33,9 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var fontFile = Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
+        var fontFile = GameFont.File(contentRoot);
         SvgRaster.UseFont(fontFile);
-        var codepoints = Enumerable.Range(32, 224).Append(0x2026).Append(0x2019).Append(0x2605).ToArray();
+        var codepoints = GameFont.Codepoints;
         _font = Raylib.LoadFontEx(fontFile, 64, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
         _canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
@@ -59,6 +59,20 @@ public sealed class DesktopHost : IDisposable
         });
         Game.Scenes.Preparer = new ScenePreparer(Game, _textures);
         Game.ScreenToWorld = ScreenToWorld;
+        Game.WorldToScreen = WorldToScreen;
+        SetIcon(contentRoot);
+    }
+
+    /// <summary>The game's keyhole as the window's icon.</summary>
+    private static unsafe void SetIcon(string contentRoot)
+    {
+        var file = Path.Combine(contentRoot, "Sprites", "icon_keyhole.svg");
+        if (!File.Exists(file) || SvgRaster.Render(file, 64, 64) is not { } icon) return;
+        fixed (byte* data = icon.Pixels)
+        {
+            var image = new Image { Data = data, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetWindowIcon(image);
+        }
     }
 
     public string ContentRoot { get; }
@@ -101,20 +115,53 @@ public sealed class DesktopHost : IDisposable
         if (Injected is { } inj) { p.Pressed = inj.Pressed; p.Held = inj.Held; p.Position = inj.Screen; }
         else
         {
-            p.Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-            p.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
+            // Clicks made elsewhere on the screen are not ours.
+            int raw = _rawClicks?.TakeReleases() ?? 0;
+            if (!Raylib.IsCursorOnScreen()) raw = 0;
+            (p.Pressed, p.Held) = _edges.Next(Raylib.IsMouseButtonDown(MouseButton.Left),
+                Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), raw);
             p.Position = Raylib.GetMousePosition();
         }
         var dt = FixedStep ?? Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
         Game.Frame(dt <= 0 ? 1.0 / 60 : dt);
+        UpdateCursor();
         Draw();
+    }
+
+    private readonly PointerEdges _edges = new();
+    private readonly X11RawClicks? _rawClicks = X11RawClicks.TryOpen();
+    private bool _handCursor;
+
+    /// <summary>The hand over whatever a tap would reach now, the arrow elsewhere.</summary>
+    private void UpdateCursor()
+    {
+        bool hand = Game.PointerReacts;
+        if (hand == _handCursor) return;
+        _handCursor = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     private void HandleKeys()
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) ShowLog = !ShowLog;
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        var keys = Game.Keyboard;
+        // The queue of keys that went down, not the key states: a key pressed and let go between two frames is
+        // still in the queue.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.F11: ToggleFullscreen(); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt: ToggleFullscreen(); break;
+                case KeyboardKey.F12: ShowLog = !ShowLog; break;
+                case KeyboardKey.Escape: keys.Press(GameKey.Escape); break;
+                case KeyboardKey.Tab: keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter: keys.Press(GameKey.Return); break;
+            }
+        }
+        // Scripted frames (solution files in the window) hold the reveal themselves.
+        if (Injected is null) keys.RevealHeld = Raylib.IsKeyDown(KeyboardKey.Space);
     }
 
     private static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
@@ -124,6 +171,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginTextureMode(_canvas);
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
         _renderer.Draw(Game);
+        Overlays.Draw(Game, Raylib.GetTime());
         if (ShowLog) DrawLog();
         Raylib.EndTextureMode();
 
@@ -171,6 +219,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
+        _rawClicks?.Dispose();
         Raylib.UnloadRenderTexture(_canvas);
         Raylib.UnloadFont(_font);
         _audio?.Dispose();

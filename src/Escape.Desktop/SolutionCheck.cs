@@ -10,7 +10,7 @@ namespace Escape.Desktop;
 /// </summary>
 public static class SolutionCheck
 {
-    private static readonly HashSet<string> NameSteps = new(StringComparer.Ordinal) { "tap", "press", "point" };
+    private static readonly HashSet<string> NameSteps = new(StringComparer.Ordinal) { "tap", "press", "point", "tab-to" };
     private static readonly HashSet<string> NameExpectations = new(StringComparer.Ordinal)
         { "shown", "hidden", "sound", "revealed", "unrevealed", "focus" };
 

@@ -170,6 +170,10 @@ public class MalformedInputTests
     [InlineData("expect views A0001", "unknown expectation 'views'")]
     [InlineData("expect view", "needs a name")]
     [InlineData("expect cursor finger", "hand or arrow")]
+    [InlineData("hint please", "takes nothing")]
+    [InlineData("expect hint 4", "a rung: 1, 2 or 3")]
+    [InlineData("expect goal 0", "out of range")]
+    [InlineData("tab-to", "needs a name")]
     public void A_malformed_solution_step_is_named_with_what_is_wrong(string step, string expected)
     {
         var problem = SolutionSyntax.Problem(step);
@@ -194,6 +198,10 @@ public class MalformedInputTests
     [InlineData("expect cursor hand")]
     [InlineData("expect scene Scene2")]
     [InlineData("expect unrevealed Door")]
+    [InlineData("tab-to Help")]
+    [InlineData("hint")]
+    [InlineData("expect hint 2")]
+    [InlineData("expect goal 12")]
     public void Every_kind_of_step_the_runner_plays_is_well_formed(string step) => Assert.Null(SolutionSyntax.Problem(step));
 
     [Fact]

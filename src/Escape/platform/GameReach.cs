@@ -46,7 +46,10 @@ public sealed partial class Game
         return ReadingOrder(list);
     }
 
-    /// <summary>Top to bottom; places whose tops lie within a few pixels of a row's first read as that row, left to right.</summary>
+    /// <summary>Tops closer than this read as one row: hand-placed hot spots are rarely level to the pixel.</summary>
+    private const float RowSlack = 24;
+
+    /// <summary>Top to bottom; places whose tops lie near a row's first read as that row, left to right.</summary>
     internal static List<TapTarget> ReadingOrder(List<TapTarget> places)
     {
         var byTop = places.OrderBy(t => t.Area.Y).ThenBy(t => t.Area.X).ToList();
@@ -55,7 +58,7 @@ public sealed partial class Game
         {
             float rowTop = byTop[i].Area.Y;
             int j = i;
-            while (j < byTop.Count && byTop[j].Area.Y - rowTop <= 8) j++;
+            while (j < byTop.Count && byTop[j].Area.Y - rowTop <= RowSlack) j++;
             result.AddRange(byTop.Skip(i).Take(j - i).OrderBy(t => t.Area.X));
             i = j;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Escape.Hints;
 using Escape.Platform;
 
 namespace Escape.Solutions;
@@ -36,9 +37,13 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// tap NAME | press NAME | press-op OPERATION | slot N | frames N | seconds S |
 /// expect view CODE | expect mode NAME | expect bar A B ... | expect closeup PIC | expect scene NAME |
 /// expect shown NAME | expect hidden NAME | expect sound NAME |
-/// key Escape|Tab|Shift+Tab|Return|Space | point NAME | expect cursor hand|arrow | expect revealed NAME |
-/// expect unrevealed NAME.
+/// key Escape|Tab|Shift+Tab|Return|Space | tab-to NAME | point NAME | expect cursor hand|arrow |
+/// expect revealed NAME | expect unrevealed NAME | expect focus NAME |
+/// hint | expect hint RUNG | expect goal K.
 /// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for.
+/// `hint` asks for a hint as a player does: the help button if the prompt is not open, then the prompt's "Hint"
+/// button (the prompt stays open; `press-op watchLater` closes it). `expect hint RUNG`: the prompt shows rung RUNG
+/// (1 nudge, 2 clue, 3 step) of a goal's hint. `expect goal K`: the level's current goal is the K-th (1-based).
 /// </summary>
 public sealed class SolutionRunner
 {
@@ -50,6 +55,9 @@ public sealed class SolutionRunner
     private int _errorsSeen;
 
     public SolutionRunner(ISolutionDriver driver) { _d = driver; _errorsSeen = Log.ErrorCount; }
+
+    /// <summary>Called after every step that passed, with its line number and text (the `hints` command listens).</summary>
+    public Action<int, string>? AfterStep { get; set; }
 
     private Game G => _d.Game;
 
@@ -116,6 +124,7 @@ public sealed class SolutionRunner
             error ??= CheckAssets();
             error ??= CheckErrors();
             if (error is not null) return new SolutionResult(false, steps, $"line {lineNo}: '{line}': {error}");
+            AfterStep?.Invoke(lineNo, line);
         }
         return new SolutionResult(true, steps, $"solved in {steps} steps");
     }
@@ -146,15 +155,18 @@ public sealed class SolutionRunner
         if (!isExpect) _stepFrame = G.FrameCount;
         string? result = parts[0] switch
         {
+            // A new step (or expectation) is also named in SolutionSyntax, which checks files before they play.
             "tap" => TapObject(arg),
             "press" => PressNamed(arg),
             "press-op" => PressOp(arg),
+            "hint" => AskHint(),
             "slot" => int.TryParse(arg, out var n) ? TapSlot(n) : "slot needs a number",
             "frames" => int.TryParse(arg, out var f) ? Run(f) : "frames needs a number",
             "seconds" => double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)
                 ? Run((int)Math.Ceiling(s * 60 - 1e-9)) : "seconds needs a number",
             "key" => PressKey(arg),
             "point" => PointAt(arg),
+            "tab-to" => TabTo(arg),
             "expect" => Expect(parts.Length > 1 ? parts[1] : "", parts.Skip(2).ToArray()),
             _ => $"unknown step '{parts[0]}'",
         };
@@ -215,6 +227,19 @@ public sealed class SolutionRunner
         G.Keyboard.Press(key.Value);
         _d.Frames(2);
         return null;
+    }
+
+    /// <summary>Tab, as often as it takes, until NAME has the focus; fails when a full round never reaches it.</summary>
+    private string? TabTo(string name)
+    {
+        int places = G.TapTargets().Count;
+        for (int i = 0; i <= places; i++)
+        {
+            G.Keyboard.Press(GameKey.Tab);
+            _d.Frames(1);
+            if (G.Keyboard.Focus?.Obj.Name == name) return null;
+        }
+        return $"Tab never reaches '{name}' (places: {string.Join(", ", G.TapTargets().Select(t => t.Obj.Name))})";
     }
 
     private string? PointAt(string name)
@@ -293,6 +318,10 @@ public sealed class SolutionRunner
                 return Compare("mode", Probe?.Mode(G), arg);
             case "closeup":
                 return Compare("close-up", Probe?.Closeup(G), arg);
+            case "hint":
+                return ExpectHint(arg);
+            case "goal":
+                return ExpectGoal(arg);
             case "bar":
                 var bar = Probe?.Bar(G);
                 if (bar is null) return "no level bar to inspect";
@@ -300,6 +329,36 @@ public sealed class SolutionRunner
             default:
                 return $"unknown expectation '{what}'";
         }
+    }
+
+    private string? AskHint()
+    {
+        if (G.Find("wts") is null && PressOp("HELP") is { } err) return "the help prompt does not open: " + err;
+        if (G.Find("wts") is null) return "the help prompt did not open";
+        return PressOp(nameof(HintKeeper.Hint));
+    }
+
+    private string? ExpectHint(string arg)
+    {
+        if (!int.TryParse(arg, out var rung) || rung is < 1 or > 3) return "expect hint needs a rung: 1, 2 or 3";
+        var keeper = HintKeeper.Of(G);
+        if (keeper?.File is not { } file) return "the level has no hints";
+        var text = keeper.ShownText;
+        if (text is null) return "no hint is shown";
+        if (file.goals.Any(g => g.Rung(rung) == text)) return null;
+        var (goal, shown) = keeper.Shown;
+        return shown > 0 ? $"the prompt shows rung {shown} of goal {goal + 1} ('{file.goals[goal].id}')" : $"the prompt shows '{text}'";
+    }
+
+    private string? ExpectGoal(string arg)
+    {
+        if (!int.TryParse(arg, out var k) || k < 1) return "expect goal needs a goal number, 1 for the first";
+        var keeper = HintKeeper.Of(G);
+        if (keeper?.File is not { } file || keeper.Ladder is not { } ladder) return "the level has no hints";
+        keeper.Evaluate();
+        var current = ladder.Current;
+        if (current == k - 1) return null;
+        return current < 0 ? "every goal is done" : $"the current goal is {current + 1} ('{file.goals[current].id}')";
     }
 
     private static string? Compare(string what, string? found, string expected) =>

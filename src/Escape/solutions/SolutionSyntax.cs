@@ -18,13 +18,15 @@ public static class SolutionSyntax
     public const int MaxFrames = 36_000;
     public const double MaxSeconds = 600;
     public const int MaxSlot = 63;
+    public const int MaxGoal = 999;
 
     private static readonly string[] Keys = { "Escape", "Esc", "Tab", "Shift+Tab", "Return", "Enter", "Space" };
 
     /// <summary>Each step and what its argument must be; null answers "fine".</summary>
     private static readonly Dictionary<string, Func<string, string?>> Steps = new(StringComparer.Ordinal)
     {
-        ["tap"] = Name, ["press"] = Name, ["press-op"] = Name, ["point"] = Name,
+        ["tap"] = Name, ["press"] = Name, ["press-op"] = Name, ["point"] = Name, ["tab-to"] = Name,
+        ["hint"] = a => a.Length == 0 ? null : "hint takes nothing after it",
         ["slot"] = a => Integer(a, 0, MaxSlot),
         ["frames"] = a => Integer(a, 0, MaxFrames),
         ["seconds"] = Seconds,
@@ -39,6 +41,8 @@ public static class SolutionSyntax
         ["focus"] = _ => null,            // empty: nothing has the focus
         ["bar"] = _ => null,              // empty: the bar is empty
         ["cursor"] = a => a is "hand" or "arrow" ? null : "expect cursor needs hand or arrow",
+        ["hint"] = a => Integer(a, 1, 3) is null ? null : "expect hint needs a rung: 1, 2 or 3",
+        ["goal"] = a => Integer(a, 1, MaxGoal),
     };
 
     /// <summary>The lines of a solution file. Throws <see cref="FormatException"/> for a file far too large to be one.</summary>
