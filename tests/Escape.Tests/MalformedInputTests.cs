@@ -1,4 +1,5 @@
 using System.Text;
+using Escape.Hints;
 using Escape.Platform;
 using Escape.Solutions;
 using Escape.Tests.Fixtures;
@@ -215,6 +216,54 @@ public class MalformedInputTests
         Assert.Equal("line 5: 'frames 9999999': 9999999 is out of range (0 to 36000)", result.Message);
         Assert.Equal(frame, g.Game.FrameCount);
         Assert.Equal(0, result.Steps);
+    }
+
+    private const string Goal = """{"id": "stick", "done": "has awood", "nudge": "n", "clue": "c", "step": "s"}""";
+
+    [Theory]
+    [InlineData("""{"level": 3, "goals": [""", "not a hint file at line 1")]
+    [InlineData("{\n\"level\": 3,\n\"goals\": [\n{\"id\": 5}]}", "not a hint file at line 4")]
+    [InlineData("""{"level": "three", "goals": []}""", "($.level)")]
+    [InlineData("""{"level": 3, "goals": [], "hints": []}""", "hints")]
+    [InlineData("""{"level": 1e400, "goals": []}""", "($.level)")]
+    [InlineData("""{"level": 99, "goals": []}""", "level 99 is not a level of the game")]
+    [InlineData("""{"level": 3, "goals": null}""", "goals: missing")]
+    [InlineData("""{"level": 3, "goals": [null]}""", "goal 1: null")]
+    [InlineData("""{"level": 3, "goals": [{"id": "a", "done": null, "nudge": "", "clue": "", "step": ""}]}""", "goal 1 ('a'): done: missing")]
+    [InlineData("""{"level": 3, "goals": [GOAL], "main": ["../../etc/passwd"]}""", "main 1")]
+    [InlineData("""{"level": 3, "goals": [GOAL, {"id": "b", "done": "has", "nudge": "", "clue": "", "step": ""}]}""", "goal 2 ('b'): done: condition \"has\"")]
+    [InlineData("""{"level": 3, "goals": [{"id": "c", "done": "has 'awood", "nudge": "", "clue": "", "step": ""}]}""", "goal 1 ('c'): done: condition \"has 'awood\": a quote is not closed")]
+    [InlineData("[]", "not a hint file")]
+    [InlineData("null", "empty")]
+    public void A_broken_hint_file_names_the_file_and_the_place(string json, string expected)
+    {
+        var ex = Record.Exception(() => HintFile.Parse("hints/level03.json", json.Replace("GOAL", Goal)).Conditions());
+        var hint = Assert.IsType<HintFormatException>(ex);
+        Assert.StartsWith("hints/level03.json: ", hint.Message);
+        Assert.Contains(expected, hint.Message);
+    }
+
+    [Theory]
+    [InlineData("not ", "")]
+    [InlineData("(", ")")]
+    public void A_hint_condition_nested_past_any_sense_is_refused_not_a_stack_overflow(string open, string close)
+    {
+        string Nested(int depth) => string.Concat(Enumerable.Repeat(open, depth)) + "has awood" + string.Concat(Enumerable.Repeat(close, depth));
+        // Deep enough to exhaust any stack, parsed directly; and in a file, within its text limit.
+        Assert.Contains("nested more than", Assert.Throws<HintFormatException>(() => HintCondition.Parse(Nested(100_000))).Message);
+        var file = HintFile.Parse("hints/level01.json", $$"""{"level": 1, "goals": [{"id": "deep", "done": "{{Nested(300)}}", "nudge": "", "clue": "", "step": ""}]}""");
+        var ex = Assert.Throws<HintFormatException>(() => file.Conditions());
+        Assert.StartsWith("hints/level01.json: goal 1 ('deep'): done: condition", ex.Message);
+        Assert.Contains("nested more than", ex.Message);
+        Assert.True(ex.Message.Length < 400);
+    }
+
+    [Fact]
+    public void A_hint_text_past_any_sense_is_refused()
+    {
+        var json = $$"""{"level": 2, "goals": [{"id": "x", "done": "has a", "nudge": "{{new string('n', 5000)}}", "clue": "", "step": ""}]}""";
+        var ex = Assert.Throws<HintFormatException>(() => HintFile.Parse("hints/level02.json", json));
+        Assert.Contains("goal 1 ('x'): nudge: longer than", ex.Message);
     }
 
     [Theory]
