@@ -12,7 +12,7 @@ namespace Escape.Desktop;
 /// </summary>
 public static class Soak
 {
-    private const double SampleSeconds = 5;
+    private const int SampleSeconds = 10;
 
     public static int Run(string[] args)
     {
@@ -56,15 +56,17 @@ public static class Soak
         player.Boot();
         double startMb = MemoryMb(), firstMinuteMb = startMb, nextSample = SampleSeconds;
         bool firstMinuteTaken = false;
+        var samples = new List<double>();
         while (clock.Elapsed.TotalSeconds < seconds && !player.Stopped)
         {
             player.Step();
             if (clock.Elapsed.TotalSeconds < nextSample) continue;
             nextSample += SampleSeconds;
-            // The first minute's figure (or, for a shorter run, its first quarter's): after start-up's caches have filled.
-            if (!firstMinuteTaken && clock.Elapsed.TotalSeconds >= Math.Min(60, seconds / 4))
+            samples.Add(MemoryMb());
+            // The first minute's figure (for a run of two minutes or less, its first half's): after start-up's caches have filled.
+            if (!firstMinuteTaken && clock.Elapsed.TotalSeconds >= Math.Min(60, seconds / 2))
             {
-                firstMinuteMb = MemoryMb();
+                firstMinuteMb = samples[^1];
                 firstMinuteTaken = true;
             }
         }
@@ -83,6 +85,7 @@ public static class Soak
         Console.WriteLine($"memory_first_minute_mb {Mb(firstMinuteMb)}");
         Console.WriteLine($"memory_end_mb {Mb(endMb)}");
         Console.WriteLine($"memory_growth_mb {Mb(endMb - firstMinuteMb)}");
+        Console.WriteLine($"memory_every_{SampleSeconds}s_mb {string.Join(' ', samples.Select(Mb))}");
         if (player.FirstFault is null) return 0;
         Console.WriteLine($"first fault: {player.FirstFault}");
         return 1;
@@ -91,6 +94,8 @@ public static class Soak
     /// <summary>The process's resident memory after a full collection, in MB: what stays, not what waits to be collected.</summary>
     private static double MemoryMb()
     {
+        // Large buffers (rendered pictures) are compacted too, so a freed one does not count as held.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();

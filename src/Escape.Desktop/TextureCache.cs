@@ -11,7 +11,7 @@ namespace Escape.Desktop;
 public sealed unsafe class TextureCache : IDisposable
 {
     /// <summary>Bytes of file textures kept before the ones not drawn lately are released.</summary>
-    public const long BudgetBytes = 64L << 20;
+    public const long BudgetBytes = 32L << 20;
     /// <summary>A texture drawn within this many seconds is in use and never released.</summary>
     public const double InUseSeconds = 2;
 

@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Escape.Solutions;
 
-/// <summary>One fault of a solution file: the line (1-based), its text and what is wrong.</summary>
-public sealed record SolutionProblem(int Line, string Text, string Message);
-
 /// <summary>
 /// The shape of a solution file, checked before any step plays (and by `check`): every step known, with the
 /// arguments it needs, numbers in range. A file that passes can still fail when played, but only on what the game
