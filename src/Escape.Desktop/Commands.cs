@@ -4,7 +4,7 @@ using Escape.Solutions;
 
 namespace Escape.Desktop;
 
-/// <summary>The command line: no arguments plays the game; check, solve, shot and bench are tools.</summary>
+/// <summary>The command line: no arguments plays the game; check, solve, hints, shot and bench are tools.</summary>
 public static class Commands
 {
     public static int Run(string[] args)
@@ -15,6 +15,7 @@ public static class Commands
         {
             "check" => Check.Run(Resources.FindContentRoot(), Console.Out),
             "solve" => Solve(args[1..]),
+            "hints" => HintsCommand.Run(args[1..], Console.Out),
             "shot" => Shot(args[1..]),
             "bench" => Bench.Run(args[1..]),
             "bench-window" => Bench.Window(),
@@ -25,7 +26,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] [--reveal] | bench]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] [--reveal] | bench]");
         return code;
     }
 

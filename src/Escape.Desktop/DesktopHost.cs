@@ -30,9 +30,9 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var fontFile = Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
+        var fontFile = GameFont.File(contentRoot);
         SvgRaster.UseFont(fontFile);
-        var codepoints = Enumerable.Range(32, 224).Append(0x2026).Append(0x2019).Append(0x2605).ToArray();
+        var codepoints = GameFont.Codepoints;
         _font = Raylib.LoadFontEx(fontFile, 64, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
         _canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
@@ -139,12 +139,21 @@ public sealed class DesktopHost : IDisposable
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) ShowLog = !ShowLog;
         var keys = Game.Keyboard;
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) keys.Press(GameKey.Escape);
-        if (Raylib.IsKeyPressed(KeyboardKey.Tab)) keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab);
-        if (!alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))) keys.Press(GameKey.Return);
+        // The queue of keys that went down, not the key states: a key pressed and let go between two frames is
+        // still in the queue.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.F11: ToggleFullscreen(); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt: ToggleFullscreen(); break;
+                case KeyboardKey.F12: ShowLog = !ShowLog; break;
+                case KeyboardKey.Escape: keys.Press(GameKey.Escape); break;
+                case KeyboardKey.Tab: keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter: keys.Press(GameKey.Return); break;
+            }
+        }
         // Scripted frames (solution files in the window) hold the reveal themselves.
         if (Injected is null) keys.RevealHeld = Raylib.IsKeyDown(KeyboardKey.Space);
     }

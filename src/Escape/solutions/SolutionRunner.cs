@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Escape.Hints;
 using Escape.Platform;
 
 namespace Escape.Solutions;
@@ -37,8 +38,12 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// expect view CODE | expect mode NAME | expect bar A B ... | expect closeup PIC | expect scene NAME |
 /// expect shown NAME | expect hidden NAME | expect sound NAME |
 /// key Escape|Tab|Shift+Tab|Return|Space | tab-to NAME | point NAME | expect cursor hand|arrow |
-/// expect revealed NAME | expect unrevealed NAME | expect focus NAME.
+/// expect revealed NAME | expect unrevealed NAME | expect focus NAME |
+/// hint | expect hint RUNG | expect goal K.
 /// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for.
+/// `hint` asks for a hint as a player does: the help button if the prompt is not open, then the prompt's "Hint"
+/// button (the prompt stays open; `press-op watchLater` closes it). `expect hint RUNG`: the prompt shows rung RUNG
+/// (1 nudge, 2 clue, 3 step) of a goal's hint. `expect goal K`: the level's current goal is the K-th (1-based).
 /// </summary>
 public sealed class SolutionRunner
 {
@@ -49,6 +54,9 @@ public sealed class SolutionRunner
     private int _missingSeen;
 
     public SolutionRunner(ISolutionDriver driver) { _d = driver; }
+
+    /// <summary>Called after every step that passed, with its line number and text (the `hints` command listens).</summary>
+    public Action<int, string>? AfterStep { get; set; }
 
     private Game G => _d.Game;
 
@@ -108,6 +116,7 @@ public sealed class SolutionRunner
             catch (Exception ex) { error = "step threw " + ex.GetType().Name + ": " + ex.Message; }
             error ??= CheckAssets();
             if (error is not null) return new SolutionResult(false, steps, $"line {lineNo}: '{line}': {error}");
+            AfterStep?.Invoke(lineNo, line);
         }
         return new SolutionResult(true, steps, $"solved in {steps} steps");
     }
@@ -130,6 +139,7 @@ public sealed class SolutionRunner
             "tap" => TapObject(arg),
             "press" => PressNamed(arg),
             "press-op" => PressOp(arg),
+            "hint" => AskHint(),
             "slot" => int.TryParse(arg, out var n) ? TapSlot(n) : "slot needs a number",
             "frames" => int.TryParse(arg, out var f) ? Run(f) : "frames needs a number",
             "seconds" => double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)
@@ -288,6 +298,10 @@ public sealed class SolutionRunner
                 return Compare("mode", Probe?.Mode(G), arg);
             case "closeup":
                 return Compare("close-up", Probe?.Closeup(G), arg);
+            case "hint":
+                return ExpectHint(arg);
+            case "goal":
+                return ExpectGoal(arg);
             case "bar":
                 var bar = Probe?.Bar(G);
                 if (bar is null) return "no level bar to inspect";
@@ -295,6 +309,36 @@ public sealed class SolutionRunner
             default:
                 return $"unknown expectation '{what}'";
         }
+    }
+
+    private string? AskHint()
+    {
+        if (G.Find("wts") is null && PressOp("HELP") is { } err) return "the help prompt does not open: " + err;
+        if (G.Find("wts") is null) return "the help prompt did not open";
+        return PressOp(nameof(HintKeeper.Hint));
+    }
+
+    private string? ExpectHint(string arg)
+    {
+        if (!int.TryParse(arg, out var rung) || rung is < 1 or > 3) return "expect hint needs a rung: 1, 2 or 3";
+        var keeper = HintKeeper.Of(G);
+        if (keeper?.File is not { } file) return "the level has no hints";
+        var text = keeper.ShownText;
+        if (text is null) return "no hint is shown";
+        if (file.goals.Any(g => g.Rung(rung) == text)) return null;
+        var (goal, shown) = keeper.Shown;
+        return shown > 0 ? $"the prompt shows rung {shown} of goal {goal + 1} ('{file.goals[goal].id}')" : $"the prompt shows '{text}'";
+    }
+
+    private string? ExpectGoal(string arg)
+    {
+        if (!int.TryParse(arg, out var k) || k < 1) return "expect goal needs a goal number, 1 for the first";
+        var keeper = HintKeeper.Of(G);
+        if (keeper?.File is not { } file || keeper.Ladder is not { } ladder) return "the level has no hints";
+        keeper.Evaluate();
+        var current = ladder.Current;
+        if (current == k - 1) return null;
+        return current < 0 ? "every goal is done" : $"the current goal is {current + 1} ('{file.goals[current].id}')";
     }
 
     private static string? Compare(string what, string? found, string expected) =>
