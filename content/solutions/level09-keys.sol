@@ -18,6 +18,11 @@ key Return
 expect shown wtsPanel
 key Escape
 expect hidden wtsPanel
+# Space outlines what reacts and changes nothing.
+key Space
+expect revealed Help
+expect revealed Settings
+expect mode Normal1
 # Tab and Enter on a hot spot.
 tab-to view3
 key Return

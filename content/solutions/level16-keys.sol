@@ -17,6 +17,11 @@ key Return
 expect shown wtsPanel
 key Escape
 expect hidden wtsPanel
+# Space outlines what reacts and changes nothing.
+key Space
+expect revealed Help
+expect revealed Settings
+expect mode Normal1
 # Tab and Enter on a hot spot.
 tab-to view3
 key Return
@@ -76,9 +81,8 @@ expect mode Box2
 expect view Q0005
 expect shown qplate
 tap qplate
-expect hidden qperfume
-press-op OnClickReturnButton
-tap CBox2
+expect hidden qplate
+expect shown qperfume
 tap qperfume
 expect hidden qperfume
 # Tab and Enter on a slot.

@@ -18,7 +18,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The debug log overlay (F12).</summary>
     public bool ShowLog { get; set; }
 
-    public DesktopHost(string contentRoot, bool visible = true)
+    /// <param name="dataPath">Where progress is kept; the player's data folder unless a tool runs on one of its own.</param>
+    /// <param name="browser">The system browser unless given (a tool records instead of opening pages).</param>
+    /// <param name="http">Real HTTP unless given.</param>
+    public DesktopHost(string contentRoot, bool visible = true, string? dataPath = null, IBrowserLauncher? browser = null, IHttp? http = null)
     {
         ContentRoot = contentRoot;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -30,9 +33,9 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var fontFile = Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
+        var fontFile = GameFont.File(contentRoot);
         SvgRaster.UseFont(fontFile);
-        var codepoints = Enumerable.Range(32, 224).Append(0x2026).Append(0x2019).Append(0x2605).ToArray();
+        var codepoints = GameFont.Codepoints;
         _font = Raylib.LoadFontEx(fontFile, 64, codepoints, codepoints.Length);
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
         _canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
@@ -42,7 +45,7 @@ public sealed class DesktopHost : IDisposable
         _textures = new TextureCache(resources);
         _renderer = new SceneRenderer(_textures, _font);
         _audio = RaylibAudio.TryCreate(contentRoot);
-        var dataPath = DataFolder.Default();
+        dataPath ??= DataFolder.Default();
         Game = new Game(new GameServices
         {
             Resources = resources,
@@ -50,8 +53,8 @@ public sealed class DesktopHost : IDisposable
             Audio = Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio),
             Preferences = new PreferenceStore(dataPath),
             DataPath = dataPath,
-            Browser = new SystemBrowserLauncher(),
-            Http = new NetHttp(),
+            Browser = browser ?? new SystemBrowserLauncher(),
+            Http = http ?? new NetHttp(),
             Images = new SkiaImageDecoder(),
         });
         Game.Scenes.Preparer = new ScenePreparer(Game, _textures);
@@ -98,6 +101,9 @@ public sealed class DesktopHost : IDisposable
         return world * scale + offset;
     }
 
+    /// <summary>A fixed game-time step per frame instead of the wall clock's (a soak that must replay exactly).</summary>
+    public double? FixedStep { get; set; }
+
     /// <summary>Scripted input for one frame instead of the mouse (solution files played in the window).</summary>
     public (bool Pressed, bool Held, Vector2 Screen)? Injected { get; set; }
 
@@ -116,7 +122,7 @@ public sealed class DesktopHost : IDisposable
                 Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), raw);
             p.Position = Raylib.GetMousePosition();
         }
-        var dt = Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
+        var dt = FixedStep ?? Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
         Game.Frame(dt <= 0 ? 1.0 / 60 : dt);
         UpdateCursor();
         Draw();
@@ -139,12 +145,21 @@ public sealed class DesktopHost : IDisposable
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) ShowLog = !ShowLog;
         var keys = Game.Keyboard;
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) keys.Press(GameKey.Escape);
-        if (Raylib.IsKeyPressed(KeyboardKey.Tab)) keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab);
-        if (!alt && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))) keys.Press(GameKey.Return);
+        // The queue of keys that went down, not the key states: a key pressed and let go between two frames is
+        // still in the queue.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.F11: ToggleFullscreen(); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt: ToggleFullscreen(); break;
+                case KeyboardKey.F12: ShowLog = !ShowLog; break;
+                case KeyboardKey.Escape: keys.Press(GameKey.Escape); break;
+                case KeyboardKey.Tab: keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter: keys.Press(GameKey.Return); break;
+            }
+        }
         // Scripted frames (solution files in the window) hold the reveal themselves.
         if (Injected is null) keys.RevealHeld = Raylib.IsKeyDown(KeyboardKey.Space);
     }

@@ -18,7 +18,7 @@ public sealed class SceneRenderer
         {
             if (!obj.ActiveInHierarchy) continue;
             bool masked = !Game.InsideShownMasks(obj);
-            var r = obj.WorldRect;
+            var r = Wiggle.DrawRect(obj);
             foreach (var c in obj.Components)
             {
                 switch (c)

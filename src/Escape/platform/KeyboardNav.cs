@@ -66,12 +66,17 @@ public sealed class KeyboardNav
         return tap;
     }
 
-    /// <summary>The focus resets when the places on offer change (another view, a panel opened or closed).</summary>
+    /// <summary>
+    /// The focus resets when the view changes (the hot spots on offer are others) or when the focused place no
+    /// longer reacts; buttons coming and going around it do not move it.
+    /// </summary>
     private void Refocus(List<TapTarget> targets)
     {
-        var key = string.Join('|', targets.Select(t => t.Obj.Name));
-        if (key != _targetsKey) { _targetsKey = key; Focus = null; _focusedName = ""; return; }
-        Focus = targets.Cast<TapTarget?>().FirstOrDefault(t => t!.Value.Obj.Name == _focusedName);
+        var key = string.Join('|', targets.Where(t => t.Obj.GetComponent<Button>() is null).Select(t => t.Obj.Name));
+        bool viewChanged = key != _targetsKey;
+        _targetsKey = key;
+        Focus = viewChanged ? null : targets.Cast<TapTarget?>().FirstOrDefault(t => t!.Value.Obj.Name == _focusedName);
+        if (Focus is null) _focusedName = "";
     }
 
     private void Move(List<TapTarget> targets, int step)

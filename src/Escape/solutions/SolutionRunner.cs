@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Escape.Hints;
 using Escape.Platform;
 
 namespace Escape.Solutions;
@@ -37,8 +38,12 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// expect view CODE | expect mode NAME | expect bar A B ... | expect closeup PIC | expect scene NAME |
 /// expect shown NAME | expect hidden NAME | expect sound NAME |
 /// key Escape|Tab|Shift+Tab|Return|Space | tab-to NAME | point NAME | expect cursor hand|arrow |
-/// expect revealed NAME | expect unrevealed NAME | expect focus NAME.
+/// expect revealed NAME | expect unrevealed NAME | expect focus NAME |
+/// hint | expect hint RUNG | expect goal K.
 /// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for.
+/// `hint` asks for a hint as a player does: the help button if the prompt is not open, then the prompt's "Hint"
+/// button (the prompt stays open; `press-op watchLater` closes it). `expect hint RUNG`: the prompt shows rung RUNG
+/// (1 nudge, 2 clue, 3 step) of a goal's hint. `expect goal K`: the level's current goal is the K-th (1-based).
 /// </summary>
 public sealed class SolutionRunner
 {
@@ -47,8 +52,12 @@ public sealed class SolutionRunner
     private readonly ISolutionDriver _d;
     private long _stepFrame;
     private int _missingSeen;
+    private int _errorsSeen;
 
-    public SolutionRunner(ISolutionDriver driver) { _d = driver; }
+    public SolutionRunner(ISolutionDriver driver) { _d = driver; _errorsSeen = Log.ErrorCount; }
+
+    /// <summary>Called after every step that passed, with its line number and text (the `hints` command listens).</summary>
+    public Action<int, string>? AfterStep { get; set; }
 
     private Game G => _d.Game;
 
@@ -60,11 +69,11 @@ public sealed class SolutionRunner
         G.Scenes.LoadScene(0);
         if (!RunUntil(() => G.Scenes.ActiveScene?.Name == BuildList.Menu, 1200)) return "the menu did not come up";
         _d.Frames(3);
-        if (sceneName == BuildList.Menu) return null;
+        if (sceneName == BuildList.Menu) return CheckErrors();
         if (level == 0)
         {
             G.Scenes.LoadScene(sceneName);
-            return RunUntil(() => G.Scenes.ActiveScene?.Name == sceneName, 10) ? null : $"scene {sceneName} did not load";
+            return RunUntil(() => G.Scenes.ActiveScene?.Name == sceneName, 10) ? CheckErrors() : $"scene {sceneName} did not load";
         }
         var err = PressOp("PLAY");
         if (err is not null) return err;
@@ -76,7 +85,7 @@ public sealed class SolutionRunner
         if (!RunUntil(() => G.Scenes.ActiveScene?.Name == sceneName, 10))
             return $"the grid button of level {level} did not load {sceneName} (asked for: {G.Scenes.LastRequested})";
         _d.Frames(2);
-        return null;
+        return CheckErrors();
     }
 
     /// <summary>Stored progress that opens the level as a player who reached it would have it.</summary>
@@ -93,9 +102,15 @@ public sealed class SolutionRunner
 
     public SolutionResult Play(IEnumerable<string> lines)
     {
+        var all = lines as IReadOnlyList<string> ?? lines.ToList();
+        // A file with a typo or a step out of range fails before it plays: it names the line, and nothing runs for hours.
+        if (SolutionSyntax.Problems(all).FirstOrDefault() is { } bad)
+            return new SolutionResult(false, 0, $"line {bad.Line}: '{bad.Text}': {bad.Message}");
+        lines = all;
         int steps = 0, lineNo = 0;
         _stepFrame = G.FrameCount;
         _missingSeen = G.Resources.Missing.Count;
+        _errorsSeen = Log.ErrorCount;
         foreach (var raw in lines)
         {
             lineNo++;
@@ -107,9 +122,22 @@ public sealed class SolutionRunner
             try { error = Step(line); }
             catch (Exception ex) { error = "step threw " + ex.GetType().Name + ": " + ex.Message; }
             error ??= CheckAssets();
+            error ??= CheckErrors();
             if (error is not null) return new SolutionResult(false, steps, $"line {lineNo}: '{line}': {error}");
+            AfterStep?.Invoke(lineNo, line);
         }
         return new SolutionResult(true, steps, $"solved in {steps} steps");
+    }
+
+    /// <summary>An error logged while the step played (a step that threw among them) fails it: warnings do not.</summary>
+    private string? CheckErrors()
+    {
+        int count = Log.ErrorCount;
+        if (count <= _errorsSeen) return null;
+        var first = Log.ErrorsAfter(_errorsSeen).FirstOrDefault() ?? "(no longer kept)";
+        var more = count - _errorsSeen > 1 ? $" (and {count - _errorsSeen - 1} more)" : "";
+        _errorsSeen = count;
+        return $"an error was logged: {first}{more}";
     }
 
     private string? CheckAssets()
@@ -127,9 +155,11 @@ public sealed class SolutionRunner
         if (!isExpect) _stepFrame = G.FrameCount;
         string? result = parts[0] switch
         {
+            // A new step (or expectation) is also named in SolutionSyntax, which checks files before they play.
             "tap" => TapObject(arg),
             "press" => PressNamed(arg),
             "press-op" => PressOp(arg),
+            "hint" => AskHint(),
             "slot" => int.TryParse(arg, out var n) ? TapSlot(n) : "slot needs a number",
             "frames" => int.TryParse(arg, out var f) ? Run(f) : "frames needs a number",
             "seconds" => double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)
@@ -288,6 +318,10 @@ public sealed class SolutionRunner
                 return Compare("mode", Probe?.Mode(G), arg);
             case "closeup":
                 return Compare("close-up", Probe?.Closeup(G), arg);
+            case "hint":
+                return ExpectHint(arg);
+            case "goal":
+                return ExpectGoal(arg);
             case "bar":
                 var bar = Probe?.Bar(G);
                 if (bar is null) return "no level bar to inspect";
@@ -295,6 +329,36 @@ public sealed class SolutionRunner
             default:
                 return $"unknown expectation '{what}'";
         }
+    }
+
+    private string? AskHint()
+    {
+        if (G.Find("wts") is null && PressOp("HELP") is { } err) return "the help prompt does not open: " + err;
+        if (G.Find("wts") is null) return "the help prompt did not open";
+        return PressOp(nameof(HintKeeper.Hint));
+    }
+
+    private string? ExpectHint(string arg)
+    {
+        if (!int.TryParse(arg, out var rung) || rung is < 1 or > 3) return "expect hint needs a rung: 1, 2 or 3";
+        var keeper = HintKeeper.Of(G);
+        if (keeper?.File is not { } file) return "the level has no hints";
+        var text = keeper.ShownText;
+        if (text is null) return "no hint is shown";
+        if (file.goals.Any(g => g.Rung(rung) == text)) return null;
+        var (goal, shown) = keeper.Shown;
+        return shown > 0 ? $"the prompt shows rung {shown} of goal {goal + 1} ('{file.goals[goal].id}')" : $"the prompt shows '{text}'";
+    }
+
+    private string? ExpectGoal(string arg)
+    {
+        if (!int.TryParse(arg, out var k) || k < 1) return "expect goal needs a goal number, 1 for the first";
+        var keeper = HintKeeper.Of(G);
+        if (keeper?.File is not { } file || keeper.Ladder is not { } ladder) return "the level has no hints";
+        keeper.Evaluate();
+        var current = ladder.Current;
+        if (current == k - 1) return null;
+        return current < 0 ? "every goal is done" : $"the current goal is {current + 1} ('{file.goals[current].id}')";
     }
 
     private static string? Compare(string what, string? found, string expected) =>
