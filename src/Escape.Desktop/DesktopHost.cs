@@ -18,7 +18,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The debug log overlay (F12).</summary>
     public bool ShowLog { get; set; }
 
-    public DesktopHost(string contentRoot, bool visible = true)
+    /// <param name="dataPath">Where progress is kept; the player's data folder unless a tool runs on one of its own.</param>
+    /// <param name="browser">The system browser unless given (a tool records instead of opening pages).</param>
+    /// <param name="http">Real HTTP unless given.</param>
+    public DesktopHost(string contentRoot, bool visible = true, string? dataPath = null, IBrowserLauncher? browser = null, IHttp? http = null)
     {
         ContentRoot = contentRoot;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -42,7 +45,7 @@ public sealed class DesktopHost : IDisposable
         _textures = new TextureCache(resources);
         _renderer = new SceneRenderer(_textures, _font);
         _audio = RaylibAudio.TryCreate(contentRoot);
-        var dataPath = DataFolder.Default();
+        dataPath ??= DataFolder.Default();
         Game = new Game(new GameServices
         {
             Resources = resources,
@@ -50,8 +53,8 @@ public sealed class DesktopHost : IDisposable
             Audio = Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio),
             Preferences = new PreferenceStore(dataPath),
             DataPath = dataPath,
-            Browser = new SystemBrowserLauncher(),
-            Http = new NetHttp(),
+            Browser = browser ?? new SystemBrowserLauncher(),
+            Http = http ?? new NetHttp(),
             Images = new SkiaImageDecoder(),
         });
         Game.Scenes.Preparer = new ScenePreparer(Game, _textures);
@@ -98,6 +101,9 @@ public sealed class DesktopHost : IDisposable
         return world * scale + offset;
     }
 
+    /// <summary>A fixed game-time step per frame instead of the wall clock's (a soak that must replay exactly).</summary>
+    public double? FixedStep { get; set; }
+
     /// <summary>Scripted input for one frame instead of the mouse (solution files played in the window).</summary>
     public (bool Pressed, bool Held, Vector2 Screen)? Injected { get; set; }
 
@@ -116,7 +122,7 @@ public sealed class DesktopHost : IDisposable
                 Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), raw);
             p.Position = Raylib.GetMousePosition();
         }
-        var dt = Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
+        var dt = FixedStep ?? Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
         Game.Frame(dt <= 0 ? 1.0 / 60 : dt);
         UpdateCursor();
         Draw();

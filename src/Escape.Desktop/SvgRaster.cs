@@ -8,6 +8,7 @@ namespace Escape.Desktop;
 public static class SvgRaster
 {
     private static SKTypeface? _font;
+    private static readonly HashSet<string> Named = new(StringComparer.Ordinal);
 
     /// <summary>The shipped font, used for every text an SVG draws.</summary>
     public static void UseFont(string ttfPath)
@@ -15,7 +16,10 @@ public static class SvgRaster
         _font = File.Exists(ttfPath) ? SKTypeface.FromFile(ttfPath) : null;
     }
 
-    /// <summary>RGBA pixels of the file drawn at width x height (SVG), or at its own size (PNG); null if unreadable.</summary>
+    /// <summary>
+    /// RGBA pixels of the file drawn at width x height (SVG), or at its own size (PNG); null when the file is not a
+    /// picture it can draw, which is then named in the log, once however often and at whatever sizes it is asked for.
+    /// </summary>
     public static (byte[] Pixels, int Width, int Height)? Render(string file, int width, int height, bool keepAspect = false)
     {
         try
@@ -23,12 +27,12 @@ public static class SvgRaster
             if (file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             {
                 using var bmp = SKBitmap.Decode(file);
-                return bmp is null ? null : ToRgba(bmp);
+                return (bmp is null ? null : ToRgba(bmp)) ?? Broken(file, "not a PNG picture");
             }
             using var svg = new SKSvg();
             if (_font is not null) svg.Settings.TypefaceProviders = new List<Svg.Skia.TypefaceProviders.ITypefaceProvider> { new ShippedFont(_font) };
             var picture = svg.Load(file);
-            if (picture is null) return null;
+            if (picture is null) return Broken(file, "not an SVG picture");
             width = Math.Max(1, width); height = Math.Max(1, height);
             var bounds = picture.CullRect;
             using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
@@ -53,9 +57,16 @@ public static class SvgRaster
         }
         catch (Exception ex)
         {
-            Log.Warning($"picture {file} could not be drawn: {ex.Message}");
-            return null;
+            return Broken(file, ex.Message);
         }
+    }
+
+    private static (byte[], int, int)? Broken(string file, string why)
+    {
+        bool first;
+        lock (Named) first = Named.Add(file);
+        if (first) Log.Warning($"picture {file} could not be drawn, it shows nothing: {why}");
+        return null;
     }
 
     private static (byte[], int, int)? ToRgba(SKBitmap bmp)

@@ -37,6 +37,7 @@ public sealed class Data : Script
         WTLinks = [];
         BGM = soundState = true;
         _savedBgm = _savedSound = null;
+        SaveFiles.ForgetSession();
     }
 
     /// <summary>The flag under <paramref name="key"/> ("lvl13"); 0 when it was never set.</summary>
