@@ -55,13 +55,6 @@ public class LevelLintTests
     [InlineData(4, "\"show\": \"dscroll3\"", "\"show\": \"dscrol3\"", "show 'dscrol3': no picture Inventory items/dscrol3")]
     [InlineData(4, "\"closeUp\": \"dscroll21\"", "\"closeUp\": \"dbow1\"", "close-up row 3 ('dbow1'): an earlier row has the same close-up")]
     [InlineData(18, "\"hook\": \"OpenBoxSpot\"", "\"hook\": \"OpenBoxSpots\"", "hook 'OpenBoxSpots': UIDisplay18 has no method OpenBoxSpots")]
-    public void A_wrong_name_in_a_close_up_row_is_found_and_named(int level, string was, string now, string expected)
-    {
-        var problems = ProblemsWith(level, was, now);
-        Assert.Contains(problems, p => p.Contains(expected));
-    }
-
-    [Theory]
     [InlineData(7, "\"solution\": [2, 1, 3]", "\"solution\": [2, 1]", "lock 'Lock1': the solution has 2 positions, the panel 'Lock1' 3 pieces")]
     [InlineData(14, "\"panel\": \"magnets\"", "\"panel\": \"magnet\"", "lock 'Lock4': no panel 'magnet' in Scene14")]
     [InlineData(5, "\"digits\": [1, 2, 3, 4, 5, 6]", "\"digits\": [1, 2, 3, 4, 5, 9]", "lock 'Lock1': digit 9 is on none of the panel's pieces")]
@@ -73,7 +66,7 @@ public class LevelLintTests
     [InlineData(14, "\"flag\": \"lvl14\"", "\"flag\": \"lvl13\"", "flag 'lvl13' is another level's flag too")]
     [InlineData(14, "\"deadNames\": [\"view4\"]", "\"deadNames\": [\"Door\"]", "deadNames 'Door' is a name of Scene14: take it out of deadNames")]
     [InlineData(4, "\"quietModes\": [\"bonus\"]", "\"quietModes\": []", "returnHidden 'bonus': no hot spot of Scene4 lies on that mode's layer")]
-    public void A_wrong_lock_start_or_item_table_is_found_and_named(int level, string was, string now, string expected)
+    public void A_wrong_close_up_row_lock_start_or_item_table_is_found_and_named(int level, string was, string now, string expected)
     {
         var problems = ProblemsWith(level, was, now);
         Assert.Contains(problems, p => p.Contains(expected));
