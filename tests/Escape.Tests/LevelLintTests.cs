@@ -56,6 +56,7 @@ public class LevelLintTests
     [InlineData(4, "\"closeUp\": \"dscroll21\"", "\"closeUp\": \"dbow1\"", "close-up row 3 ('dbow1'): an earlier row has the same close-up")]
     [InlineData(18, "\"hook\": \"OpenBoxSpot\"", "\"hook\": \"OpenBoxSpots\"", "hook 'OpenBoxSpots': UIDisplay18 has no method OpenBoxSpots")]
     [InlineData(7, "\"solution\": [2, 1, 3]", "\"solution\": [2, 1]", "lock 'Lock1': the solution has 2 positions, the panel 'Lock1' 3 pieces")]
+    [InlineData(7, "\"solution\": [2, 1, 3]", "\"solution\": [2, 1, 3, 0]", "lock 'Lock1': the solution has 4 positions, the state holder's currentLock1Index 3")]
     [InlineData(14, "\"panel\": \"magnets\"", "\"panel\": \"magnet\"", "lock 'Lock4': no panel 'magnet' in Scene14")]
     [InlineData(5, "\"digits\": [1, 2, 3, 4, 5, 6]", "\"digits\": [1, 2, 3, 4, 5, 9]", "lock 'Lock1': digit 9 is on none of the panel's pieces")]
     [InlineData(7, "\"firstView\": \"G0001\"", "\"firstView\": \"G9001\"", "firstView 'G9001': no picture Sprites/G9001")]
