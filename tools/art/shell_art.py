@@ -13,8 +13,10 @@ import math
 import os
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
-SPRITES = os.path.join(ROOT, "content", "Sprites")
-LEVELS = os.path.join(ROOT, "content", "levels")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+CONTENT = os.environ.get("ESCAPE_CONTENT") or os.path.join(ROOT, "content")
+SPRITES = os.path.join(CONTENT, "Sprites")
+LEVELS = os.path.join(CONTENT, "levels")
 
 FONT = 'font-family="DejaVu Sans"'
 
@@ -936,7 +938,7 @@ def htp_pictures():
 # Marks of the bar and the level grid
 # ---------------------------------------------------------------------------
 
-INVENTORY = os.path.join(ROOT, "content", "Inventory items")
+INVENTORY = os.path.join(CONTENT, "Inventory items")
 
 
 def magnifier(cx, cy, r, gid="magnifier"):

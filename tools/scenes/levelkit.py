@@ -7,6 +7,8 @@ result and is committed. Layout: the inventory bar and every in-level button lie
 import json, os
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..")
+# ESCAPE_CONTENT sends the scene elsewhere (the regeneration check compares it with content/).
+CONTENT = os.environ.get("ESCAPE_CONTENT") or os.path.join(ROOT, "content")
 SLOT_COUNT = 6
 SLOT_SIZE = 92
 SLOT_X0 = 344
@@ -129,7 +131,7 @@ def help_prompt(n, text=PROMPT_TEXT):
 
 
 def write_scene(name, objs):
-    path = os.path.join(ROOT, "content", "scenes", name + ".json")
+    path = os.path.join(CONTENT, "scenes", name + ".json")
     lines = ',\n  '.join(json.dumps(o, ensure_ascii=False) for o in objs)
     with open(path, "w") as f:
         f.write('{"scene": %s, "objects": [\n  %s\n]}\n' % (json.dumps(name), lines))

@@ -7,7 +7,10 @@ The rest of the cell pictures is drawn by hand; this script only rewrites their 
 """
 import os, re
 
+# The cell views are read from the committed pictures and written to ESCAPE_CONTENT when it is set
+# (the regeneration check compares them with content/).
 SPRITES = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content", "Sprites")
+OUT = os.path.join(os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content"), "Sprites")
 MASK = (740, 110, 280, 460)          # the mask's rectangle in the view; the scene script uses the same numbers
 
 # The door shut, as the cell has always drawn it (view coordinates).
@@ -115,7 +118,8 @@ def view(name):
     s = s.replace("the door tied shut (stick, stones and rope are separate overlays)",
                   "the door ajar (the door shut and tied, the stick and the stones are overlays)")
     assert SKY in s, name
-    open(path, "w").write(s)
+    os.makedirs(OUT, exist_ok=True)
+    open(os.path.join(OUT, name + ".svg"), "w").write(s)
 
 
 def rope_mask():
@@ -128,7 +132,8 @@ def rope_mask():
          '    </linearGradient>\n  </defs>\n'
          '  <g id="door">\n%s  </g>\n'
          '  <g transform="translate(765 290)">\n%s  </g>\n</svg>\n') % (w, h, x, y, w, h, CLOSED, rope)
-    open(os.path.join(SPRITES, "finalrope_mask.svg"), "w").write(s)
+    os.makedirs(OUT, exist_ok=True)
+    open(os.path.join(OUT, "finalrope_mask.svg"), "w").write(s)
 
 
 if __name__ == "__main__":

@@ -1,7 +1,8 @@
 """Small helpers for writing level 2's SVG pictures by hand-made shapes."""
 import math, os, random
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 OL = "#2b1a0f"          # the dark outline of everything the player can tap or take
 W5 = 'stroke="%s" stroke-width="5" stroke-linejoin="round"' % OL
 W4 = 'stroke="%s" stroke-width="4" stroke-linejoin="round"' % OL

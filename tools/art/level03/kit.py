@@ -1,7 +1,8 @@
 """Small helpers for writing level 3's SVG pictures from hand-placed shapes."""
 import math, os
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 OL = "#1f2623"   # the dark outline of everything the player can tap or take
 
 # The palette of the statue gallery: teal plaster, cream and slate floor slabs, marble, mahogany, brass, red brick.

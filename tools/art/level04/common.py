@@ -1,7 +1,8 @@
 """Shared palette, gradients and small shapes of level 4's pictures (the tomb)."""
 import os
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 
 OL = "#2b1a0c"          # dark outline of everything the player can tap or take
 SAND = "#dcc08a"

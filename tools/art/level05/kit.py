@@ -2,7 +2,8 @@
 import math
 import os
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 
 # One palette for the naturalist's study.
 INK = "#1e140c"          # outline of everything that can be tapped or taken

@@ -2,7 +2,8 @@
 import math
 import os
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 
 OL = "#1b2116"            # outline of everything the player can tap or take
 STONE_L, STONE, STONE_D, STONE_DD = "#b3b9a2", "#939b84", "#6f7763", "#4b5243"

@@ -1,7 +1,8 @@
 """Palette, gradients and small helpers of level 7's pictures (the collector's study)."""
 import os
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 
 OL = "#1f1310"          # the dark outline of everything the player can tap or take
 WALL = "#6e2a34"

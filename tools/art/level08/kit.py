@@ -2,7 +2,8 @@
 import math
 import os
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 
 INK = "#1d1610"              # outline of everything that can be tapped or taken
 OUT = 5                      # its width

@@ -3,7 +3,8 @@ with the view under it."""
 import math
 import os
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 
 # One palette for the walled garden in the afternoon sun.
 INK = "#21170e"            # outline of everything that can be tapped or taken

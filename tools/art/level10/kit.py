@@ -2,7 +2,8 @@
 import math
 import os
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 
 OL = "#2a1a0e"          # the dark outline of everything the player can tap or take
 WALL = "#d6ad76"

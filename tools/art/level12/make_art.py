@@ -9,8 +9,10 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..")
-SPR = os.path.join(ROOT, "content", "Sprites")
-INV = os.path.join(ROOT, "content", "Inventory items")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+CONTENT = os.environ.get("ESCAPE_CONTENT") or os.path.join(ROOT, "content")
+SPR = os.path.join(CONTENT, "Sprites")
+INV = os.path.join(CONTENT, "Inventory items")
 
 O = "#1e1410"
 WALL, WALL_D = "#6e5a4c", "#5a4a3e"

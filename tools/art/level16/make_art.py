@@ -11,7 +11,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 INK = "#1e140c"
 SAND_L, SAND, SAND_D = "#e2c48c", "#cfa866", "#a9814a"
 FLOOR_L, FLOOR, FLOOR_D = "#9c7a4e", "#85653e", "#5e4528"

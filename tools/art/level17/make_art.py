@@ -11,7 +11,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 INK = "#15131a"
 STONE_L, STONE, STONE_D = "#8a8794", "#686573", "#47444f"
 FLOOR_L, FLOOR, FLOOR_D = "#5b5348", "#463f36", "#2e2924"

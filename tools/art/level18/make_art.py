@@ -11,7 +11,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 INK = "#1d140e"
 PLANK_L, PLANK, PLANK_D = "#9a6a40", "#7c5230", "#5a3a20"
 FLOOR_L, FLOOR, FLOOR_D = "#6b4a2e", "#553a22", "#3d2816"

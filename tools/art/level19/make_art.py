@@ -6,7 +6,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
 WALL, WALL2, FLOOR, FLOOR2 = "#6f6a78", "#5a5563", "#4a3f3a", "#3a312d"
 WOOD, WOOD2, BRASS, STONE, INK = "#8a5a34", "#6b4226", "#d4a944", "#a9a39b", "#1e1a1f"
 GEM, GLOW = "#3fb8d8", "#ffe27a"

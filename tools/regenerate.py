@@ -1,0 +1,90 @@
+"""Runs every art and scene generator into a scratch folder and compares what they write with content/.
+
+The committed pictures and scenes are meant to be exactly what the generators make; a hand edit to a
+generated file, or a generator change that was not run, shows up here as a file that differs.
+Run: python3 tools/regenerate.py        (prints each differing or missing file, exits 1 if there is one)
+     python3 tools/regenerate.py --keep  (leaves the scratch folder for a look at what differs)
+"""
+import filecmp
+import os
+import shutil
+import subprocess
+import sys
+import tempfile
+
+TOOLS = os.path.dirname(os.path.abspath(__file__))
+CONTENT = os.path.join(os.path.dirname(TOOLS), "content")
+FOLDERS = ("Sprites", "Inventory items", "levels", "scenes")
+
+
+def generators():
+    """Every generator script, in the order a full rebuild runs them (pictures before scenes)."""
+    art = os.path.join(TOOLS, "art")
+    scripts = [os.path.join(art, "shell_art.py")]
+    for level in sorted(d for d in os.listdir(art) if d.startswith("level")):
+        scripts += [os.path.join(art, level, name) for name in entry_points(os.path.join(art, level))]
+    scenes = os.path.join(TOOLS, "scenes")
+    scripts += [os.path.join(scenes, f) for f in sorted(os.listdir(scenes)) if f.startswith("level") and f != "levelkit.py"]
+    return scripts
+
+
+def entry_points(folder):
+    """A level's picture script: the one that writes all of them where there is one, else each that runs on its own."""
+    for name in ("make.py", "make_art.py", "gen.py"):
+        if os.path.exists(os.path.join(folder, name)):
+            return [name]
+    return sorted(f for f in os.listdir(folder)
+                  if f.endswith(".py") and '__name__ == "__main__"' in open(os.path.join(folder, f)).read())
+
+
+def run_all(out):
+    for folder in FOLDERS:
+        os.makedirs(os.path.join(out, folder), exist_ok=True)
+    env = dict(os.environ, ESCAPE_CONTENT=out, PYTHONDONTWRITEBYTECODE="1")
+    failed = []
+    for script in generators():
+        done = subprocess.run([sys.executable, script], cwd=os.path.dirname(script), env=env,
+                              stdout=subprocess.DEVNULL, stderr=subprocess.PIPE, text=True)
+        if done.returncode != 0:
+            failed.append(os.path.relpath(script, TOOLS))
+            sys.stderr.write(f"{os.path.relpath(script, TOOLS)} failed:\n{done.stderr}\n")
+    return failed
+
+
+def compare(out):
+    """The generated files that are not byte for byte the committed ones."""
+    problems = []
+    for folder, _, files in os.walk(out):
+        for name in sorted(files):
+            made = os.path.join(folder, name)
+            rel = os.path.relpath(made, out)
+            committed = os.path.join(CONTENT, rel)
+            if not os.path.exists(committed):
+                problems.append(f"missing in content/: {rel}")
+            elif not filecmp.cmp(made, committed, shallow=False):
+                problems.append(f"differs: {rel}")
+    return sorted(problems)
+
+
+def main(argv):
+    keep = "--keep" in argv
+    out = tempfile.mkdtemp(prefix="escape-regenerate-")
+    try:
+        failed = run_all(out)
+        problems = compare(out)
+        made = sum(len(files) for _, _, files in os.walk(out))
+        for line in problems:
+            print(line)
+        for script in failed:
+            print(f"generator failed: {script}")
+        print(f"regenerated {made} files: {len(problems)} differ or are missing, {len(failed)} generators failed")
+        if keep:
+            print(f"kept {out}")
+        return 1 if problems or failed or made == 0 else 0
+    finally:
+        if not keep:
+            shutil.rmtree(out, ignore_errors=True)
+
+
+if __name__ == "__main__":
+    sys.exit(main(sys.argv[1:]))
