@@ -29,12 +29,11 @@ def generators():
 
 
 def entry_points(folder):
-    """A level's picture script: the one that writes all of them where there is one, else each that runs on its own."""
-    for name in ("make.py", "make_art.py", "gen.py"):
+    """A level's picture script: make.py, which writes all of them (make_art.py in folders not yet renamed)."""
+    for name in ("make.py", "make_art.py"):
         if os.path.exists(os.path.join(folder, name)):
             return [name]
-    return sorted(f for f in os.listdir(folder)
-                  if f.endswith(".py") and '__name__ == "__main__"' in open(os.path.join(folder, f)).read())
+    raise SystemExit(f"{folder} has no make.py")
 
 
 def run_all(out):

@@ -274,10 +274,3 @@ def door_views():
     opened = [wall, frame, group("outside", *outside), group("doorway", rect(430, 56, 420, 664, "none", W5)),
               group("leaf", *open_leaf), rect(0, 0, 1280, 720, "url(#vignette)")]
     write("Sprites/B0011.svg", svg(1280, 720, "Level 2, close view of the door: open onto the beach", defs, opened))
-
-
-if __name__ == "__main__":
-    chest_views()
-    lock_view()
-    plate_views()
-    door_views()

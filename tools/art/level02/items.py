@@ -125,7 +125,3 @@ def make():
     rng = random.Random(2)
     write("Inventory items/bplate21.svg", svg(640, 420, "Close-up: the plate carrying the glowing embers", defs(),
                                               [group("plate", *dish(320, 240, 290, 160, 6)), group("embers", *heap(320, 270, 380, 130, rng, 6))]))
-
-
-if __name__ == "__main__":
-    make()

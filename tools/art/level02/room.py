@@ -313,7 +313,3 @@ def make():
                                     overlay_body(False, True), vb))
     write("Sprites/B0001c.svg", svg(w, h, "Level 2, overlay of the main view: the little table without plate and paper", defs(),
                                     overlay_body(False, False), vb))
-
-
-if __name__ == "__main__":
-    make()

@@ -3,7 +3,13 @@ import sys
 sys.dont_write_bytecode = True
 import room, closeviews, items  # noqa: E402
 
-room.make()
-closeviews.make()
-items.make()
-print("level 7 pictures written")
+
+def main():
+    room.make()
+    closeviews.make()
+    items.make()
+    print("level 7 pictures written")
+
+
+if __name__ == "__main__":
+    main()

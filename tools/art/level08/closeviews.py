@@ -269,7 +269,3 @@ def write_all():
         wheel(v)
     view("H0014", hatch_view(False))
     view("H0015", hatch_view(True))
-
-
-if __name__ == "__main__":
-    write_all()

@@ -91,7 +91,3 @@ def write_all():
     closeup("hhook21", fit(300, 300, 640, 420, hook_with_rope(), margin=0.98))
     # --- the knob of lock 2, drawn over hbox4
     write(INV + "hknob.svg", svg(112, 112, g("hknob", knob())))
-
-
-if __name__ == "__main__":
-    write_all()

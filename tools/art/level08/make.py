@@ -3,6 +3,12 @@ import closeviews
 import items
 import room
 
-room.write_all()
-closeviews.write_all()
-items.write_all()
+
+def main():
+    room.write_all()
+    closeviews.write_all()
+    items.write_all()
+
+
+if __name__ == "__main__":
+    main()

@@ -249,7 +249,3 @@ def write_all():
     write("Sprites/H0001_shovel.svg", mask(L.SHOVEL_MAIN, shovel_leaning()))
     write("Sprites/H0001_paper.svg", mask(L.PAPER_MAIN, paper_pinned()))
     write("Sprites/H0001_box.svg", mask(L.BOX_MAIN, box_in_hole()))
-
-
-if __name__ == "__main__":
-    write_all()

@@ -252,7 +252,3 @@ def write_all():
     x, y, w, h = L.SLING_MAIN
     write("Sprites/I0001_sling.svg", svg(w, h, g("sling", main_sling()), view_box=f"{x} {y} {w} {h}"))
     write("Sprites/I0001_dry.svg", main_view(water=False).crop(L.DRY_MAIN))
-
-
-if __name__ == "__main__":
-    write_all()

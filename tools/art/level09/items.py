@@ -76,7 +76,3 @@ def leaf_marks(cx, cy, s):
     """The bottom row of the lock, as the leaf (lying on its side) shows it: a round with four dots, an x, a round
     with two dots."""
     return clue_row(cx, cy - s * 0.04, s * 1.3, [("disc", 4), ("x", 0), ("disc", 2)], ink="#5a3a0e")
-
-
-if __name__ == "__main__":
-    write_all()

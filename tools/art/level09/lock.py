@@ -107,7 +107,3 @@ def write_all():
     write("Sprites/I0021_lever.svg", lever_piece())
     for step in range(5):
         write(f"Puzzles/disc9/disc9_{step}.svg", disc_piece(step))
-
-
-if __name__ == "__main__":
-    write_all()

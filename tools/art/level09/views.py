@@ -401,7 +401,3 @@ def write_all():
     write_view("I0022", door_view(False, False), "The door: its cup empty.")
     write_view("I0023", door_view(True, False), "The door: the key in its cup.")
     write_view("I0024", door_view(True, True), "The door open.")
-
-
-if __name__ == "__main__":
-    write_all()

@@ -3,6 +3,12 @@ import sys
 sys.dont_write_bytecode = True
 import items, views  # noqa: E402
 
-items.make()
-views.make()
-print("level 10 pictures written")
+
+def main():
+    items.make()
+    views.make()
+    print("level 10 pictures written")
+
+
+if __name__ == "__main__":
+    main()

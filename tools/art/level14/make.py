@@ -1,4 +1,4 @@
-"""Writes every picture of level 14 (the foundry). Run: python3 tools/art/level14/make_art.py
+"""Writes every picture of level 14 (the foundry). Run: python3 tools/art/level14/make.py
 
 Every object is drawn once in its own unit box by a function and placed with a transform, so the main view, the close
 views and the overlays (crops of the main view in its changed state) share one drawing.
@@ -570,4 +570,9 @@ def write_all():
     w(it + "nmold3.svg", closeup(lambda sw: mould_obj("open", sw), 230, 150))
 
 
-write_all()
+def main():
+    write_all()
+
+
+if __name__ == "__main__":
+    main()

@@ -1,5 +1,5 @@
 """Level 13's pictures: the forge cellar views, its overlays, the lock cells, items and close-ups.
-Run: python3 tools/art/level13/make_art.py (writes into content/)."""
+Run: python3 tools/art/level13/make.py (writes into content/)."""
 import os
 import sys
 sys.dont_write_bytecode = True

@@ -1,5 +1,5 @@
 """Draws level 12's pictures (the smithy): views, overlays, lock pieces, items and close-ups.
-Run: python3 tools/art/level12/make_art.py  (writes into content/Sprites and content/Inventory items)."""
+Run: python3 tools/art/level12/make.py  (writes into content/Sprites and content/Inventory items)."""
 import math
 import os
 import sys
@@ -466,5 +466,10 @@ def items():
     closeup("lhammer1", big("hammer", hammer()))
 
 
-views()
-items()
+def main():
+    views()
+    items()
+
+
+if __name__ == "__main__":
+    main()

@@ -1,4 +1,4 @@
-"""Level 1's door in the cell view. Run: python3 tools/art/level01/door.py
+"""Level 1's door in the cell view. Run: python3 tools/art/level01/make.py
 
 The cell view (A0001, A0002) draws the doorway with the door standing ajar and the cut rope hanging from the ring
 and the handle; the mask "finalrope_mask" lies over the whole doorway and draws the door shut and tied. The level
@@ -136,8 +136,12 @@ def rope_mask():
     open(os.path.join(OUT, "finalrope_mask.svg"), "w").write(s)
 
 
-if __name__ == "__main__":
+def main():
     for v in ("A0001", "A0002"):
         view(v)
     rope_mask()
     print("wrote A0001, A0002, finalrope_mask")
+
+
+if __name__ == "__main__":
+    main()

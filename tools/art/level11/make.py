@@ -1,5 +1,5 @@
 """Draws level 11's pictures (the stable yard): views, overlays, lock pieces, items and close-ups.
-Run: python3 tools/art/level11/make_art.py  (writes into content/Sprites and content/Inventory items)."""
+Run: python3 tools/art/level11/make.py  (writes into content/Sprites and content/Inventory items)."""
 import os
 import sys
 

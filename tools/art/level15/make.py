@@ -1,4 +1,4 @@
-"""Writes every picture of level 15 (the garden). Run: python3 tools/art/level15/make_art.py
+"""Writes every picture of level 15 (the garden). Run: python3 tools/art/level15/make.py
 
 The main view is drawn by one function with the things that can leave it switched on or off; its masks are crops of
 the view with everything still in place, so they line up exactly with the picture below.
@@ -364,7 +364,11 @@ def write_items():
     close("pnest1", g("nest", nest(1.4, eggs=False), "translate(40 160)") + g("eggs", grid))
 
 
-if __name__ == "__main__":
+def main():
     write_views()
     write_locks()
     write_items()
+
+
+if __name__ == "__main__":
+    main()
