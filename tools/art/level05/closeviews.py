@@ -1,5 +1,5 @@
 """Level 5's close views: the cage, the box and its lock, the scarab's log, the door and the painting."""
-from kit import *
+from look import *
 import room
 
 # Cage view (view3): items and their hot spots, world coordinates.

@@ -1,5 +1,5 @@
 """The main view of level 5 (the study) in its four states, and its two overlays."""
-from kit import *
+from look import *
 
 # Where things stand in the main view (world coordinates); the scene uses the same numbers.
 CAGE_SPOT = [50, 160, 360, 305]     # the cage, its open door at the left included

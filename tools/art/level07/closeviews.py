@@ -1,5 +1,5 @@
 """Level 7's close views: the sideboard, the cabinet, the urn's corner, the chest and its knob lock, the door."""
-from kit import *
+from look import *
 import layout as L
 import room as R
 

@@ -1,6 +1,6 @@
 """Level 7's items (200x200), their close-ups (640x420) and the colour sheets of the casket's lock."""
 import math
-from kit import *
+from look import *
 import layout as L
 import room as R
 import closeviews as C

@@ -1,5 +1,5 @@
 """Level 7's main view G0001 (with its two other states G0001b, G0001c) and the masks cut from it."""
-from kit import *
+from look import *
 import layout as L
 
 VX, VY = L.VP

@@ -1,6 +1,6 @@
 """Level 8's close views (1280 x 720): the workbench, the alcove, the tool corner, the earth patch, the crate, its
 wheel lock and the hatch. Views of one place in several states are one base drawing with the change on top."""
-from kit import *
+from look import *
 from objects import *
 from room import room_defs, hatch_frame, ring
 import layout as L

@@ -2,7 +2,7 @@
 
 Every function returns SVG elements; gradients they use are in DEFS (include it in the picture's <defs>).
 """
-from kit import *
+from look import *
 
 DEFS = "\n".join([
     lin("glaze", 0, 0, 1, 0, (0, GLAZE_L), (0.35, GLAZE), (1, GLAZE_D)),

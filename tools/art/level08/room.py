@@ -1,5 +1,5 @@
 """Level 8's main view H0001 (the potting shed) and its two masks, the dug ground and the hook on the hatch."""
-from kit import *
+from look import *
 from objects import DEFS, place, hook, hammer, vase, shovel, knob_clue, chest_front
 import layout as L
 

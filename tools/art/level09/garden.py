@@ -1,5 +1,5 @@
 """The main view of the garden ("I0001B") and the masks that show what changed in it."""
-from kit import *
+from look import *
 from shapes import *
 import layout as L
 

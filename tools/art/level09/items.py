@@ -1,5 +1,5 @@
 """Level 9's inventory pictures (200x200, the thing alone) and its close-ups (640x420, drawn large)."""
-from kit import *
+from look import *
 from shapes import *
 
 

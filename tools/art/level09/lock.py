@@ -1,7 +1,7 @@
 """The box's lock: the plate with its six sockets ("I0021", and "I0021B" with the button pressed) and the two kinds
 of piece. The levers show a cross: upright (+) or turned an eighth (x). The round pieces grow a step at each tap and
 show their step as the clues count it: a round mark with as many dots under it ("Puzzles/disc9", one face a step)."""
-from kit import *
+from look import *
 from shapes import shadow
 import layout as L
 

@@ -1,6 +1,6 @@
 """The things of the garden, drawn at any size: each function takes a position and a scale, so the main view, the
 close views and the inventory pictures show the same bucket, bird or box."""
-from kit import *
+from look import *
 
 
 def shadow(cx, cy, rx, ry, op=0.25):

@@ -1,6 +1,6 @@
 """The close views of the garden: the tree, the shed, the planter, the trough, the paving, the bush, the box, the
 lock and the door. Each place is one base drawing; its states change only what changed."""
-from kit import *
+from look import *
 from shapes import *
 import layout as L
 

@@ -1,5 +1,5 @@
 """Level 10's items (200x200, transparent ground) and their close-ups (640x420), drawn from one body each."""
-from kit import *
+from look import *
 
 
 def bucket(full=False):

@@ -1,5 +1,5 @@
 """Level 10's views (1280x720): the yard, its close views, the locks and the door; the main view's overlays."""
-from kit import *
+from look import *
 import items as I
 import layout as L
 

@@ -1,9 +1,10 @@
 """Level 8's palette and the small SVG helpers its pictures share (the potting shed)."""
 import math
 import os
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import *  # noqa: E402,F401,F403
 
 INK = "#1d1610"              # outline of everything that can be tapped or taken
 OUT = 5                      # its width
@@ -33,37 +34,7 @@ STONE_L, STONE, STONE_D = "#b3ab9a", "#8e8676", "#615a4d"
 SHADOW = "#000000"
 
 
-def svg(w, h, body, defs=""):
-    d = f"  <defs>\n{defs}\n  </defs>\n" if defs else ""
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
-            f"{d}{body}\n</svg>\n")
-
-
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
-
-
-def g(id_, *parts, extra=""):
-    inner = "\n".join(p for p in parts if p)
-    return f'  <g id="{id_}"{extra}>\n{inner}\n  </g>'
-
-
-def lin(id_, x1, y1, x2, y2, *stops):
-    s = "".join(f'<stop offset="{o}" stop-color="{c}"/>' for o, c in stops)
-    return f'    <linearGradient id="{id_}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">{s}</linearGradient>'
-
-
-def rad(id_, cx, cy, r, *stops):
-    s = "".join(f'<stop offset="{o}" stop-color="{c}"' + (f' stop-opacity="{a}"' if a is not None else "") + "/>"
-                for o, c, a in stops)
-    return f'    <radialGradient id="{id_}" cx="{cx}" cy="{cy}" r="{r}">{s}</radialGradient>'
-
-
-def pts(p):
-    return " ".join(f"{x:.1f},{y:.1f}" for x, y in p)
+g = block  # the groups of this level stand indented in their pictures
 
 
 def st(fill, stroke=INK, sw=OUT, extra=""):

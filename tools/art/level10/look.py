@@ -1,9 +1,10 @@
 """Palette and small SVG helpers of level 10's pictures (the sand yard)."""
 import math
 import os
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import *  # noqa: E402,F401,F403
 
 OL = "#2a1a0e"          # the dark outline of everything the player can tap or take
 WALL = "#d6ad76"
@@ -69,52 +70,8 @@ def crop(r, body):
     return svg(w, h, body, vb=f"{x} {y} {w} {h}")
 
 
-def write(rel, text):
-    p = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(p), exist_ok=True)
-    with open(p, "w") as f:
-        f.write(text)
-
-
-def g(gid, *parts, extra=""):
-    return f'<g id="{gid}"{(" " + extra) if extra else ""}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
-
-
 def ol(w=5):
-    return f'stroke="{OL}" stroke-width="{w}" stroke-linejoin="round" stroke-linecap="round"'
-
-
-def pts(p):
-    return " ".join(f"{x:.1f},{y:.1f}" for x, y in p)
-
-
-def poly(p, fill, stroke="", extra=""):
-    return f'<polygon points="{pts(p)}" fill="{fill}" {stroke} {extra}/>'
-
-
-def rect(x, y, w, h, fill, stroke="", rx=0, extra=""):
-    r = f' rx="{rx}"' if rx else ""
-    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}"{r} fill="{fill}" {stroke} {extra}/>'
-
-
-def circle(cx, cy, r, fill, stroke="", extra=""):
-    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}" {stroke} {extra}/>'
-
-
-def ellipse(cx, cy, rx, ry, fill, stroke="", extra=""):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}" {stroke} {extra}/>'
-
-
-def path(d, fill, stroke="", extra=""):
-    return f'<path d="{d}" fill="{fill}" {stroke} {extra}/>'
-
-
-def line(x1, y1, x2, y2, color, w, extra=""):
-    return f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{color}" stroke-width="{w}" stroke-linecap="round" {extra}/>'
-
-
-def shadow(cx, cy, rx, ry, op=0.3):
-    return ellipse(cx, cy, rx, ry, "#000", extra=f'opacity="{op}"')
+    return outline(OL, w)
 
 
 def place(gid, x, y, s, body, rot=0):

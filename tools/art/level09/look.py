@@ -2,9 +2,10 @@
 with the view under it."""
 import math
 import os
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import *  # noqa: E402,F401,F403
 
 # One palette for the walled garden in the afternoon sun.
 INK = "#21170e"            # outline of everything that can be tapped or taken
@@ -33,41 +34,7 @@ LEAF_GOLD, LEAF_GOLD_D = "#d9b83c", "#9a7a1c"
 CARVE = "#4a463f"          # marks cut into the stone
 
 
-def svg(w, h, body, defs="", view_box=None, comment=""):
-    vb = view_box or f"0 0 {w} {h}"
-    c = f"  <!-- {comment} -->\n" if comment else ""
-    d = f"  <defs>\n{defs}\n  </defs>\n" if defs else ""
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n'
-            f"{c}{d}{body}\n</svg>\n")
-
-
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
-
-
-def g(id_, *parts, extra=""):
-    inner = "\n".join(p for p in parts if p)
-    return f'  <g id="{id_}"{extra}>\n{inner}\n  </g>'
-
-
-def lin(id_, x1, y1, x2, y2, *stops, user=False):
-    s = "".join(f'<stop offset="{o}" stop-color="{c}"/>' for o, c in stops)
-    u = ' gradientUnits="userSpaceOnUse"' if user else ""
-    return f'    <linearGradient id="{id_}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}"{u}>{s}</linearGradient>'
-
-
-def rad(id_, cx, cy, r, *stops, user=False):
-    s = "".join(f'<stop offset="{o}" stop-color="{c}"' + (f' stop-opacity="{a}"' if a is not None else "") + "/>"
-                for o, c, a in stops)
-    u = ' gradientUnits="userSpaceOnUse"' if user else ""
-    return f'    <radialGradient id="{id_}" cx="{cx}" cy="{cy}" r="{r}"{u}>{s}</radialGradient>'
-
-
-def pts(p):
-    return " ".join(f"{x:.1f},{y:.1f}" for x, y in p)
+g = block  # the groups of this level stand indented in their pictures
 
 
 class Picture:

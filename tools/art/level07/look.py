@@ -1,8 +1,10 @@
 """Palette, gradients and small helpers of level 7's pictures (the collector's study)."""
 import os
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+import kit  # noqa: E402
+from kit import *  # noqa: E402,F401,F403
 
 OL = "#1f1310"          # the dark outline of everything the player can tap or take
 WALL = "#6e2a34"
@@ -78,52 +80,12 @@ def crop(rect, body):
     return svg(w, h, body, vb=f"{x} {y} {w} {h}")
 
 
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
-
-
-def g(gid, *parts, extra=""):
-    return f'<g id="{gid}"{(" " + extra) if extra else ""}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
-
-
 def ol(w=5):
-    return f'stroke="{OL}" stroke-width="{w}" stroke-linejoin="round" stroke-linecap="round"'
-
-
-def pts(points):
-    return " ".join(f"{x:.1f},{y:.1f}" for x, y in points)
-
-
-def poly(points, fill, stroke="", extra=""):
-    return f'<polygon points="{pts(points)}" fill="{fill}" {stroke} {extra}/>'
-
-
-def rect(x, y, w, h, fill, stroke="", rx=0, extra=""):
-    r = f' rx="{rx}"' if rx else ""
-    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}"{r} fill="{fill}" {stroke} {extra}/>'
-
-
-def circle(cx, cy, r, fill, stroke="", extra=""):
-    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}" {stroke} {extra}/>'
-
-
-def ellipse(cx, cy, rx, ry, fill, stroke="", extra=""):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}" {stroke} {extra}/>'
-
-
-def path(d, fill, stroke="", extra=""):
-    return f'<path d="{d}" fill="{fill}" {stroke} {extra}/>'
-
-
-def line(x1, y1, x2, y2, color, w, extra=""):
-    return f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{color}" stroke-width="{w}" stroke-linecap="round" {extra}/>'
+    return outline(OL, w)
 
 
 def shadow(cx, cy, rx, ry, op=0.35):
-    return ellipse(cx, cy, rx, ry, "#000", extra=f'opacity="{op}"')
+    return kit.shadow(cx, cy, rx, ry, op)
 
 
 def scaled(gid, x, y, s, body):

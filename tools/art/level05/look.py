@@ -1,9 +1,11 @@
 """Shared pieces of level 5's pictures: the palette, the SVG wrapper and a few shapes drawn in many pictures."""
 import math
 import os
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+import kit  # noqa: E402
+from kit import *  # noqa: E402,F401,F403
 
 # One palette for the naturalist's study.
 INK = "#1e140c"          # outline of everything that can be tapped or taken
@@ -36,37 +38,10 @@ PADS = {
 
 
 def svg(w, h, body, defs="", comment=""):
-    c = f"  <!-- {comment} -->\n" if comment else ""
-    d = f"  <defs>\n{defs}\n  </defs>\n" if defs else ""
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
-            f"{c}{d}{body}\n</svg>\n")
+    return kit.svg(w, h, body, defs, comment=comment)
 
 
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
-
-
-def g(id_, *parts, extra=""):
-    inner = "\n".join(p for p in parts if p)
-    return f'  <g id="{id_}"{extra}>\n{inner}\n  </g>'
-
-
-def lin(id_, x1, y1, x2, y2, *stops):
-    s = "".join(f'<stop offset="{o}" stop-color="{c}"/>' for o, c in stops)
-    return f'    <linearGradient id="{id_}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}">{s}</linearGradient>'
-
-
-def rad(id_, cx, cy, r, *stops):
-    s = "".join(f'<stop offset="{o}" stop-color="{c}"' + (f' stop-opacity="{a}"' if a is not None else "") + "/>"
-                for o, c, a in stops)
-    return f'    <radialGradient id="{id_}" cx="{cx}" cy="{cy}" r="{r}">{s}</radialGradient>'
-
-
-def pts(p):
-    return " ".join(f"{x:.1f},{y:.1f}" for x, y in p)
+g = block  # the groups of this level stand indented in their pictures
 
 
 def star_points(cx, cy, r_out, r_in, n=5, rot=-90):

@@ -1,0 +1,94 @@
+"""The drawing primitives every level's pictures are made of: the SVG wrapper, groups, shapes, gradients, writing.
+
+A level's own look (its palette, its gradients, the shapes only it draws) lives in tools/art/levelNN/look.py, which
+starts with `from kit import *` and overrides what it draws differently. Every function returns SVG text; none of
+them rounds or spaces differently from the pictures already committed, so tools/regenerate.py stays quiet.
+"""
+import os
+
+# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
+CONTENT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content")
+
+
+def write(rel, text):
+    """Writes one picture at its content path ("Sprites/B0005.svg"), making the folder where it is missing."""
+    path = os.path.join(CONTENT, rel)
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    with open(path, "w") as f:
+        f.write(text)
+
+
+def svg(w, h, body, defs="", view_box=None, comment=""):
+    """A whole picture: w by h, seeing view_box (all of it when None), with an optional comment and defs."""
+    vb = view_box or f"0 0 {w} {h}"
+    c = f"  <!-- {comment} -->\n" if comment else ""
+    d = f"  <defs>\n{defs}\n  </defs>\n" if defs else ""
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n'
+            f"{c}{d}{body}\n</svg>\n")
+
+
+def g(gid, *parts, extra=""):
+    """A named group, one part a line; empty parts are left out."""
+    return f'<g id="{gid}"{(" " + extra) if extra else ""}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
+
+
+def block(id_, *parts, extra=""):
+    """A named group indented one step inside its picture; extra stands as written (give it its leading space)."""
+    inner = "\n".join(p for p in parts if p)
+    return f'  <g id="{id_}"{extra}>\n{inner}\n  </g>'
+
+
+def outline(color, w=5):
+    """The stroke of everything the player can tap or take: the level's outline colour, round joins and ends."""
+    return f'stroke="{color}" stroke-width="{w}" stroke-linejoin="round" stroke-linecap="round"'
+
+
+def pts(points):
+    return " ".join(f"{x:.1f},{y:.1f}" for x, y in points)
+
+
+# Shapes with the stroke given as attribute text (outline(...) or ""), numbers written as they come.
+
+def poly(points, fill, stroke="", extra=""):
+    return f'<polygon points="{pts(points)}" fill="{fill}" {stroke} {extra}/>'
+
+
+def rect(x, y, w, h, fill, stroke="", rx=0, extra=""):
+    r = f' rx="{rx}"' if rx else ""
+    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}"{r} fill="{fill}" {stroke} {extra}/>'
+
+
+def circle(cx, cy, r, fill, stroke="", extra=""):
+    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}" {stroke} {extra}/>'
+
+
+def ellipse(cx, cy, rx, ry, fill, stroke="", extra=""):
+    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}" {stroke} {extra}/>'
+
+
+def path(d, fill, stroke="", extra=""):
+    return f'<path d="{d}" fill="{fill}" {stroke} {extra}/>'
+
+
+def line(x1, y1, x2, y2, color, w, extra=""):
+    return f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{color}" stroke-width="{w}" stroke-linecap="round" {extra}/>'
+
+
+def shadow(cx, cy, rx, ry, op=0.3):
+    """The soft dark ellipse under a thing standing on a floor or a shelf."""
+    return ellipse(cx, cy, rx, ry, "#000", extra=f'opacity="{op}"')
+
+
+# Gradients for a picture's defs, one a line; stops are (offset, colour) or, for rad, (offset, colour, opacity|None).
+
+def lin(id_, x1, y1, x2, y2, *stops, user=False):
+    s = "".join(f'<stop offset="{o}" stop-color="{c}"/>' for o, c in stops)
+    u = ' gradientUnits="userSpaceOnUse"' if user else ""
+    return f'    <linearGradient id="{id_}" x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}"{u}>{s}</linearGradient>'
+
+
+def rad(id_, cx, cy, r, *stops, user=False):
+    s = "".join(f'<stop offset="{o}" stop-color="{c}"' + (f' stop-opacity="{a}"' if a is not None else "") + "/>"
+                for o, c, a in stops)
+    u = ' gradientUnits="userSpaceOnUse"' if user else ""
+    return f'    <radialGradient id="{id_}" cx="{cx}" cy="{cy}" r="{r}"{u}>{s}</radialGradient>'
