@@ -1,7 +1,7 @@
 """Level 2's close views: the chest (B0005..B0007), its switch lock (B0012 and its masks), the plate's table
 (B0002..B0004) and the door (B0010, B0011)."""
 import math, random
-from kit import *
+from look import *
 from layout import *
 
 

@@ -1,6 +1,6 @@
 """Level 2's item pictures (200x200) and close-ups (640x420): the plate, the paper, the palm embers."""
 import math, random
-from kit import *
+from look import *
 from layout import PATTERN
 
 

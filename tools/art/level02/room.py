@@ -1,6 +1,6 @@
 """The main view of the hut (B0001, B0008, B0009) and the overlays of the plate's place (B0001b, B0001c)."""
 import math, random
-from kit import *
+from look import *
 from layout import *
 
 VP = (640, 263.5)      # vanishing point: where the corner lines meet

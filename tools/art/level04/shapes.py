@@ -1,6 +1,6 @@
 """The tomb's objects, each drawn in its own small coordinate box and placed by translate + scale.
 Outline widths are divided by the scale, so every tappable object keeps a 5 px outline on screen."""
-from common import *
+from look import *
 
 
 def place(gid, x, y, s, body):

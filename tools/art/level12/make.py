@@ -8,11 +8,11 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..")
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-CONTENT = os.environ.get("ESCAPE_CONTENT") or os.path.join(ROOT, "content")
-SPR = os.path.join(CONTENT, "Sprites")
-INV = os.path.join(CONTENT, "Inventory items")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import write  # noqa: E402
+
+SPR = "Sprites"
+INV = "Inventory items"
 
 O = "#1e1410"
 WALL, WALL_D = "#6e5a4c", "#5a4a3e"
@@ -38,8 +38,7 @@ def svg(w, h, body):
 
 
 def save(folder, name, text):
-    with open(os.path.join(folder, name + ".svg"), "w") as f:
-        f.write(text)
+    write(f"{folder}/{name}.svg", text)
 
 
 def g(name, *parts):

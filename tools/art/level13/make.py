@@ -6,8 +6,9 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import write  # noqa: E402
+
 OL = "#1e1612"
 SW = 5
 WALL1, WALL2 = "#5d6470", "#3b4049"
@@ -21,13 +22,6 @@ def svg(w, h, body, view=None):
     vb = view or f"0 0 {w} {h}"
     return (f'<svg xmlns="http://www.w3.org/2000/svg" version="1.1" width="{w}" height="{h}" viewBox="{vb}">\n'
             + body + "\n</svg>\n")
-
-
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
 
 
 def grad_defs():

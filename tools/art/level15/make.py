@@ -10,8 +10,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import write  # noqa: E402
 INK = "#1c1410"
 SKY_T, SKY_B = "#8fc4e8", "#d4ecf6"
 GRASS_L, GRASS, GRASS_D = "#86b85a", "#6a9c44", "#4c7a30"
@@ -35,13 +35,6 @@ def svg(w, h, body, view_box=None, defs=""):
     vb = view_box or f"0 0 {w} {h}"
     d = f"<defs>{defs}</defs>\n" if defs else ""
     return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{d}{body}\n</svg>\n'
-
-
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
 
 
 def grad(gid, top, bottom, x2=0, y2=1):

@@ -1,8 +1,9 @@
 """Shared palette, gradients and small shapes of level 4's pictures (the tomb)."""
 import os
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import *  # noqa: E402,F401,F403
 
 OL = "#2b1a0c"          # dark outline of everything the player can tap or take
 SAND = "#dcc08a"
@@ -53,19 +54,8 @@ def svg(w, h, body, vb=None, comment=""):
             f'{body}\n</svg>\n')
 
 
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
-
-
-def g(gid, *parts, extra=""):
-    return f'<g id="{gid}"{(" " + extra) if extra else ""}>\n' + "\n".join(parts) + "\n</g>"
-
-
 def ol(w=5):
-    return f'stroke="{OL}" stroke-width="{w}" stroke-linejoin="round" stroke-linecap="round"'
+    return outline(OL, w)
 
 
 def poly(points, fill, stroke=""):

@@ -1,8 +1,12 @@
 """Small helpers for writing level 2's SVG pictures by hand-made shapes."""
 import math, os, random
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+import kit  # noqa: E402
+from kit import *  # noqa: E402,F401,F403
+
+# This level draws its shapes with its own rounding (%g) and spacing; they stand below and override the kit's.
 OL = "#2b1a0f"          # the dark outline of everything the player can tap or take
 W5 = 'stroke="%s" stroke-width="5" stroke-linejoin="round"' % OL
 W4 = 'stroke="%s" stroke-width="4" stroke-linejoin="round"' % OL
@@ -73,10 +77,7 @@ def svg(w, h, comment, defs, body, viewbox=None):
 
 
 def write(rel, text):
-    p = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(p), exist_ok=True)
-    with open(p, "w") as f:
-        f.write(text)
+    kit.write(rel, text)
     print("wrote", rel, len(text))
 
 
