@@ -1,23 +1,17 @@
 """Scene2: the hut with the ember chest. Run: python3 tools/scenes/level02.py"""
 import os, sys
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level02"))
+from functools import partial
 from levelkit import *
 import layout as L
 
 T = tag(2)
 
 
-def spot(name, rect, layer, script="ChangeScenes2", hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [script]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, 2)
 
 
-def item(name, rect, layer, after):
-    """An item lying in a view; `after` is the view shown once it is taken. Its hit area starts off: the view that
-    shows it switches it on."""
-    return {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": False,
-            "scripts": [{"class": "Inventory2", "fields": {"SpriteItem": name, "SpriteName": after}}]}
+item = partial(lying_item, 2, hit=False)  # the view that shows it switches it on
 
 
 objs = []

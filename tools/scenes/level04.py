@@ -6,6 +6,7 @@ Main view D0003: the statues with the scroll (left, back), the chest in front of
 """
 import os
 import sys
+from functools import partial
 from levelkit import *
 
 # The masks' rectangles come from the art, which crops the main view to them: one place for both.
@@ -23,13 +24,10 @@ objs += sounds({"Buttons": "click", "Bing": "bing", "transition": "transition", 
 objs += holder(N, "D0003")
 
 
-def spot(name, rect, layer, hit=True, script=CS):
-    return {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [script]}
+spot = partial(hot_spot, N)
 
 
-def item(name, rect, layer, view_after, hit=True):
-    return {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-            "scripts": [{"class": "Inventory4", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
+item = partial(lying_item, N)
 
 
 # Main view: what is gone is painted over by a mask (switched on by the way back).

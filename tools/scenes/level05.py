@@ -2,6 +2,7 @@
 Run: python3 tools/scenes/level05.py"""
 import os, sys
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level05"))
+from functools import partial
 from levelkit import *
 import closeviews as C
 import items as I
@@ -14,17 +15,10 @@ T = tag(5)
 VIEW_ORDER = 3
 
 
-def spot(name, rect, layer, script="ChangeScenes5", hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [script]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, 5)
 
 
-def item(name, rect, layer, after, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory5", "fields": {"SpriteItem": name, "SpriteName": after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, 5)
 
 
 objs = []

@@ -10,6 +10,7 @@ import os
 import sys
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level07"))
+from functools import partial
 from levelkit import *
 import layout as L  # noqa: E402
 
@@ -18,19 +19,10 @@ T = tag(N)
 CS = "ChangeScenes7"
 
 
-def spot(name, rect, layer, hit=True, parent=None, **extra):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    if parent:
-        o["parent"] = parent
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
-def item(name, rect, layer, view_after="", hit=True, **extra):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory7", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, N)
 
 
 def in_closeup(r):

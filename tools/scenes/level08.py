@@ -8,6 +8,7 @@ import sys
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level08"))
+from functools import partial
 from levelkit import *  # noqa: E402
 import layout as L  # noqa: E402
 
@@ -16,17 +17,10 @@ T = tag(N)
 CS = "ChangeScenes8"
 
 
-def spot(name, rect, layer, hit=True, **extra):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
-def item(name, rect, layer, view_after, hit=True, **extra):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory8", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, N)
 
 
 def piece(i, rect, panel, layer, picture_kind, picture):

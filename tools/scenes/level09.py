@@ -7,6 +7,7 @@ the group "Masks", hidden while a close view is shown.
 """
 import os
 import sys
+from functools import partial
 from levelkit import *
 
 sys.dont_write_bytecode = True
@@ -20,17 +21,10 @@ CS = "ChangeScenes9"
 OVER = 2
 
 
-def spot(name, rect, layer, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
-def item(name, rect, layer, view_after, hit=False, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory9", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, N, hit=False)
 
 
 def mask(name, rect, picture, on=True):
@@ -127,9 +121,7 @@ objs += help_prompt(N)
 # in the bush and the emptied trough in the main view; the emptied trough in the shed's view, over its stone's mask.
 
 
-def overlay(name, rect, picture, views, when, order):
-    return {"name": name, "rect": rect, "sprite": {"picture": "Sprites/" + picture, "order": order},
-            "scripts": [{"class": "StateOverlay", "fields": {"views": views, "when": when}}]}
+overlay = state_overlay
 
 
 objs += [

@@ -13,6 +13,7 @@ import sys
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level11"))
+from functools import partial
 from levelkit import *  # noqa: E402
 import layout as L  # noqa: E402
 
@@ -32,11 +33,7 @@ def spot(name, rect, layer, hit=True, clip=None, parent=None, **extra):
     return o
 
 
-def item(name, rect, layer, view_after, hit=False, **extra):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory11", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, N, hit=False)
 
 
 def size(r):
@@ -126,8 +123,7 @@ objs += help_prompt(N)
 
 
 def overlay(name, rect, picture, when, order):
-    return {"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": order},
-            "scripts": [{"class": "StateOverlay", "fields": {"views": ["M0001"], "when": when}}]}
+    return state_overlay(name, rect, picture, ["M0001"], when, order)
 
 
 objs += [

@@ -11,6 +11,7 @@ import sys
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level12"))
+from functools import partial
 from levelkit import *  # noqa: E402
 import layout as L  # noqa: E402
 
@@ -19,21 +20,12 @@ T = tag(N)
 CS = "ChangeScenes12"
 
 
-def spot(name, rect, layer, hit=True, parent=None, **extra):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    if parent:
-        o["parent"] = parent
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
 def item(name, rect, layer, view_after="", hit=True, picture=True, **extra):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory12", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    if picture:
-        o["sprite"] = {"picture": "Inventory items/" + name, "order": 2}
-    o.update(extra)
-    return o
+    drawn = {"sprite": {"picture": "Inventory items/" + name, "order": 2}} if picture else {}
+    return lying_item(N, name, rect, layer, view_after, hit, **drawn, **extra)
 
 
 def mask(name, rect, parent="Masks", on=False):
@@ -128,8 +120,7 @@ objs += help_prompt(N)
 
 
 def overlay(name, rect, picture, when):
-    return {"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": 2},
-            "scripts": [{"class": "StateOverlay", "fields": {"views": ["L0001", "L0001b", "L0001c"], "when": when}}]}
+    return state_overlay(name, rect, picture, ["L0001", "L0001b", "L0001c"], when, 2)
 
 
 objs += [

@@ -6,6 +6,7 @@ Main view Z0001b: the barrel corner (view1), the shelf with two boxes (view2), t
 """
 import os
 import sys
+from functools import partial
 from levelkit import *
 
 sys.dont_write_bytecode = True
@@ -19,18 +20,12 @@ OVER = 2
 EMPTY = "Inventory items/empty_item"
 
 
-def spot(name, rect, layer, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
 def item(name, rect, layer, view_after="", hit=True, drawn=True):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory13", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    if drawn:
-        o["sprite"] = {"picture": "Inventory items/" + name, "order": OVER}
-    return o
+    sprite = {"sprite": {"picture": "Inventory items/" + name, "order": OVER}} if drawn else {}
+    return lying_item(N, name, rect, layer, view_after, hit, **sprite)
 
 
 def cell(lock, i, rect, layer, picture, clip, image=False):
@@ -150,8 +145,7 @@ objs += help_prompt(N)
 
 
 def overlay(name, rect, picture, when):
-    return {"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": OVER},
-            "scripts": [{"class": "StateOverlay", "fields": {"views": ["Z0001b"], "when": when}}]}
+    return state_overlay(name, rect, picture, ["Z0001b"], when, OVER)
 
 
 objs += [

@@ -6,6 +6,7 @@ box 3 on its shelf (CBox3). The main view's overlays sit in the group "Masks", h
 """
 import os
 import sys
+from functools import partial
 from levelkit import *
 
 sys.dont_write_bytecode = True
@@ -19,21 +20,14 @@ OVER = 2
 LOCKED = "Sounds/door_locked"
 
 
-def spot(name, rect, layer, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
 def locked_spot(name, rect, layer, clip, hit=True):
     return spot(name, rect, layer, hit, audio=clip, scripts=[{"class": CS, "fields": {"soundinput": clip}}])
 
 
-def item(name, rect, layer, view_after, hit=False, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory14", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, N, hit=False)
 
 
 def drawn_item(name, rect, layer):

@@ -42,6 +42,31 @@ def sounds(names_to_clips):
     return [{"name": n, "audio": "Sounds/" + c} for n, c in names_to_clips.items()]
 
 
+def hot_spot(n, name, rect, layer, hit=True, script=None, parent=None, **extra):
+    """A place to tap in level n's views (layer: the view it belongs to); it runs the level's ChangeScenes script
+    unless script names another. extra keys follow in the order given."""
+    o = {"name": name, "rect": list(rect), "layer": layer, "tag": tag(n), "hit": hit,
+         "scripts": [script or "ChangeScenes%d" % n]}
+    if parent:
+        o["parent"] = parent
+    o.update(extra)
+    return o
+
+
+def lying_item(n, name, rect, layer, view_after="", hit=True, **extra):
+    """An item lying in a view of level n; view_after is the picture the view shows once it is taken."""
+    o = {"name": name, "rect": list(rect), "layer": layer, "tag": tag(n), "hit": hit,
+         "scripts": [{"class": "Inventory%d" % n, "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
+    o.update(extra)
+    return o
+
+
+def state_overlay(name, rect, picture, views, when, order):
+    """A picture drawn over the views named while every condition in when holds (the StateOverlay script)."""
+    return {"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": order},
+            "scripts": [{"class": "StateOverlay", "fields": {"views": views, "when": when}}]}
+
+
 def holder(n, first_view, fields=None):
     cls = "sceneManager" + suffix(n)
     script = {"class": cls, "fields": fields} if fields else cls
