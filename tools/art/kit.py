@@ -92,3 +92,33 @@ def rad(id_, cx, cy, r, *stops, user=False):
                 for o, c, a in stops)
     u = ' gradientUnits="userSpaceOnUse"' if user else ""
     return f'    <radialGradient id="{id_}" cx="{cx}" cy="{cy}" r="{r}"{u}>{s}</radialGradient>'
+
+
+class Stroked:
+    """Shapes whose outline is given as a colour and a width (none when the colour is None); extra stands as written,
+    with its leading space. Levels that draw this way take the ones they use as their own names."""
+
+    @staticmethod
+    def rect(x, y, w, h, fill, stroke=None, sw=5, rx=0, extra=""):
+        s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round"' if stroke else ""
+        return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{rx}" fill="{fill}"{s}{extra}/>'
+
+    @staticmethod
+    def circle(cx, cy, r, fill, stroke=None, sw=5, extra=""):
+        s = f' stroke="{stroke}" stroke-width="{sw}"' if stroke else ""
+        return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}"{s}{extra}/>'
+
+    @staticmethod
+    def ellipse(cx, cy, rx, ry, fill, stroke=None, sw=5, extra=""):
+        s = f' stroke="{stroke}" stroke-width="{sw}"' if stroke else ""
+        return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}"{s}{extra}/>'
+
+    @staticmethod
+    def line(x1, y1, x2, y2, color, sw, extra=""):
+        return (f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{color}" stroke-width="{sw}" '
+                f'stroke-linecap="round"{extra}/>')
+
+    @staticmethod
+    def path(d, fill, stroke=None, sw=5, extra=""):
+        s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if stroke else ""
+        return f'<path d="{d}" fill="{fill}"{s}{extra}/>'

@@ -8,7 +8,9 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import Stroked, write  # noqa: E402
+
+rect, circ, ell, line, path = Stroked.rect, Stroked.circle, Stroked.ellipse, Stroked.line, Stroked.path
 
 SPR = "Sprites"
 INV = "Inventory items"
@@ -47,34 +49,10 @@ def g(name, *parts):
     return f'<g id="{name}">' + "".join(parts) + "</g>\n"
 
 
-def rect(x, y, w, h, fill, stroke=None, sw=5, rx=0, extra=""):
-    s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round"' if stroke else ""
-    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{rx}" fill="{fill}"{s}{extra}/>'
-
-
 def poly(pts, fill, stroke=None, sw=5, extra=""):
     s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round"' if stroke else ""
     p = " ".join(f"{a},{b}" for a, b in pts)
     return f'<polygon points="{p}" fill="{fill}"{s}{extra}/>'
-
-
-def circ(cx, cy, r, fill, stroke=None, sw=5, extra=""):
-    s = f' stroke="{stroke}" stroke-width="{sw}"' if stroke else ""
-    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}"{s}{extra}/>'
-
-
-def ell(cx, cy, rx, ry, fill, stroke=None, sw=5, extra=""):
-    s = f' stroke="{stroke}" stroke-width="{sw}"' if stroke else ""
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}"{s}{extra}/>'
-
-
-def line(x1, y1, x2, y2, color, sw, extra=""):
-    return f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{color}" stroke-width="{sw}" stroke-linecap="round"{extra}/>'
-
-
-def path(d, fill, stroke=None, sw=5, extra=""):
-    s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if stroke else ""
-    return f'<path d="{d}" fill="{fill}"{s}{extra}/>'
 
 
 def shadow(cx, cy, rx, ry):
