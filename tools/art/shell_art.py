@@ -12,9 +12,8 @@ import colorsys
 import math
 import os
 
-ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-CONTENT = os.environ.get("ESCAPE_CONTENT") or os.path.join(ROOT, "content")
+from kit import CONTENT
+
 SPRITES = os.path.join(CONTENT, "Sprites")
 LEVELS = os.path.join(CONTENT, "levels")
 

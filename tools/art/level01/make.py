@@ -5,12 +5,15 @@ and the handle; the mask "finalrope_mask" lies over the whole doorway and draws 
 switches that mask off once the rope is cut, so the room shows the door as the door view does: tied, or open.
 The rest of the cell pictures is drawn by hand; this script only rewrites their <g id="door"> and the mask.
 """
-import os, re
+import os, re, sys
 
-# The cell views are read from the committed pictures and written to ESCAPE_CONTENT when it is set
-# (the regeneration check compares them with content/).
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+import kit  # noqa: E402
+
+# The cell views are read from the committed pictures (drawn by hand but for the door) and written where the kit
+# writes (content/, or the regeneration check's folder).
 SPRITES = os.path.join(os.path.dirname(__file__), "..", "..", "..", "content", "Sprites")
-OUT = os.path.join(os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content"), "Sprites")
+OUT = os.path.join(kit.CONTENT, "Sprites")
 MASK = (740, 110, 280, 460)          # the mask's rectangle in the view; the scene script uses the same numbers
 
 # The door shut, as the cell has always drawn it (view coordinates).
