@@ -16,7 +16,8 @@ public static class Commands
             "solve" => Solve(args[1..]),
             "shot" => Shot(args[1..]),
             "bench" => Bench.Run(args[1..]),
-            "bench-window" => Bench.Window(),
+            "bench-window" => BenchWindow.Run(args[1..]),
+            "bench-floor" => FloorWindow.Run(),
             "--help" or "-h" or "help" => Usage(0),
             _ => Usage(2),
         };

@@ -38,30 +38,48 @@ public sealed class DesktopHost : IDisposable
         _canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
 
-        var resources = new Resources(contentRoot);
-        _textures = new TextureCache(resources);
+        _resources = new Resources(contentRoot);
+        _textures = new TextureCache(_resources);
         _renderer = new SceneRenderer(_textures, _font);
         _audio = RaylibAudio.TryCreate(contentRoot);
+        Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
+        Game = NewGame();
+    }
+
+    private readonly Resources _resources;
+
+    private Game NewGame()
+    {
         var dataPath = DataFolder.Default();
-        Game = new Game(new GameServices
+        var game = new Game(new GameServices
         {
-            Resources = resources,
-            Scenes = new SceneSource(Path.Combine(contentRoot, "scenes")),
-            Audio = Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio),
+            Resources = _resources,
+            Scenes = new SceneSource(Path.Combine(ContentRoot, "scenes")),
+            Audio = Audio,
             Preferences = new PreferenceStore(dataPath),
             DataPath = dataPath,
             Browser = new SystemBrowserLauncher(),
             Http = new NetHttp(),
             Images = new SkiaImageDecoder(),
         });
-        Game.Scenes.Preparer = new ScenePreparer(Game, _textures);
-        Game.ScreenToWorld = ScreenToWorld;
+        game.Scenes.Preparer = new ScenePreparer(game, _textures);
+        game.ScreenToWorld = ScreenToWorld;
+        return game;
+    }
+
+    /// <summary>A new game in the same window, as if the program had just started (the bench plays level after level).</summary>
+    public void Restart()
+    {
+        Escape.Data.ResetStatics();
+        Game = NewGame();
     }
 
     public string ContentRoot { get; }
     public RecordingAudio Audio { get; }
-    public Game Game { get; }
+    public Game Game { get; private set; }
     public bool ShouldClose => Raylib.WindowShouldClose();
+    /// <summary>Whether the last frame drew every picture at full quality (none still being made).</summary>
+    public bool LastFrameComplete => _renderer.LastFrameComplete;
 
     /// <summary>Where the canvas lies in the window: scale and offset of the letterbox.</summary>
     public (float Scale, Vector2 Offset) Letterbox()

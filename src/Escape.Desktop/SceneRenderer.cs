@@ -12,6 +12,9 @@ public sealed class SceneRenderer
 
     public SceneRenderer(TextureCache textures, Font font) { _textures = textures; _font = font; }
 
+    /// <summary>Whether the last frame drew every picture at full quality.</summary>
+    public bool LastFrameComplete { get; private set; } = true;
+
     public void Draw(Game game)
     {
         foreach (var (obj, _) in game.RenderOrder())
