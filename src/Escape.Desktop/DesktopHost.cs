@@ -5,7 +5,10 @@ using Raylib_cs;
 
 namespace Escape.Desktop;
 
-/// <summary>The game in a native window: a 1280x720 canvas letterboxed into a resizable window.</summary>
+/// <summary>
+/// The game in a native window: the 1280x720 world letterboxed into a resizable window, drawn at the window's own
+/// resolution (pictures and text are made at the pixel size they appear at; only the drawing scales).
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
     public const int CanvasWidth = 1280, CanvasHeight = 720;
@@ -13,8 +16,10 @@ public sealed class DesktopHost : IDisposable
     private readonly TextureCache _textures;
     private readonly SceneRenderer _renderer;
     private readonly RaylibAudio? _audio;
-    private readonly Font _font;
-    private readonly RenderTexture2D _canvas;
+    private readonly FontSizes _fonts;
+    private readonly PictureStore _store;
+    private RenderTexture2D _canvas;
+    private bool _sceneLoading;
     /// <summary>The debug log overlay (F12).</summary>
     public bool ShowLog { get; set; }
 
@@ -32,21 +37,19 @@ public sealed class DesktopHost : IDisposable
 
         var fontFile = Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
         SvgRaster.UseFont(fontFile);
-        var codepoints = Enumerable.Range(32, 224).Append(0x2026).Append(0x2019).Append(0x2605).ToArray();
-        _font = Raylib.LoadFontEx(fontFile, 64, codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
-        _canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
-        Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+        _fonts = new FontSizes(fontFile);
 
         _resources = new Resources(contentRoot);
-        _textures = new TextureCache(_resources);
-        _renderer = new SceneRenderer(_textures, _font);
+        _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()));
+        _textures = new TextureCache(_resources, _store);
+        _renderer = new SceneRenderer(_textures, _fonts);
         _audio = RaylibAudio.TryCreate(contentRoot);
         Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
         Game = NewGame();
     }
 
     private readonly Resources _resources;
+    private ScenePreparer _preparer = null!;
 
     private Game NewGame()
     {
@@ -62,7 +65,7 @@ public sealed class DesktopHost : IDisposable
             Http = new NetHttp(),
             Images = new SkiaImageDecoder(),
         });
-        game.Scenes.Preparer = new ScenePreparer(game, _textures);
+        game.Scenes.Preparer = _preparer = new ScenePreparer(game, _textures, () => Letterbox(OutputSize()).Scale);
         game.ScreenToWorld = ScreenToWorld;
         return game;
     }
@@ -82,13 +85,22 @@ public sealed class DesktopHost : IDisposable
     public bool LastFrameComplete => _renderer.LastFrameComplete;
 
     /// <summary>Where the canvas lies in the window: scale and offset of the letterbox.</summary>
-    public (float Scale, Vector2 Offset) Letterbox()
+    public (float Scale, Vector2 Offset) Letterbox() => Letterbox((Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>The letterbox in a picture of the given size: world units to pixels, and the offset in whole pixels.</summary>
+    public static (float Scale, Vector2 Offset) Letterbox((int Width, int Height) size)
     {
-        float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        float w = Math.Max(1, size.Width), h = Math.Max(1, size.Height);
         float scale = MathF.Min(w / CanvasWidth, h / CanvasHeight);
-        var offset = new Vector2((w - CanvasWidth * scale) / 2, (h - CanvasHeight * scale) / 2);
+        var offset = new Vector2(MathF.Round((w - CanvasWidth * scale) / 2), MathF.Round((h - CanvasHeight * scale) / 2));
         return (scale, offset);
     }
+
+    /// <summary>Draw at this size in pixels instead of the window's (a screenshot larger than the screen).</summary>
+    public (int Width, int Height)? DrawSize { get; set; }
+
+    /// <summary>The size in pixels the frame is drawn at: the window's, unless <see cref="DrawSize"/> says otherwise.</summary>
+    public (int Width, int Height) OutputSize() => DrawSize ?? (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public Vector2 ScreenToWorld(Vector2 screen)
     {
@@ -133,18 +145,44 @@ public sealed class DesktopHost : IDisposable
 
     public void Draw()
     {
+        var size = OutputSize();
+        if (_canvas.Texture.Width != size.Width || _canvas.Texture.Height != size.Height)
+        {
+            if (_canvas.Id != 0) Raylib.UnloadRenderTexture(_canvas);
+            _canvas = Raylib.LoadRenderTexture(size.Width, size.Height);
+            Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+        }
+        var (scale, offset) = Letterbox(size);
+        _renderer.Scale = scale;
+        _sceneLoading |= _preparer.Follow(scale);
+        // A scene's first frame waits for its pictures (the last frame stays on screen meanwhile); later frames
+        // wait briefly and draw stand-ins for whatever is still being made.
+        var wait = _sceneLoading ? TimeSpan.FromSeconds(2) : TimeSpan.FromMilliseconds(12);
+
         Raylib.BeginTextureMode(_canvas);
-        Raylib.ClearBackground(new Color(12, 14, 18, 255));
-        _renderer.Draw(Game);
+        Raylib.ClearBackground(Color.Black);
+        Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
+        Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, (int)MathF.Round(CanvasWidth * scale), (int)MathF.Round(CanvasHeight * scale));
+        Raylib.DrawRectangle(0, 0, CanvasWidth, CanvasHeight, new Color(12, 14, 18, 255));
+        _renderer.Draw(Game, wait);
         if (ShowLog) DrawLog();
+        Raylib.EndScissorMode();
+        Raylib.EndMode2D();
         Raylib.EndTextureMode();
+        if (_renderer.LastFrameComplete) _sceneLoading = false;
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        var (scale, offset) = Letterbox();
-        var src = new Rectangle(0, 0, CanvasWidth, -CanvasHeight);
-        var dst = new Rectangle(offset.X, offset.Y, CanvasWidth * scale, CanvasHeight * scale);
-        Raylib.DrawTexturePro(_canvas.Texture, src, dst, Vector2.Zero, 0, Color.White);
+        var src = new Rectangle(0, 0, size.Width, -size.Height);
+        var window = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (window == size) Raylib.DrawTextureRec(_canvas.Texture, src, Vector2.Zero, Color.White);
+        else
+        {
+            // Drawn at another size than the window's (a screenshot): shown scaled to fit.
+            float k = MathF.Min(window.Item1 / (float)size.Width, window.Item2 / (float)size.Height);
+            var dst = new Rectangle((window.Item1 - size.Width * k) / 2, (window.Item2 - size.Height * k) / 2, size.Width * k, size.Height * k);
+            Raylib.DrawTexturePro(_canvas.Texture, src, dst, Vector2.Zero, 0, Color.White);
+        }
         Raylib.EndDrawing();
     }
 
@@ -155,17 +193,18 @@ public sealed class DesktopHost : IDisposable
         const float size = 16;
         int max = (int)((CanvasHeight - 40) / (size + 4));
         var shown = lines.Skip(Math.Max(0, lines.Count - max)).ToList();
-        Raylib.DrawTextEx(_font, $"Log ({lines.Count} lines) - F12 to close", new Vector2(12, 8), 18, 0, Color.Yellow);
+        var font = _fonts.For(18 * _renderer.Scale);
+        Raylib.DrawTextEx(font, $"Log ({lines.Count} lines) - F12 to close", new Vector2(12, 8), 18, 0, Color.Yellow);
         float y = 34;
         foreach (var l in shown)
         {
             var color = l.StartsWith("[error]") ? new Color(255, 120, 120, 255) : l.StartsWith("[warning]") ? new Color(255, 210, 120, 255) : Color.RayWhite;
-            Raylib.DrawTextEx(_font, l.Length > 150 ? l[..150] + "…" : l, new Vector2(12, y), size, 0, color);
+            Raylib.DrawTextEx(_fonts.For(size * _renderer.Scale), l.Length > 150 ? l[..150] + "…" : l, new Vector2(12, y), size, 0, color);
             y += size + 4;
         }
     }
 
-    /// <summary>Saves the canvas (what the player sees, without the letterbox) as a PNG.</summary>
+    /// <summary>Saves the last frame as drawn (at <see cref="OutputSize"/>) as a PNG.</summary>
     public void SaveCanvas(string path)
     {
         var image = Raylib.LoadImageFromTexture(_canvas.Texture);
@@ -183,8 +222,9 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
-        Raylib.UnloadRenderTexture(_canvas);
-        Raylib.UnloadFont(_font);
+        _store.Dispose();
+        if (_canvas.Id != 0) Raylib.UnloadRenderTexture(_canvas);
+        _fonts.Dispose();
         _audio?.Dispose();
         Raylib.CloseWindow();
     }

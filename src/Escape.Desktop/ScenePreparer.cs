@@ -2,41 +2,66 @@ using Escape.Platform;
 
 namespace Escape.Desktop;
 
-/// <summary>Before an asynchronous load, renders the pictures of the coming scene one by one so it opens at once.</summary>
-public sealed class ScenePreparer(Game game, TextureCache textures) : IScenePreparer
+/// <summary>
+/// Has every picture a scene can show made ahead of need, at the size it is drawn in the window: before an
+/// asynchronous load (the loading bar follows the work), when any scene is loaded, and again for the loaded scenes
+/// when the window changes size.
+/// </summary>
+public sealed class ScenePreparer(Game game, TextureCache textures, Func<float> scale) : IScenePreparer
 {
+    private readonly HashSet<Scene> _seen = new(ReferenceEqualityComparer.Instance);
+    private float _scale = float.NaN;
+
+    /// <summary>Before the asynchronous load of a scene: its pictures made in the background, the fraction done after each frame.</summary>
     public IEnumerator<float> Prepare(string sceneName)
     {
-        var work = new List<(string Path, int W, int H)>();
+        var keys = new List<PictureKey>();
         if (game.SceneSource.TryGet(sceneName, out var file, out var json))
         {
             try
             {
                 var scratch = SceneFile.Instantiate(file, json, Scene.Scratch("prepare"), game.Resources);
-                foreach (var o in scratch)
-                {
-                    var size = o.Size;
-                    foreach (var c in o.Components)
-                    {
-                        var pic = c switch
-                        {
-                            SpriteRenderer s => s.sprite,
-                            SpriteMask m => m.sprite,
-                            UIImage i => i.sprite,
-                            _ => null,
-                        };
-                        if (pic is not null) work.Add((pic.Path, (int)MathF.Round(size.X), (int)MathF.Round(size.Y)));
-                    }
-                }
+                keys = Warm(scratch, scale());
             }
             catch (SceneFileException) { /* the load itself reports it */ }
         }
-        work = work.Distinct().ToList();
-        if (work.Count == 0) yield break;
-        for (int i = 0; i < work.Count; i++)
+        if (keys.Count == 0) yield break;
+        while (true)
         {
-            textures.Warm(work[i].Path, work[i].W, work[i].H);
-            yield return (i + 1f) / work.Count;
+            int left = keys.Count(textures.Store.IsPending);
+            if (left == 0) yield break;
+            yield return (keys.Count - left) / (float)keys.Count;
         }
+    }
+
+    /// <summary>
+    /// Called before each frame is drawn: warms the pictures of scenes loaded since the last frame, and of every
+    /// loaded scene when the drawn scale changed. True when a scene was loaded since the last frame.
+    /// </summary>
+    public bool Follow(float drawScale)
+    {
+        bool rescaled = drawScale != _scale;
+        _scale = drawScale;
+        bool loaded = false;
+        _seen.RemoveWhere(s => !game.Scenes.Scenes.Contains(s));
+        foreach (var scene in game.Scenes.Scenes)
+        {
+            bool isNew = _seen.Add(scene);
+            loaded |= isNew;
+            if (isNew || rescaled) Warm(scene.AllObjects(), drawScale);
+        }
+        return loaded;
+    }
+
+    private List<PictureKey> Warm(IEnumerable<GameObject> objects, float drawScale)
+    {
+        var keys = new List<PictureKey>();
+        foreach (var (pic, w, h, aspect) in ScenePictures.Of(objects, game.Resources))
+        {
+            var key = textures.KeyOf(pic, (int)MathF.Round(w * drawScale), (int)MathF.Round(h * drawScale), aspect);
+            textures.Warm(pic, key);
+            keys.Add(key);
+        }
+        return keys;
     }
 }

@@ -5,35 +5,50 @@ using Svg.Skia;
 namespace Escape.Desktop;
 
 /// <summary>Turns picture files into RGBA pixels: SVG rendered at the size it is drawn, PNG decoded.</summary>
-public static class SvgRaster
+public static unsafe class SvgRaster
 {
     private static SKTypeface? _font;
+    private static string? _fontFile;
 
     /// <summary>The shipped font, used for every text an SVG draws.</summary>
     public static void UseFont(string ttfPath)
     {
-        _font = File.Exists(ttfPath) ? SKTypeface.FromFile(ttfPath) : null;
+        _fontFile = File.Exists(ttfPath) ? ttfPath : null;
+        _font = null;
     }
 
-    /// <summary>RGBA pixels of the file drawn at width x height (SVG), or at its own size (PNG); null if unreadable.</summary>
-    public static (byte[] Pixels, int Width, int Height)? Render(string file, int width, int height, bool keepAspect = false)
+    /// <summary>The font file SVG text is drawn with (part of what a rendered picture depends on), if any.</summary>
+    public static string? FontFile => _fontFile;
+
+    private static readonly object FontLock = new();
+
+    private static SKTypeface? Font()
+    {
+        if (_fontFile is null) return null;
+        lock (FontLock) return _font ??= SKTypeface.FromFile(_fontFile);
+    }
+
+    /// <summary>
+    /// The file drawn at width x height pixels (SVG; with <paramref name="keepAspect"/> uniformly scaled and centred),
+    /// or at its own size (PNG); null if it cannot be read. Safe to call from several threads at once.
+    /// </summary>
+    public static PixelBuffer? Render(string file, int width, int height, bool keepAspect = false)
     {
         try
         {
-            if (file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
-            {
-                using var bmp = SKBitmap.Decode(file);
-                return bmp is null ? null : ToRgba(bmp);
-            }
+            if (file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return DecodePng(file);
             using var svg = new SKSvg();
-            if (_font is not null) svg.Settings.TypefaceProviders = new List<Svg.Skia.TypefaceProviders.ITypefaceProvider> { new ShippedFont(_font) };
+            if (Font() is { } font) svg.Settings.TypefaceProviders = new List<Svg.Skia.TypefaceProviders.ITypefaceProvider> { new ShippedFont(font) };
             var picture = svg.Load(file);
             if (picture is null) return null;
             width = Math.Max(1, width); height = Math.Max(1, height);
             var bounds = picture.CullRect;
-            using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-            using (var canvas = new SKCanvas(bitmap))
+            var px = PixelBuffer.Rent(width, height);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using (var bitmap = new SKBitmap())
             {
+                bitmap.InstallPixels(info, (IntPtr)px.Data, info.RowBytes);
+                using var canvas = new SKCanvas(bitmap);
                 canvas.Clear(SKColors.Transparent);
                 if (bounds.Width > 0 && bounds.Height > 0)
                 {
@@ -48,8 +63,9 @@ public static class SvgRaster
                     canvas.Scale(sx, sy);
                 }
                 canvas.DrawPicture(picture);
+                canvas.Flush();
             }
-            return (bitmap.Bytes, width, height);
+            return px;
         }
         catch (Exception ex)
         {
@@ -58,10 +74,15 @@ public static class SvgRaster
         }
     }
 
-    private static (byte[], int, int)? ToRgba(SKBitmap bmp)
+    private static PixelBuffer? DecodePng(string file)
     {
-        using var converted = bmp.Copy(SKColorType.Rgba8888);
-        return converted is null ? null : (converted.Bytes, converted.Width, converted.Height);
+        using var bmp = SKBitmap.Decode(file);
+        if (bmp is null || bmp.Width <= 0 || bmp.Height <= 0) return null;
+        var px = PixelBuffer.Rent(bmp.Width, bmp.Height);
+        var info = new SKImageInfo(bmp.Width, bmp.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixmap = new SKPixmap(info, (IntPtr)px.Data, info.RowBytes);
+        if (!bmp.PeekPixels().ReadPixels(pixmap)) { px.Return(); return null; }
+        return px;
     }
 
     private sealed class ShippedFont(SKTypeface typeface) : Svg.Skia.TypefaceProviders.ITypefaceProvider

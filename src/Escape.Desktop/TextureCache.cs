@@ -3,61 +3,159 @@ using Raylib_cs;
 
 namespace Escape.Desktop;
 
-/// <summary>Textures of pictures: an SVG rendered once per drawn size, a PNG or run-time picture loaded once.</summary>
+/// <summary>
+/// Textures of pictures on the window's thread: each picture at each drawn pixel size, uploaded when its pixels
+/// come from the <see cref="PictureStore"/>. Textures not drawn lately are released once their total passes a
+/// budget, so a long game holds the views in use, not every view it ever showed; a released picture comes back
+/// from the store's memory in a few milliseconds.
+/// </summary>
 public sealed unsafe class TextureCache : IDisposable
 {
-    private readonly Resources _resources;
-    private readonly Dictionary<(string, int, int, bool), Texture2D?> _textures = new();
-    private readonly Dictionary<Picture, Texture2D> _runtime = new(ReferenceEqualityComparer.Instance);
+    private sealed class Entry
+    {
+        public Texture2D? Texture;
+        public long Bytes;
+        public long LastUsed;
+    }
 
-    public TextureCache(Resources resources) { _resources = resources; }
+    private readonly Resources _resources;
+    private readonly Dictionary<PictureKey, Entry> _textures = new();
+    private readonly Dictionary<Picture, Texture2D> _runtime = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, string?> _files = new();
+    private long _frame;
+    private long _bytes;
+
+    public TextureCache(Resources resources, PictureStore store)
+    {
+        _resources = resources;
+        Store = store;
+    }
+
+    public PictureStore Store { get; }
+
+    /// <summary>Bytes of textures kept once they are not in use (drawn pictures are never released).</summary>
+    public long BudgetBytes { get; set; } = 32L << 20;
 
     public int Count => _textures.Count + _runtime.Count;
+    public long Bytes => _bytes;
 
-    public Texture2D? Get(Picture picture, int width, int height, bool keepAspect = false)
+    /// <summary>The key of a picture drawn at a size in window pixels; a PNG has one size, its own.</summary>
+    public PictureKey KeyOf(Picture picture, int width, int height, bool keepAspect)
+    {
+        var file = FileOf(picture.Path);
+        bool svg = file is not null && file.EndsWith(".svg", StringComparison.Ordinal);
+        return svg ? new PictureKey(picture.Path, Math.Max(1, width), Math.Max(1, height), keepAspect) : new PictureKey(picture.Path, 0, 0, false);
+    }
+
+    /// <summary>Before drawing a frame: uploads the pictures the workers finished, releases what is over budget.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        UploadReady();
+        if (_bytes <= BudgetBytes) return;
+        foreach (var (key, e) in _textures.Where(kv => kv.Value.LastUsed < _frame - 1).OrderBy(kv => kv.Value.LastUsed).ToList())
+        {
+            if (_bytes <= BudgetBytes) break;
+            if (e.Texture is { } t) Raylib.UnloadTexture(t);
+            _bytes -= e.Bytes;
+            _textures.Remove(key);
+        }
+    }
+
+    /// <summary>Uploads every picture whose pixels are ready.</summary>
+    public void UploadReady()
+    {
+        foreach (var (key, px) in Store.TakeReady())
+        {
+            if (_textures.TryGetValue(key, out var old) && old.Texture is { } ot) { Raylib.UnloadTexture(ot); _bytes -= old.Bytes; }
+            var e = new Entry { LastUsed = _frame };
+            if (px is not null)
+            {
+                e.Texture = Upload(px.Data, px.Width, px.Height);
+                e.Bytes = px.Length;
+                _bytes += e.Bytes;
+                px.Return();
+            }
+            _textures[key] = e;
+        }
+    }
+
+    /// <summary>
+    /// The texture of a picture at a key if it is here (null texture: the picture cannot be drawn); when it is not,
+    /// asks the workers for it and gives false.
+    /// </summary>
+    public bool TryGet(Picture picture, PictureKey key, out Texture2D? texture)
     {
         if (picture.Pixels is not null)
         {
             if (!_runtime.TryGetValue(picture, out var rt))
             {
-                rt = Upload(picture.Pixels, picture.Width, picture.Height);
+                fixed (byte* data = picture.Pixels) rt = Upload(data, picture.Width, picture.Height);
                 _runtime[picture] = rt;
             }
-            return rt;
+            texture = rt;
+            return true;
         }
-        var file = _resources.FileOf(picture.Path);
-        if (file is null) return null;
-        bool svg = file.EndsWith(".svg", StringComparison.Ordinal);
-        var key = svg ? (picture.Path, Math.Max(1, width), Math.Max(1, height), keepAspect) : (picture.Path, 0, 0, false);
-        if (_textures.TryGetValue(key, out var known)) return known;
-        var px = SvgRaster.Render(file, key.Item2, key.Item3, keepAspect);
-        Texture2D? tex = px is { } p ? Upload(p.Pixels, p.Width, p.Height) : null;
-        _textures[key] = tex;
-        return tex;
-    }
-
-    /// <summary>Renders a picture ahead of time at a size, so the first frame that shows it does not stall.</summary>
-    public void Warm(string path, int width, int height)
-    {
-        var pic = _resources.Load(path);
-        if (pic is not null) Get(pic, width, height);
-    }
-
-    private static Texture2D Upload(byte[] pixels, int width, int height)
-    {
-        fixed (byte* data = pixels)
+        if (_textures.TryGetValue(key, out var e))
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var tex = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-            return tex;
+            e.LastUsed = _frame;
+            texture = e.Texture;
+            return true;
         }
+        texture = null;
+        var file = FileOf(picture.Path);
+        if (file is null) { _textures[key] = new Entry { LastUsed = _frame }; return true; }
+        Store.Want(key, file);
+        return false;
+    }
+
+    /// <summary>A texture of the same picture at another size, to draw scaled while the right one is made.</summary>
+    public Texture2D? AnySize(string path)
+    {
+        Entry? best = null;
+        foreach (var (k, e) in _textures)
+            if (k.Path == path && e.Texture is not null && (best is null || e.Bytes > best.Bytes)) best = e;
+        if (best is null) return null;
+        best.LastUsed = _frame;
+        return best.Texture;
+    }
+
+    /// <summary>The texture at a key if it is here, without asking for it.</summary>
+    public Texture2D? Resident(PictureKey key)
+    {
+        if (!_textures.TryGetValue(key, out var e)) return null;
+        e.LastUsed = _frame;
+        return e.Texture;
+    }
+
+    /// <summary>Asks for a picture to be stored ahead of need (not uploaded).</summary>
+    public void Warm(Picture picture, PictureKey key)
+    {
+        if (picture.Pixels is not null || _textures.ContainsKey(key)) return;
+        if (FileOf(picture.Path) is { } file) Store.Warm(key, file);
+    }
+
+    /// <summary>The file behind a picture path, looked up once: this runs for every picture of every frame.</summary>
+    private string? FileOf(string path)
+    {
+        if (!_files.TryGetValue(path, out var file)) _files[path] = file = _resources.FileOf(path);
+        return file;
+    }
+
+    private static Texture2D Upload(byte* data, int width, int height)
+    {
+        var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var tex = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
     }
 
     public void Dispose()
     {
-        foreach (var t in _textures.Values) if (t is { } tex) Raylib.UnloadTexture(tex);
+        foreach (var e in _textures.Values) if (e.Texture is { } tex) Raylib.UnloadTexture(tex);
         foreach (var t in _runtime.Values) Raylib.UnloadTexture(t);
         _textures.Clear(); _runtime.Clear();
+        _bytes = 0;
     }
 }

@@ -1,0 +1,258 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using Escape.Platform;
+
+namespace Escape.Desktop;
+
+/// <summary>
+/// Makes the pixels of pictures on worker threads, so rendering uses every core and never stalls the window's thread.
+/// A picture is looked up in memory, then in the disk cache, and only rendered when neither has it; a rendered
+/// picture is stored in both. <see cref="Warm"/> only makes sure a picture is stored (a level's pictures while it
+/// loads); <see cref="Want"/> also unpacks its pixels for upload, ahead of everything warmed.
+/// Entries are named by the picture file's content, the drawn size and the renderer, so a changed picture, a
+/// new size or a new renderer never meets an old entry.
+/// </summary>
+public sealed class PictureStore : IDisposable
+{
+    private sealed class Job(PictureKey key, string file)
+    {
+        public PictureKey Key { get; } = key;
+        public string File { get; } = file;
+        public bool Decode;
+        public bool Running;
+    }
+
+    private readonly object _lock = new();
+    private readonly Dictionary<PictureKey, Job> _jobs = new();
+    private readonly Queue<Job> _urgent = new();
+    private readonly Queue<Job> _background = new();
+    private readonly Dictionary<PictureKey, PixelBuffer?> _ready = new();
+    private readonly List<Thread> _threads = new();
+    private readonly ConcurrentDictionary<string, (long Length, DateTime Time, string Hash)> _fingerprints = new();
+    private readonly EntryMemory _memory;
+    private string? _rendererId;
+    private bool _stopping;
+    private int _renders, _diskHits, _memoryHits;
+
+    public PictureStore(PictureDiskCache disk, int workers = 0, long memoryBytes = 48L << 20)
+    {
+        Disk = disk;
+        _memory = new EntryMemory(memoryBytes);
+        workers = workers > 0 ? workers : DefaultWorkers();
+        for (int i = 0; i < workers; i++)
+        {
+            var t = new Thread(Work) { IsBackground = true, Name = "picture worker " + i };
+            _threads.Add(t);
+            t.Start();
+        }
+    }
+
+    /// <summary>
+    /// Enough workers to keep a level load short, not so many that their render buffers weigh on memory:
+    /// each holds a picture's pixels while it works.
+    /// </summary>
+    public static int DefaultWorkers() => Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    public PictureDiskCache Disk { get; }
+    public int Workers => _threads.Count;
+    /// <summary>Pictures rendered from their files so far (the rest came from memory or disk).</summary>
+    public int Renders => Volatile.Read(ref _renders);
+    public int DiskHits => Volatile.Read(ref _diskHits);
+    public int MemoryHits => Volatile.Read(ref _memoryHits);
+
+    /// <summary>Pictures asked for and not yet done.</summary>
+    public int Pending { get { lock (_lock) return _jobs.Count; } }
+
+    /// <summary>Makes sure the picture is stored, so showing it later only unpacks it.</summary>
+    public void Warm(PictureKey key, string file) => Enqueue(key, file, decode: false);
+
+    /// <summary>Asks for the picture's pixels, ahead of pictures only warmed; <see cref="TakeReady"/> hands them out.</summary>
+    public void Want(PictureKey key, string file) => Enqueue(key, file, decode: true);
+
+    private void Enqueue(PictureKey key, string file, bool decode)
+    {
+        lock (_lock)
+        {
+            if (_ready.ContainsKey(key)) return;
+            if (_jobs.TryGetValue(key, out var job))
+            {
+                if (decode && !job.Decode)
+                {
+                    job.Decode = true;
+                    if (!job.Running) _urgent.Enqueue(job);
+                }
+                return;
+            }
+            job = new Job(key, file) { Decode = decode };
+            _jobs[key] = job;
+            (decode ? _urgent : _background).Enqueue(job);
+            Monitor.PulseAll(_lock);
+        }
+    }
+
+    /// <summary>Whether the picture is asked for and not yet done.</summary>
+    public bool IsPending(PictureKey key) { lock (_lock) return _jobs.ContainsKey(key); }
+
+    /// <summary>Hands out every picture unpacked so far (null pixels: the picture cannot be drawn).</summary>
+    public List<(PictureKey Key, PixelBuffer? Pixels)> TakeReady()
+    {
+        lock (_lock)
+        {
+            if (_ready.Count == 0) return new();
+            var list = _ready.Select(kv => (kv.Key, kv.Value)).ToList();
+            _ready.Clear();
+            return list;
+        }
+    }
+
+    /// <summary>Waits until none of the pictures is pending any more, or the time is up; true when all are done.</summary>
+    public bool WaitFor(IEnumerable<PictureKey> keys, TimeSpan timeout)
+    {
+        var list = keys.ToList();
+        var deadline = DateTime.UtcNow + timeout;
+        lock (_lock)
+        {
+            while (true)
+            {
+                if (!list.Any(_jobs.ContainsKey)) return true;
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero) return false;
+                Monitor.Wait(_lock, left);
+            }
+        }
+    }
+
+    /// <summary>Waits until every picture asked for is done (tests, and the loading bar's last step).</summary>
+    public bool WaitAll(TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        lock (_lock)
+        {
+            while (_jobs.Count > 0)
+            {
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero) return false;
+                Monitor.Wait(_lock, left);
+            }
+            return true;
+        }
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            Job? job = null;
+            lock (_lock)
+            {
+                while (!_stopping && !TryNext(out job)) Monitor.Wait(_lock);
+                if (_stopping || job is null) return;
+                job.Running = true;
+            }
+            while (true)
+            {
+                PixelBuffer? px = null;
+                bool stored = false;
+                try { px = Make(job, out stored); }
+                catch (Exception ex) { Log.Warning($"picture {job.Key} could not be made: {ex.Message}"); }
+                lock (_lock)
+                {
+                    // Wanted while it was only being stored: go round once more to unpack it.
+                    if (job.Decode && px is null && stored) continue;
+                    _jobs.Remove(job.Key);
+                    if (job.Decode) _ready[job.Key] = px;
+                    else px?.Return();
+                    Monitor.PulseAll(_lock);
+                    break;
+                }
+            }
+        }
+    }
+
+    private bool TryNext([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Job? job)
+    {
+        while (_urgent.Count > 0 || _background.Count > 0)
+        {
+            job = _urgent.Count > 0 ? _urgent.Dequeue() : _background.Dequeue();
+            // A job moved ahead sits in both queues; it runs once.
+            if (!job.Running && _jobs.TryGetValue(job.Key, out var j) && j == job) return true;
+        }
+        job = null;
+        return false;
+    }
+
+    /// <summary>The picture's pixels when it is wanted by then, else null; <paramref name="stored"/>: an entry exists.</summary>
+    private PixelBuffer? Make(Job job, out bool stored)
+    {
+        stored = false;
+        var key = job.Key;
+        var name = EntryName(job.File, key);
+        var entry = _memory.Get(name);
+        if (entry is not null) Interlocked.Increment(ref _memoryHits);
+        else if ((entry = Disk.Read(name)) is not null)
+        {
+            Interlocked.Increment(ref _diskHits);
+            _memory.Put(name, entry);
+        }
+        if (entry is not null)
+        {
+            stored = true;
+            if (!WantsPixels(job)) return null;
+            var decoded = PictureEntry.Decode(entry, key.Width, key.Height);
+            if (decoded is not null) return decoded;
+            // Damaged: render it again and put a good entry in its place.
+            stored = false;
+            _memory.Remove(name);
+            Disk.Remove(name);
+        }
+        var px = SvgRaster.Render(job.File, key.Width, key.Height, key.KeepAspect);
+        Interlocked.Increment(ref _renders);
+        if (px is null) return null;
+        entry = PictureEntry.Encode(px);
+        _memory.Put(name, entry);
+        Disk.Write(name, entry);
+        stored = true;
+        if (WantsPixels(job)) return px;
+        px.Return();
+        return null;
+    }
+
+    private bool WantsPixels(Job job) { lock (_lock) return job.Decode; }
+
+    /// <summary>The entry's name: a hash of the renderer, the file's content and the drawn size.</summary>
+    public string EntryName(string file, PictureKey key)
+    {
+        var text = $"{RendererId()}|{ContentHash(file)}|{key.Width}x{key.Height}|{(key.KeepAspect ? 1 : 0)}|{Path.GetExtension(file)}";
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..40];
+    }
+
+    private string ContentHash(string file)
+    {
+        try
+        {
+            var info = new FileInfo(file);
+            if (_fingerprints.TryGetValue(file, out var known) && known.Length == info.Length && known.Time == info.LastWriteTimeUtc)
+                return known.Hash;
+            var hash = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(file)));
+            _fingerprints[file] = (info.Length, info.LastWriteTimeUtc, hash);
+            return hash;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return "unreadable"; }
+    }
+
+    /// <summary>What else decides the pixels: the raster code's own version, the libraries and the font SVG text uses.</summary>
+    private string RendererId()
+    {
+        if (_rendererId is not null) return _rendererId;
+        var font = SvgRaster.FontFile is { } f ? ContentHash(f) : "none";
+        return _rendererId = $"raster 1|{typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}|{typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version}|{font}";
+    }
+
+    public void Dispose()
+    {
+        lock (_lock) { _stopping = true; Monitor.PulseAll(_lock); }
+        foreach (var t in _threads) t.Join();
+        foreach (var (_, px) in TakeReady()) px?.Dispose();
+    }
+}
