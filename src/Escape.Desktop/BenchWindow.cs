@@ -18,7 +18,12 @@ public static class BenchWindow
     {
         Log.EchoToStderr = false;
         var mode = args.Length > 0 ? args[0] : "start";
+        var t0 = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var clock = Stopwatch.StartNew();
+        void Trace(string what) { if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace {(t0 + clock.Elapsed).TotalMilliseconds:F0} {what}"); }
+        Trace("main");
         using var host = new DesktopHost(Resources.FindContentRoot());
+        Trace("host");
         Raylib_cs.Raylib.SetTargetFPS(0);
         host.Game.Scenes.LoadScene(0);
         int guard = 0;
@@ -26,6 +31,7 @@ public static class BenchWindow
         while (guard++ < 5000)
         {
             host.Frame();
+            Trace($"frame {host.Game.Scenes.ActiveScene?.Name} {host.LastFrameComplete}");
             if (host.Game.Scenes.ActiveScene?.Name == BuildList.Menu && host.LastFrameComplete) break;
         }
         host.Frame();
@@ -33,6 +39,10 @@ public static class BenchWindow
         Console.Out.Flush();
         if (mode is "loads" or "play") Levels(host, play: mode == "play");
         Console.WriteLine($"peak_memory_mb {DesktopHost.PeakMemoryBytes() / 1048576.0:F1}");
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine($"managed_heap_mb {gc.HeapSizeBytes / 1048576.0:F1}");
+        Console.WriteLine($"managed_committed_mb {gc.TotalCommittedBytes / 1048576.0:F1}");
+        Console.WriteLine($"textures_mb {host.TextureBytes / 1048576.0:F1}");
         return 0;
     }
 
@@ -45,12 +55,15 @@ public static class BenchWindow
         var playFrames = new List<double>();
         var allFrames = new List<double>();
         bool playing = false;
+        long standIns = 0, incomplete = 0;
         driver.FrameDone = dt =>
         {
             bool loading = watch.AfterFrame();
             if (!playing) return;
             allFrames.Add(dt.TotalMilliseconds);
-            if (!loading) playFrames.Add(dt.TotalMilliseconds);
+            if (loading) return;
+            playFrames.Add(dt.TotalMilliseconds);
+            if (!host.LastFrameComplete) incomplete++;
         };
         for (int level = 1; level <= 20; level++)
         {
@@ -61,17 +74,31 @@ public static class BenchWindow
             if (err is not null) { Console.WriteLine($"error {scene} {err}"); continue; }
             for (int i = 0; i < 600 && watch.Waiting; i++) driver.Frames(1);
             if (watch.Result is { } ms) Console.WriteLine($"load {scene} {ms:F1}");
+            if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null)
+            {
+                using var me = Process.GetCurrentProcess();
+                var g = GC.GetGCMemoryInfo();
+                var roll = File.Exists("/proc/self/smaps_rollup") ? string.Join(" ", File.ReadAllLines("/proc/self/smaps_rollup").Where(l => l.StartsWith("Anonymous") || l.StartsWith("Rss") || l.StartsWith("Shared_Clean") || l.StartsWith("Private_Clean")).Select(l => string.Join("", l.Split(' ', StringSplitOptions.RemoveEmptyEntries).Take(2)))) : "";
+                bool skia = File.ReadAllText("/proc/self/maps").Contains("libSkiaSharp");
+                Console.Error.WriteLine($"mem {scene} skia {skia} renders {host.Pictures.Renders} {roll} rss {me.WorkingSet64 >> 20} peak {me.PeakWorkingSet64 >> 20} managed {g.TotalCommittedBytes >> 20} textures {host.TextureBytes >> 20}");
+            }
             else Console.WriteLine($"error {scene} not fully drawn within 600 frames");
             if (!play) continue;
             var file = MainSolution(content, level);
             if (file is null) continue;
             playing = true;
+            long before = host.StandIns;
             var result = runner.Play(File.ReadAllLines(file));
+            standIns += host.StandIns - before;
             playing = false;
             if (!result.Ok) Console.WriteLine($"error {scene} {result.Message}");
         }
         if (!play) return;
         Console.WriteLine($"play_frames {playFrames.Count}");
+        Console.WriteLine($"play_frames_incomplete {incomplete}");
+        Console.WriteLine($"play_stand_ins {standIns}");
+        Console.WriteLine($"pictures_rendered {host.Pictures.Renders}");
+        Console.WriteLine($"pictures_from_disk {host.Pictures.DiskHits}");
         Console.WriteLine($"play_frame_ms_median {Bench.Percentile(playFrames, 0.5):F3}");
         Console.WriteLine($"play_frame_ms_p99 {Bench.Percentile(playFrames, 0.99):F3}");
         Console.WriteLine($"play_frame_ms_max {Bench.Percentile(playFrames, 1):F3}");

@@ -26,28 +26,36 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(string contentRoot, bool visible = true)
     {
         ContentRoot = contentRoot;
+        var fontFile = Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
+        SvgRaster.UseFont(fontFile);
+        _resources = new Resources(contentRoot);
+        _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()));
+        _textures = new TextureCache(_resources, _store);
+        // While the window opens: the sound device, the font and the first scenes' pictures, none of which needs
+        // the window's thread.
+        var audio = Task.Run(() => RaylibAudio.TryCreate(contentRoot));
+        _startup = Task.Run(() => StartupPictures.Prefetch(contentRoot, _store, 1f, BuildList.Boot, BuildList.Menu));
+        _fonts = new FontSizes(fontFile);
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (!visible) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(CanvasWidth, CanvasHeight, "Escape");
+        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} window");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var fontFile = Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
-        SvgRaster.UseFont(fontFile);
-        _fonts = new FontSizes(fontFile);
-
-        _resources = new Resources(contentRoot);
-        _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()));
-        _textures = new TextureCache(_resources, _store);
         _renderer = new SceneRenderer(_textures, _fonts);
-        _audio = RaylibAudio.TryCreate(contentRoot);
+        _audio = audio.GetAwaiter().GetResult();
+        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} audio");
         Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
         Game = NewGame();
+        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} game");
     }
 
+    private readonly Task<Dictionary<string, List<PictureKey>>> _startup;
     private readonly Resources _resources;
     private ScenePreparer _preparer = null!;
 
@@ -65,7 +73,10 @@ public sealed class DesktopHost : IDisposable
             Http = new NetHttp(),
             Images = new SkiaImageDecoder(),
         });
-        game.Scenes.Preparer = _preparer = new ScenePreparer(game, _textures, () => Letterbox(OutputSize()).Scale);
+        game.Scenes.Preparer = _preparer = new ScenePreparer(game, _textures, _fonts, () => Letterbox(OutputSize()).Scale)
+        {
+            Known = scale => scale == 1f ? _startup.GetAwaiter().GetResult() : null,
+        };
         game.ScreenToWorld = ScreenToWorld;
         return game;
     }
@@ -81,6 +92,12 @@ public sealed class DesktopHost : IDisposable
     public RecordingAudio Audio { get; }
     public Game Game { get; private set; }
     public bool ShouldClose => Raylib.WindowShouldClose();
+    /// <summary>The workers that make pictures (the bench reads their counts).</summary>
+    public PictureStore Pictures => _store;
+    /// <summary>Pictures drawn from a stand-in while their own texture was being made, all frames so far.</summary>
+    public long StandIns => _renderer.StandIns;
+    /// <summary>Bytes of picture textures held now.</summary>
+    public long TextureBytes => _textures.Bytes;
     /// <summary>Whether the last frame drew every picture at full quality (none still being made).</summary>
     public bool LastFrameComplete => _renderer.LastFrameComplete;
 
@@ -130,7 +147,9 @@ public sealed class DesktopHost : IDisposable
             p.Position = Raylib.GetMousePosition();
         }
         var dt = Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
+        var tt = Stopwatch.StartNew();
         Game.Frame(dt <= 0 ? 1.0 / 60 : dt);
+        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace   game frame {tt.Elapsed.TotalMilliseconds:F1}");
         Draw();
     }
 
@@ -146,7 +165,9 @@ public sealed class DesktopHost : IDisposable
     public void Draw()
     {
         var size = OutputSize();
-        if (_canvas.Texture.Width != size.Width || _canvas.Texture.Height != size.Height)
+        // Drawn straight into the window, or into a picture of its own size when asked for one (screenshots).
+        bool offscreen = DrawSize is not null;
+        if (offscreen && (_canvas.Texture.Width != size.Width || _canvas.Texture.Height != size.Height))
         {
             if (_canvas.Id != 0) Raylib.UnloadRenderTexture(_canvas);
             _canvas = Raylib.LoadRenderTexture(size.Width, size.Height);
@@ -154,35 +175,42 @@ public sealed class DesktopHost : IDisposable
         }
         var (scale, offset) = Letterbox(size);
         _renderer.Scale = scale;
-        _sceneLoading |= _preparer.Follow(scale);
+        if (_preparer.Follow(scale))
+        {
+            // A scene came or went: the objects of the last one are garbage now. Collecting while the workers make
+            // the new scene's pictures keeps the heap at what is in use, at no cost to play.
+            _sceneLoading = true;
+            var gct = Stopwatch.StartNew();
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"gc {gct.Elapsed.TotalMilliseconds:F1}");
+        }
         // A scene's first frame waits for its pictures (the last frame stays on screen meanwhile); later frames
         // wait briefly and draw stand-ins for whatever is still being made.
         var wait = _sceneLoading ? TimeSpan.FromSeconds(2) : TimeSpan.FromMilliseconds(12);
 
-        Raylib.BeginTextureMode(_canvas);
+        if (offscreen) Raylib.BeginTextureMode(_canvas); else Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
         Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, (int)MathF.Round(CanvasWidth * scale), (int)MathF.Round(CanvasHeight * scale));
-        Raylib.DrawRectangle(0, 0, CanvasWidth, CanvasHeight, new Color(12, 14, 18, 255));
+        Raylib.ClearBackground(new Color(12, 14, 18, 255));
+        Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
+        var tt = Stopwatch.StartNew();
         _renderer.Draw(Game, wait);
+        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace   render {tt.Elapsed.TotalMilliseconds:F1} store {_store.Renders}/{_store.DiskHits}/{_store.MemoryHits}");
+        tt.Restart();
         if (ShowLog) DrawLog();
-        Raylib.EndScissorMode();
         Raylib.EndMode2D();
-        Raylib.EndTextureMode();
+        Raylib.EndScissorMode();
         if (_renderer.LastFrameComplete) _sceneLoading = false;
+        if (!offscreen) { Raylib.EndDrawing(); if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace   present {tt.Elapsed.TotalMilliseconds:F1}"); return; }
 
+        Raylib.EndTextureMode();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        var src = new Rectangle(0, 0, size.Width, -size.Height);
-        var window = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (window == size) Raylib.DrawTextureRec(_canvas.Texture, src, Vector2.Zero, Color.White);
-        else
-        {
-            // Drawn at another size than the window's (a screenshot): shown scaled to fit.
-            float k = MathF.Min(window.Item1 / (float)size.Width, window.Item2 / (float)size.Height);
-            var dst = new Rectangle((window.Item1 - size.Width * k) / 2, (window.Item2 - size.Height * k) / 2, size.Width * k, size.Height * k);
-            Raylib.DrawTexturePro(_canvas.Texture, src, dst, Vector2.Zero, 0, Color.White);
-        }
+        // The picture shown scaled to fit the window.
+        float ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
+        float k = MathF.Min(ww / size.Width, wh / size.Height);
+        var dst = new Rectangle((ww - size.Width * k) / 2, (wh - size.Height * k) / 2, size.Width * k, size.Height * k);
+        Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0, 0, size.Width, -size.Height), dst, Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
     }
 
@@ -207,8 +235,13 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Saves the last frame as drawn (at <see cref="OutputSize"/>) as a PNG.</summary>
     public void SaveCanvas(string path)
     {
-        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
-        Raylib.ImageFlipVertical(ref image);
+        Image image;
+        if (_canvas.Id != 0 && DrawSize is not null)
+        {
+            image = Raylib.LoadImageFromTexture(_canvas.Texture);
+            Raylib.ImageFlipVertical(ref image);
+        }
+        else image = Raylib.LoadImageFromScreen();
         Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
     }

@@ -4,44 +4,119 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// The game's font rasterised at each pixel size text is drawn at, so text is as sharp in a large window as in a
-/// small one. One atlas at a fixed size serves for measuring, so lines break the same way at every window size.
+/// small one. Glyphs are rasterised on worker threads (only the atlas upload needs the window's thread), sizes a
+/// scene will use are started when it loads, and one atlas at a fixed size serves for measuring, so lines break the
+/// same way at every window size.
 /// </summary>
-public sealed class FontSizes : IDisposable
+public sealed unsafe class FontSizes : IDisposable
 {
     public const int MeasureSize = 64;
+    private const int Padding = 4;
     private static readonly int[] Codepoints = Enumerable.Range(32, 224).Append(0x2026).Append(0x2019).Append(0x2605).ToArray();
-    private readonly string _file;
-    private readonly Dictionary<int, Font> _bySize = new();
 
+    /// <summary>Glyphs and their atlas, made off the window's thread.</summary>
+    private sealed record Raster(int Size, IntPtr Glyphs, IntPtr Recs, Image Atlas);
+
+    private readonly byte[]? _ttf;
+    private readonly Dictionary<int, Task<Raster?>> _making = new();
+    private readonly Dictionary<int, Font> _bySize = new();
+    private Font? _measure;
+
+    /// <summary>Starts reading the font; the measuring size is rasterised at once, in the background.</summary>
     public FontSizes(string file)
     {
-        _file = file;
-        Measure = Load(MeasureSize);
+        _ttf = File.Exists(file) ? File.ReadAllBytes(file) : null;
+        _making[MeasureSize] = Task.Run(() => Rasterise(MeasureSize));
     }
 
-    /// <summary>The atlas that lays text out (world units do not depend on the window).</summary>
-    public Font Measure { get; }
+    /// <summary>
+    /// The glyph metrics that lay text out (world units do not depend on the window). Never drawn with, so it has no
+    /// texture of its own.
+    /// </summary>
+    public Font Measure => _measure ??= MetricsOnly();
 
-    /// <summary>The atlas for text that appears <paramref name="pixels"/> tall in the window.</summary>
+    private Font MetricsOnly()
+    {
+        var raster = Take(MeasureSize);
+        if (raster is null) return Raylib.GetFontDefault();
+        Raylib.UnloadImage(raster.Atlas);
+        return new Font
+        {
+            BaseSize = raster.Size,
+            GlyphCount = Codepoints.Length,
+            GlyphPadding = Padding,
+            Glyphs = (GlyphInfo*)raster.Glyphs,
+            Recs = (Rectangle*)raster.Recs,
+        };
+    }
+
+    private Raster? Take(int px)
+    {
+        Prepare(px);
+        var raster = _making[px].GetAwaiter().GetResult();
+        _making.Remove(px);
+        return raster;
+    }
+
+    /// <summary>Starts rasterising the size text <paramref name="pixels"/> tall needs, unless it is under way.</summary>
+    public void Prepare(float pixels) => Prepare(SizeOf(pixels));
+
+    private void Prepare(int px)
+    {
+        if (_bySize.ContainsKey(px) || _making.ContainsKey(px)) return;
+        _making[px] = Task.Run(() => Rasterise(px));
+    }
+
+    /// <summary>The atlas for text that appears <paramref name="pixels"/> tall in the window (made now if need be).</summary>
     public Font For(float pixels)
     {
-        int px = Math.Clamp((int)MathF.Round(pixels), 6, 512);
-        if (px == MeasureSize) return Measure;
-        if (!_bySize.TryGetValue(px, out var f)) _bySize[px] = f = Load(px);
+        int px = SizeOf(pixels);
+        if (_bySize.TryGetValue(px, out var f)) return f;
+        var raster = Take(px);
+        f = raster is null ? Raylib.GetFontDefault() : Upload(raster);
+        _bySize[px] = f;
         return f;
     }
 
-    private Font Load(int px)
+    private static int SizeOf(float pixels) => Math.Clamp((int)MathF.Round(pixels), 6, 512);
+
+    private Raster? Rasterise(int px)
     {
-        var f = Raylib.LoadFontEx(_file, px, Codepoints, Codepoints.Length);
-        Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
-        return f;
+        if (_ttf is null) return null;
+        fixed (byte* data = _ttf)
+        fixed (int* cps = Codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(data, _ttf.Length, px, cps, Codepoints.Length, FontType.Default);
+            if (glyphs is null) return null;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, px, Padding, 0);
+            return new Raster(px, (IntPtr)glyphs, (IntPtr)recs, atlas);
+        }
+    }
+
+    private static Font Upload(Raster r)
+    {
+        var font = new Font
+        {
+            BaseSize = r.Size,
+            GlyphCount = Codepoints.Length,
+            GlyphPadding = Padding,
+            Glyphs = (GlyphInfo*)r.Glyphs,
+            Recs = (Rectangle*)r.Recs,
+            Texture = Raylib.LoadTextureFromImage(r.Atlas),
+        };
+        Raylib.UnloadImage(r.Atlas);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
     }
 
     public void Dispose()
     {
-        foreach (var f in _bySize.Values) Raylib.UnloadFont(f);
+        foreach (var t in _making.Values)
+            if (t.GetAwaiter().GetResult() is { } r) { Raylib.UnloadImage(r.Atlas); }
+        _making.Clear();
+        foreach (var f in _bySize.Values) if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);
         _bySize.Clear();
-        Raylib.UnloadFont(Measure);
+        if (_measure is { Texture.Id: 0 } m) Raylib.UnloadFontData(m.Glyphs, m.GlyphCount);
     }
 }

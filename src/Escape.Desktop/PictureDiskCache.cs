@@ -41,33 +41,40 @@ public sealed class PictureDiskCache
         return Path.Combine(root, "Escape", "pictures");
     }
 
-    /// <summary>The stored bytes of an entry, or null when there is none or it cannot be read.</summary>
-    public byte[]? Read(string name)
+    /// <summary>Whether an entry of that name is stored (it may still turn out damaged when read).</summary>
+    public bool Has(string name) => Folder is not null && File.Exists(Path.Combine(Folder, name + Extension));
+
+    /// <summary>The pixels of an entry, unpacked straight from the file; null when there is none or it is damaged.</summary>
+    public PixelBuffer? ReadPixels(string name, int expectWidth, int expectHeight)
     {
         if (Folder is null) return null;
         var path = Path.Combine(Folder, name + Extension);
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            PixelBuffer? px;
+            using (var f = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 64 * 1024))
+                px = PictureEntry.Read(f, f.Length, expectWidth, expectHeight);
             // Recently used entries are the last to go when the folder is trimmed.
-            try { File.SetLastWriteTimeUtc(path, DateTime.UtcNow); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-            return bytes;
+            if (px is not null) try { File.SetLastWriteTimeUtc(path, DateTime.UtcNow); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            return px;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
-    /// <summary>Stores an entry under its name, replacing any earlier one at once.</summary>
-    public void Write(string name, byte[] entry)
+    /// <summary>Stores the pixels under the name, replacing any earlier entry at once; false when it cannot be written.</summary>
+    public bool Write(string name, PixelBuffer pixels)
     {
-        if (!Writable) return;
+        if (!Writable) return false;
         var final = Path.Combine(Folder!, name + Extension);
         var temp = final + "." + Environment.ProcessId + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp";
+        long length;
         try
         {
             Directory.CreateDirectory(Folder!);
-            using (var f = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.None))
+            using (var f = new FileStream(temp, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, 64 * 1024))
             {
-                f.Write(entry);
+                PictureEntry.Write(f, pixels);
+                length = f.Length;
                 f.Flush(flushToDisk: false);
             }
             File.Move(temp, final, overwrite: true);
@@ -77,9 +84,10 @@ public sealed class PictureDiskCache
             try { File.Delete(temp); } catch (Exception) { }
             if (Interlocked.Increment(ref _writeFailures) == 1)
                 Log.Warning($"picture cache {Folder} cannot be written ({e.Message}); pictures are rendered each run");
-            return;
+            return false;
         }
-        if (Interlocked.Add(ref _writtenSinceTrim, entry.Length) > _maxBytes / 8) Trim();
+        if (Interlocked.Add(ref _writtenSinceTrim, length) > _maxBytes / 8) Trim();
+        return true;
     }
 
     /// <summary>Forgets an entry (one that turned out to be damaged).</summary>

@@ -35,14 +35,16 @@ public sealed class PictureStore : IDisposable
     private bool _stopping;
     private int _renders, _diskHits, _memoryHits;
 
-    public PictureStore(PictureDiskCache disk, int workers = 0, long memoryBytes = 48L << 20)
+    public PictureStore(PictureDiskCache disk, int workers = 0, long memoryBytes = 32L << 20)
     {
         Disk = disk;
         _memory = new EntryMemory(memoryBytes);
         workers = workers > 0 ? workers : DefaultWorkers();
-        for (int i = 0; i < workers; i++)
+        // One more worker takes only pictures wanted now, so they never wait behind a level being warmed.
+        for (int i = 0; i <= workers; i++)
         {
-            var t = new Thread(Work) { IsBackground = true, Name = "picture worker " + i };
+            bool urgentOnly = i == workers;
+            var t = new Thread(() => Work(urgentOnly)) { IsBackground = true, Name = urgentOnly ? "picture worker (wanted)" : "picture worker " + i };
             _threads.Add(t);
             t.Start();
         }
@@ -80,7 +82,7 @@ public sealed class PictureStore : IDisposable
                 if (decode && !job.Decode)
                 {
                     job.Decode = true;
-                    if (!job.Running) _urgent.Enqueue(job);
+                    if (!job.Running) { _urgent.Enqueue(job); Monitor.PulseAll(_lock); }
                 }
                 return;
             }
@@ -139,14 +141,14 @@ public sealed class PictureStore : IDisposable
         }
     }
 
-    private void Work()
+    private void Work(bool urgentOnly)
     {
         while (true)
         {
             Job? job = null;
             lock (_lock)
             {
-                while (!_stopping && !TryNext(out job)) Monitor.Wait(_lock);
+                while (!_stopping && !TryNext(urgentOnly, out job)) Monitor.Wait(_lock);
                 if (_stopping || job is null) return;
                 job.Running = true;
             }
@@ -170,9 +172,9 @@ public sealed class PictureStore : IDisposable
         }
     }
 
-    private bool TryNext([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Job? job)
+    private bool TryNext(bool urgentOnly, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Job? job)
     {
-        while (_urgent.Count > 0 || _background.Count > 0)
+        while (_urgent.Count > 0 || (!urgentOnly && _background.Count > 0))
         {
             job = _urgent.Count > 0 ? _urgent.Dequeue() : _background.Dequeue();
             // A job moved ahead sits in both queues; it runs once.
@@ -188,30 +190,30 @@ public sealed class PictureStore : IDisposable
         stored = false;
         var key = job.Key;
         var name = EntryName(job.File, key);
-        var entry = _memory.Get(name);
-        if (entry is not null) Interlocked.Increment(ref _memoryHits);
-        else if ((entry = Disk.Read(name)) is not null)
-        {
-            Interlocked.Increment(ref _diskHits);
-            _memory.Put(name, entry);
-        }
-        if (entry is not null)
+        // On disk, entries are unpacked straight from their files; in memory only when the disk cannot keep them.
+        if (Disk.Has(name))
         {
             stored = true;
+            Interlocked.Increment(ref _diskHits);
             if (!WantsPixels(job)) return null;
-            var decoded = PictureEntry.Decode(entry, key.Width, key.Height);
-            if (decoded is not null) return decoded;
-            // Damaged: render it again and put a good entry in its place.
+            if (Disk.ReadPixels(name, key.Width, key.Height) is { } fromDisk) return fromDisk;
+            stored = false;
+            Disk.Remove(name); // damaged: rendered again below, and replaced
+        }
+        else if (_memory.Get(name) is { } entry)
+        {
+            stored = true;
+            Interlocked.Increment(ref _memoryHits);
+            if (!WantsPixels(job)) return null;
+            if (PictureEntry.Decode(entry, key.Width, key.Height) is { } fromMemory) return fromMemory;
             stored = false;
             _memory.Remove(name);
-            Disk.Remove(name);
         }
+        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE_RENDERS") is not null) Console.Error.WriteLine("render " + key);
         var px = SvgRaster.Render(job.File, key.Width, key.Height, key.KeepAspect);
         Interlocked.Increment(ref _renders);
         if (px is null) return null;
-        entry = PictureEntry.Encode(px);
-        _memory.Put(name, entry);
-        Disk.Write(name, entry);
+        if (!Disk.Write(name, px)) _memory.Put(name, PictureEntry.Encode(px));
         stored = true;
         if (WantsPixels(job)) return px;
         px.Return();

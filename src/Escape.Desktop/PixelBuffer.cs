@@ -39,7 +39,7 @@ public sealed unsafe class PixelBuffer : IDisposable
     /// <summary>A few freed buffers kept for the next picture: renders of one size follow each other.</summary>
     private static class Pool
     {
-        private const long MaxKeptBytes = 16L << 20;
+        private const long MaxKeptBytes = 8L << 20;
         private static readonly List<PixelBuffer> Free = new();
         private static long _kept;
 

@@ -7,21 +7,25 @@ namespace Escape.Desktop;
 /// asynchronous load (the loading bar follows the work), when any scene is loaded, and again for the loaded scenes
 /// when the window changes size.
 /// </summary>
-public sealed class ScenePreparer(Game game, TextureCache textures, Func<float> scale) : IScenePreparer
+public sealed class ScenePreparer(Game game, TextureCache textures, FontSizes fonts, Func<float> scale) : IScenePreparer
 {
     private readonly HashSet<Scene> _seen = new(ReferenceEqualityComparer.Instance);
     private float _scale = float.NaN;
 
+    /// <summary>Scenes whose picture keys at a scale are known already (worked out while the window opened).</summary>
+    public Func<float, IReadOnlyDictionary<string, List<PictureKey>>?>? Known { get; init; }
+
     /// <summary>Before the asynchronous load of a scene: its pictures made in the background, the fraction done after each frame.</summary>
     public IEnumerator<float> Prepare(string sceneName)
     {
-        var keys = new List<PictureKey>();
-        if (game.SceneSource.TryGet(sceneName, out var file, out var json))
+        var drawScale = scale();
+        var keys = Known?.Invoke(drawScale)?.GetValueOrDefault(sceneName) ?? new List<PictureKey>();
+        if (keys.Count == 0 && game.SceneSource.TryGet(sceneName, out var file, out var json))
         {
             try
             {
                 var scratch = SceneFile.Instantiate(file, json, Scene.Scratch("prepare"), game.Resources);
-                keys = Warm(scratch, scale());
+                keys = Warm(scratch, drawScale);
             }
             catch (SceneFileException) { /* the load itself reports it */ }
         }
@@ -48,7 +52,9 @@ public sealed class ScenePreparer(Game game, TextureCache textures, Func<float> 
         {
             bool isNew = _seen.Add(scene);
             loaded |= isNew;
-            if (isNew || rescaled) Warm(scene.AllObjects(), drawScale);
+            if (!isNew && !rescaled) continue;
+            Warm(scene.AllObjects(), drawScale);
+            foreach (var t in scene.AllObjects().SelectMany(o => o.GetComponents<TextLabel>())) fonts.Prepare(t.FontSize * drawScale);
         }
         return loaded;
     }

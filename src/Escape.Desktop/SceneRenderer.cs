@@ -114,6 +114,7 @@ public sealed class SceneRenderer
         else
         {
             StandIns++;
+            if (Environment.GetEnvironmentVariable("ESCAPE_TRACE_RENDERS") is not null) Console.Error.WriteLine("standin " + it.Key + " pending " + _textures.Store.IsPending(it.Key));
             tex = _textures.AnySize(it.Key.Path);
             if (tex is null && _drawn.TryGetValue(it.Source, out var before) && _textures.Resident(before) is { } old)
             {

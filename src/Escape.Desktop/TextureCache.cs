@@ -34,7 +34,7 @@ public sealed unsafe class TextureCache : IDisposable
     public PictureStore Store { get; }
 
     /// <summary>Bytes of textures kept once they are not in use (drawn pictures are never released).</summary>
-    public long BudgetBytes { get; set; } = 32L << 20;
+    public long BudgetBytes { get; set; } = 8L << 20;
 
     public int Count => _textures.Count + _runtime.Count;
     public long Bytes => _bytes;
@@ -42,9 +42,7 @@ public sealed unsafe class TextureCache : IDisposable
     /// <summary>The key of a picture drawn at a size in window pixels; a PNG has one size, its own.</summary>
     public PictureKey KeyOf(Picture picture, int width, int height, bool keepAspect)
     {
-        var file = FileOf(picture.Path);
-        bool svg = file is not null && file.EndsWith(".svg", StringComparison.Ordinal);
-        return svg ? new PictureKey(picture.Path, Math.Max(1, width), Math.Max(1, height), keepAspect) : new PictureKey(picture.Path, 0, 0, false);
+        return PictureKey.For(picture.Path, FileOf(picture.Path), width, height, keepAspect);
     }
 
     /// <summary>Before drawing a frame: uploads the pictures the workers finished, releases what is over budget.</summary>
