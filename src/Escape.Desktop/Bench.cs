@@ -8,7 +8,8 @@ namespace Escape.Desktop;
 /// Performance figures, one a line (`name value`, `name SCENE value`), all from one run: the headless game, a bare
 /// window as the floor of the stack, and the game in its window (start-up cold and warm, every level's load cold
 /// and warm, frame times and peak memory while every level is played). Each windowed figure comes from a process
-/// of its own, timed from its start by this one.
+/// of its own, timed from its start by this one. "Cold" is an empty picture cache; the play figures without a
+/// suffix are a second play through, with the cache the first one left (as every start after the first plays).
 /// </summary>
 public static class Bench
 {
@@ -97,23 +98,46 @@ public static class Bench
         PrintLoads("level_load_window_ms_cold", loadsCold);
         PrintLoads("level_load_window_ms_warm", loadsWarm);
 
-        // Every level played through its main solution file, from an empty cache: the hardest case for hitches.
+        // Every level played through its main solution file: first from an empty cache (the hardest case for
+        // hitches), then again with the cache that play left, as every later start plays.
+        var playCold = Child(work, "play", "bench-window", "play");
         var play = Child(work, "play", "bench-window", "play");
-        foreach (var e in play.Errors) Console.WriteLine("error " + e);
+        foreach (var e in playCold.Errors.Concat(play.Errors)) Console.WriteLine("error " + e);
         double playMedian = play.Value("play_frame_ms_median");
         Print("play_frame_window_ms_median", playMedian, "F3");
         Print("play_frame_window_ms_p99", play.Value("play_frame_ms_p99"), "F3");
         Print("play_frame_window_ms_max", play.Value("play_frame_ms_max"), "F3");
         Print("play_frame_window_ms_max_with_loads", play.Value("play_frame_ms_max_with_loads"), "F3");
         Print("play_frames_window", play.Value("play_frames"), "F0");
+        Print("play_frames_window_not_full_quality", play.Value("play_frames_incomplete"), "F0");
+        Print("play_pictures_rendered_window", play.Value("pictures_rendered"), "F0");
         double peak = play.Value("peak_memory_mb");
         Print("peak_memory_window_mb", peak, "F1");
+        Print("play_frame_window_ms_median_cold", playCold.Value("play_frame_ms_median"), "F3");
+        Print("play_frame_window_ms_p99_cold", playCold.Value("play_frame_ms_p99"), "F3");
+        Print("play_frame_window_ms_max_cold", playCold.Value("play_frame_ms_max"), "F3");
+        Print("play_frames_window_not_full_quality_cold", playCold.Value("play_frames_incomplete"), "F0");
+        Print("play_pictures_rendered_window_cold", playCold.Value("pictures_rendered"), "F0");
+        Print("peak_memory_window_mb_cold", playCold.Value("peak_memory_mb"), "F1");
+        Print("picture_cache_mb", DirectorySize(Path.Combine(work, "cache-play")) / 1048576.0, "F1");
 
         Print("startup_warm_vs_floor", startWarm / floorFirst, "F2");
         Print("startup_cold_vs_floor", startCold / floorFirst, "F2");
         Print("play_frame_median_vs_floor", playMedian / floorFrame, "F2");
         Print("peak_memory_window_over_floor_mb", peak - floorPeak, "F1");
+        Print("peak_memory_window_cold_over_floor_mb", playCold.Value("peak_memory_mb") - floorPeak, "F1");
+        Print("level_load_warm_max_ms_vs_goal_50", Max(loadsWarm) / 50, "F2");
+        Print("level_load_cold_max_ms_vs_goal_200", Max(loadsCold) / 200, "F2");
     }
+
+    private static double Max(ChildRun run)
+    {
+        var loads = run.Lines.Where(l => l.StartsWith("load ", StringComparison.Ordinal)).Select(l => double.Parse(l.Split(' ')[2], CultureInfo.InvariantCulture)).ToList();
+        return loads.Count > 0 ? loads.Max() : double.NaN;
+    }
+
+    private static long DirectorySize(string dir) =>
+        Directory.Exists(dir) ? new DirectoryInfo(dir).EnumerateFiles("*", SearchOption.AllDirectories).Sum(f => f.Length) : 0;
 
     private static void PrintLoads(string name, ChildRun run)
     {
