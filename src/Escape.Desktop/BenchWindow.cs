@@ -18,12 +18,7 @@ public static class BenchWindow
     {
         Log.EchoToStderr = false;
         var mode = args.Length > 0 ? args[0] : "start";
-        var t0 = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        var clock = Stopwatch.StartNew();
-        void Trace(string what) { if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace {(t0 + clock.Elapsed).TotalMilliseconds:F0} {what}"); }
-        Trace("main");
         using var host = new DesktopHost(Resources.FindContentRoot());
-        Trace("host");
         Raylib_cs.Raylib.SetTargetFPS(0);
         host.Game.Scenes.LoadScene(0);
         int guard = 0;
@@ -31,7 +26,6 @@ public static class BenchWindow
         while (guard++ < 5000)
         {
             host.Frame();
-            Trace($"frame {host.Game.Scenes.ActiveScene?.Name} {host.LastFrameComplete}");
             if (host.Game.Scenes.ActiveScene?.Name == BuildList.Menu && host.LastFrameComplete) break;
         }
         host.Frame();
@@ -74,15 +68,6 @@ public static class BenchWindow
             if (err is not null) { Console.WriteLine($"error {scene} {err}"); continue; }
             for (int i = 0; i < 600 && watch.Waiting; i++) driver.Frames(1);
             if (watch.Result is { } ms) Console.WriteLine($"load {scene} {ms:F1}");
-            if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null)
-            {
-                using var me = Process.GetCurrentProcess();
-                var g = GC.GetGCMemoryInfo();
-                var roll = File.Exists("/proc/self/smaps_rollup") ? string.Join(" ", File.ReadAllLines("/proc/self/smaps_rollup").Where(l => l.StartsWith("Anonymous") || l.StartsWith("Rss") || l.StartsWith("Shared_Clean") || l.StartsWith("Private_Clean")).Select(l => string.Join("", l.Split(' ', StringSplitOptions.RemoveEmptyEntries).Take(2)))) : "";
-                bool skia = File.ReadAllText("/proc/self/maps").Contains("libSkiaSharp");
-                Console.Error.WriteLine($"mem {scene} skia {skia} renders {host.Pictures.Renders} {roll} rss {me.WorkingSet64 >> 20} peak {me.PeakWorkingSet64 >> 20} managed {g.TotalCommittedBytes >> 20} textures {host.TextureBytes >> 20}");
-            }
-            else Console.WriteLine($"error {scene} not fully drawn within 600 frames");
             if (!play) continue;
             var file = MainSolution(content, level);
             if (file is null) continue;

@@ -4,7 +4,8 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// Loads every scene headlessly and names each problem: a scene file that does not load, a picture or sound that
-/// does not exist, a scene that fails to start or asks for a missing picture in its first frames.
+/// does not exist, a scene that fails to start or asks for a missing picture in its first frames, a hint file that
+/// does not fit its level.
 /// </summary>
 public static class Check
 {
@@ -32,9 +33,12 @@ public static class Check
             }
             problems.AddRange(RunScene(content, name));
         }
+        var noHints = new List<int>();
+        problems.AddRange(HintFilesCheck.Run(content, source, resources, noHints));
         foreach (var p in problems) output.WriteLine(p);
         output.WriteLine($"check: {checkedScenes} scenes checked, {problems.Count} problems" +
-                         (notBuilt.Count > 0 ? $"; not built yet: {string.Join(", ", notBuilt)}" : ""));
+                         (notBuilt.Count > 0 ? $"; not built yet: {string.Join(", ", notBuilt)}" : "") +
+                         (noHints.Count > 0 ? $"; no hint file yet: levels {string.Join(", ", noHints)}" : ""));
         return problems.Count == 0 ? 0 : 1;
     }
 

@@ -4,16 +4,18 @@ using Escape.Solutions;
 
 namespace Escape.Desktop;
 
-/// <summary>The command line: no arguments plays the game; check, solve, shot and bench are tools.</summary>
+/// <summary>The command line: no arguments plays the game; check, solve, hints, shot and bench are tools.</summary>
 public static class Commands
 {
     public static int Run(string[] args)
     {
         if (args.Length == 0) return Play();
+        if (args[0] == "--exit-when-shown" && args.Length > 1) return PlayUntilShown(args[1]);
         return args[0] switch
         {
             "check" => Check.Run(Resources.FindContentRoot(), Console.Out),
             "solve" => Solve(args[1..]),
+            "hints" => HintsCommand.Run(args[1..], Console.Out),
             "shot" => Shot(args[1..]),
             "bench" => Bench.Run(args[1..]),
             "bench-window" => BenchWindow.Run(args[1..]),
@@ -25,7 +27,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--size WxH] [--log] | bench]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--size WxH] [--log] [--reveal] | bench]");
         return code;
     }
 
@@ -34,6 +36,30 @@ public static class Commands
         using var host = new DesktopHost(Resources.FindContentRoot());
         host.Run();
         return 0;
+    }
+
+    /// <summary>
+    /// The game as a player gets it, for tests that drive the real window from outside: prints "ready" once the
+    /// menu takes taps, and ends (exit 0) as soon as the object <paramref name="name"/> is shown, or after a minute (1).
+    /// </summary>
+    private static int PlayUntilShown(string name)
+    {
+        using var host = new DesktopHost(Resources.FindContentRoot());
+        host.Game.Scenes.LoadScene(0);
+        var clock = Stopwatch.StartNew();
+        bool ready = false;
+        while (!host.ShouldClose && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            host.Frame();
+            if (!ready && host.Game.Scenes.ActiveScene?.Name == BuildList.Menu && host.Game.Find("PLAY") is { } play && Game.IsPressable(play))
+            {
+                ready = true;
+                Console.WriteLine("ready");
+            }
+            if (host.Game.Find(name) is not null) { Console.WriteLine($"shown {name}"); return 0; }
+        }
+        Console.WriteLine($"{name} was not shown");
+        return 1;
     }
 
     private static string? Option(string[] args, string name)
@@ -90,6 +116,8 @@ public static class Commands
             var result = runner.Play(File.ReadAllLines(script));
             if (!result.Ok) { Console.Error.WriteLine($"shot: {result.Message}"); host.SaveCanvas(file); return 1; }
         }
+        // --reveal: as while Space is held, every place that reacts now is outlined.
+        if (args.Contains("--reveal")) host.Game.Keyboard.RevealHeld = true;
         driver.Frames(frames);
         host.SaveCanvas(file);
         Console.WriteLine($"saved {file}");
@@ -114,8 +142,16 @@ public static class Solutions
             ? Directory.GetFiles(Path.Combine(content, "solutions"), $"level{level:00}*.sol").Order(StringComparer.Ordinal).Select(f => (SceneOf(f), f))
             : Enumerable.Empty<(string, string)>();
 
+    /// <summary>Every level's files in level order, then the others ("menu-keys.sol": the menu on its own).</summary>
     public static IEnumerable<(string Scene, string File)> All(string content) =>
-        Enumerable.Range(1, 20).SelectMany(l => ForLevel(content, l));
+        Enumerable.Range(1, 20).SelectMany(l => ForLevel(content, l)).Concat(Others(content));
+
+    private static IEnumerable<(string Scene, string File)> Others(string content) =>
+        Directory.Exists(Path.Combine(content, "solutions"))
+            ? Directory.GetFiles(Path.Combine(content, "solutions"), "*.sol")
+                .Where(f => !Path.GetFileName(f).StartsWith("level", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal).Select(f => (SceneOf(f), f))
+            : Enumerable.Empty<(string, string)>();
 
     /// <summary>The scene a solution file starts in: a "# scene: NAME" line, else the level of its file name.</summary>
     public static string SceneOf(string file)

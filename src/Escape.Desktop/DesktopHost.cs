@@ -26,7 +26,7 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(string contentRoot, bool visible = true)
     {
         ContentRoot = contentRoot;
-        var fontFile = Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
+        var fontFile = GameFont.File(contentRoot);
         SvgRaster.UseFont(fontFile);
         _resources = new Resources(contentRoot);
         _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()));
@@ -35,6 +35,8 @@ public sealed class DesktopHost : IDisposable
         // the window's thread.
         var audio = Task.Run(() => RaylibAudio.TryCreate(contentRoot));
         _startup = Task.Run(() => StartupPictures.Prefetch(contentRoot, _store, 1f, BuildList.Boot, BuildList.Menu));
+        var iconFile = Path.Combine(contentRoot, "Sprites", "icon_keyhole.svg");
+        if (File.Exists(iconFile)) _store.Want(IconKey, iconFile);
         _fonts = new FontSizes(fontFile);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -42,17 +44,28 @@ public sealed class DesktopHost : IDisposable
         if (!visible) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(CanvasWidth, CanvasHeight, "Escape");
-        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} window");
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _renderer = new SceneRenderer(_textures, _fonts);
         _audio = audio.GetAwaiter().GetResult();
-        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} audio");
         Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
         Game = NewGame();
-        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} game");
+        SetIcon();
+    }
+
+    private static readonly PictureKey IconKey = new("Sprites/icon_keyhole", 64, 64, false);
+
+    /// <summary>The game's keyhole as the window's icon (asked of the picture workers before the window opened).</summary>
+    private unsafe void SetIcon()
+    {
+        if (!_store.IsPending(IconKey) && !_store.HasReady(IconKey)) return;
+        _store.WaitFor(new[] { IconKey }, TimeSpan.FromSeconds(2));
+        using var icon = _store.Take(IconKey);
+        if (icon is null) return;
+        var image = new Image { Data = icon.Data, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetWindowIcon(image);
     }
 
     private readonly Task<Dictionary<string, List<PictureKey>>> _startup;
@@ -78,6 +91,7 @@ public sealed class DesktopHost : IDisposable
             Known = scale => scale == 1f ? _startup.GetAwaiter().GetResult() : null,
         };
         game.ScreenToWorld = ScreenToWorld;
+        game.WorldToScreen = WorldToScreen;
         return game;
     }
 
@@ -142,22 +156,53 @@ public sealed class DesktopHost : IDisposable
         if (Injected is { } inj) { p.Pressed = inj.Pressed; p.Held = inj.Held; p.Position = inj.Screen; }
         else
         {
-            p.Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-            p.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
+            // Clicks made elsewhere on the screen are not ours.
+            int raw = _rawClicks?.TakeReleases() ?? 0;
+            if (!Raylib.IsCursorOnScreen()) raw = 0;
+            (p.Pressed, p.Held) = _edges.Next(Raylib.IsMouseButtonDown(MouseButton.Left),
+                Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), raw);
             p.Position = Raylib.GetMousePosition();
         }
         var dt = Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
-        var tt = Stopwatch.StartNew();
         Game.Frame(dt <= 0 ? 1.0 / 60 : dt);
-        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace   game frame {tt.Elapsed.TotalMilliseconds:F1}");
+        UpdateCursor();
         Draw();
+    }
+
+    private readonly PointerEdges _edges = new();
+    private readonly X11RawClicks? _rawClicks = X11RawClicks.TryOpen();
+    private bool _handCursor;
+
+    /// <summary>The hand over whatever a tap would reach now, the arrow elsewhere.</summary>
+    private void UpdateCursor()
+    {
+        bool hand = Game.PointerReacts;
+        if (hand == _handCursor) return;
+        _handCursor = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     private void HandleKeys()
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) ShowLog = !ShowLog;
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        var keys = Game.Keyboard;
+        // The queue of keys that went down, not the key states: a key pressed and let go between two frames is
+        // still in the queue.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.F11: ToggleFullscreen(); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt: ToggleFullscreen(); break;
+                case KeyboardKey.F12: ShowLog = !ShowLog; break;
+                case KeyboardKey.Escape: keys.Press(GameKey.Escape); break;
+                case KeyboardKey.Tab: keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter: keys.Press(GameKey.Return); break;
+            }
+        }
+        // Scripted frames (solution files in the window) hold the reveal themselves.
+        if (Injected is null) keys.RevealHeld = Raylib.IsKeyDown(KeyboardKey.Space);
     }
 
     private static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
@@ -180,9 +225,7 @@ public sealed class DesktopHost : IDisposable
             // A scene came or went: the objects of the last one are garbage now. Collecting while the workers make
             // the new scene's pictures keeps the heap at what is in use, at no cost to play.
             _sceneLoading = true;
-            var gct = Stopwatch.StartNew();
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-            if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"gc {gct.Elapsed.TotalMilliseconds:F1}");
         }
         // A scene's first frame waits for its pictures (the last frame stays on screen meanwhile); later frames
         // wait briefly and draw stand-ins for whatever is still being made.
@@ -193,15 +236,13 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, (int)MathF.Round(CanvasWidth * scale), (int)MathF.Round(CanvasHeight * scale));
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
         Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
-        var tt = Stopwatch.StartNew();
         _renderer.Draw(Game, wait);
-        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace   render {tt.Elapsed.TotalMilliseconds:F1} store {_store.Renders}/{_store.DiskHits}/{_store.MemoryHits}");
-        tt.Restart();
+        Overlays.Draw(Game, Raylib.GetTime());
         if (ShowLog) DrawLog();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
         if (_renderer.LastFrameComplete) _sceneLoading = false;
-        if (!offscreen) { Raylib.EndDrawing(); if (Environment.GetEnvironmentVariable("ESCAPE_TRACE") is not null) Console.Error.WriteLine($"trace   present {tt.Elapsed.TotalMilliseconds:F1}"); return; }
+        if (!offscreen) { Raylib.EndDrawing(); return; }
 
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
@@ -258,6 +299,7 @@ public sealed class DesktopHost : IDisposable
         _store.Dispose();
         if (_canvas.Id != 0) Raylib.UnloadRenderTexture(_canvas);
         _fonts.Dispose();
+        _rawClicks?.Dispose();
         _audio?.Dispose();
         Raylib.CloseWindow();
     }

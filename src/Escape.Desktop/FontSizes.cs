@@ -12,7 +12,7 @@ public sealed unsafe class FontSizes : IDisposable
 {
     public const int MeasureSize = 64;
     private const int Padding = 4;
-    private static readonly int[] Codepoints = Enumerable.Range(32, 224).Append(0x2026).Append(0x2019).Append(0x2605).ToArray();
+    private static readonly int[] Codepoints = GameFont.Codepoints;
 
     /// <summary>Glyphs and their atlas, made off the window's thread.</summary>
     private sealed record Raster(int Size, IntPtr Glyphs, IntPtr Recs, Image Atlas);

@@ -108,6 +108,15 @@ public sealed class PictureStore : IDisposable
         }
     }
 
+    /// <summary>Whether the picture's pixels wait to be handed out.</summary>
+    public bool HasReady(PictureKey key) { lock (_lock) return _ready.ContainsKey(key); }
+
+    /// <summary>Hands out one picture's pixels if they are ready (null: not ready, or it cannot be drawn).</summary>
+    public PixelBuffer? Take(PictureKey key)
+    {
+        lock (_lock) return _ready.Remove(key, out var px) ? px : null;
+    }
+
     /// <summary>Waits until none of the pictures is pending any more, or the time is up; true when all are done.</summary>
     public bool WaitFor(IEnumerable<PictureKey> keys, TimeSpan timeout)
     {
@@ -209,7 +218,6 @@ public sealed class PictureStore : IDisposable
             stored = false;
             _memory.Remove(name);
         }
-        if (Environment.GetEnvironmentVariable("ESCAPE_TRACE_RENDERS") is not null) Console.Error.WriteLine("render " + key);
         var px = SvgRaster.Render(job.File, key.Width, key.Height, key.KeepAspect);
         Interlocked.Increment(ref _renders);
         if (px is null) return null;

@@ -64,7 +64,7 @@ public sealed class SceneRenderer
         {
             if (!obj.ActiveInHierarchy) continue;
             bool masked = !Game.InsideShownMasks(obj);
-            var r = obj.WorldRect;
+            var r = Wiggle.DrawRect(obj);
             foreach (var c in obj.Components)
             {
                 switch (c)
@@ -114,7 +114,6 @@ public sealed class SceneRenderer
         else
         {
             StandIns++;
-            if (Environment.GetEnvironmentVariable("ESCAPE_TRACE_RENDERS") is not null) Console.Error.WriteLine("standin " + it.Key + " pending " + _textures.Store.IsPending(it.Key));
             tex = _textures.AnySize(it.Key.Path);
             if (tex is null && _drawn.TryGetValue(it.Source, out var before) && _textures.Resident(before) is { } old)
             {

@@ -36,6 +36,13 @@ public sealed class WindowDriver(DesktopHost host) : ISolutionDriver
         TimedFrame();
     }
 
+    public void Point(Vector2 world)
+    {
+        _last = host.WorldToScreen(world);
+        host.Injected = (false, false, _last);
+        TimedFrame();
+    }
+
     public bool HasClip(string clip) => host.Audio.HasClip(clip);
     public IEnumerable<string> SoundsSince(long frame) => host.Audio.PlayedObjects(frame);
 }

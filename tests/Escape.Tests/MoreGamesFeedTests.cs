@@ -42,6 +42,10 @@ public class MoreGamesFeedTests
             return (picture, Game.Obj(name + "Placeholder").ActiveSelf, Game.Obj(name).GetComponent<Button>()!.enabled);
         }
 
+        /// <summary>What the placeholders of slot 1, slot 2 and the featured slot say.</summary>
+        public string[] Says => new[] { "MoreSlot1", "MoreSlot2", "MoreFeatured" }
+            .Select(n => Game.Obj(n + "Placeholder").GetComponent<TextLabel>()!.text).ToArray();
+
         public void PassFeedDelay() => Game.Host.Seconds(moreGamesScript.FeedDelaySeconds);
 
         public void WaitForFeed() => Assert.True(Game.RunUntilReal(() => Script.FeedDone), "the feed step did not end");
@@ -106,6 +110,8 @@ public class MoreGamesFeedTests
         Assert.Equal(Placeholder1, p.Slot("MoreSlot1"));
         Assert.Equal(("moregames_slot", true, false), p.Slot("MoreSlot2"));
 
+        Assert.All(p.Says, t => Assert.Equal(moreGamesScript.LoadingText, t));
+
         p.PassFeedDelay();
         p.WaitForFeed();
         p.WaitIdle();
@@ -113,6 +119,8 @@ public class MoreGamesFeedTests
         Assert.Equal(Placeholder1, p.Slot("MoreSlot1"));
         Assert.Equal(("moregames_slot", true, false), p.Slot("MoreSlot2"));
         Assert.False(p.Asked("/img/one.png"));
+        // Nothing is on its way to the two regular slots any more: they say how to get their pictures.
+        Assert.Equal(new[] { moreGamesScript.ReopenText, moreGamesScript.ReopenText }, p.Says[..2]);
 
         p.Game.Play("press-op OnClickReturnButton", "press-op moreGamesDoc");
         p.WaitIdle();
@@ -133,6 +141,56 @@ public class MoreGamesFeedTests
         Assert.Equal(Placeholder1, p.Slot("MoreSlot1"));
         Assert.Empty(p.Game.Errors);
         Assert.Empty(p.Server.Requests);
+    }
+
+    [Theory]
+    [InlineData("nothing listens")]
+    [InlineData("the server hangs up")]
+    [InlineData("server error")]
+    [InlineData("no answer before the timeout")]
+    public void Once_the_feed_step_gives_up_every_tile_says_the_games_could_not_be_loaded_until_the_next_menu_start(string how)
+    {
+        using var p = new Panel(null, closedPort: how == "nothing listens");
+        var answer = how switch { "the server hangs up" => Answer.HangUp, "no answer before the timeout" => Answer.Silent, _ => Answer.Whole };
+        p.Server.Serve(Feeds.Path, Feeds.Good.Replace("HOST", p.Server.Address), status: how == "server error" ? 500 : 200, how: answer);
+        p.Game.Play("press-op OPTIONS", "press-op moreGamesDoc");
+        Assert.All(p.Says, t => Assert.Equal(moreGamesScript.LoadingText, t));
+
+        p.PassFeedDelay();
+        p.WaitForFeed();
+        p.WaitIdle();
+        var unavailable = Enumerable.Repeat(moreGamesScript.UnavailableText, 3).ToArray();
+        Assert.Equal(unavailable, p.Says);
+        Assert.Equal(PlaceholderFeatured, p.Slot("MoreFeatured"));
+        p.Game.Play("press-op OnClickReturnButton", "press-op moreGamesDoc", "frames 5");
+        Assert.Equal(unavailable, p.Says);
+
+        // The next start of the menu (here: from a level's settings button) fetches the feed again.
+        p.Game.Play("press-op OnClickReturnButton", "press-op OnClickReturnButton", "press-op PLAY", "press Level1", "frames 3",
+            "expect scene Scene1", "press-op SETTINGS", "frames 3", "expect scene Start");
+        Assert.All(p.Says, t => Assert.Equal(moreGamesScript.LoadingText, t));
+        int asked = p.Server.Requests.Count;
+        p.PassFeedDelay();
+        p.WaitForFeed();
+        Assert.Equal(unavailable, p.Says);
+        if (how != "nothing listens") Assert.True(p.Server.Requests.Count > asked, "the feed was not fetched again");
+        Assert.Empty(p.Game.Errors);
+    }
+
+    [Fact]
+    public void A_picture_that_does_not_come_leaves_its_tile_saying_so()
+    {
+        using var p = new Panel(Feeds.Good);
+        p.Server.Serve("/img/featured.png", Array.Empty<byte>(), status: 404);
+        p.Server.Serve("/img/one.png", Array.Empty<byte>(), how: Answer.HangUp);
+        p.PassFeedDelay();
+        p.WaitForFeed();
+        p.WaitIdle();
+        p.Game.Play("press-op OPTIONS", "press-op moreGamesDoc");
+        p.WaitIdle();
+        Assert.Equal(new[] { moreGamesScript.UnavailableText, moreGamesScript.LoadingText, moreGamesScript.UnavailableText }, p.Says);
+        Assert.Equal(("5x3", false, true), p.Slot("MoreSlot2")); // its placeholder went with its picture
+        Assert.Equal(PlaceholderFeatured, p.Slot("MoreFeatured"));
     }
 
     [Theory]

@@ -146,4 +146,69 @@ public class WindowTests
         // The progress was written where the program was told to keep it.
         Assert.True(File.Exists(Path.Combine(work.File("data"), "preferences.json")));
     }
+    /// <summary>The centre of the menu's Play button in the window, which the program opens at the canvas size.</summary>
+    private static (int X, int Y) PlayButtonCentre(string dll)
+    {
+        var root = new DirectoryInfo(Path.GetDirectoryName(dll)!);
+        while (!File.Exists(Path.Combine(root.FullName, "Escape.slnx"))) root = root.Parent!;
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(root.FullName, "content", "scenes", "Start.json")));
+        var objects = doc.RootElement.GetProperty("objects").EnumerateArray().ToDictionary(o => o.GetProperty("name").GetString()!);
+        float x = 0, y = 0;
+        var rect = objects["PLAY"].GetProperty("rect");
+        float w = rect[2].GetSingle(), h = rect[3].GetSingle();
+        for (string? name = "PLAY"; name is not null && objects.TryGetValue(name, out var o);
+             name = o.TryGetProperty("parent", out var p) ? p.GetString() : null)
+            if (o.TryGetProperty("rect", out var r)) { x += r[0].GetSingle(); y += r[1].GetSingle(); }
+        return ((int)(x + w / 2), (int)(y + h / 2));
+    }
+
+    [Fact]
+    public void A_click_whose_press_and_release_arrive_within_one_frame_still_opens_the_level_grid()
+    {
+        var xdotool = FindOnPath("xdotool");
+        Assert.True(xdotool is not null, "xdotool is not installed (apt-get install xdotool): the fast-click test needs it");
+        using var work = new TempDir();
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
+        var dll = DesktopDll();
+        var psi = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList = { dll, "--exit-when-shown", "SelectLevel" },
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        psi.Environment["DISPLAY"] = own?.Name ?? display;
+        psi.Environment["ESCAPE_DATA_DIR"] = work.File("data");
+        var lines = new System.Collections.Concurrent.BlockingCollection<string>();
+        using var program = new Process { StartInfo = psi };
+        program.OutputDataReceived += (_, e) => { if (e.Data is not null) lines.Add(e.Data); };
+        program.ErrorDataReceived += (_, _) => { };
+        program.Start();
+        program.BeginOutputReadLine();
+        program.BeginErrorReadLine();
+        try
+        {
+            var seen = new List<string>();
+            var deadline = DateTime.UtcNow.AddSeconds(90);
+            while (!seen.Contains("ready") && lines.TryTake(out var line, deadline - DateTime.UtcNow < TimeSpan.Zero ? TimeSpan.Zero : deadline - DateTime.UtcNow))
+                seen.Add(line);
+            Assert.True(seen.Contains("ready"), "the menu did not come up:\n" + string.Join("\n", seen));
+            var (x, y) = PlayButtonCentre(dll);
+            // xdotool's "click" sends the press and the release back to back: both land between two frames.
+            using (var click = Process.Start(new ProcessStartInfo(xdotool!)
+            {
+                ArgumentList = { "search", "--sync", "--name", "^Escape$", "mousemove", "--window", "%1", x.ToString(), y.ToString(), "click", "1" },
+                UseShellExecute = false,
+                Environment = { ["DISPLAY"] = own?.Name ?? display },
+            })!) click.WaitForExit(30000);
+            Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)), "the level grid did not open after the click");
+            program.WaitForExit();
+            Assert.Equal(0, program.ExitCode);
+        }
+        finally
+        {
+            if (!program.HasExited) program.Kill(entireProcessTree: true);
+        }
+    }
 }

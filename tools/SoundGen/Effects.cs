@@ -49,6 +49,27 @@ public static class Effects
         return Finish(buf, 0.4);
     }
 
+    /// <summary>A soft "no": two quiet, rounded notes stepping down, for an item that does nothing where it was tried.</summary>
+    public static double[] Nope(Rng rng)
+    {
+        var buf = Buffer(0.34);
+        var lp = Biquad.LowPass(1400, 0.7);
+        (double start, double freq)[] notes = { (0.0, 392.0), (0.13, 311.1) }; // G4, then E flat 4
+        foreach (var (start, freq) in notes)
+        {
+            const double length = 0.15;
+            int i0 = Index(start);
+            for (int i = 0; i < Index(length); i++)
+            {
+                double t = (double)i / Rate;
+                double s = Math.Sin(2 * Math.PI * freq * t) + 0.25 * Math.Sin(4 * Math.PI * freq * t);
+                buf[i0 + i] += s * AttackRelease(t, length, 0.008, 0.11) * Math.Exp(-t * 9);
+            }
+        }
+        for (int i = 0; i < buf.Length; i++) buf[i] = lp.Process(buf[i]);
+        return Finish(buf, 0.22);
+    }
+
     /// <summary>Arrival in a new room: a soft whoosh under a tone that rises an octave.</summary>
     public static double[] Transition(Rng rng)
     {

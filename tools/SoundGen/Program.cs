@@ -41,6 +41,7 @@ var clips = new (string name, ulong seed, Func<Rng, double[]> make)[]
     ("water_pour", 129, Effects.WaterPour),
     ("metal_hit", 130, Effects.MetalHit),
     ("set_down_heavy", 131, Effects.SetDownHeavy),
+    ("nope", 132, Effects.Nope),
 };
 
 foreach (var (name, seed, make) in clips)

@@ -539,6 +539,8 @@ def buttons():
           svg(300, 86, button(300, 86, "button"), brass_defs(), "Wide button; the caption is drawn by the game."))
     write(os.path.join(SPRITES, "button_small.svg"),
           svg(200, 70, button(200, 70, "button"), brass_defs(), "Small button; the caption is drawn by the game."))
+    write(os.path.join(SPRITES, "button_long.svg"),
+          svg(300, 70, button(300, 70, "button"), brass_defs(), "Long low button; its caption and picture are drawn by the game."))
 
 
 def gear_path(cx, cy, r_out, r_in, teeth=8, hole=0):
@@ -578,6 +580,21 @@ def symbol(kind, cx, cy, s):
         if kind == "rate":
             return (f'<polygon points="{pts(star_points(cx, cy + s * 0.06, s * 1.02, s * 0.44))}" fill="{fill}" '
                     f'stroke="{fill}" stroke-width="{n(s * 0.12)}" stroke-linejoin="round"{extra}/>')
+        if kind == "eye":
+            # An open eye: the almond, the iris and a pupil cut out of it.
+            w, h = s * 1.05, s * 0.62
+            return (f'<path d="M {n(cx - w)} {n(cy)} Q {n(cx)} {n(cy - h * 1.55)} {n(cx + w)} {n(cy)} '
+                    f'Q {n(cx)} {n(cy + h * 1.55)} {n(cx - w)} {n(cy)} Z" fill="none" stroke="{fill}" '
+                    f'stroke-width="{n(s * 0.2)}" stroke-linejoin="round"{extra}/>'
+                    f'<path d="M {n(cx + s * 0.42)} {n(cy)} A {n(s * 0.42)} {n(s * 0.42)} 0 1 0 {n(cx - s * 0.42)} {n(cy)} '
+                    f'A {n(s * 0.42)} {n(s * 0.42)} 0 1 0 {n(cx + s * 0.42)} {n(cy)} Z M {n(cx + s * 0.17)} {n(cy)} '
+                    f'A {n(s * 0.17)} {n(s * 0.17)} 0 1 0 {n(cx - s * 0.17)} {n(cy)} A {n(s * 0.17)} {n(s * 0.17)} 0 1 0 '
+                    f'{n(cx + s * 0.17)} {n(cy)} Z" fill="{fill}" fill-rule="evenodd"{extra}/>')
+        if kind == "keyhole":
+            # The game's own mark: a keyhole, the way out of every room.
+            return (f'<circle cx="{n(cx)}" cy="{n(cy - s * 0.35)}" r="{n(s * 0.42)}" fill="{fill}"{extra}/>'
+                    f'<polygon points="{pts([(cx - s * 0.2, cy - s * 0.2), (cx + s * 0.2, cy - s * 0.2), (cx + s * 0.42, cy + s * 0.95), (cx - s * 0.42, cy + s * 0.95)])}" '
+                    f'fill="{fill}" stroke="{fill}" stroke-width="{n(s * 0.08)}" stroke-linejoin="round"{extra}/>')
         raise ValueError(kind)
     d = max(1.5, s * 0.08)
     return (f'    <g transform="translate({n(d)},{n(d)})" opacity="0.55">{shapes("#000")}</g>\n'
@@ -602,7 +619,8 @@ def round_icon(kind, size=96, cx=None, cy=None, scale=1.0, gid=None):
 
 
 def icons():
-    notes = {"back": "Back", "settings": "Settings", "help": "Help", "close": "Close", "rate": "Rate the game"}
+    notes = {"back": "Back", "settings": "Settings", "help": "Help", "close": "Close", "rate": "Rate the game",
+             "eye": "Hold to show what can be tapped", "keyhole": "The game's window icon"}
     for kind, what in notes.items():
         write(os.path.join(SPRITES, f"icon_{kind}.svg"),
               svg(96, 96, round_icon(kind), brass_defs(), f"Round icon button: {what}."))
@@ -781,6 +799,42 @@ def gem(cx, cy, r):
     return b
 
 
+def selected_slot_mini(x, y, size, gid="selected-slot"):
+    """A slot drawn as the selected one looks in the bar: white-hot rim, gold, white corner marks."""
+    k = size / 110
+    def r(v):
+        return n(v * k)
+    b = f'    <g id="{gid}" transform="translate({n(x)},{n(y)})">\n'
+    b += f'      <rect x="{r(2)}" y="{r(2)}" width="{r(106)}" height="{r(106)}" rx="{r(18)}" fill="none" stroke="#ffffff" stroke-width="{n(max(2, 5 * k))}"/>\n'
+    b += f'      <rect x="{r(7)}" y="{r(7)}" width="{r(96)}" height="{r(96)}" rx="{r(14)}" fill="#ffd23c" stroke="{INK}" stroke-width="{n(max(2, 4 * k))}"/>\n'
+    b += f'      <rect x="{r(18)}" y="{r(18)}" width="{r(74)}" height="{r(74)}" rx="{r(8)}" fill="#5a4830" stroke="{INK}" stroke-width="{n(max(1.5, 3 * k))}"/>\n'
+    marks = f"M {r(20)} {r(40)} V {r(20)} H {r(40)} M {r(70)} {r(20)} H {r(90)} V {r(40)} M {r(90)} {r(70)} V {r(90)} H {r(70)} M {r(40)} {r(90)} H {r(20)} V {r(70)}"
+    b += f'      <path d="{marks}" fill="none" stroke="#ffffff" stroke-width="{n(max(2, 5 * k))}" stroke-linecap="round" stroke-linejoin="round"/>\n'
+    b += "    </g>\n"
+    return b
+
+
+def closeup_frame(x, y, w, h, gid="closeup"):
+    """The close-up as the levels show it: a parchment picture in a dark wooden frame, its X at the top right."""
+    b = f'    <g id="{gid}">\n'
+    b += f'      <rect x="{n(x)}" y="{n(y)}" width="{n(w)}" height="{n(h)}" rx="5" fill="#5a3a22" stroke="{INK}" stroke-width="3.5"/>\n'
+    b += f'      <rect x="{n(x + 6)}" y="{n(y + 6)}" width="{n(w - 12)}" height="{n(h - 12)}" rx="3" fill="#f1e4c2" stroke="{INK}" stroke-width="2"/>\n'
+    cx, cy = x + w - 2, y + 2
+    b += f'      <circle cx="{n(cx)}" cy="{n(cy)}" r="9" fill="url(#brass)" stroke="{INK}" stroke-width="2.5"/>\n'
+    b += f'      <path d="M {n(cx - 3.5)} {n(cy - 3.5)} L {n(cx + 3.5)} {n(cy + 3.5)} M {n(cx + 3.5)} {n(cy - 3.5)} L {n(cx - 3.5)} {n(cy + 3.5)}" stroke="{CREAM}" stroke-width="2.5" stroke-linecap="round"/>\n'
+    b += "    </g>\n"
+    return b
+
+
+def arrow_path(d, head, gid="arrow"):
+    """A cream arrow along path d, outlined in ink, with a triangular head at the given three points."""
+    return (f'  <g id="{gid}" fill="none" stroke-linecap="round">\n'
+            f'    <path d="{d}" stroke="{INK}" stroke-width="8"/>\n'
+            f'    <path d="{d}" stroke="{CREAM}" stroke-width="3.5" stroke-dasharray="1 7"/>\n'
+            f'    <polygon points="{pts(head)}" fill="{CREAM}" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>\n'
+            f'  </g>\n')
+
+
 def htp_pictures():
     defs = brass_defs()
     note = "How to play: "
@@ -810,24 +864,30 @@ def htp_pictures():
     b += f'  <g id="speed" stroke="{CREAM}" stroke-width="3" stroke-linecap="round" opacity="0.8"><line x1="22" y1="22" x2="32" y2="28"/><line x1="18" y1="36" x2="30" y2="38"/></g>\n'
     write(os.path.join(SPRITES, "htp_pickup.svg"), svg(140, 140, b, defs, note + "take an item into the inventory."))
 
-    # closeup: a magnifying glass over an item in a slot
-    b = slot(8, 40, 92)
-    b += '  <g id="magnifier">\n'
-    b += f'    <line x1="92" y1="98" x2="124" y2="128" stroke="{INK}" stroke-width="16" stroke-linecap="round"/>\n'
-    b += f'    <line x1="92" y1="98" x2="124" y2="128" stroke="#6e4a2d" stroke-width="9" stroke-linecap="round"/>\n'
-    b += f'    <circle cx="64" cy="72" r="38" fill="#20303a" stroke="{INK}" stroke-width="4"/>\n'
-    b += '  </g>\n'
-    b += '  <g id="item-large">\n' + gem(64, 74, 26) + "  </g>\n"
-    b += '  <g id="lens">\n'
-    b += f'    <circle cx="64" cy="72" r="36" fill="#bfe3f0" opacity="0.18"/>\n'
-    b += f'    <circle cx="64" cy="72" r="36" fill="none" stroke="url(#brass)" stroke-width="7"/>\n'
-    b += f'    <circle cx="64" cy="72" r="40" fill="none" stroke="{INK}" stroke-width="3"/>\n'
-    b += f'    <circle cx="64" cy="72" r="32" fill="none" stroke="{INK}" stroke-width="2"/>\n'
-    b += f'    <path d="M 40 60 A 26 26 0 0 1 54 46" fill="none" stroke="#fff" stroke-width="4" stroke-linecap="round" opacity="0.7"/>\n'
+    # select: the selected item (bright frame) is used on a place, here a key on a keyhole
+    b = '  <g id="keyhole">\n'
+    b += f'    <rect x="84" y="10" width="46" height="62" rx="8" fill="url(#brass)" stroke="{INK}" stroke-width="4"/>\n'
+    b += f'    <path d="M 107 28 A 7 7 0 1 1 106.9 28 Z M 103 38 L 101 56 H 113 L 111 38 Z" fill="#1a120b"/>\n'
     b += "  </g>\n"
-    write(os.path.join(SPRITES, "htp_closeup.svg"), svg(140, 140, b, defs, note + "look at an item closely."))
+    b += selected_slot_mini(6, 76, 58)
+    b += key(22, 105, -30, 0.62, "key-in-slot")
+    b += arrow_path("M 48 72 Q 56 40 78 40", [(74, 31), (86, 40), (74, 49)])
+    b += hand(104, 46, -20, 0.62)
+    write(os.path.join(SPRITES, "htp_select.svg"), svg(140, 140, b, defs, note + "select an item, then tap where to use it."))
 
-    # combine: battery + torch gives a lit torch
+    # closeup: a slot with the magnifier mark opens the item's close-up
+    b = closeup_frame(44, 10, 88, 70)
+    b += '  <g id="item-large">\n' + gem(88, 47, 22) + "  </g>\n"
+    b += slot(8, 82, 50)
+    b += '  <g id="item-small">\n' + gem(33, 108, 12) + "  </g>\n"
+    b += '  <g id="look-badge">\n'
+    b += f'    <circle cx="52" cy="86" r="11" fill="url(#brass)" stroke="{INK}" stroke-width="2.5"/>\n'
+    b += magnifier(50.5, 84.5, 3.6, "badge-glass")
+    b += "  </g>\n"
+    b += arrow_path("M 66 104 Q 86 102 90 88", [(82, 90), (91, 80), (99, 91)])
+    write(os.path.join(SPRITES, "htp_closeup.svg"), svg(140, 140, b, defs, note + "an item with the magnifier opens its close-up."))
+
+    # combine: with the torch's close-up open, the selected battery is tapped onto it
     def torch(x, y, lit):
         t = f'    <g id="{"torch-lit" if lit else "torch"}" transform="translate({x},{y})">\n'
         if lit:
@@ -839,20 +899,18 @@ def htp_pictures():
         t += "    </g>\n"
         return t
 
-    b = '  <g id="battery">\n'
+    b = closeup_frame(34, 10, 98, 70)
+    b += torch(62, 39, False)
+    b += selected_slot_mini(6, 78, 56)
+    b += '  <g id="battery" transform="translate(34,106) scale(0.62) translate(-25,-35)">\n'
     b += f'    <rect x="20" y="10" width="10" height="6" rx="2" fill="#c9c9c9" stroke="{INK}" stroke-width="3"/>\n'
     b += f'    <rect x="12" y="15" width="26" height="40" rx="4" fill="#3f8a4a" stroke="{INK}" stroke-width="3.5"/>\n'
     b += f'    <rect x="14" y="40" width="22" height="12" fill="url(#brass)"/>\n'
     b += f'    <rect x="12" y="15" width="26" height="40" rx="4" fill="none" stroke="{INK}" stroke-width="3.5"/>\n'
-    b += '    <rect x="16" y="19" width="5" height="18" rx="2" fill="#fff" opacity="0.3"/>\n'
     b += "  </g>\n"
-    b += f'  <g id="plus" stroke-linecap="round"><path d="M 58 35 H 74 M 66 27 V 43" stroke="{INK}" stroke-width="10"/><path d="M 58 35 H 74 M 66 27 V 43" stroke="{CREAM}" stroke-width="5"/></g>\n'
-    b += torch(86, 29, False)
-    b += f'  <g id="arrow"><path d="M 66 62 V 78" stroke="{INK}" stroke-width="10" stroke-linecap="round"/><polygon points="55,76 77,76 66,90" fill="{CREAM}" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/><path d="M 66 62 V 78" stroke="{CREAM}" stroke-width="5" stroke-linecap="round"/></g>\n'
-    b += torch(24, 106, True)
-    sparks = "".join(f'<polygon points="{pts(star_points(x, y, 6, 2, 4))}"/>' for x, y in ((118, 96), (124, 126)))
-    b += f'  <g id="spark" fill="#fff6d0">{sparks}</g>\n'
-    write(os.path.join(SPRITES, "htp_combine.svg"), svg(140, 140, b, defs, note + "combine two items into a new one."))
+    b += arrow_path("M 66 110 Q 92 110 96 92", [(88, 94), (97, 84), (105, 95)])
+    b += hand(100, 58, -20, 0.6)
+    write(os.path.join(SPRITES, "htp_combine.svg"), svg(140, 140, b, defs, note + "open a close-up, select the other item, tap the close-up."))
 
     # lock: a padlock with three digit wheels
     d2 = defs + lin("wheel", [(0, "#8c8474"), (0.3, "#f3ead4"), (0.7, "#f3ead4"), (1, "#8c8474")])
@@ -872,10 +930,80 @@ def htp_pictures():
     b += "  </g>\n"
     write(os.path.join(SPRITES, "htp_lock.svg"), svg(140, 140, b, d2, note + "turn the wheels to the code."))
 
-    # buttons: the settings and help buttons of the screen
-    b = round_icon("settings", 70, 36, 70, 1.0, "settings")
-    b += round_icon("help", 70, 104, 70, 1.0, "help")
-    write(os.path.join(SPRITES, "htp_buttons.svg"), svg(140, 140, b, defs, note + "settings and help."))
+
+
+# ---------------------------------------------------------------------------
+# Marks of the bar and the level grid
+# ---------------------------------------------------------------------------
+
+INVENTORY = os.path.join(ROOT, "content", "Inventory items")
+
+
+def magnifier(cx, cy, r, gid="magnifier"):
+    """A small magnifying glass: a ring of radius r round (cx, cy), the handle down to the right."""
+    hx, hy = cx + r * 0.72, cy + r * 0.72
+    ex, ey = cx + r * 1.55, cy + r * 1.55
+    b = f'    <g id="{gid}" stroke-linecap="round">\n'
+    b += f'      <line x1="{n(hx)}" y1="{n(hy)}" x2="{n(ex)}" y2="{n(ey)}" stroke="{INK}" stroke-width="{n(r * 0.9)}"/>\n'
+    b += f'      <line x1="{n(hx)}" y1="{n(hy)}" x2="{n(ex)}" y2="{n(ey)}" stroke="{CREAM}" stroke-width="{n(r * 0.45)}"/>\n'
+    b += f'      <circle cx="{n(cx)}" cy="{n(cy)}" r="{n(r)}" fill="#bfe3f0" fill-opacity="0.35" stroke="{INK}" stroke-width="{n(r * 0.7)}"/>\n'
+    b += f'      <circle cx="{n(cx)}" cy="{n(cy)}" r="{n(r)}" fill="none" stroke="{CREAM}" stroke-width="{n(r * 0.32)}"/>\n'
+    b += "    </g>\n"
+    return b
+
+
+def look_badge():
+    """The corner mark of an item that opens a close-up when its slot is tapped."""
+    d = lin("brass", [(0, BRASS_HI), (0.45, BRASS), (1, BRASS_LO)])
+    b = '  <g id="badge">\n'
+    b += f'    <circle cx="20" cy="20" r="17.5" fill="url(#brass)" stroke="{INK}" stroke-width="3"/>\n'
+    b += f'    <circle cx="20" cy="20" r="13" fill="{SLATE}" stroke="{BRASS_DEEP}" stroke-width="1.5"/>\n'
+    b += "  </g>\n"
+    b += magnifier(17.5, 17.5, 5.6)
+    write(os.path.join(SPRITES, "badge_look.svg"),
+          svg(40, 40, b, d, "Corner mark of a slot whose item opens a close-up: a magnifying glass."))
+
+
+def check_mark(cx, cy, s, ink_width, fill_width):
+    path = f"M {n(cx - s)} {n(cy)} L {n(cx - s * 0.3)} {n(cy + s * 0.7)} L {n(cx + s)} {n(cy - s * 0.75)}"
+    return (f'    <path d="{path}" fill="none" stroke="{INK}" stroke-width="{ink_width}" stroke-linecap="round" stroke-linejoin="round"/>\n'
+            f'    <path d="{path}" fill="none" stroke="#ffffff" stroke-width="{fill_width}" stroke-linecap="round" stroke-linejoin="round"/>\n')
+
+
+def done_mark():
+    """The mark of a level tile whose level has been finished."""
+    d = lin("green", [(0, "#8ee07e"), (1, "#2f8a3a")])
+    b = '  <g id="done">\n'
+    b += f'    <circle cx="20" cy="20" r="17.5" fill="url(#green)" stroke="{INK}" stroke-width="3"/>\n'
+    b += '    <path d="M 9 14 A 13 13 0 0 1 28 8" fill="none" stroke="#fff" stroke-width="2" stroke-linecap="round" opacity="0.6"/>\n'
+    b += check_mark(20, 21, 9, 7.5, 3.8)
+    b += "  </g>\n"
+    write(os.path.join(SPRITES, "tile_done.svg"), svg(40, 40, b, d, "A finished level: a check mark."))
+
+
+def selected_slot():
+    """The slot frame of the selected item ("item blank2"): a white-hot rim that no plain slot can be taken for."""
+    d = lin("gold", [(0, "#fffbe0"), (0.45, "#ffe14a"), (1, "#f0a80c")], 0, 0, 1, 1)
+    d += rad("litWell", [(0, "#8a7448"), (1, "#4a3a24")], 0.5, 0.45, 0.65)
+    b = '  <g id="glow" fill="none">\n'
+    b += '    <rect x="2" y="2" width="106" height="106" rx="18" stroke="#ffffff" stroke-width="4"/>\n'
+    b += '    <rect x="2" y="2" width="106" height="106" rx="18" stroke="#fff4a0" stroke-width="2" stroke-dasharray="10 6"/>\n'
+    b += "  </g>\n"
+    b += '  <g id="rim">\n'
+    b += f'    <rect x="6" y="6" width="98" height="98" rx="14" fill="url(#gold)" stroke="{INK}" stroke-width="3"/>\n'
+    b += '    <rect x="9" y="9" width="92" height="92" rx="12" fill="none" stroke="#ffffff" stroke-width="2.5" opacity="0.85"/>\n'
+    b += "  </g>\n"
+    b += '  <g id="well">\n'
+    b += f'    <rect x="17" y="17" width="76" height="76" rx="8" fill="url(#litWell)" stroke="{INK}" stroke-width="3"/>\n'
+    b += '    <path d="M 20 27 Q 20 20 27 20 H 83" stroke="#fff3c0" stroke-width="2" fill="none" opacity="0.5"/>\n'
+    b += "  </g>\n"
+    marks = "M 20 40 V 20 H 40 M 70 20 H 90 V 40 M 90 70 V 90 H 70 M 40 90 H 20 V 70"
+    b += '  <g id="cornerMarks" fill="none" stroke-linecap="round" stroke-linejoin="round">\n'
+    b += f'    <path d="{marks}" stroke="{INK}" stroke-width="9"/>\n'
+    b += f'    <path d="{marks}" stroke="#ffffff" stroke-width="4.5"/>\n'
+    b += "  </g>\n"
+    write(os.path.join(INVENTORY, "item blank2.svg"),
+          svg(110, 110, b, d, "The inventory slot of the selected item: a white-hot rim, a lit well and white corner marks."))
 
 
 # ---------------------------------------------------------------------------
@@ -1098,6 +1226,9 @@ def main():
     panel()
     badge()
     htp_pictures()
+    look_badge()
+    done_mark()
+    selected_slot()
     more_games()
     webview_panel()
     ui_bar()

@@ -16,53 +16,78 @@ objs += [
     {"name": "End", "rect": [380, 40, 520, 560], "layer": "key", "tag": T, "hit": True, "audio": "Sounds/door_locked",
      "scripts": [{"class": "ChangeScenes", "fields": {"soundinput": "Sounds/door_locked"}}]},
 ]
-objs += common_ui(1)
+# The guide and its bubble keep to the left; the close-up of this level stands to their right, so the bubble never
+# covers the item being shown. Everything keeps clear of the strip of the guided tour along the top.
+STRIP_H = 64
+CLOSE_FRAME = [580, 100, 616, 440]
+CLOSE_PLAY = [612, 132, 552, 376]
+CLOSE_BUTTON = [1172, 72, 76, 76]
+objs += common_ui(1, frame_rect=CLOSE_FRAME, play_rect=CLOSE_PLAY, close_rect=CLOSE_BUTTON)
+
+HAND = 90
+BAR_HAND = 80
 
 
-def step(name, rect, hand=True, hit=True, layer="UI3"):
-    """A tutorial step: a glowing ring round the place to tap, with the pointing hand beside it."""
+def step(name, rect, hand="below right", hit=True, layer="UI3"):
+    """A tutorial step: a glowing ring round the place to tap, with the pointing hand beside it.
+
+    The hand's fingertip is at the top-left of its picture; "above right" turns it to point down to the left, for
+    places at the bottom of the screen."""
     # Every step lies under "tut4", so the steps show only during the guided tour.
     o = [{"name": name, "parent": "tut4", "rect": rect, "layer": layer, "tag": T, "image": "Sprites/tut_focus",
           "scripts": ["ChangeScenes"]}]
     if hit:
         o[0]["hit"] = True
+    w, h = rect[2], rect[3]
+    where = {
+        "below right": ([w * 0.55, h * 0.55, HAND, HAND], 0),
+        "above right": ([w - 42, -BAR_HAND + 2, BAR_HAND, BAR_HAND], -90),
+        "under": ([w * 0.38, h - 2, 80, 80], 0),
+    }
     if hand:
-        o.append({"name": name + "Hand", "parent": name, "rect": [rect[2] * 0.55, rect[3] * 0.55, 110, 110], "image": "Sprites/tut_pointer"})
+        r, turn = where[hand]
+        o.append({"name": name + "Hand", "parent": name, "rect": r, "image": "Sprites/tut_pointer"})
+        if turn:
+            o[-1]["rotation"] = turn
     return o
 
 
 def slot_step(name, i):
+    """A ring round slot i, just inside the gap to its neighbours; the hand points down at it from above."""
     x, y, w, h = slot_rect(i)
-    return step(name, [x - 14, y - 14, w + 28, w + 28])
+    return step(name, [x - 4, y - 4, w + 8, w + 8], hand="above right")
 
 
+BUBBLE = [20, 80, 536, 200]
 objs += [
-    {"name": "chara", "parent": "Canvas3", "rect": [16, 232, 250, 370], "image": "Sprites/chara"},
-    {"name": "tut2", "parent": "Canvas3", "rect": [262, 96, 560, 210], "image": "Sprites/bubble"},
-    {"name": "tut2Text", "parent": "tut2", "rect": [34, 22, 492, 146],
-     "text": {"text": "Hello! I'm Pip. It seems we are locked in this little room together. Tap me to go on.", "size": 25, "color": "#3A2A1C"}},
-    {"name": "tut1", "parent": "Canvas3", "rect": [16, 96, 806, 506], "layer": "UI3", "tag": T, "hit": True, "scripts": ["ChangeScenes"]},
-    {"name": "tut1Hint", "parent": "tut1", "rect": [300, 216, 440, 36], "text": {"text": "tap to continue", "size": 22, "color": "#F3E6C4"}},
-    {"name": "tut3", "parent": "Canvas3", "rect": [360, 200, 560, 250], "image": {"picture": "Sprites/question", "block": True}},
+    {"name": "chara", "parent": "Canvas3", "rect": [24, 292, 216, 316], "image": "Sprites/chara"},
+    {"name": "tut2", "parent": "Canvas3", "rect": BUBBLE, "image": "Sprites/bubble"},
+    {"name": "tut2Text", "parent": "tut2", "rect": [34, 22, 468, 128],
+     "text": {"text": "Hello! I'm Pip. It seems we are locked in this little room together. Tap me to go on.", "size": 24, "color": "#3A2A1C"}},
+    {"name": "tut1", "parent": "Canvas3", "rect": [16, 76, 544, 532], "layer": "UI3", "tag": T, "hit": True, "scripts": ["ChangeScenes"]},
+    {"name": "tut1Hint", "parent": "tut1", "rect": [238, 222, 290, 36], "text": {"text": "tap to continue", "size": 22, "color": "#F3E6C4"}},
+    {"name": "tut3", "parent": "Canvas3", "rect": [590, 190, 560, 250], "image": {"picture": "Sprites/question", "block": True}},
     {"name": "tut3Text", "parent": "tut3", "rect": [30, 24, 500, 110],
      "text": {"text": "Do you want me to show you how to play?", "size": 30, "color": "#3A2A1C"}},
-    {"name": "Yes", "parent": "tut3", "rect": [40, 150, 230, 76], "image": "Sprites/button_wide", "text": {"text": "Yes, please", "size": 26},
+    {"name": "Yes", "parent": "tut3", "rect": [40, 142, 230, 70], "image": "Sprites/button_wide", "text": {"text": "Yes, please", "size": 26},
      "button": {"onClick": [{"target": "LevelButtons", "script": "ButtonScript", "op": "OnClickYes"}]}},
-    {"name": "No", "parent": "tut3", "rect": [290, 150, 230, 76], "image": "Sprites/button_wide", "text": {"text": "No, thanks", "size": 26},
+    {"name": "No", "parent": "tut3", "rect": [290, 142, 230, 70], "image": "Sprites/button_wide", "text": {"text": "No, thanks", "size": 26},
      "button": {"onClick": [{"target": "LevelButtons", "script": "ButtonScript", "op": "OnClickNo"}]}},
-    {"name": "tut4", "parent": "Canvas3", "rect": [0, 0, 1280, 90], "image": "Sprites/tut_strip"},
-    {"name": "tut4Text", "parent": "tut4", "rect": [100, 0, 1100, 90],
-     "text": {"text": "Guided tour: tap where the hand points", "size": 28, "color": "#F3E6C4", "align": "left"}},
+    {"name": "tut4", "parent": "Canvas3", "rect": [0, 0, 1280, STRIP_H], "image": "Sprites/tut_strip"},
+    {"name": "tut4Text", "parent": "tut4", "rect": [84, 6, 1100, STRIP_H - 14],
+     "text": {"text": "Guided tour: tap where the hand points", "size": 26, "color": "#F3E6C4", "align": "left"}},
 ]
-objs += step("stick1", [286, 516, 288, 104])
-objs += step("stones1", [604, 500, 172, 112])
+objs += step("stick1", [290, 512, 280, 98], hand="above right")
+objs += step("stones1", [604, 502, 172, 108], hand="above right")
 objs += slot_step("stick2", 0)
 objs += slot_step("stones2", 1)
-objs += step("apply", [430, 150, 420, 360])
-objs += step("close", [950, 44, 116, 116], hit=False)
+# The ring round the stick in the close-up stays inside the close-up's picture.
+objs += step("apply", [CLOSE_PLAY[0] + 100, CLOSE_PLAY[1] + 30, 376, 324])
+bx, by, bw, bh = CLOSE_BUTTON
+objs += step("close", [bx - 8, by - 8, bw + 16, bh + 16], hit=False, hand="under")
 objs += step("torope", [760, 130, 240, 440])
 objs += slot_step("stick3", 0)
 objs += step("cuttherope", [370, 310, 540, 150])
-objs += step("endDup", [800, 60, 110, 520])
+objs += step("endDup", [800, 76, 110, 504])
 objs += help_prompt(1)
 write_scene("Scene1", objs)

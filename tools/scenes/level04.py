@@ -86,10 +86,11 @@ objs += [
     {"name": "rateUsPanel", "parent": "rateUs", "rect": [340, 150, 600, 340], "image": {"picture": "Sprites/d_rateus", "block": True}},
     {"name": "rateUsText", "parent": "rateUsPanel", "rect": [40, 110, 520, 100],
      "text": {"text": "You got out of three rooms! If you enjoy the game, please rate it.", "size": 26, "color": "#3A2A1C"}},
-    {"name": "rate", "parent": "rateUsPanel", "rect": [40, 236, 250, 76], "image": "Sprites/button_wide",
+    {"name": "rate", "parent": "rateUsPanel", "rect": [40, 226, 250, 70], "image": "Sprites/button_wide",
      "text": {"text": "Rate", "size": 28},
      "button": {"onClick": [{"target": "LevelButtons", "script": BS, "op": "rate"}]}},
-    {"name": "skip", "parent": "Canvas3", "rect": [650, 386, 250, 76], "image": "Sprites/button_wide",
+    # On the panel, so it shows and hides with it; the level hides it by name as well.
+    {"name": "skip", "parent": "rateUsPanel", "rect": [310, 226, 250, 70], "image": "Sprites/button_wide",
      "text": {"text": "Skip", "size": 28},
      "button": {"onClick": [{"target": "LevelButtons", "script": BS, "op": "Skip"}]}},
 ]

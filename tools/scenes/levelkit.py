@@ -14,10 +14,18 @@ SLOT_STEP = 100
 SLOT_Y = 622
 PLAY_RECT = [320, 120, 640, 420]
 FRAME_RECT = [280, 80, 720, 500]
+CLOSE_RECT = [968, 62, 80, 80]
+BAR_RECT = [0, 616, 1280, 104]
+LOOK_BADGE = [46, -6, 32, 32]   # on the slot's item picture: its top-right corner
 
 
 def slot_rect(i):
     return [SLOT_X0 + i * SLOT_STEP, SLOT_Y, SLOT_SIZE, SLOT_SIZE]
+
+
+def within(rect, parent):
+    """A world rectangle as the scene file wants it under a parent at the world rectangle `parent`."""
+    return [rect[0] - parent[0], rect[1] - parent[1], rect[2], rect[3]]
 
 
 def tag(n):
@@ -38,10 +46,17 @@ def holder(n, first_view, fields=None):
     return [{"name": cls, "rect": [0, 0, 1280, 720], "sprite": {"picture": "Sprites/" + first_view}, "scripts": [script]}]
 
 
-def common_ui(n, help_prompt_text="Stuck? Watch the walkthrough video of this room, or keep looking."):
+def common_ui(n, help_prompt_text="Stuck? Watch the walkthrough video of this room, or keep looking.",
+              frame_rect=None, play_rect=None, close_rect=None):
+    """The bar with its slots and buttons, and the close-up. What lies on the bar or on the close-up's frame is a
+    child of it, so the interface keeps to one rule: shown things overlap only their own parts."""
     s = suffix(n)
     bs = "ButtonScript" + s
+    frame_rect = frame_rect or FRAME_RECT
+    play_rect = play_rect or PLAY_RECT
+    close_rect = close_rect or CLOSE_RECT
     objs = [
+        {"name": "Nope", "audio": "Sounds/nope"},
         {"name": "Interact", "scripts": ["Interact" + s]},
         {"name": "UI2Camera", "camera": True, "listener": True},
         {"name": "Canvas3", "rect": [0, 0, 1280, 720], "canvas": True, "scripts": ["AdManager"] + ([] if n == 1 else ["cancamUpdate"])},
@@ -49,47 +64,67 @@ def common_ui(n, help_prompt_text="Stuck? Watch the walkthrough video of this ro
         {"name": "YoutubeAdvanced", "rect": [0, 0, 0, 0]},
         {"name": "Walkthroughobject", "rect": [0, 0, 0, 0]},
         {"name": "LevelButtons", "scripts": [bs]},
-        {"name": "BarBack", "parent": "Canvas3", "rect": [0, 616, 1280, 104], "image": "Sprites/ui_bar"},
-        {"name": "Slots", "parent": "Canvas3", "rect": [0, 0, 1280, 720]},
+        {"name": "BarBack", "parent": "Canvas3", "rect": BAR_RECT, "image": "Sprites/ui_bar"},
+        {"name": "Slots", "parent": "BarBack", "rect": [0, 0, BAR_RECT[2], BAR_RECT[3]]},
     ]
     for i in range(SLOT_COUNT):
         name = "slot" if i == 0 else f"slot{i}"
-        objs.append({"name": name, "parent": "Slots", "rect": slot_rect(i), "layer": "UI", "tag": tag(n),
+        objs.append({"name": name, "parent": "Slots", "rect": within(slot_rect(i), BAR_RECT), "layer": "UI", "tag": tag(n),
                      "image": "Inventory items/item blank", "hit": True, "scripts": ["UIDisplay" + s]})
         objs.append({"name": name + "Item", "parent": name, "rect": [10, 10, SLOT_SIZE - 20, SLOT_SIZE - 20],
                      "image": {"picture": "Inventory items/empty_item", "aspect": True}})
+        objs.append({"name": name + "Look", "parent": name + "Item", "rect": LOOK_BADGE,
+                     "image": {"picture": "Sprites/badge_look", "enabled": False}})
     objs += [
-        {"name": "Frame", "parent": "Canvas3", "rect": FRAME_RECT, "image": "Inventory items/empty_item"},
-        {"name": "Play", "parent": "Canvas3", "rect": PLAY_RECT, "layer": "UI2", "tag": tag(n),
+        {"name": "Frame", "parent": "Canvas3", "rect": frame_rect, "image": "Inventory items/empty_item"},
+        {"name": "Play", "parent": "Frame", "rect": within(play_rect, frame_rect), "layer": "UI2", "tag": tag(n),
          "image": {"picture": "Inventory items/empty_item", "aspect": True}, "hit": True, "scripts": ["UIDisplay" + s]},
-        {"name": "Button", "parent": "Canvas3", "rect": [968, 62, 80, 80], "image": "Sprites/icon_close",
+        {"name": "Button", "parent": "Frame", "rect": within(close_rect, frame_rect), "image": "Sprites/icon_close",
          "button": {"onClick": [{"target": "Button", "script": bs, "op": "OnClickCloseUIButton"}]},
          "scripts": [{"class": bs, "fields": {"ThisButtonId": "closeUIButton"}}]},
-        {"name": "Return", "parent": "Canvas3", "rect": [24, 628, 84, 84], "image": "Sprites/icon_back",
+        {"name": "Return", "parent": "BarBack", "rect": within([24, 628, 84, 84], BAR_RECT), "image": "Sprites/icon_back",
          "button": {"onClick": [{"target": "Return", "script": bs, "op": "OnClickReturnButton"}]},
          "scripts": [{"class": bs, "fields": {"ThisButtonId": "returnButton"}}]},
-        {"name": "Help", "parent": "Canvas3", "rect": [1078, 628, 84, 84], "image": "Sprites/icon_help",
+        # Held, the eye outlines every place that reacts now (Space does the same); it changes nothing.
+        {"name": "Reveal", "parent": "BarBack", "rect": within([984, 628, 84, 84], BAR_RECT), "image": "Sprites/icon_eye",
+         "button": {"onClick": []}, "scripts": ["RevealButton"]},
+        {"name": "Help", "parent": "BarBack", "rect": within([1078, 628, 84, 84], BAR_RECT), "image": "Sprites/icon_help",
          "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "HELP"}]}},
-        {"name": "Settings", "parent": "Canvas3", "rect": [1172, 628, 84, 84], "image": "Sprites/icon_settings",
+        {"name": "Settings", "parent": "BarBack", "rect": within([1172, 628, 84, 84], BAR_RECT), "image": "Sprites/icon_settings",
          "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "SETTINGS"}]}},
     ]
     return objs
 
 
-def help_prompt(n, text="Stuck? Watch the walkthrough video of this room, or keep looking."):
-    """The help prompt "wts": drawn over everything, blocking the buttons underneath while it shows."""
+PROMPT_TEXT = "Stuck? Ask for a hint, watch the walkthrough video of this room, or keep looking."
+
+
+def help_prompt(n, text=PROMPT_TEXT):
+    """The help prompt "wts": drawn over everything, blocking the buttons underneath while it shows.
+
+    "Hint" shows the next hint of the room in place of the greeting (the keeper "Hints" follows the player's
+    progress and fills "wtsHintTitle" and "wtsHintText"); "Watch now" opens the walkthrough video, "Later" closes.
+    """
     bs = "ButtonScript" + suffix(n)
+    ink = "#3A2A1C"
+
+    def button(name, x, caption, on_click):
+        return {"name": name, "parent": "wtsPanel", "rect": [x, 282, 220, 76], "image": "Sprites/button_wide",
+                "text": {"text": caption, "size": 26}, "button": {"onClick": on_click}}
+
     return [
+        {"name": "Hints", "scripts": ["HintKeeper"]},
         {"name": "wts", "parent": "Canvas3", "rect": [0, 0, 1280, 720], "image": {"color": "#00000099", "block": True}},
-        {"name": "wtsPanel", "parent": "wts", "rect": [360, 220, 560, 250], "image": {"picture": "Sprites/question", "block": True}},
-        {"name": "wtsText", "parent": "wtsPanel", "rect": [30, 24, 500, 110], "text": {"text": text, "size": 26, "color": "#3A2A1C"}},
-        {"name": "watchNow", "parent": "wtsPanel", "rect": [40, 150, 230, 76], "image": "Sprites/button_wide",
-         "text": {"text": "Watch now", "size": 26},
-         "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "watchNow"},
-                                {"target": "Canvas3", "script": "AdManager", "op": "PlayInterstitialAd", "arg": n - 1}]}},
-        {"name": "watchLater", "parent": "wtsPanel", "rect": [290, 150, 230, 76], "image": "Sprites/button_wide",
-         "text": {"text": "Later", "size": 26},
-         "button": {"onClick": [{"target": "LevelButtons", "script": bs, "op": "watchLater"}]}},
+        {"name": "wtsPanel", "parent": "wts", "rect": [240, 150, 800, 400], "image": {"picture": "Sprites/prompt", "block": True}},
+        {"name": "wtsText", "parent": "wtsPanel", "rect": [60, 44, 680, 190], "text": {"text": text, "size": 30, "color": ink}},
+        {"name": "wtsHintTitle", "parent": "wtsPanel", "rect": [60, 38, 680, 34],
+         "text": {"text": "Hint", "size": 22, "color": "#8A5A1C", "enabled": False}},
+        {"name": "wtsHintText", "parent": "wtsPanel", "rect": [60, 78, 680, 172],
+         "text": {"text": "", "size": 27, "color": ink, "enabled": False}},
+        button("askHint", 50, "Hint", [{"target": "Hints", "script": "HintKeeper", "op": "Hint"}]),
+        button("watchNow", 290, "Watch now", [{"target": "LevelButtons", "script": bs, "op": "watchNow"},
+                                              {"target": "Canvas3", "script": "AdManager", "op": "PlayInterstitialAd", "arg": n - 1}]),
+        button("watchLater", 530, "Later", [{"target": "LevelButtons", "script": bs, "op": "watchLater"}]),
     ]
 
 

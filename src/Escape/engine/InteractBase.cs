@@ -5,9 +5,10 @@ namespace Escape;
 /// <summary>
 /// The tap dispatcher: on the frame the pointer goes down, hit-tests the level mode's layer (or "UI2" while the
 /// close-up is open), then "UI", and calls the level script on each object hit that carries the level's tag.
-/// Level 1 in its tutorial mode ("Lock4") tests "UI3" and then "Lock4" instead.
+/// Level 1 in its tutorial mode ("Lock4") tests "UI3" and then "Lock4" instead. It also answers what a tap would
+/// reach, by the same layers and rules, for the cursor, the reveal and keyboard focus.
 /// </summary>
-public abstract class InteractBase<L, TManager> : Script where L : LevelDef<L>, new() where TManager : SceneManagerBase
+public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : LevelDef<L>, new() where TManager : SceneManagerBase
 {
     public TManager? CurrentScene;
     public WTHandler? TuT;
@@ -23,33 +24,50 @@ public abstract class InteractBase<L, TManager> : Script where L : LevelDef<L>, 
 
     public override void Update()
     {
-        bool tutorial = HasTutorialMode && ChangeScenesBase<L>.LayerName == "Lock4";
         if (!Input.GetMouseButtonDown(0)) return;
-        if (SceneLoader.ActiveSceneName != Level.SceneName) return;
-        if (tutorial)
-        {
-            Dispatch("UI3");
-            Dispatch("Lock4");
-            return;
-        }
-        if (CurrentScene?.wts is { ActiveInHierarchy: true }) return;
-        if (TuT?.YTAd is { ActiveInHierarchy: true }) return;
-        // The desktop's web view is a panel over the level: while it shows, the level ignores taps too.
-        if (Game.Current.WebView is WebViewPanel { IsShown: true }) return;
-        var first = UIDisplayBase<L>.CloseUpOpen ? "UI2" : ChangeScenesBase<L>.LayerName;
-        if (first is not null) Dispatch(first);
-        Dispatch("UI");
+        // The layers are read before the first handler runs: a handler that changes the mode or opens the close-up
+        // does not change what the rest of the same tap tests.
+        foreach (var layer in LiveLayers()) Dispatch(layer);
     }
+
+    /// <summary>The layers a tap tests now, in order; none while the level is not the active scene or a prompt shows.</summary>
+    private string[] LiveLayers()
+    {
+        if (SceneLoader.ActiveSceneName != Level.SceneName) return [];
+        if (HasTutorialMode && ChangeScenesBase<L>.LayerName == "Lock4") return ["UI3", "Lock4"];
+        if (CurrentScene?.wts is { ActiveInHierarchy: true }) return [];
+        if (TuT?.YTAd is { ActiveInHierarchy: true }) return [];
+        // The desktop's web view is a panel over the level: while it shows, the level ignores taps too.
+        if (Game.Current.WebView is WebViewPanel { IsShown: true }) return [];
+        var first = UIDisplayBase<L>.CloseUpOpen ? "UI2" : ChangeScenesBase<L>.LayerName;
+        return first is null ? ["UI"] : [first, "UI"];
+    }
+
+    /// <summary>The level script a hit object hands the tap to, if it is one of this level's.</summary>
+    private ITappable? ScriptOf(GameObject? hit) =>
+        hit is null || hit.Tag != Level.Tag || CurrentScene is null ? null : hit.Components.OfType<ITappable>().FirstOrDefault();
 
     private void Dispatch(string layer)
     {
         var world = Input.ScreenToWorld(Input.mousePosition);
-        var hit = Physics2D.PointQuery(world, layer);
-        if (hit is null || hit.Tag != Level.Tag || CurrentScene is null) return;
-        foreach (var script in hit.Components.OfType<ITappable>().ToArray())
+        ScriptOf(Physics2D.PointQuery(world, layer))?.Tap(CurrentScene!);
+    }
+
+    public bool Reaches(System.Numerics.Vector2 world) =>
+        LiveLayers().Any(layer => ScriptOf(Physics2D.PointQuery(world, layer)) is { ReactsToTap: true });
+
+    public IEnumerable<(GameObject Obj, HitArea Area)> Reachable()
+    {
+        var layers = LiveLayers();
+        if (layers.Length == 0) yield break;
+        foreach (var o in Game.Current.AllObjects())
         {
-            script.Tap(CurrentScene);
-            break;
+            if (!o.ActiveInHierarchy || Array.IndexOf(layers, o.Layer) < 0) continue;
+            if (o.GetComponent<HitArea>() is not { enabled: true } area) continue;
+            if (ScriptOf(o) is not { ReactsToTap: true }) continue;
+            // Only what a tap at its centre would reach: an area under another on the same layer is not on offer.
+            if (Game.Current.HitTest(o.Layer, area.WorldArea.Center) != o) continue;
+            yield return (o, area);
         }
     }
 }

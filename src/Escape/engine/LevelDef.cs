@@ -20,6 +20,9 @@ public abstract class LevelDef
     /// <summary>Modes in which the return button is hidden.</summary>
     public virtual string[] ReturnHiddenModes => new[] { "Normal1" };
 
+    /// <summary>The mode of a guided tutorial, in which hints only point to the guide (level 1's "Lock4").</summary>
+    public virtual string? TutorialMode => null;
+
     /// <summary>Levels 2, 4, 6, 8, 10 and 16 empty the bar when an item object starts.</summary>
     public bool ClearsBarAtStart => Number is 2 or 4 or 6 or 8 or 10 or 16;
 

@@ -6,6 +6,9 @@ namespace Escape;
 public interface ITappable
 {
     void Tap(SceneManagerBase CurrentScene);
+
+    /// <summary>Whether a tap would do something now (an empty slot, say, does nothing).</summary>
+    bool ReactsToTap => true;
 }
 
 /// <summary>Hot spots: view changes, item uses, locks and the exit. Each level keeps its own statics.</summary>
@@ -152,7 +155,7 @@ public abstract class InventoryBase<L> : Script where L : LevelDef<L>, new()
 }
 
 /// <summary>Inventory slots and the close-up picture "Play".</summary>
-public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
+public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<L>, new()
 {
     public static GameObject? InventorySlots;
     public static GameObject? UIPic;
@@ -162,6 +165,9 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
     protected abstract string[] ItemList { get; }
     /// <summary>Items that open a close-up when their slot is tapped (the level's showableItems).</summary>
     protected abstract string[] ShowableItems { get; }
+
+    /// <summary>Every item the bar can select or open in the close-up.</summary>
+    public IEnumerable<string> KnownItems => ItemList.Concat(ShowableItems);
 
     public override void Start()
     {
@@ -173,10 +179,15 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
         ManFun.boolFillDic(itemState, ItemList, false);
     }
 
+    /// <summary>The magnifier on a slot's item picture, shown while the item opens a close-up.</summary>
+    public const string LookBadgeSuffix = "Look";
+    /// <summary>The quiet sound of a close-up tap that the selected item does nothing with.</summary>
+    public const string NoSound = "Nope";
+
     /// <summary>A tap on a slot, or on the close-up.</summary>
     protected void OnTap(SceneManagerBase CurrentScene)
     {
-        if (Owner.Name == "Play") { CloseUpTap(CurrentScene); return; }
+        if (Owner.Name == "Play") { CloseUpTapOrNo(CurrentScene); return; }
         var slot = Owner.Name;
         InventoryFun.turnOffInventory(InventorySlots, slot);
         InventoryFun.showTheseItems(slot, ShowableItems, UIPic, itemState);
@@ -185,6 +196,36 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
 
     /// <summary>The level's combination rules.</summary>
     protected abstract void CloseUpTap(SceneManagerBase CurrentScene);
+
+    /// <summary>
+    /// The close-up tap, and when an item was selected and the tap changed nothing at all, a soft "no": the selected
+    /// item's slot shakes and a quiet sound plays. The shake is drawn only, so the level's state stays as it was.
+    /// </summary>
+    private void CloseUpTapOrNo(SceneManagerBase CurrentScene)
+    {
+        var selected = SelectedSlot();
+        var before = selected is null ? null : LevelFingerprint.Of(CurrentScene, itemState);
+        CloseUpTap(CurrentScene);
+        if (selected is null || LevelFingerprint.Of(CurrentScene, itemState) != before) return;
+        Wiggle.Start(selected);
+        Sound.Play(NoSound);
+    }
+
+    /// <summary>The slot that holds the selected item, if an item is selected.</summary>
+    private static GameObject? SelectedSlot() =>
+        InventorySlots?.Children.FirstOrDefault(s => InventoryFun.IsSelected(itemState, InventoryFun.ItemIn(s)));
+
+    /// <summary>Every frame, on a slot: its magnifier shows exactly while its item opens a close-up.</summary>
+    public override void Update()
+    {
+        if (Owner.Name == "Play" || Owner.GetChild(0) is not { } item) return;
+        var badge = item.Children.FirstOrDefault(c => c.Name.EndsWith(LookBadgeSuffix, StringComparison.Ordinal));
+        if (badge?.GetComponent<UIImage>() is { } img)
+            img.enabled = InventoryFun.Contains(ShowableItems, InventoryFun.ItemIn(Owner));
+    }
+
+    /// <summary>A slot reacts while it holds an item; the close-up while it is open.</summary>
+    public bool ReactsToTap => Owner.Name == "Play" ? CloseUpOpen : InventoryFun.ItemIn(Owner) != Pictures.EmptyItem;
 
     protected static string CloseUp => Pictures.NameOf(UIPic);
     protected static bool Selected(string item) => InventoryFun.IsSelected(itemState, item);

@@ -27,7 +27,7 @@ public abstract class SceneManagerBase : Script
 }
 
 /// <summary>The start sequence every level shares, with the level's own parts as overridable steps.</summary>
-public abstract class SceneManagerBase<L> : SceneManagerBase where L : LevelDef<L>, new()
+public abstract class SceneManagerBase<L> : SceneManagerBase, ILevelItems where L : LevelDef<L>, new()
 {
     public static GameObject? Lock1, Lock2, Lock3, Lock4;
     public Picture[] Lock1Sprites = Array.Empty<Picture>(), Lock2Sprites = Array.Empty<Picture>(),
@@ -37,6 +37,8 @@ public abstract class SceneManagerBase<L> : SceneManagerBase where L : LevelDef<
 
     /// <summary>The level's items, put back into <see cref="SceneManagerBase.itemExist"/> at every start.</summary>
     protected abstract string[] Items { get; }
+    /// <summary>The level's items lying in it at the start.</summary>
+    public IEnumerable<string> KnownItems => Items;
     /// <summary>The view code shown first ("B0001").</summary>
     protected abstract string FirstView { get; }
     protected virtual string StartMode => "Normal1";

@@ -26,6 +26,13 @@ public sealed class moreGamesScript : Script
     /// <summary>Whether the feed step has finished (read, or given up), for tests and the log.</summary>
     public bool FeedDone { get; private set; }
 
+    /// <summary>A slot's placeholder while its picture is on its way (the scene's own text).</summary>
+    public const string LoadingText = "Loading…";
+    /// <summary>A slot's placeholder once its picture will not come in this menu start; the next one tries again.</summary>
+    public const string UnavailableText = "Could not be loaded.\nPlease try again later.";
+    /// <summary>Slots 1 and 2 after the feed was read while their panel was already open: opening it fetches them.</summary>
+    public const string ReopenText = "Open this page again\nto load this game.";
+
     public override void Awake()
     {
         URLString = Game.Current.Settings.FeedHost + FeedPath;
@@ -50,7 +57,12 @@ public sealed class moreGamesScript : Script
         FeedDone = true;
         var bytes = fetch.IsCompletedSuccessfully ? fetch.Result : null;
         var doc = bytes is null ? null : FeedDocument.Parse(bytes);
-        if (doc is null) { Log.Info("more-games feed not available"); yield break; }
+        if (doc is null)
+        {
+            Log.Info("more-games feed not available");
+            foreach (var slot in new[] { img, img2, img3 }) SayPlaceholder(slot, UnavailableText);
+            yield break;
+        }
         document = doc;
 
         // Read in table order; the step ends at the first missing element.
@@ -59,10 +71,37 @@ public sealed class moreGamesScript : Script
         for (int i = 0; i < names.Length; i++)
         {
             values[i] = readXML(document, names[i]);
-            if (values[i] is null) { Log.Info($"more-games feed has no {names[i]}"); Assign(values); yield break; }
+            if (values[i] is null)
+            {
+                Log.Info($"more-games feed has no {names[i]}");
+                Assign(values);
+                // The featured picture is not fetched now; the others only if the feed named them.
+                SayPlaceholder(img3, UnavailableText);
+                if (game1_img is null) SayPlaceholder(img, UnavailableText);
+                if (game2_img is null) SayPlaceholder(img2, UnavailableText);
+                SayReopenIfWaiting();
+                yield break;
+            }
         }
         Assign(values);
+        SayReopenIfWaiting();
         showmarketAds3(game3_img);
+    }
+
+    /// <summary>Slots 1 and 2 of a panel that is already shown wait for it to be opened again.</summary>
+    private void SayReopenIfWaiting()
+    {
+        if (UIManager.moreGames is not { ActiveInHierarchy: true }) return;
+        if (game1_img is not null) SayPlaceholder(img, ReopenText);
+        if (game2_img is not null) SayPlaceholder(img2, ReopenText);
+    }
+
+    /// <summary>Sets what the slot's placeholder says while it still shows (a slot showing its picture keeps it).</summary>
+    private static void SayPlaceholder(UIImage? slot, string text)
+    {
+        if (slot is null) return;
+        foreach (var child in slot.Owner.Children)
+            if (child.ActiveSelf && child.GetComponent<TextLabel>() is { } label) label.text = text;
     }
 
     private void Assign(string?[] v)
@@ -105,12 +144,13 @@ public sealed class moreGamesScript : Script
     {
         if (string.IsNullOrEmpty(address)) yield break;
         var game = Game.Current;
+        SayPlaceholder(slot, LoadingText);
         var get = game.Http.GetAsync(address, MaxPictureBytes, game.Settings.FeedTimeout);
         yield return Wait.Until(() => get.IsCompleted);
         var bytes = get.IsCompletedSuccessfully ? get.Result : null;
-        if (bytes is null) yield break;
+        if (bytes is null) { SayPlaceholder(slot, UnavailableText); yield break; }
         var picture = game.Images.Decode(bytes, "download:" + address);
-        if (picture is null) { Log.Info($"picture {address} is not an image"); yield break; }
+        if (picture is null) { Log.Info($"picture {address} is not an image"); SayPlaceholder(slot, UnavailableText); yield break; }
         if (slot is null) yield break;
         slot.sprite = picture;
         slot.PreserveAspect = true;

@@ -23,7 +23,11 @@ public interface IAudioBackend
 /// <summary>The sound source of an object. Scripts play sounds by naming the object that carries it.</summary>
 public sealed class AudioSource : Component
 {
+    [ThreadStatic] private static long _plays;
     private bool _mute;
+
+    /// <summary>How many sounds the game of this thread has started so far: a step can tell whether it made one.</summary>
+    public static long PlayCount => _plays;
 
     /// <summary>Clip path under the content folder without extension ("Sounds/click").</summary>
     public string? clip { get; set; }
@@ -42,12 +46,14 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (clip is null) return;
+        _plays++;
         Game.Current.Audio.Play(this, clip, loop);
     }
 
     public void PlayOneShot(string? oneShotClip)
     {
         if (oneShotClip is null) return;
+        _plays++;
         Game.Current.Audio.PlayOneShot(this, oneShotClip);
     }
 

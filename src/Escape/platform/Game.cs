@@ -35,7 +35,7 @@ public sealed class Pointer
 /// the end-of-frame steps of the frame before (it has been drawn by then), pending loads, button presses,
 /// before-first-frame and frame steps, resumed steps.
 /// </summary>
-public sealed class Game
+public sealed partial class Game
 {
     [ThreadStatic] private static Game? _current;
 
@@ -54,6 +54,7 @@ public sealed class Game
         Steps = new StepRunner(this);
         _current = this;
         WebView = services.WebView ?? new WebViewPanel(this);
+        Keyboard = new KeyboardNav(this);
     }
 
     /// <summary>The game of this thread: scripts reach the scene graph through it.</summary>
@@ -73,9 +74,13 @@ public sealed class Game
     public SceneManager Scenes { get; }
     public StepRunner Steps { get; }
     public Pointer Pointer { get; } = new();
+    /// <summary>Keys the game answers: back, focus, tap the focused place, reveal.</summary>
+    public KeyboardNav Keyboard { get; }
 
     /// <summary>Screen to world through the letterbox; the headless host's screen is the world.</summary>
     public Func<Vector2, Vector2> ScreenToWorld { get; set; } = p => p;
+    /// <summary>World to screen, the other way through the letterbox.</summary>
+    public Func<Vector2, Vector2> WorldToScreen { get; set; } = p => p;
 
     /// <summary>Game time in seconds: the sum of the frame steps the host gave.</summary>
     public double Time { get; private set; }
@@ -99,6 +104,12 @@ public sealed class Game
 
         Scenes.ApplyPending();
         LastPressed = null;
+        Keyboard.RevealByButton = false;
+        // A key that means a tap (Esc on a back button, Enter on the focused place) is a tap on this frame's pointer.
+        var (wasPressed, wasAt) = (Pointer.Pressed, Pointer.Position);
+        var keyPoint = Keyboard.Run();
+        bool keyTap = keyPoint is not null;
+        if (keyPoint is { } kp) { Pointer.Pressed = true; Pointer.Position = WorldToScreen(kp); }
         Pointer.TakenByInterface = Pointer.Pressed && PressButtonAt(ScreenToWorld(Pointer.Position));
 
         var scripts = AllScripts().ToList();
@@ -116,6 +127,7 @@ public sealed class Game
         Scenes.AdvanceAsync();
         Audio.ListenerEnabled = AllComponents<AudioListener>().Any(l => l.enabled && l.Owner.ActiveInHierarchy);
         Audio.Update();
+        if (keyTap) { Pointer.Pressed = wasPressed; Pointer.Position = wasAt; }
     }
 
     private static bool Live(Script s) => !s.Owner.IsDestroyed && s.Owner.ActiveInHierarchy;

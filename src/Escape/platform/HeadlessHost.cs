@@ -80,6 +80,14 @@ public sealed class HeadlessHost
         Frames();
     }
 
+    /// <summary>The pointer moves to a world point and rests there, no button down, for one frame.</summary>
+    public void Point(Vector2 world)
+    {
+        var p = Game.Pointer;
+        p.Position = world; p.Pressed = false; p.Held = false;
+        Frames();
+    }
+
     /// <summary>Holds the button down at a point for some frames without releasing.</summary>
     public void Hold(Vector2 world, int frames)
     {

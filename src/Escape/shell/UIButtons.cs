@@ -84,11 +84,12 @@ public sealed class UIButtons : Script
 
     public void rateUS() => Browser.OpenURL(Game.Current.Settings.StoreUrl);
 
-    /// <summary>A level grid button: loads its level unless its picture is the locked one.</summary>
+    /// <summary>A level grid button: loads its level unless its picture is the locked one (then its padlock rattles).</summary>
     public void LEVEL()
     {
         var img = Owner.GetComponent<UIImage>();
-        if (img is null || img.PictureName == UIManager.LockedName) return;
+        if (img is null) return;
+        if (img.PictureName == UIManager.LockedName) { Wiggle.Start(Owner); return; }
         int i = Owner.SiblingIndex;
         Sound.Play("Buttons");
         if (i < UIManager.LevelsImages1.Length) img.sprite = UIManager.LevelsImages1[i];

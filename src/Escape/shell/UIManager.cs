@@ -77,6 +77,39 @@ public sealed class UIManager : Script
         yield return Wait.Until(() => frame > 0);
         SceneLoader.SetActiveScene(BuildList.Menu);
         levelsInitializing();
+        MarkFinishedLevels();
+    }
+
+    /// <summary>The check mark on a grid button, a child named after it ("Level3Done").</summary>
+    public const string FinishedMarkSuffix = "Done";
+
+    /// <summary>Shows the check mark of every grid button whose level has been finished, hides the others.</summary>
+    public static void MarkFinishedLevels()
+    {
+        if (SelectLevel is null) return;
+        for (int i = 0; i < SelectLevel.Children.Count; i++)
+        {
+            var button = SelectLevel.Children[i];
+            var mark = button.Children.FirstOrDefault(c => c.Name == button.Name + FinishedMarkSuffix);
+            mark?.SetActive(Finished(i + 1));
+        }
+    }
+
+    /// <summary>
+    /// Whether a level has been finished, that is, the level after it has been reached: by the reached-level count, or
+    /// for the levels with a flag of their own (13, 14, 16, 17, 19, 20) by that flag, as the grid opens them. The last
+    /// level has no level after it.
+    /// </summary>
+    public static bool Finished(int level)
+    {
+        int next = level + 1;
+        if (level < 1 || next > 20) return false;
+        int? flag = next switch
+        {
+            13 => Data.lvl13, 14 => Data.lvl14, 16 => Data.lvl16, 17 => Data.lvl17, 19 => Data.lvl19, 20 => Data.lvl20,
+            _ => null,
+        };
+        return flag is { } f ? f == 1 : next <= Data.levelCount;
     }
 
     public override void Update()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Escape.Hints;
 using Escape.Platform;
 
 namespace Escape.Solutions;
@@ -11,6 +12,8 @@ public interface ISolutionDriver
     void Frames(int n);
     /// <summary>Button down at the world point for one frame, then up for one frame.</summary>
     void Tap(Vector2 world);
+    /// <summary>The pointer rests at the world point, no button down, for one frame.</summary>
+    void Point(Vector2 world);
     bool HasClip(string clip);
     /// <summary>Sound objects played since the given frame.</summary>
     IEnumerable<string> SoundsSince(long frame);
@@ -33,8 +36,14 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// Plays a solution file: one step a line, '#' starts a comment.
 /// tap NAME | press NAME | press-op OPERATION | slot N | frames N | seconds S |
 /// expect view CODE | expect mode NAME | expect bar A B ... | expect closeup PIC | expect scene NAME |
-/// expect shown NAME | expect hidden NAME | expect sound NAME.
+/// expect shown NAME | expect hidden NAME | expect sound NAME |
+/// key Escape|Tab|Shift+Tab|Return|Space | tab-to NAME | point NAME | expect cursor hand|arrow |
+/// expect revealed NAME | expect unrevealed NAME | expect focus NAME |
+/// hint | expect hint RUNG | expect goal K.
 /// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for.
+/// `hint` asks for a hint as a player does: the help button if the prompt is not open, then the prompt's "Hint"
+/// button (the prompt stays open; `press-op watchLater` closes it). `expect hint RUNG`: the prompt shows rung RUNG
+/// (1 nudge, 2 clue, 3 step) of a goal's hint. `expect goal K`: the level's current goal is the K-th (1-based).
 /// </summary>
 public sealed class SolutionRunner
 {
@@ -45,6 +54,9 @@ public sealed class SolutionRunner
     private int _missingSeen;
 
     public SolutionRunner(ISolutionDriver driver) { _d = driver; }
+
+    /// <summary>Called after every step that passed, with its line number and text (the `hints` command listens).</summary>
+    public Action<int, string>? AfterStep { get; set; }
 
     private Game G => _d.Game;
 
@@ -104,6 +116,7 @@ public sealed class SolutionRunner
             catch (Exception ex) { error = "step threw " + ex.GetType().Name + ": " + ex.Message; }
             error ??= CheckAssets();
             if (error is not null) return new SolutionResult(false, steps, $"line {lineNo}: '{line}': {error}");
+            AfterStep?.Invoke(lineNo, line);
         }
         return new SolutionResult(true, steps, $"solved in {steps} steps");
     }
@@ -126,10 +139,14 @@ public sealed class SolutionRunner
             "tap" => TapObject(arg),
             "press" => PressNamed(arg),
             "press-op" => PressOp(arg),
+            "hint" => AskHint(),
             "slot" => int.TryParse(arg, out var n) ? TapSlot(n) : "slot needs a number",
             "frames" => int.TryParse(arg, out var f) ? Run(f) : "frames needs a number",
             "seconds" => double.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out var s)
                 ? Run((int)Math.Ceiling(s * 60 - 1e-9)) : "seconds needs a number",
+            "key" => PressKey(arg),
+            "point" => PointAt(arg),
+            "tab-to" => TabTo(arg),
             "expect" => Expect(parts.Length > 1 ? parts[1] : "", parts.Skip(2).ToArray()),
             _ => $"unknown step '{parts[0]}'",
         };
@@ -163,6 +180,53 @@ public sealed class SolutionRunner
         var top = G.HitTest(obj.Layer, point);
         if (top != obj) return $"the centre of '{name}' is covered by '{top?.Name}' on layer {obj.Layer}";
         _d.Tap(point);
+        return null;
+    }
+
+    /// <summary>A key pressed and let go: the game answers it on the next frame, then one more frame runs.</summary>
+    private string? PressKey(string name)
+    {
+        GameKey? key = name switch
+        {
+            "Escape" or "Esc" => GameKey.Escape,
+            "Tab" => GameKey.Tab,
+            "Shift+Tab" => GameKey.ShiftTab,
+            "Return" or "Enter" => GameKey.Return,
+            "Space" => GameKey.Space,
+            _ => null,
+        };
+        if (key is null) return $"unknown key '{name}' (Escape, Tab, Shift+Tab, Return, Space)";
+        if (key == GameKey.Space)
+        {
+            G.Keyboard.RevealHeld = true;
+            _d.Frames(1);
+            G.Keyboard.RevealHeld = false;
+            _d.Frames(1);
+            return null;
+        }
+        G.Keyboard.Press(key.Value);
+        _d.Frames(2);
+        return null;
+    }
+
+    /// <summary>Tab, as often as it takes, until NAME has the focus; fails when a full round never reaches it.</summary>
+    private string? TabTo(string name)
+    {
+        int places = G.TapTargets().Count;
+        for (int i = 0; i <= places; i++)
+        {
+            G.Keyboard.Press(GameKey.Tab);
+            _d.Frames(1);
+            if (G.Keyboard.Focus?.Obj.Name == name) return null;
+        }
+        return $"Tab never reaches '{name}' (places: {string.Join(", ", G.TapTargets().Select(t => t.Obj.Name))})";
+    }
+
+    private string? PointAt(string name)
+    {
+        var obj = G.Find(name);
+        if (obj is null) return $"no shown object '{name}'";
+        _d.Point(obj.GetComponent<HitArea>()?.WorldArea.Center ?? obj.WorldRect.Center);
         return null;
     }
 
@@ -218,12 +282,26 @@ public sealed class SolutionRunner
             case "sound":
                 var played = _d.SoundsSince(_stepFrame).ToList();
                 return played.Contains(arg) ? null : $"'{arg}' did not play (played: {string.Join(", ", played)})";
+            case "cursor":
+                var cursor = G.PointerReacts ? "hand" : "arrow";
+                return arg is "hand" or "arrow" ? Compare("cursor", cursor, arg) : "expect cursor needs hand or arrow";
+            case "revealed":
+            case "unrevealed":
+                bool outlined = G.TapTargets().Any(t => t.Obj.Name == arg);
+                return outlined == (what == "revealed") ? null : $"'{arg}' is {(outlined ? "" : "not ")}outlined by the reveal";
+            case "focus":
+                var focused = G.Keyboard.Focus?.Obj.Name ?? "";
+                return Compare("focus", focused, arg);
             case "view":
                 return Compare("view", Probe?.View(G), arg);
             case "mode":
                 return Compare("mode", Probe?.Mode(G), arg);
             case "closeup":
                 return Compare("close-up", Probe?.Closeup(G), arg);
+            case "hint":
+                return ExpectHint(arg);
+            case "goal":
+                return ExpectGoal(arg);
             case "bar":
                 var bar = Probe?.Bar(G);
                 if (bar is null) return "no level bar to inspect";
@@ -231,6 +309,36 @@ public sealed class SolutionRunner
             default:
                 return $"unknown expectation '{what}'";
         }
+    }
+
+    private string? AskHint()
+    {
+        if (G.Find("wts") is null && PressOp("HELP") is { } err) return "the help prompt does not open: " + err;
+        if (G.Find("wts") is null) return "the help prompt did not open";
+        return PressOp(nameof(HintKeeper.Hint));
+    }
+
+    private string? ExpectHint(string arg)
+    {
+        if (!int.TryParse(arg, out var rung) || rung is < 1 or > 3) return "expect hint needs a rung: 1, 2 or 3";
+        var keeper = HintKeeper.Of(G);
+        if (keeper?.File is not { } file) return "the level has no hints";
+        var text = keeper.ShownText;
+        if (text is null) return "no hint is shown";
+        if (file.goals.Any(g => g.Rung(rung) == text)) return null;
+        var (goal, shown) = keeper.Shown;
+        return shown > 0 ? $"the prompt shows rung {shown} of goal {goal + 1} ('{file.goals[goal].id}')" : $"the prompt shows '{text}'";
+    }
+
+    private string? ExpectGoal(string arg)
+    {
+        if (!int.TryParse(arg, out var k) || k < 1) return "expect goal needs a goal number, 1 for the first";
+        var keeper = HintKeeper.Of(G);
+        if (keeper?.File is not { } file || keeper.Ladder is not { } ladder) return "the level has no hints";
+        keeper.Evaluate();
+        var current = ladder.Current;
+        if (current == k - 1) return null;
+        return current < 0 ? "every goal is done" : $"the current goal is {current + 1} ('{file.goals[current].id}')";
     }
 
     private static string? Compare(string what, string? found, string expected) =>

@@ -14,6 +14,8 @@ public enum Answer
     Silent,
     /// <summary>Headers and half the body, then nothing until the server stops.</summary>
     HalfBody,
+    /// <summary>Reads the request and closes the connection without a word.</summary>
+    HangUp,
 }
 
 /// <summary>
@@ -85,6 +87,7 @@ public sealed class TestServer : IDisposable
                 Requests.Enqueue(path);
                 if (!_routes.TryGetValue(path, out var route)) route = (404, "text/plain", Encoding.UTF8.GetBytes("not here"), Answer.Whole);
                 if (route.How == Answer.Silent) { _stop.Token.WaitHandle.WaitOne(TimeSpan.FromSeconds(60)); return; }
+                if (route.How == Answer.HangUp) return;
 
                 var head = $"HTTP/1.1 {route.Status} {(route.Status == 200 ? "OK" : "Error")}\r\n" +
                            $"Content-Type: {route.Type}\r\nContent-Length: {route.Body.Length}\r\nConnection: close\r\n\r\n";

@@ -5,6 +5,7 @@ public sealed class L1 : LevelDef<L1>
 {
     public override int Number => 1;
     public override string[] ReturnHiddenModes => new[] { "Normal1", "Lock4" };
+    public override string? TutorialMode => "Lock4";
 }
 
 /// <summary>The tap operation of level 1's scripts.</summary>

@@ -74,6 +74,7 @@ public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
     /// </summary>
     public override void Update()
     {
+        base.Update();
         if (!startmoving || Owner.Name != "Play") return;
         x++;
         if (x % 9 != 0) return;

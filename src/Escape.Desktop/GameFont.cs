@@ -1,0 +1,12 @@
+namespace Escape.Desktop;
+
+/// <summary>The game's one font as the window loads it: the file and the characters it can draw.</summary>
+public static class GameFont
+{
+    /// <summary>Latin-1 and the few signs the texts use (ellipsis, apostrophe, star).</summary>
+    public static readonly int[] Codepoints = Enumerable.Range(32, 224).Append(0x2026).Append(0x2019).Append(0x2605).ToArray();
+
+    public static string File(string contentRoot) => Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
+
+    public static bool CanDraw(char c) => Array.IndexOf(Codepoints, (int)c) >= 0;
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Escape.Desktop;
+
+/// <summary>
+/// Counts releases of the primary button as the X server reports them, through a connection of our own with
+/// XInput2 raw events. The window library reads the button as a state once a frame, so a press and release that
+/// both arrive between two frames (a touchpad tap, `xdotool click`) leave no trace there; the raw events still
+/// count them. Off X11, or without XInput2, it reports nothing and costs nothing.
+/// </summary>
+public sealed unsafe class X11RawClicks : IDisposable
+{
+    private const int GenericEvent = 35, XIAllMasterDevices = 1, XI_RawButtonRelease = 16;
+    private IntPtr _display;
+    private int _opcode;
+
+    private X11RawClicks(IntPtr display, int opcode) { _display = display; _opcode = opcode; }
+
+    /// <summary>A listener on the X display of the window, or null where there is none.</summary>
+    public static X11RawClicks? TryOpen()
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero) return null;
+            if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0) { XCloseDisplay(display); return null; }
+            byte* bits = stackalloc byte[4];
+            bits[XI_RawButtonRelease >> 3] |= (byte)(1 << (XI_RawButtonRelease & 7));
+            var mask = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLen = 4, Mask = bits };
+            XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
+            XFlush(display);
+            return new X11RawClicks(display, opcode);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Releases of button 1 since the last call.</summary>
+    public int TakeReleases()
+    {
+        if (_display == IntPtr.Zero) return 0;
+        int releases = 0;
+        var ev = stackalloc long[24];
+        while (XPending(_display) > 0)
+        {
+            XNextEvent(_display, ev);
+            var cookie = (XGenericEventCookie*)ev;
+            if (cookie->Type != GenericEvent || cookie->Extension != _opcode) continue;
+            if (XGetEventData(_display, cookie) == 0) continue;
+            if (cookie->EvType == XI_RawButtonRelease && ((XIRawEventHead*)cookie->Data)->Detail == 1) releases++;
+            XFreeEventData(_display, cookie);
+        }
+        return releases;
+    }
+
+    public void Dispose()
+    {
+        if (_display != IntPtr.Zero) XCloseDisplay(_display);
+        _display = IntPtr.Zero;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XIEventMask { public int DeviceId; public int MaskLen; public byte* Mask; }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XGenericEventCookie
+    {
+        public int Type; public nuint Serial; public int SendEvent; public IntPtr Display;
+        public int Extension; public int EvType; public uint Cookie; public void* Data;
+    }
+
+    /// <summary>The head of XIRawEvent, up to the button number.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XIRawEventHead
+    {
+        public int Type; public nuint Serial; public int SendEvent; public IntPtr Display;
+        public int Extension; public int EvType; public nuint Time; public int DeviceId; public int SourceId; public int Detail;
+    }
+
+    [DllImport("libX11.so.6")] private static extern IntPtr XOpenDisplay(IntPtr name);
+    [DllImport("libX11.so.6")] private static extern int XCloseDisplay(IntPtr display);
+    [DllImport("libX11.so.6")] private static extern IntPtr XDefaultRootWindow(IntPtr display);
+    [DllImport("libX11.so.6")] private static extern int XQueryExtension(IntPtr display, string name, out int opcode, out int ev, out int err);
+    [DllImport("libX11.so.6")] private static extern int XFlush(IntPtr display);
+    [DllImport("libX11.so.6")] private static extern int XPending(IntPtr display);
+    [DllImport("libX11.so.6")] private static extern int XNextEvent(IntPtr display, long* ev);
+    [DllImport("libX11.so.6")] private static extern int XGetEventData(IntPtr display, XGenericEventCookie* cookie);
+    [DllImport("libX11.so.6")] private static extern void XFreeEventData(IntPtr display, XGenericEventCookie* cookie);
+    [DllImport("libXi.so.6")] private static extern int XISelectEvents(IntPtr display, IntPtr window, XIEventMask* masks, int count);
+}
