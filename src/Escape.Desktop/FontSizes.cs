@@ -30,8 +30,8 @@ public sealed unsafe class FontSizes : IDisposable
     }
 
     /// <summary>
-    /// The glyph metrics that lay text out (world units do not depend on the window). Never drawn with, so it has no
-    /// texture of its own.
+    /// The glyph metrics that lay text out (world units do not depend on the window). Never drawn with, so its
+    /// texture is a single pixel (measuring wants one there).
     /// </summary>
     public Font Measure => _measure ??= MetricsOnly();
 
@@ -40,14 +40,18 @@ public sealed unsafe class FontSizes : IDisposable
         var raster = Take(MeasureSize);
         if (raster is null) return Raylib.GetFontDefault();
         Raylib.UnloadImage(raster.Atlas);
-        return new Font
+        var pixel = Raylib.GenImageColor(1, 1, Color.Blank);
+        var font = new Font
         {
             BaseSize = raster.Size,
             GlyphCount = Codepoints.Length,
             GlyphPadding = Padding,
             Glyphs = (GlyphInfo*)raster.Glyphs,
             Recs = (Rectangle*)raster.Recs,
+            Texture = Raylib.LoadTextureFromImage(pixel),
         };
+        Raylib.UnloadImage(pixel);
+        return font;
     }
 
     private Raster? Take(int px)
@@ -117,6 +121,6 @@ public sealed unsafe class FontSizes : IDisposable
         _making.Clear();
         foreach (var f in _bySize.Values) if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);
         _bySize.Clear();
-        if (_measure is { Texture.Id: 0 } m) Raylib.UnloadFontData(m.Glyphs, m.GlyphCount);
+        if (_measure is { } m) Raylib.UnloadFont(m);
     }
 }
