@@ -22,13 +22,13 @@ public static class BenchWindow
         Raylib_cs.Raylib.SetTargetFPS(0);
         host.Game.Scenes.LoadScene(0);
         int guard = 0;
-        // The menu takes taps once it is the active scene; the frame after that, fully drawn, is the one a player can use.
+        // The menu takes taps once it is the active scene (the frame that saw it become active handled its input):
+        // that frame, fully drawn, is the first a player can use.
         while (guard++ < 5000)
         {
             host.Frame();
             if (host.Game.Scenes.ActiveScene?.Name == BuildList.Menu && host.LastFrameComplete) break;
         }
-        host.Frame();
         Console.WriteLine(ReadyLine);
         Console.Out.Flush();
         if (mode is "loads" or "play") Levels(host, play: mode == "play");

@@ -15,7 +15,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly TextureCache _textures;
     private readonly SceneRenderer _renderer;
-    private readonly RaylibAudio? _audio;
+    private RaylibAudio? _audio;
     private readonly FontSizes _fonts;
     private readonly PictureStore _store;
     private RenderTexture2D _canvas;
@@ -31,13 +31,18 @@ public sealed class DesktopHost : IDisposable
         _resources = new Resources(contentRoot);
         _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()));
         _textures = new TextureCache(_resources, _store);
-        // While the window opens: the sound device, the font and the first scenes' pictures, none of which needs
-        // the window's thread.
-        var audio = Task.Run(() => RaylibAudio.TryCreate(contentRoot));
-        _startup = Task.Run(() => StartupPictures.Prefetch(contentRoot, _store, 1f, BuildList.Boot, BuildList.Menu));
+        // While the window opens: the sound device, the game itself, the font and the first scenes' pictures, none
+        // of which needs the window's thread.
+        var game = Task.Run(() =>
+        {
+            _audio = RaylibAudio.TryCreate(contentRoot);
+            Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
+            return NewGame();
+        });
+        _fonts = new FontSizes(fontFile);
+        _startup = Task.Run(() => StartupPictures.Prefetch(contentRoot, _store, _fonts, 1f, BuildList.Boot, BuildList.Menu));
         var iconFile = Path.Combine(contentRoot, "Sprites", "icon_keyhole.svg");
         if (File.Exists(iconFile)) _store.Want(IconKey, iconFile);
-        _fonts = new FontSizes(fontFile);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
@@ -49,9 +54,8 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _renderer = new SceneRenderer(_textures, _fonts);
-        _audio = audio.GetAwaiter().GetResult();
-        Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
-        Game = NewGame();
+        Game = game.GetAwaiter().GetResult();
+        Game.MakeCurrent();
         SetIcon();
     }
 
@@ -103,7 +107,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     public string ContentRoot { get; }
-    public RecordingAudio Audio { get; }
+    public RecordingAudio Audio { get; private set; } = null!;
     public Game Game { get; private set; }
     public bool ShouldClose => Raylib.WindowShouldClose();
     /// <summary>The workers that make pictures (the bench reads their counts).</summary>
@@ -225,7 +229,7 @@ public sealed class DesktopHost : IDisposable
             // A scene came or went: the objects of the last one are garbage now. Collecting while the workers make
             // the new scene's pictures keeps the heap at what is in use, at no cost to play.
             _sceneLoading = true;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            if (GC.GetGCMemoryInfo().HeapSizeBytes > 16L << 20) GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
         // A scene's first frame waits for its pictures (the last frame stays on screen meanwhile); later frames
         // wait briefly and draw stand-ins for whatever is still being made.

@@ -6,7 +6,7 @@ namespace Escape.Desktop;
 /// The game's font rasterised at each pixel size text is drawn at, so text is as sharp in a large window as in a
 /// small one. Glyphs are rasterised on worker threads (only the atlas upload needs the window's thread), sizes a
 /// scene will use are started when it loads, and one atlas at a fixed size serves for measuring, so lines break the
-/// same way at every window size.
+/// same way at every window size. <see cref="For"/> belongs to the window's thread; <see cref="Prepare"/> to any.
 /// </summary>
 public sealed unsafe class FontSizes : IDisposable
 {
@@ -57,28 +57,34 @@ public sealed unsafe class FontSizes : IDisposable
     private Raster? Take(int px)
     {
         Prepare(px);
-        var raster = _making[px].GetAwaiter().GetResult();
-        _making.Remove(px);
+        Task<Raster?> making;
+        lock (_making) making = _making[px];
+        var raster = making.GetAwaiter().GetResult();
+        lock (_making) _making.Remove(px);
         return raster;
     }
 
-    /// <summary>Starts rasterising the size text <paramref name="pixels"/> tall needs, unless it is under way.</summary>
+    /// <summary>Starts rasterising the size text <paramref name="pixels"/> tall needs, unless it is under way (any thread).</summary>
     public void Prepare(float pixels) => Prepare(SizeOf(pixels));
 
     private void Prepare(int px)
     {
-        if (_bySize.ContainsKey(px) || _making.ContainsKey(px)) return;
-        _making[px] = Task.Run(() => Rasterise(px));
+        lock (_making)
+        {
+            if (_making.ContainsKey(px)) return;
+            lock (_bySize) if (_bySize.ContainsKey(px)) return;
+            _making[px] = Task.Run(() => Rasterise(px));
+        }
     }
 
     /// <summary>The atlas for text that appears <paramref name="pixels"/> tall in the window (made now if need be).</summary>
     public Font For(float pixels)
     {
         int px = SizeOf(pixels);
-        if (_bySize.TryGetValue(px, out var f)) return f;
+        lock (_bySize) if (_bySize.TryGetValue(px, out var known)) return known;
         var raster = Take(px);
-        f = raster is null ? Raylib.GetFontDefault() : Upload(raster);
-        _bySize[px] = f;
+        var f = raster is null ? Raylib.GetFontDefault() : Upload(raster);
+        lock (_bySize) _bySize[px] = f;
         return f;
     }
 
@@ -116,7 +122,7 @@ public sealed unsafe class FontSizes : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in _making.Values)
+        foreach (var t in _making.Values.ToList())
             if (t.GetAwaiter().GetResult() is { } r) { Raylib.UnloadImage(r.Atlas); }
         _making.Clear();
         foreach (var f in _bySize.Values) if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);

@@ -4,12 +4,13 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// While the window opens, the pictures of the first scenes (the boot scene and the menu) are read and unpacked
-/// on the workers, so the first frames only upload them. Runs on a thread of its own, with its own resources.
+/// on the workers, and their text sizes rasterised, so the first frames only upload them. Runs on a thread of its
+/// own, with its own resources.
 /// </summary>
 public static class StartupPictures
 {
     /// <summary>The keys of every picture each scene can show, by scene name, at the scale given.</summary>
-    public static Dictionary<string, List<PictureKey>> Prefetch(string contentRoot, PictureStore store, float scale, params string[] scenes)
+    public static Dictionary<string, List<PictureKey>> Prefetch(string contentRoot, PictureStore store, FontSizes fonts, float scale, params string[] scenes)
     {
         var known = new Dictionary<string, List<PictureKey>>();
         var resources = new Resources(contentRoot);
@@ -32,6 +33,7 @@ public static class StartupPictures
                 keys.Add(key);
             }
             known[name] = keys;
+            foreach (var t in objects.SelectMany(o => o.GetComponents<TextLabel>())) fonts.Prepare(t.FontSize * scale);
         }
         return known;
 
