@@ -93,6 +93,21 @@ public sealed class PictureStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Forgets the pictures only warmed and not yet started (the window changed size: they are of a size no longer
+    /// drawn). Pictures wanted now are kept.
+    /// </summary>
+    public void CancelWarming()
+    {
+        lock (_lock)
+        {
+            foreach (var job in _background)
+                if (!job.Running && !job.Decode && _jobs.TryGetValue(job.Key, out var j) && j == job) _jobs.Remove(job.Key);
+            _background.Clear();
+            Monitor.PulseAll(_lock);
+        }
+    }
+
     /// <summary>Whether the picture is asked for and not yet done.</summary>
     public bool IsPending(PictureKey key) { lock (_lock) return _jobs.ContainsKey(key); }
 
@@ -256,7 +271,7 @@ public sealed class PictureStore : IDisposable
     {
         if (_rendererId is not null) return _rendererId;
         var font = SvgRaster.FontFile is { } f ? ContentHash(f) : "none";
-        return _rendererId = $"raster 1|{typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}|{typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version}|{font}";
+        return _rendererId = $"raster 2|{typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}|{typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version}|{font}";
     }
 
     public void Dispose()

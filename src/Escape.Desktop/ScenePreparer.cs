@@ -11,6 +11,8 @@ public sealed class ScenePreparer(Game game, TextureCache textures, FontSizes fo
 {
     private readonly HashSet<Scene> _seen = new(ReferenceEqualityComparer.Instance);
     private float _scale = float.NaN;
+    private float _pendingScale = float.NaN;
+    private long _steadySince;
 
     /// <summary>Scenes whose picture keys at a scale are known already (worked out while the window opened).</summary>
     public Func<float, IReadOnlyDictionary<string, List<PictureKey>>?>? Known { get; init; }
@@ -44,8 +46,16 @@ public sealed class ScenePreparer(Game game, TextureCache textures, FontSizes fo
     /// </summary>
     public bool Follow(float drawScale)
     {
-        bool rescaled = drawScale != _scale;
-        _scale = drawScale;
+        // While a window is being dragged to a new size, only what is on screen is made at each size; the rest
+        // of the level is warmed once the size has held for a quarter of a second.
+        if (float.IsNaN(_scale)) _scale = _pendingScale = drawScale;
+        if (drawScale != _pendingScale) { _pendingScale = drawScale; _steadySince = Environment.TickCount64; }
+        bool rescaled = drawScale != _scale && Environment.TickCount64 - _steadySince >= 250;
+        if (rescaled)
+        {
+            textures.Store.CancelWarming();
+            _scale = drawScale;
+        }
         bool loaded = false;
         _seen.RemoveWhere(s => !game.Scenes.Scenes.Contains(s));
         foreach (var scene in game.Scenes.Scenes)

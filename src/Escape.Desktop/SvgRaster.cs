@@ -32,14 +32,20 @@ public static unsafe class SvgRaster
     /// The file drawn at width x height pixels (SVG; with <paramref name="keepAspect"/> uniformly scaled and centred),
     /// or at its own size (PNG); null if it cannot be read. Safe to call from several threads at once.
     /// </summary>
-    public static PixelBuffer? Render(string file, int width, int height, bool keepAspect = false)
+    public static PixelBuffer? Render(string file, int width, int height, bool keepAspect = false) =>
+        Render(file, width, height, keepAspect, foldOpacity: true);
+
+    /// <summary>As <see cref="Render(string, int, int, bool)"/>; <paramref name="foldOpacity"/> false draws the file exactly as written (slowly).</summary>
+    internal static PixelBuffer? Render(string file, int width, int height, bool keepAspect, bool foldOpacity)
     {
         try
         {
             if (file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return DecodePng(file);
             using var svg = new SKSvg();
             if (Font() is { } font) svg.Settings.TypefaceProviders = new List<Svg.Skia.TypefaceProviders.ITypefaceProvider> { new ShippedFont(font) };
-            var picture = svg.Load(file);
+            var source = File.ReadAllText(file);
+            using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(foldOpacity ? SvgOpacity.Fold(source) : source));
+            var picture = svg.Load(text);
             if (picture is null) return null;
             width = Math.Max(1, width); height = Math.Max(1, height);
             var bounds = picture.CullRect;
