@@ -56,13 +56,16 @@ public sealed class ScenePreparer(Game game, TextureCache textures, FontSizes fo
             textures.Store.CancelWarming();
             _scale = drawScale;
         }
-        bool loaded = false;
-        _seen.RemoveWhere(s => !game.Scenes.Scenes.Contains(s));
+        int gone = _seen.RemoveWhere(s => !game.Scenes.Scenes.Contains(s));
+        var added = game.Scenes.Scenes.Where(s => !_seen.Contains(s)).ToList();
+        bool loaded = added.Count > 0;
+        // A scene came or went: what was still queued for the scenes before is dropped, and every loaded scene's
+        // pictures are asked for again (those already made cost a look at the disk).
+        if ((loaded || gone > 0) && !rescaled) textures.Store.CancelWarming();
+        if (!loaded && gone == 0 && !rescaled) return false;
+        foreach (var s in added) _seen.Add(s);
         foreach (var scene in game.Scenes.Scenes)
         {
-            bool isNew = _seen.Add(scene);
-            loaded |= isNew;
-            if (!isNew && !rescaled) continue;
             Warm(scene.AllObjects(), drawScale);
             foreach (var t in scene.AllObjects().SelectMany(o => o.GetComponents<TextLabel>())) fonts.Prepare(t.FontSize * drawScale);
         }

@@ -48,29 +48,8 @@ public static unsafe class SvgRaster
             var picture = svg.Load(text);
             if (picture is null) return null;
             width = Math.Max(1, width); height = Math.Max(1, height);
-            var bounds = picture.CullRect;
             var px = PixelBuffer.Rent(width, height);
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            using (var bitmap = new SKBitmap())
-            {
-                bitmap.InstallPixels(info, (IntPtr)px.Data, info.RowBytes);
-                using var canvas = new SKCanvas(bitmap);
-                canvas.Clear(SKColors.Transparent);
-                if (bounds.Width > 0 && bounds.Height > 0)
-                {
-                    float sx = width / bounds.Width, sy = height / bounds.Height;
-                    if (keepAspect)
-                    {
-                        // Uniform scale, centred: the picture keeps its proportions inside the rectangle.
-                        float k = Math.Min(sx, sy);
-                        canvas.Translate((width - bounds.Width * k) / 2, (height - bounds.Height * k) / 2);
-                        sx = sy = k;
-                    }
-                    canvas.Scale(sx, sy);
-                }
-                canvas.DrawPicture(picture);
-                canvas.Flush();
-            }
+            Draw(picture, px, keepAspect);
             return px;
         }
         catch (Exception ex)
@@ -78,6 +57,32 @@ public static unsafe class SvgRaster
             Log.Warning($"picture {file} could not be drawn: {ex.Message}");
             return null;
         }
+    }
+
+    /// <summary>Draws the picture scaled to the buffer.</summary>
+    private static void Draw(SKPicture picture, PixelBuffer px, bool keepAspect)
+    {
+        int width = px.Width, height = px.Height;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(info, (IntPtr)px.Data, info.RowBytes);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        var bounds = picture.CullRect;
+        if (bounds.Width > 0 && bounds.Height > 0)
+        {
+            float sx = width / bounds.Width, sy = height / bounds.Height;
+            if (keepAspect)
+            {
+                // Uniform scale, centred on whole pixels: the picture keeps its proportions inside the rectangle.
+                float k = Math.Min(sx, sy);
+                canvas.Translate(MathF.Round((width - bounds.Width * k) / 2), MathF.Round((height - bounds.Height * k) / 2));
+                sx = sy = k;
+            }
+            canvas.Scale(sx, sy);
+        }
+        canvas.DrawPicture(picture);
+        canvas.Flush();
     }
 
     private static PixelBuffer? DecodePng(string file)

@@ -34,7 +34,7 @@ public sealed unsafe class TextureCache : IDisposable
     public PictureStore Store { get; }
 
     /// <summary>Bytes of textures kept once they are not in use (drawn pictures are never released).</summary>
-    public long BudgetBytes { get; set; } = 8L << 20;
+    public long BudgetBytes { get; set; } = 4L << 20;
 
     public int Count => _textures.Count + _runtime.Count;
     public long Bytes => _bytes;
