@@ -27,7 +27,7 @@ public sealed class PictureStore : IDisposable
     private readonly Dictionary<PictureKey, Job> _jobs = new();
     private readonly Queue<Job> _urgent = new();
     private readonly Queue<Job> _background = new();
-    private readonly Dictionary<PictureKey, PixelBuffer?> _ready = new();
+    private readonly Dictionary<PictureKey, (PixelBuffer? Pixels, CropRect Crop)> _ready = new();
     private readonly List<Thread> _threads = new();
     private readonly ConcurrentDictionary<string, (long Length, DateTime Time, string Hash)> _fingerprints = new();
     private readonly EntryMemory _memory;
@@ -111,13 +111,16 @@ public sealed class PictureStore : IDisposable
     /// <summary>Whether the picture is asked for and not yet done.</summary>
     public bool IsPending(PictureKey key) { lock (_lock) return _jobs.ContainsKey(key); }
 
-    /// <summary>Hands out every picture unpacked so far (null pixels: the picture cannot be drawn).</summary>
-    public List<(PictureKey Key, PixelBuffer? Pixels)> TakeReady()
+    /// <summary>
+    /// Hands out every picture unpacked so far, cut to its visible part (<see cref="PixelCrop"/>; null pixels: the
+    /// picture shows nothing or cannot be drawn).
+    /// </summary>
+    public List<(PictureKey Key, PixelBuffer? Pixels, CropRect Crop)> TakeReady()
     {
         lock (_lock)
         {
             if (_ready.Count == 0) return new();
-            var list = _ready.Select(kv => (kv.Key, kv.Value)).ToList();
+            var list = _ready.Select(kv => (kv.Key, kv.Value.Pixels, kv.Value.Crop)).ToList();
             _ready.Clear();
             return list;
         }
@@ -129,7 +132,7 @@ public sealed class PictureStore : IDisposable
     /// <summary>Hands out one picture's pixels if they are ready (null: not ready, or it cannot be drawn).</summary>
     public PixelBuffer? Take(PictureKey key)
     {
-        lock (_lock) return _ready.Remove(key, out var px) ? px : null;
+        lock (_lock) return _ready.Remove(key, out var px) ? px.Pixels : null;
     }
 
     /// <summary>Waits until none of the pictures is pending any more, or the time is up; true when all are done.</summary>
@@ -182,12 +185,16 @@ public sealed class PictureStore : IDisposable
                 bool stored = false;
                 try { px = Make(job, out stored); }
                 catch (Exception ex) { Log.Warning($"picture {job.Key} could not be made: {ex.Message}"); }
+                // Cut here, on the worker: the window's thread only uploads.
+                var crop = CropRect.Whole;
+                bool empty = false;
+                if (px is { } made && WantsPixels(job)) { (px, crop) = PixelCrop.Cut(made); empty = px is null; }
                 lock (_lock)
                 {
                     // Wanted while it was only being stored: go round once more to unpack it.
-                    if (job.Decode && px is null && stored) continue;
+                    if (job.Decode && px is null && stored && !empty) continue;
                     _jobs.Remove(job.Key);
-                    if (job.Decode) _ready[job.Key] = px;
+                    if (job.Decode) _ready[job.Key] = (px, crop);
                     else px?.Return();
                     Monitor.PulseAll(_lock);
                     break;
@@ -278,6 +285,6 @@ public sealed class PictureStore : IDisposable
     {
         lock (_lock) { _stopping = true; Monitor.PulseAll(_lock); }
         foreach (var t in _threads) t.Join();
-        foreach (var (_, px) in TakeReady()) px?.Dispose();
+        foreach (var (_, px, _) in TakeReady()) px?.Dispose();
     }
 }

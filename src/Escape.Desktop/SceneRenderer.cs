@@ -109,52 +109,63 @@ public sealed class SceneRenderer
                 DrawText(it.Text!, it.Rect, it.Tint);
                 return true;
         }
-        bool exact = _textures.TryGet(it.Picture!, it.Key, out var tex);
+        bool exact = _textures.TryGet(it.Picture!, it.Key, out var tex, out var crop);
         if (exact) _drawing[it.Source] = it.Key;
         else
         {
             StandIns++;
-            tex = _textures.AnySize(it.Key.Path);
-            if (tex is null && _drawn.TryGetValue(it.Source, out var before) && _textures.Resident(before) is { } old)
-            {
-                tex = old;
+            var standIn = _textures.AnySize(it.Key.Path);
+            if (standIn is null && _drawn.TryGetValue(it.Source, out var before) && (standIn = _textures.Resident(before)) is not null)
                 _drawing[it.Source] = before;
-            }
+            if (standIn is { } si) (tex, crop) = (si.Texture, si.Crop);
         }
-        if (tex is { } t)
+        if (tex is { } t && !crop.IsEmpty)
         {
-            if (it.Kind == Kind.Fill) DrawFill(t, it.Rect, it.Value);
-            else DrawPicture(t, it.Key, it.Rect, it.Rotation, it.Tint, it.KeepAspect, exact);
+            if (it.Kind == Kind.Fill) DrawFill(t, crop, it.Rect, it.Value);
+            else DrawPicture(t, crop, it.Key, it.Rect, it.Rotation, it.Tint, it.KeepAspect, exact);
         }
         return exact;
     }
 
-    private void DrawPicture(Texture2D t, PictureKey key, Rect r, float rotation, Color tint, bool keepAspect, bool exact)
+    /// <summary>
+    /// Draws a picture into <paramref name="r"/> from a texture holding the part <paramref name="crop"/> of it,
+    /// turned by <paramref name="rotation"/> degrees about the rectangle's centre.
+    /// </summary>
+    private void DrawPicture(Texture2D t, CropRect crop, PictureKey key, Rect r, float rotation, Color tint, bool keepAspect, bool exact)
     {
-        Rect dst;
+        Rect whole;
         if (exact && key.Width > 0)
         {
-            // Texel on pixel: the texture was made at this size; start it on a whole window pixel.
+            // Texel on pixel: the picture was made at this size; start it on a whole window pixel.
             float s = Scale;
-            dst = new Rect(MathF.Round(r.X * s) / s, MathF.Round(r.Y * s) / s, key.Width / s, key.Height / s);
+            whole = new Rect(MathF.Round(r.X * s) / s, MathF.Round(r.Y * s) / s, key.Width / s, key.Height / s);
         }
-        else if (keepAspect && t.Width > 0 && t.Height > 0)
+        else if (keepAspect && key.Width == 0 && t.Width > 0 && t.Height > 0)
         {
-            float k = MathF.Min(r.Width / t.Width, r.Height / t.Height);
-            float w = t.Width * k, h = t.Height * k;
-            dst = new Rect(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2, w, h);
+            // A picture of its own size (PNG), fitted inside the rectangle.
+            float fw = t.Width / crop.Width, fh = t.Height / crop.Height;
+            float k = MathF.Min(r.Width / fw, r.Height / fh);
+            float w = fw * k, h = fh * k;
+            whole = new Rect(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2, w, h);
         }
-        else dst = r;
+        else whole = r;
+        var part = new Rect(whole.X + crop.X * whole.Width, whole.Y + crop.Y * whole.Height, crop.Width * whole.Width, crop.Height * whole.Height);
         var src = new Rectangle(0, 0, t.Width, t.Height);
-        var center = new Vector2(dst.X + dst.Width / 2, dst.Y + dst.Height / 2);
-        Raylib.DrawTexturePro(t, src, new Rectangle(center.X, center.Y, dst.Width, dst.Height),
-            new Vector2(dst.Width / 2, dst.Height / 2), rotation, tint);
+        // Turned about the centre of the whole picture, wherever the part lies in it.
+        var pivot = new Vector2(whole.X + whole.Width / 2, whole.Y + whole.Height / 2);
+        var dst = new Rectangle(pivot.X, pivot.Y, part.Width, part.Height);
+        Raylib.DrawTexturePro(t, src, dst, new Vector2(pivot.X - part.X, pivot.Y - part.Y), rotation, tint);
     }
 
-    private static void DrawFill(Texture2D t, Rect r, float value)
+    /// <summary>A slider's fill: the left <paramref name="value"/> of the picture.</summary>
+    private static void DrawFill(Texture2D t, CropRect crop, Rect r, float value)
     {
-        var src = new Rectangle(0, 0, t.Width * value, t.Height);
-        Raylib.DrawTexturePro(t, src, new Rectangle(r.X, r.Y, r.Width * value, r.Height), Vector2.Zero, 0, Color.White);
+        float from = crop.X, to = MathF.Min(crop.X + crop.Width, value);
+        if (to <= from) return;
+        float shown = (to - from) / crop.Width;
+        var src = new Rectangle(0, 0, t.Width * shown, t.Height);
+        var dst = new Rectangle(r.X + from * r.Width, r.Y + crop.Y * r.Height, (to - from) * r.Width, crop.Height * r.Height);
+        Raylib.DrawTexturePro(t, src, dst, Vector2.Zero, 0, Color.White);
     }
 
     private void DrawText(TextLabel t, Rect r, Color color)

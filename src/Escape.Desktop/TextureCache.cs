@@ -14,6 +14,7 @@ public sealed unsafe class TextureCache : IDisposable
     private sealed class Entry
     {
         public Texture2D? Texture;
+        public CropRect Crop = CropRect.Whole;
         public long Bytes;
         public long LastUsed;
     }
@@ -63,10 +64,10 @@ public sealed unsafe class TextureCache : IDisposable
     /// <summary>Uploads every picture whose pixels are ready.</summary>
     public void UploadReady()
     {
-        foreach (var (key, px) in Store.TakeReady())
+        foreach (var (key, px, crop) in Store.TakeReady())
         {
             if (_textures.TryGetValue(key, out var old) && old.Texture is { } ot) { Raylib.UnloadTexture(ot); _bytes -= old.Bytes; }
-            var e = new Entry { LastUsed = _frame };
+            var e = new Entry { LastUsed = _frame, Crop = crop };
             if (px is not null)
             {
                 e.Texture = Upload(px.Data, px.Width, px.Height);
@@ -79,11 +80,14 @@ public sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// The texture of a picture at a key if it is here (null texture: the picture cannot be drawn); when it is not,
-    /// asks the workers for it and gives false.
+    /// The texture of a picture at a key if it is here (null texture: the picture shows nothing or cannot be drawn),
+    /// with the part of the picture it holds; when it is not here, asks the workers for it and gives false.
     /// </summary>
-    public bool TryGet(Picture picture, PictureKey key, out Texture2D? texture)
+    public bool TryGet(Picture picture, PictureKey key, out Texture2D? texture) => TryGet(picture, key, out texture, out _);
+
+    public bool TryGet(Picture picture, PictureKey key, out Texture2D? texture, out CropRect crop)
     {
+        crop = CropRect.Whole;
         if (picture.Pixels is not null)
         {
             if (!_runtime.TryGetValue(picture, out var rt))
@@ -98,6 +102,7 @@ public sealed unsafe class TextureCache : IDisposable
         {
             e.LastUsed = _frame;
             texture = e.Texture;
+            crop = e.Crop;
             return true;
         }
         texture = null;
@@ -108,22 +113,22 @@ public sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>A texture of the same picture at another size, to draw scaled while the right one is made.</summary>
-    public Texture2D? AnySize(string path)
+    public (Texture2D Texture, CropRect Crop)? AnySize(string path)
     {
         Entry? best = null;
         foreach (var (k, e) in _textures)
             if (k.Path == path && e.Texture is not null && (best is null || e.Bytes > best.Bytes)) best = e;
         if (best is null) return null;
         best.LastUsed = _frame;
-        return best.Texture;
+        return (best.Texture!.Value, best.Crop);
     }
 
     /// <summary>The texture at a key if it is here, without asking for it.</summary>
-    public Texture2D? Resident(PictureKey key)
+    public (Texture2D Texture, CropRect Crop)? Resident(PictureKey key)
     {
-        if (!_textures.TryGetValue(key, out var e)) return null;
+        if (!_textures.TryGetValue(key, out var e) || e.Texture is not { } t) return null;
         e.LastUsed = _frame;
-        return e.Texture;
+        return (t, e.Crop);
     }
 
     /// <summary>Asks for a picture to be stored ahead of need (not uploaded).</summary>

@@ -20,7 +20,7 @@ public class PictureCacheTests
         store.Want(key, file);
         Assert.True(store.WaitAll(TimeSpan.FromSeconds(30)), "the picture was not made in time");
         var ready = store.TakeReady();
-        var (k, px) = Assert.Single(ready);
+        var (k, px, _) = Assert.Single(ready);
         Assert.Equal(key, k);
         Assert.NotNull(px);
         try { return (px!.Span.ToArray(), store.Renders, store.DiskHits, store.Disk.Writable); }
@@ -144,10 +144,22 @@ public class PictureCacheTests
         Assert.True(store.WaitAll(TimeSpan.FromSeconds(60)));
         var ready = store.TakeReady();
         Assert.Equal(rows.Count, ready.Count);
-        foreach (var (key, px) in ready)
+        foreach (var (key, px, crop) in ready)
         {
+            // The workers hand out the visible part: it must be the serial picture's, and nothing may show outside it.
+            var whole = serial[key];
             Assert.NotNull(px);
-            Assert.True(serial[key].AsSpan().SequenceEqual(px!.Span), $"{key}: the pixels differ");
+            int cx = (int)MathF.Round(crop.X * key.Width), cy = (int)MathF.Round(crop.Y * key.Height);
+            Assert.Equal((px!.Width, px.Height), ((int)MathF.Round(crop.Width * key.Width), (int)MathF.Round(crop.Height * key.Height)));
+            for (int y = 0; y < key.Height; y++)
+                for (int x = 0; x < key.Width; x++)
+                {
+                    int i = (y * key.Width + x) * 4;
+                    bool inside = x >= cx && x < cx + px.Width && y >= cy && y < cy + px.Height;
+                    if (!inside) { Assert.True(whole[i + 3] == 0, $"{key}: pixel {x},{y} shows outside the part handed out"); continue; }
+                    int j = ((y - cy) * px.Width + (x - cx)) * 4;
+                    if (!whole.AsSpan(i, 4).SequenceEqual(px.Span.Slice(j, 4))) Assert.Fail($"{key}: pixel {x},{y} differs");
+                }
             px.Return();
         }
     }
