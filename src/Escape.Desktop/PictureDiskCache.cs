@@ -5,7 +5,8 @@ namespace Escape.Desktop;
 /// <summary>
 /// Rendered pictures kept between runs in the per-user cache folder ($ESCAPE_CACHE_DIR, else $XDG_CACHE_HOME/Escape,
 /// else ~/.cache/Escape), one file an entry. Entries are written to a temporary file and renamed into place, so a
-/// crash never leaves half an entry under a real name; the folder is trimmed, oldest used first, to a size cap.
+/// reader never sees half an entry (not flushed to disk first: after a power cut, a damaged entry fails its
+/// checksum and is made again); the folder is trimmed, oldest used first, to a size cap.
 /// Any failure to read or write only costs speed: the picture is rendered again.
 /// Safe to use from several threads.
 /// </summary>

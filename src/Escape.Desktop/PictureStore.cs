@@ -7,9 +7,10 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// Makes the pixels of pictures on worker threads, so rendering uses every core and never stalls the window's thread.
-/// A picture is looked up in memory, then in the disk cache, and only rendered when neither has it; a rendered
-/// picture is stored in both. <see cref="Warm"/> only makes sure a picture is stored (a level's pictures while it
-/// loads); <see cref="Want"/> also unpacks its pixels for upload, ahead of everything warmed.
+/// A picture is looked up in the disk cache (and, when that cannot be written, in memory) and only rendered when it
+/// is not there; a rendered picture is stored at once. <see cref="Warm"/> only makes sure a picture is stored (a
+/// level's pictures while it loads); <see cref="Want"/> also unpacks its pixels for upload, ahead of everything
+/// warmed, on a worker kept free for it.
 /// Entries are named by the picture file's content, the drawn size and the renderer, so a changed picture, a
 /// new size or a new renderer never meets an old entry.
 /// </summary>

@@ -7,7 +7,7 @@ namespace Escape.Desktop;
 /// Textures of pictures on the window's thread: each picture at each drawn pixel size, uploaded when its pixels
 /// come from the <see cref="PictureStore"/>. Textures not drawn lately are released once their total passes a
 /// budget, so a long game holds the views in use, not every view it ever showed; a released picture comes back
-/// from the store's memory in a few milliseconds.
+/// from the picture cache in a few milliseconds. A texture holds only the visible part of its picture.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
 {
