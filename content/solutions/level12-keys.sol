@@ -49,9 +49,7 @@ tap view2
 expect mode view2
 expect view L0006
 tap lwood1
-expect hidden lhandler
-press-op OnClickReturnButton
-tap view2
+expect shown lhandler
 tap lhandler
 expect bar lsword lblocks laxe lwood1 lhandler
 press-op OnClickReturnButton

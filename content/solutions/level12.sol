@@ -25,11 +25,10 @@ expect bar lsword lblocks laxe
 tap view2
 expect mode view2
 expect view L0006
-# Taking one thing puts the other out of sight until the place is looked at again.
+# Taking one thing leaves the other lying in sight, to be taken at once.
 tap lwood1
-expect hidden lhandler
-press-op OnClickReturnButton
-tap view2
+expect hidden lwood1
+expect shown lhandler
 tap lhandler
 expect bar lsword lblocks laxe lwood1 lhandler
 press-op OnClickReturnButton
@@ -141,13 +140,12 @@ tap CBox
 tap lchair
 expect shown ldrill
 expect shown lstationary
+expect shown lwoodsheet
 tap ldrill
-press-op OnClickReturnButton
-tap CBox
+expect shown lstationary
+expect shown lwoodsheet
 tap lstationary
 expect bar lmetal lsaw lchair lwood2 ldrill lstationary
-press-op OnClickReturnButton
-tap CBox
 expect shown lwoodsheet
 tap lwoodsheet
 expect bar lmetal lsaw lchair lwood2 ldrill lwoodsheet2

@@ -32,6 +32,8 @@ expect shown nclock
 tap nclock
 expect view N0004
 expect hidden nclock
+# Taking one thing leaves the other lying in sight, to be taken at once.
+expect shown nhammer
 tap nhammer
 expect bar nchain nclock nhammer
 press-op OnClickReturnButton
@@ -57,6 +59,8 @@ expect view N0014
 expect shown nplate
 expect shown nchemic
 tap nplate
+expect hidden nplate
+expect shown nchemic
 tap nchemic
 expect bar nchain nclock2 nplate nchemic
 tap OpenBox2

@@ -79,10 +79,9 @@ expect mode Box2
 expect view Q0005
 expect shown qplate
 tap qplate
-# Taking one puts the other out of sight until the chest is looked at again.
-expect hidden qperfume
-press-op OnClickReturnButton
-tap CBox2
+# Only the plate goes: the perfume still stands beside the chest and is taken in the same visit.
+expect hidden qplate
+expect shown qperfume
 tap qperfume
 expect hidden qperfume
 slot 1

@@ -81,9 +81,8 @@ expect mode Box2
 expect view Q0005
 expect shown qplate
 tap qplate
-expect hidden qperfume
-press-op OnClickReturnButton
-tap CBox2
+expect hidden qplate
+expect shown qperfume
 tap qperfume
 expect hidden qperfume
 # Tab and Enter on a slot.

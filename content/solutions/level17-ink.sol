@@ -16,7 +16,8 @@ press-op OnClickCloseUIButton
 tap view3
 tap tink
 expect view T0010
-expect hidden tmap
+expect hidden tink
+expect shown tmap
 press-op OnClickReturnButton
 expect shown Masks
 slot 1

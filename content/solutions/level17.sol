@@ -35,14 +35,12 @@ expect view T0010
 expect shown tink
 expect shown tmap
 tap tink
+# Only the ink goes: the map still lies on the desk and is taken in the same visit.
 expect hidden tink
-expect hidden tmap
-expect view T0010
-press-op OnClickReturnButton
-tap view3
 expect shown tmap
-expect hidden tink
+expect view T0010
 tap tmap
+expect hidden tmap
 expect bar twood2 tink tmap
 press-op OnClickReturnButton
 # The pen dipped in the ink.
@@ -96,9 +94,10 @@ expect view T0001
 tap view4
 expect view T0012
 tap tblocks
-press-op OnClickReturnButton
-tap view4
+expect hidden tblocks
+expect shown tcoffin
 tap tcoffin
+expect hidden tcoffin
 press-op OnClickReturnButton
 expect bar tkey tblocks tmap2 tcoffin
 # The coffin unlocked and opened: the note with the dials.

@@ -5,7 +5,8 @@ namespace Escape.Desktop;
 /// <summary>
 /// Loads every scene headlessly and names each problem: a scene file that does not load, a picture or sound that
 /// does not exist, a scene that fails to start or asks for a missing picture in its first frames, a hint file that
-/// does not fit its level.
+/// does not fit its level, a picture file that cannot be drawn, a solution file that is malformed or names what no
+/// scene has.
 /// </summary>
 public static class Check
 {
@@ -17,6 +18,8 @@ public static class Check
         var source = new SceneSource(Path.Combine(content, "scenes"));
         int checkedScenes = 0;
         var notBuilt = new List<string>();
+        var objectNames = new HashSet<string>(StringComparer.Ordinal);
+        var operations = new HashSet<string>(StringComparer.Ordinal);
         foreach (var name in BuildList.Names)
         {
             if (!source.TryGet(name, out var file, out var json)) { notBuilt.Add(name); continue; }
@@ -28,6 +31,8 @@ public static class Check
             foreach (var path in resources.Missing.Skip(before)) problems.Add($"{name}: a picture '{path}' named in the scene does not exist");
             foreach (var o in objects)
             {
+                objectNames.Add(o.Name);
+                foreach (var b in o.GetComponent<Button>()?.onClick ?? new List<ButtonBinding>()) operations.Add(b.Operation);
                 if (o.GetComponent<AudioSource>() is { clip: { } clip } && !File.Exists(Path.Combine(content, clip + ".wav")))
                     problems.Add($"{name}: object '{o.Name}': sound clip '{clip}' does not exist");
             }
@@ -35,6 +40,8 @@ public static class Check
         }
         var noHints = new List<int>();
         problems.AddRange(HintFilesCheck.Run(content, source, resources, noHints));
+        problems.AddRange(PictureCheck.Problems(content));
+        problems.AddRange(SolutionCheck.Problems(content, objectNames, operations));
         foreach (var p in problems) output.WriteLine(p);
         output.WriteLine($"check: {checkedScenes} scenes checked, {problems.Count} problems" +
                          (notBuilt.Count > 0 ? $"; not built yet: {string.Join(", ", notBuilt)}" : "") +

@@ -18,6 +18,7 @@ public static class Commands
             "hints" => HintsCommand.Run(args[1..], Console.Out),
             "shot" => Shot(args[1..]),
             "bench" => Bench.Run(args[1..]),
+            "soak" => Soak.Run(args[1..]),
             "bench-window" => BenchWindow.Run(args[1..]),
             "bench-floor" => FloorWindow.Run(),
             "--help" or "-h" or "help" => Usage(0),
@@ -27,7 +28,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--size WxH] [--log] [--reveal] | bench]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--size WxH] [--log] [--reveal] | bench | soak --seconds S [--seed N] [--taps N] [--window]]");
         return code;
     }
 
@@ -109,11 +110,18 @@ public static class Commands
         var driver = new WindowDriver(host);
         var runner = new SolutionRunner(driver);
         var start = scene ?? (script is not null ? Solutions.SceneOf(script) : BuildList.Menu);
+        string[] lines = Array.Empty<string>();
+        try { if (script is not null) lines = SolutionSyntax.ReadLines(script); }
+        catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"shot: {script}: cannot be read: {ex.Message}");
+            return 1;
+        }
         var err = runner.Start(start);
         if (err is not null) { Console.Error.WriteLine($"shot: {err}"); return 1; }
         if (script is not null)
         {
-            var result = runner.Play(File.ReadAllLines(script));
+            var result = runner.Play(lines);
             if (!result.Ok) { Console.Error.WriteLine($"shot: {result.Message}"); host.SaveCanvas(file); return 1; }
         }
         // --reveal: as while Space is held, every place that reacts now is outlined.
@@ -156,7 +164,10 @@ public static class Solutions
     /// <summary>The scene a solution file starts in: a "# scene: NAME" line, else the level of its file name.</summary>
     public static string SceneOf(string file)
     {
-        foreach (var line in File.ReadLines(file))
+        string[] lines;
+        try { lines = SolutionSyntax.ReadLines(file); }
+        catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException) { lines = Array.Empty<string>(); }
+        foreach (var line in lines)
         {
             var t = line.Trim();
             if (t.StartsWith("# scene:", StringComparison.Ordinal)) return t[8..].Trim();
@@ -175,7 +186,13 @@ public static class Solutions
             var runner = new SolutionRunner(new HeadlessDriver(host));
             var err = runner.Start(scene);
             if (err is not null) return new SolutionResult(false, 0, "start: " + err);
-            return runner.Play(File.ReadAllLines(file));
+            string[] lines;
+            try { lines = SolutionSyntax.ReadLines(file); }
+            catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException)
+            {
+                return new SolutionResult(false, 0, $"{file}: cannot be read: {ex.Message}");
+            }
+            return runner.Play(lines);
         }
         finally
         {

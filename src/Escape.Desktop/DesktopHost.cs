@@ -23,9 +23,13 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The debug log overlay (F12).</summary>
     public bool ShowLog { get; set; }
 
-    public DesktopHost(string contentRoot, bool visible = true)
+    /// <param name="dataPath">Where progress is kept; the player's data folder unless a tool runs on one of its own.</param>
+    /// <param name="browser">The system browser unless given (a tool records instead of opening pages).</param>
+    /// <param name="http">Real HTTP unless given.</param>
+    public DesktopHost(string contentRoot, bool visible = true, string? dataPath = null, IBrowserLauncher? browser = null, IHttp? http = null)
     {
         ContentRoot = contentRoot;
+        (_dataPath, _browser, _http) = (dataPath, browser, http);
         var fontFile = GameFont.File(contentRoot);
         SvgRaster.UseFont(fontFile);
         _resources = new Resources(contentRoot);
@@ -76,9 +80,13 @@ public sealed class DesktopHost : IDisposable
     private readonly Resources _resources;
     private ScenePreparer _preparer = null!;
 
+    private readonly string? _dataPath;
+    private readonly IBrowserLauncher? _browser;
+    private readonly IHttp? _http;
+
     private Game NewGame()
     {
-        var dataPath = DataFolder.Default();
+        var dataPath = _dataPath ?? DataFolder.Default();
         var game = new Game(new GameServices
         {
             Resources = _resources,
@@ -86,8 +94,8 @@ public sealed class DesktopHost : IDisposable
             Audio = Audio,
             Preferences = new PreferenceStore(dataPath),
             DataPath = dataPath,
-            Browser = new SystemBrowserLauncher(),
-            Http = new NetHttp(),
+            Browser = _browser ?? new SystemBrowserLauncher(),
+            Http = _http ?? new NetHttp(),
             Images = new SkiaImageDecoder(),
         });
         game.Scenes.Preparer = _preparer = new ScenePreparer(game, _textures, _fonts, () => Letterbox(OutputSize()).Scale)
@@ -149,6 +157,9 @@ public sealed class DesktopHost : IDisposable
         return world * scale + offset;
     }
 
+    /// <summary>A fixed game-time step per frame instead of the wall clock's (a soak that must replay exactly).</summary>
+    public double? FixedStep { get; set; }
+
     /// <summary>Scripted input for one frame instead of the mouse (solution files played in the window).</summary>
     public (bool Pressed, bool Held, Vector2 Screen)? Injected { get; set; }
 
@@ -167,7 +178,7 @@ public sealed class DesktopHost : IDisposable
                 Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), raw);
             p.Position = Raylib.GetMousePosition();
         }
-        var dt = Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
+        var dt = FixedStep ?? Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
         Game.Frame(dt <= 0 ? 1.0 / 60 : dt);
         UpdateCursor();
         Draw();

@@ -21,7 +21,7 @@ public static class HintFilesCheck
             if (!File.Exists(path)) { missing.Add(level); continue; }
             var label = $"hints/{HintFile.FileName(level)}";
             HintFile file;
-            try { file = HintFile.Parse(label, File.ReadAllText(path)); }
+            try { file = HintFile.Read(path, label); }
             catch (HintFormatException ex) { problems.Add(ex.Message); continue; }
             List<GameObject> objects;
             try { objects = SceneFile.Instantiate(sceneFile, json, Scene.Scratch(name), resources); }

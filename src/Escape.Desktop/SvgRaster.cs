@@ -9,6 +9,7 @@ public static unsafe class SvgRaster
 {
     private static SKTypeface? _font;
     private static string? _fontFile;
+    private static readonly HashSet<string> Named = new(StringComparer.Ordinal);
 
     /// <summary>The shipped font, used for every text an SVG draws.</summary>
     public static void UseFont(string ttfPath)
@@ -30,7 +31,8 @@ public static unsafe class SvgRaster
 
     /// <summary>
     /// The file drawn at width x height pixels (SVG; with <paramref name="keepAspect"/> uniformly scaled and centred),
-    /// or at its own size (PNG); null if it cannot be read. Safe to call from several threads at once.
+    /// or at its own size (PNG); null when the file is not a picture it can draw, which is then named in the log, once
+    /// however often and at whatever sizes it is asked for. Safe to call from several threads at once.
     /// </summary>
     public static PixelBuffer? Render(string file, int width, int height, bool keepAspect = false) =>
         Render(file, width, height, keepAspect, foldOpacity: true);
@@ -40,13 +42,13 @@ public static unsafe class SvgRaster
     {
         try
         {
-            if (file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return DecodePng(file);
+            if (file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return DecodePng(file) ?? Broken(file, "not a PNG picture");
             using var svg = new SKSvg();
             if (Font() is { } font) svg.Settings.TypefaceProviders = new List<Svg.Skia.TypefaceProviders.ITypefaceProvider> { new ShippedFont(font) };
             var source = File.ReadAllText(file);
             using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(foldOpacity ? SvgOpacity.Fold(source) : source));
             var picture = svg.Load(text);
-            if (picture is null) return null;
+            if (picture is null) return Broken(file, "not an SVG picture");
             width = Math.Max(1, width); height = Math.Max(1, height);
             var px = PixelBuffer.Rent(width, height);
             Draw(picture, px, keepAspect);
@@ -54,9 +56,16 @@ public static unsafe class SvgRaster
         }
         catch (Exception ex)
         {
-            Log.Warning($"picture {file} could not be drawn: {ex.Message}");
-            return null;
+            return Broken(file, ex.Message);
         }
+    }
+
+    private static PixelBuffer? Broken(string file, string why)
+    {
+        bool first;
+        lock (Named) first = Named.Add(file);
+        if (first) Log.Warning($"picture {file} could not be drawn, it shows nothing: {why}");
+        return null;
     }
 
     /// <summary>Draws the picture scaled to the buffer.</summary>

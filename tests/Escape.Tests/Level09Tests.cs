@@ -99,11 +99,14 @@ public class Level09Tests : IDisposable
         var piece = Piece(position);
         var size = piece.Size;
         var centre = Centre(piece);
+        Assert.Equal("disc9_0", Pictures.NameOf(piece));
         for (int tap = 1; tap <= 10; tap++)
         {
             TapPiece(position, 1);
             int value = tap % 5;
             Assert.Equal(value, Holder.currentLock1Index[position]);
+            // the growth alone is too small to read: the face shows the step as the clues count it
+            Assert.Equal("disc9_" + value, Pictures.NameOf(piece));
             Assert.Equal(size.X * (1 + 0.05f * value), piece.Size.X, 3);
             Assert.Equal(size.Y * (1 + 0.05f * value), piece.Size.Y, 3);
             Assert.Equal(centre.X, Centre(piece).X, 3);

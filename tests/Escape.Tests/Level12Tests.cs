@@ -102,7 +102,6 @@ public class Level12Tests : IDisposable
     public void The_main_view_follows_the_sword_and_the_blocks(string first, string? second, string main, bool bothGone)
     {
         Play("tap view1", "tap " + first);
-        // Taking one thing puts the loose things out of sight until the place is looked at again.
         if (second is not null) Play("press-op OnClickReturnButton", "tap view1", "tap " + second);
         Play("press-op OnClickReturnButton", "expect view " + main);
         Assert.Equal(bothGone, sceneManager12.bothMask!.GetComponent<SpriteMask>()!.enabled);

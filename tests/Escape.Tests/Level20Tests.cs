@@ -137,6 +137,19 @@ public class Level20Tests : IDisposable
     }
 
     [Fact]
+    public void Taking_the_flute_leaves_the_torch_standing_beside_box_1()
+    {
+        // Box 1 opened by its counts before the torch was taken: both lie in its view, and taking one keeps the other.
+        Play("tap view2", "tap jaxe", "press-op OnClickReturnButton", "tap view1", "slot 0", "tap digging", "tap jstone",
+            "tap CBox2", "tap OpenBox2", "tap panel1", "tap panel0", "tap panel2", "tap Unlock2", "tap main1", "tap jrom7",
+            "press-op OnClickReturnButton", "press-op OnClickReturnButton", "press-op OnClickReturnButton", "expect bar jrom7");
+        Play("tap CBox", "tap OpenBox1", "tap lock0", "tap lock1", "tap lock1", "tap lock2", "tap lock2", "tap lock2",
+            "tap lock3", "tap lock3", "tap lock3", "tap lock3", "tap Unlock1", "expect view J0004", "expect shown jtorch");
+        Play("slot 0", "tap killScorp", "expect view J0006", "tap jflot", "expect hidden jflot", "expect shown jtorch",
+            "expect view J0006", "tap jtorch", "expect hidden jtorch", "expect bar jflot jtorch");
+    }
+
+    [Fact]
     public void The_door_shuts_again_when_left_and_opens_without_the_key()
     {
         Play(SolutionUpTo("expect bar jkey"));

@@ -11,8 +11,9 @@ objs += [
      "scripts": [{"class": "Inventory", "fields": {"SpriteItem": "awood", "SpriteName": "A0002"}}]},
     {"name": "astone", "rect": [620, 520, 140, 80], "layer": "Normal1", "tag": T, "mask": "Sprites/astone_mask", "hit": True,
      "scripts": [{"class": "Inventory", "fields": {"SpriteItem": "astone", "SpriteName": "A0002"}}]},
-    {"name": "finalrope", "rect": [765, 290, 230, 140], "mask": "Sprites/finalrope_mask"},
-    {"name": "Door", "rect": [770, 140, 220, 420], "layer": "Normal1", "tag": T, "hit": True, "scripts": ["ChangeScenes"]},
+    # The door shut and tied, over the doorway; the view under it shows the door ajar with the cut rope.
+    {"name": "finalrope", "rect": [740, 110, 280, 460], "mask": "Sprites/finalrope_mask"},
+    {"name": "Door", "rect": [744, 114, 272, 450], "layer": "Normal1", "tag": T, "hit": True, "scripts": ["ChangeScenes"]},
     {"name": "End", "rect": [380, 40, 520, 560], "layer": "key", "tag": T, "hit": True, "audio": "Sounds/door_locked",
      "scripts": [{"class": "ChangeScenes", "fields": {"soundinput": "Sounds/door_locked"}}]},
 ]

@@ -52,12 +52,12 @@ objs += [
 objs += [item("dknife", [430, 280, 400, 150], "view2", "D0012")]
 # Arrow box (view3), with the knife box beside it.
 objs += [
-    item("darrow", [590, 60, 200, 330], "view3", "D0010"),
-    spot("OBoxDup", [20, 340, 300, 260], "view3"),
+    item("darrow", [590, 28, 150, 206], "view3", "D0010"),      # the arrow where it stands out of the tall box
+    spot("OBoxDup", [16, 396, 366, 212], "view3"),              # the knife crate and its leaning lid
 ]
 # Chest (Box1): the statues behind it on the left, the closed chest, its open lid, the bow inside.
 objs += [
-    spot("statuesDup", [60, 30, 270, 330], "Box1"),
+    spot("statuesDup", [55, 30, 425, 300], "Box1"),   # both statues and the altar behind the chest
     spot("OpenBox1", [360, 280, 580, 320], "Box1"),
     spot("CloseBox1", [380, 90, 520, 130], "Box1", hit=False),
     item("dbow", [430, 228, 420, 146], "Box1", "D0006", hit=False),

@@ -98,4 +98,23 @@ for i, r in enumerate(L.KNOBS_CU):
     objs.append(piece(i, r, "Lock2", "UI2", "image", "Inventory items/hknob"))
 objs.append(spot("Unlock2", L.UNLOCK2_CU, "UI2", hit=False, parent="Lock2"))
 objs += help_prompt(N)
+# What still lies in the room, drawn over the main view while it lies there (the rules give the main view one picture
+# for every state). They come last, so that they follow this frame's taps.
+def lying(name, rect, item, parent=None, origin=(0, 0)):
+    o = {"name": name, "rect": [rect[0] - origin[0], rect[1] - origin[1], rect[2], rect[3]],
+         "sprite": {"picture": "Sprites/H0001_" + name[:-4], "order": 1},
+         "scripts": [{"class": "StateOverlay", "fields": {"views": ["H0001"], "when": ["lies " + item]}}]}
+    if parent:
+        o["parent"] = parent
+    return o
+
+
+objs += [
+    lying("hammerLies", L.HAMMER_MAIN, "hhammer"),
+    lying("vaseLies", L.VASE_MAIN, "hvase"),
+    lying("paperLies", L.PAPER_MAIN, "hpaper2"),
+    lying("shovelLies", L.SHOVEL_MAIN, "hshovel"),
+    # the buried box shows in the hole only while the dug ground does
+    lying("boxLies", L.BOX_MAIN, "hbox", parent="digMask", origin=L.DIG_MASK[:2]),
+]
 write_scene("Scene8", objs)

@@ -82,10 +82,10 @@ objs += [
     spot("moveBack1", L.POT_MOVED, "view3", hit=False),
     item("ipaper", L.PAPER_SPOT, "view3", "I0007"),
 ]
-# view4, the trough: the water, the stone on its rim.
+# view4, the trough: the water, the stone on its rim (after the water, so that the stone wins where they meet).
 objs += [
-    item("istone", L.STONE_RECT, "view4", "I0012", hit=True, sprite={"picture": "Sprites/I0012_stone", "order": OVER}),
     spot("Fill", L.WATER_SPOT, "view4"),
+    item("istone", L.STONE_RECT, "view4", "I0012", hit=True, sprite={"picture": "Sprites/I0012_stone", "order": OVER}),
 ]
 # main1, the paving: the muddy tile; the bush at the top.
 objs += [
@@ -109,9 +109,10 @@ objs.append({"name": "Lock1", "rect": [0, 0, 1280, 720]})
 for i in range(6):
     disc = i in L.DISC_POSITIONS
     clip = "Sounds/dial" if disc else "Sounds/switch"
+    fields = {"soundinput": clip, "faces": "Puzzles/disc9"} if disc else {"soundinput": clip}
     objs.append({"name": L.lock_name(i), "parent": "Lock1", "rect": L.lock_rect(i), "layer": "Lock1", "tag": T, "hit": True,
-                 "sprite": {"picture": "Sprites/I0021_disc" if disc else "Sprites/I0021_lever", "order": OVER + 1},
-                 "audio": clip, "scripts": [{"class": "Puzzle9", "fields": {"soundinput": clip}}]})
+                 "sprite": {"picture": "Puzzles/disc9/disc9_0" if disc else "Sprites/I0021_lever", "order": OVER + 1},
+                 "audio": clip, "scripts": [{"class": "Puzzle9", "fields": fields}]})
 objs.append(spot("Unlock1", L.UNLOCK, "Lock1", hit={"enabled": False, "circle": True}))
 # key, the door: the cup on the wall and the door itself.
 objs += [
@@ -122,4 +123,19 @@ objs += [
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# What the rules give no mask for, drawn while it holds (last, so that they follow this frame's taps): the slingshot
+# in the bush and the emptied trough in the main view; the emptied trough in the shed's view, over its stone's mask.
+
+
+def overlay(name, rect, picture, views, when, order):
+    return {"name": name, "rect": rect, "sprite": {"picture": "Sprites/" + picture, "order": order},
+            "scripts": [{"class": "StateOverlay", "fields": {"views": views, "when": when}}]}
+
+
+objs += [
+    overlay("slingLies", L.SLING_MAIN, "I0001_sling", ["I0001B"], ["lies islangshot"], OVER),
+    overlay("troughDry", L.DRY_MAIN, "I0001_dry", ["I0001B"], ["taken iwater"], OVER - 1),
+    overlay("shedTroughDry", L.DRY_SHED, "I0009_dry", ["I0009", "I0010"], ["taken iwater", "lies istone"], OVER + 1),
+    overlay("shedTroughDryBare", L.DRY_SHED, "I0009_drynostone", ["I0009", "I0010"], ["taken iwater", "taken istone"], OVER + 1),
+]
 write_scene("Scene9", objs)

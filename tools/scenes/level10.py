@@ -88,4 +88,8 @@ objs.append(spot("End", L.END, "key", audio="Sounds/door_locked",
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# The tap turned open shows so in the main view too (the rules keep "tapMask" on, closed or open). Last, so that it
+# follows this frame's taps.
+objs.append({"name": "tapOpen", "rect": L.TAP_OPEN_MAIN, "sprite": {"picture": "Sprites/O0001b_tapopen", "order": 2},
+             "scripts": [{"class": "StateOverlay", "fields": {"views": ["O0001b"], "when": ["Locks[1]"]}}]})
 write_scene("Scene10", objs)

@@ -121,4 +121,19 @@ objs.append(spot("Unlock2", L.UNLOCK2, "Lock2", hit=False, parent="Lock2"))
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# Changes in the yard the rules give no mask for, drawn while they hold (last, so that they follow this frame's taps):
+# the hoe leaning on the high wall, the wheel gone from its top, the heap without its round stone, the gate open.
+
+
+def overlay(name, rect, picture, when, order):
+    return {"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": order},
+            "scripts": [{"class": "StateOverlay", "fields": {"views": ["M0001"], "when": when}}]}
+
+
+objs += [
+    overlay("hoeLies", L.HOE_MAIN, "M0001_hoe", ["lies mfas"], 2),
+    overlay("wheelGone", L.WHEEL_GONE, "M0001_nowheel", ["taken mwheel1"], 2),
+    overlay("stoneGone", L.STONE_GONE, "M0001_nostone", ["taken mstone"], 2),
+    overlay("gateOpen", L.GATE_OPEN, "M0001_gateopen", ["DoorState"], 2),
+]
 write_scene("Scene11", objs)

@@ -123,4 +123,20 @@ objs.append(spot("Unlock2", L.UNLOCK2, "Lock2", hit=False, parent="Lock2"))
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# Where the chair stood, the nail box and the drill show in the main view once the chair is taken, while they lie
+# (the rules give them no mask). Last, so that they follow this frame's taps.
+
+
+def overlay(name, rect, picture, when):
+    return {"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": 2},
+            "scripts": [{"class": "StateOverlay", "fields": {"views": ["L0001", "L0001b", "L0001c"], "when": when}}]}
+
+
+objs += [
+    # the grinding stopped, the view is the rusty sword's: the sword shows ground
+    {"name": "swordGround", "rect": L.SWORD_GROUND, "sprite": {"picture": "Sprites/L0009_ground", "order": 2},
+     "scripts": [{"class": "StateOverlay", "fields": {"views": ["L0009"], "when": ["CurrentTableState=stopping"]}}]},
+    overlay("stationaryLies", L.STATIONARY_MAIN, "L0001_stationary", ["taken lchair", "lies lstationary"]),
+    overlay("drillLies", L.DRILL_MAIN, "L0001_drill", ["taken lchair", "lies ldrill"]),
+]
 write_scene("Scene12", objs)

@@ -145,4 +145,21 @@ for i in range(4):
 objs.append(spot("zchain", L.LATCH, "UI2", hit=False))
 objs.append(spot("Unlock3", L.LATCH, "UI2", hit=False))
 objs += help_prompt(N)
+# What the rules give the main view no mask for, drawn while it holds (last, so that they follow this frame's taps):
+# the cylinders at the barrel's foot, the stick, the game box and the ball on the table, the plane's hatch knocked open.
+
+
+def overlay(name, rect, picture, when):
+    return {"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": OVER},
+            "scripts": [{"class": "StateOverlay", "fields": {"views": ["Z0001b"], "when": when}}]}
+
+
+objs += [
+    overlay("cyl1Lies", L.CYL1_MAIN, "Z0001_cyl1", ["lies zcylinder1"]),
+    overlay("cyl2Lies", L.CYL2_MAIN, "Z0001_cyl2", ["lies zcylinder2"]),
+    overlay("stickLies", L.STICK_MAIN, "Z0001_stick", ["lies zstick"]),
+    overlay("gameLies", L.GAME_MAIN, "Z0001_game", ["lies zgame"]),
+    overlay("ballLies", L.BALL_MAIN, "Z0001_ball", ["lies zball"]),
+    overlay("hatchOpen", L.HATCH_MAIN, "Z0001_hatch", ["CurrentPlaneState=hit"]),
+]
 write_scene("Scene13", objs)

@@ -136,4 +136,11 @@ for i, r in enumerate([L.MAGNET1, L.MAGNET2]):
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# What the rules give the main view no mask for, drawn while it lies (last, so that they follow this frame's taps):
+# the chain by the window, the hammer by box 1, the mould by the chest.
+objs += [{"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": OVER},
+          "scripts": [{"class": "StateOverlay", "fields": {"views": ["N0001"], "when": ["lies " + item]}}]}
+         for name, rect, picture, item in (("chainLies", L.CHAIN_MAIN, "N0001_chain", "nchain"),
+                                           ("hammerLies", L.HAMMER_MAIN, "N0001_hammer", "nhammer"),
+                                           ("moldLies", L.MOLD_MAIN, "N0001_mold", "nmold"))]
 write_scene("Scene14", objs)

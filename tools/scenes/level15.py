@@ -70,14 +70,14 @@ objs += [
 ]
 # Box 1, with box 2 and the doll inside.
 objs += [
-    spot("OpenBox1", L.BOX1_BODY, "Box1", hit=False),
+    spot("OpenBox1", L.BOX1_SHUT, "Box1", hit=False),
     spot("CloseBox1", L.BOX1_LID, "Box1", hit=False),
     spot("CBox2", L.BOX2_IN, "Box1", hit=False),
     spot("Doll", L.DOLL_IN, "Box1", hit=False),
 ]
 # Box 2 and its key.
 objs += [
-    spot("OpenBox2", L.BOX2_BODY, "Box2", hit=False),
+    spot("OpenBox2", L.BOX2_SHUT, "Box2", hit=False),
     spot("CloseBox2", L.BOX2_LID, "Box2", hit=False),
     item("pkey", L.KEY_SPOT, "Box2", "P0018", hit=False),
 ]

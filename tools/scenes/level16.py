@@ -30,7 +30,7 @@ def item(name, rect, layer, view_after="", hit=True, picture=False):
     o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
          "scripts": [{"class": "Inventory16", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
     if picture:
-        o["sprite"] = {"picture": "Inventory items/" + name, "order": 2}
+        o["sprite"] = {"picture": picture if isinstance(picture, str) else "Inventory items/" + name, "order": 2}
     return o
 
 
@@ -83,8 +83,8 @@ objs += [
 # The door, the carver on the stool, the crate with the stick.
 objs += [
     spot("End", L.END_SPOT, "key", audio="Sounds/door_locked", scripts=[{"class": CS, "fields": {"soundinput": "Sounds/door_locked"}}]),
-    item("qcarver", L.CARVER_RECT, "key", picture=True),
     spot("main1", L.CRATE_SPOT, "key"),
+    item("qcarver", L.CARVER_RECT, "key", picture="Sprites/Q0021_carver"),
     item("qstick", L.STICK_SPOT, "main1", "Q0025b", hit=False),
 ]
 # The cabinet: the rope on its hook, the axe compartment.

@@ -83,7 +83,7 @@ objs += [
 # Box1: the lid and the drawer, what lies inside them.
 objs += [
     spot("OpenBox1", L.LID_SPOT, "Box1"),
-    spot("CloseBox1", [340, 40, 600, 100], "Box1", hit=False),
+    spot("CloseBox1", [340, 55, 600, 145], "Box1", hit=False),
     item("rmap", L.MAP_SPOT, "Box1", "R0017"),
     spot("OpenD1", L.DRAWER_SPOT, "Box1"),
     spot("CloseD1", [380, 560, 520, 48], "Box1", hit=False),

@@ -88,8 +88,8 @@ objs += [
     spot("OpenBox1", L.BODY, "Box1", hit=False),
     spot("CloseBox1", L.LID, "Box1", hit=False),
     spot("killScorp", L.SCORP, "Box1", hit=False),
-    item("jflot", L.FLUTE, "Box1", "", sprite={"picture": "Inventory items/jflot", "order": OVER}),
-    item("jtorch", L.TORCH, "Box1", "", sprite={"picture": "Inventory items/jtorch", "order": OVER}),
+    item("jflot", L.FLUTE, "Box1", "", sprite={"picture": "Sprites/J0004_flute", "order": OVER}),
+    item("jtorch", L.TORCH, "Box1", "", sprite={"picture": "Sprites/J0003_torch", "order": OVER}),
 ]
 # view3: the oven and its fire close up; view4: the basket; view5: the bowl and the key.
 objs += [

@@ -6,6 +6,8 @@ internal sealed class HintConditionParser
     private readonly string _text;
     private readonly List<string> _tokens;
     private int _pos;
+    private int _depth;
+    private const int MaxDepth = 64;
 
     public HintConditionParser(string text)
     {
@@ -37,14 +39,20 @@ internal sealed class HintConditionParser
 
     private HintCondition Term()
     {
-        if (Accept("not")) return HintCondition.Combine(HintCondition.Op.Not, new[] { Term() });
-        if (Accept("("))
+        // Each "not" and "(" goes one call deeper: a bound keeps a hostile condition from exhausting the stack.
+        if (++_depth > MaxDepth) throw Fail($"nested more than {MaxDepth} deep");
+        try
         {
-            var inner = Expr();
-            if (!Accept(")")) throw Fail("a '(' is not closed");
-            return inner;
+            if (Accept("not")) return HintCondition.Combine(HintCondition.Op.Not, new[] { Term() });
+            if (Accept("("))
+            {
+                var inner = Expr();
+                if (!Accept(")")) throw Fail("a '(' is not closed");
+                return inner;
+            }
+            return HintCondition.Of(Atom());
         }
-        return HintCondition.Of(Atom());
+        finally { _depth--; }
     }
 
     private HintAtom Atom()
@@ -88,7 +96,8 @@ internal sealed class HintConditionParser
         return _tokens[_pos++];
     }
 
-    private HintFormatException Fail(string problem) => new($"condition \"{_text}\": {problem}");
+    private HintFormatException Fail(string problem) =>
+        new($"condition \"{(_text.Length > 120 ? _text[..120] + "..." : _text)}\": {problem}");
 
     /// <summary>Words split at blanks; "(", ")" and "=" are words of their own; '...' keeps blanks inside a name.</summary>
     private List<string> Tokenize(string text)

@@ -49,7 +49,7 @@ public sealed class HintKeeper : Script
         try
         {
             File = HintFile.Load(Game.Current.Resources.ContentRoot, n);
-            _conditions = File?.goals.Select(g => HintCondition.Parse(g.done)).ToArray() ?? Array.Empty<HintCondition>();
+            _conditions = File?.Conditions() ?? Array.Empty<HintCondition>();
         }
         catch (HintFormatException ex)
         {

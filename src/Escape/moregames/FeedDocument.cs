@@ -16,7 +16,7 @@ public sealed class FeedDocument
 
     public static FeedDocument Empty { get; } = new(null);
 
-    /// <summary>The parsed document, or null when the bytes are not a safe, well-formed feed.</summary>
+    /// <summary>The parsed document, or null when the bytes are not a safe, well-formed feed. Never throws, for any bytes.</summary>
     public static FeedDocument? Parse(byte[] bytes)
     {
         if (bytes.Length > MaxBytes) return null;
@@ -37,8 +37,13 @@ public sealed class FeedDocument
             doc.Load(reader);
             return new FeedDocument(doc);
         }
-        catch (XmlException) { return null; }
-        catch (InvalidOperationException) { return null; }
+        // Not only XmlException: a bad version in the declaration surfaces as ArgumentException, an unknown or
+        // unsupported encoding as NotSupportedException or a decoder's ArgumentException.
+        catch (Exception ex) when (ex is XmlException or InvalidOperationException or ArgumentException
+                                       or NotSupportedException or IOException or FormatException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Text content of the element at the absolute path "/mainNode/" + attr, or null when it is missing.</summary>

@@ -82,26 +82,43 @@ public sealed class RecordingAudio : IAudioBackend
         _frame = () => Game.CurrentOrNull?.FrameCount ?? 0;
     }
 
+    /// <summary>What was asked for, oldest first: the recent past (see <see cref="Recent"/>).</summary>
     public List<AudioEvent> Events { get; } = new();
+
+    /// <summary>How many events were ever recorded, those no longer kept among them.</summary>
+    public long Recorded { get; private set; }
+
+    /// <summary>The events recorded after the first <paramref name="mark"/> (as far as they are still kept).</summary>
+    public IEnumerable<AudioEvent> RecordedSince(long mark)
+    {
+        long fresh = Math.Min(Recorded - mark, Events.Count);
+        return fresh <= 0 ? Enumerable.Empty<AudioEvent>() : Events.Skip(Events.Count - (int)fresh);
+    }
+
+    private void Note(AudioEvent e)
+    {
+        Recorded++;
+        Events.AddKept(e);
+    }
     public bool Paused { get => _paused; set { _paused = value; if (_inner is not null) _inner.Paused = value; } }
     public bool ListenerEnabled { get => _listener; set { _listener = value; if (_inner is not null) _inner.ListenerEnabled = value; } }
 
     public void Play(AudioSource source, string clip, bool loop)
     {
-        Events.Add(new AudioEvent(_frame(), source.Owner.Name, clip, "play"));
+        Note(new AudioEvent(_frame(), source.Owner.Name, clip, "play"));
         _playing.Add(source);
         _inner?.Play(source, clip, loop);
     }
 
     public void PlayOneShot(AudioSource source, string clip)
     {
-        Events.Add(new AudioEvent(_frame(), source.Owner.Name, clip, "oneshot"));
+        Note(new AudioEvent(_frame(), source.Owner.Name, clip, "oneshot"));
         _inner?.PlayOneShot(source, clip);
     }
 
     public void Stop(AudioSource source)
     {
-        Events.Add(new AudioEvent(_frame(), source.Owner.Name, source.clip ?? "", "stop"));
+        Note(new AudioEvent(_frame(), source.Owner.Name, source.clip ?? "", "stop"));
         _playing.Remove(source);
         _inner?.Stop(source);
     }
@@ -112,7 +129,7 @@ public sealed class RecordingAudio : IAudioBackend
 
     public void SetMute(AudioSource source, bool mute)
     {
-        Events.Add(new AudioEvent(_frame(), source.Owner.Name, source.clip ?? "", mute ? "mute" : "unmute"));
+        Note(new AudioEvent(_frame(), source.Owner.Name, source.clip ?? "", mute ? "mute" : "unmute"));
         _inner?.SetMute(source, mute);
     }
 

@@ -154,7 +154,7 @@ public sealed partial class Game
     private static void Guard(Script s, string what, Action step)
     {
         try { step(); }
-        catch (Exception ex) { Log.Error($"{what} step of {s.GetType().Name} on {s.Owner.Name} failed: {ex}"); }
+        catch (Exception ex) { Log.Exception($"{what} step of {s.GetType().Name} on {s.Owner.Name}", ex); }
     }
 
     public IEnumerable<GameObject> AllObjects() => Scenes.Loaded.ToArray().SelectMany(s => s.AllObjects());

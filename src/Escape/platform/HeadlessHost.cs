@@ -5,8 +5,9 @@ namespace Escape.Platform;
 /// <summary>Records the addresses the game sent to the system browser.</summary>
 public sealed class RecordingBrowser : IBrowserLauncher
 {
+    /// <summary>The addresses, in order (the recent past: see <see cref="Recent"/>).</summary>
     public List<string> Launched { get; } = new();
-    public void Launch(string url) => Launched.Add(url);
+    public void Launch(string url) => Launched.AddKept(url);
 }
 
 /// <summary>HTTP that never reaches a network: every request fails.</summary>

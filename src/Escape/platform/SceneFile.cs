@@ -22,6 +22,11 @@ public sealed class SceneFileException(string file, string? obj, string? field, 
 /// </summary>
 public static class SceneFile
 {
+    /// <summary>Far above any scene of the game: a file or a value beyond these is a broken file, not a big scene.</summary>
+    public const int MaxChars = 4 * 1024 * 1024, MaxObjects = 20_000, MaxListLength = 10_000;
+    /// <summary>Coordinates, sizes, angles and other numbers of a scene stay within this, so nothing downstream overflows.</summary>
+    public const float MaxMagnitude = 100_000;
+
     private static readonly HashSet<string> ObjectKeys = new()
     {
         "name", "parent", "tag", "layer", "active", "rect", "rotation", "comment",
@@ -35,78 +40,110 @@ public static class SceneFile
     /// <summary>Makes every object of the file in <paramref name="scene"/>. Throws <see cref="SceneFileException"/>.</summary>
     public static List<GameObject> Instantiate(string file, string json, Scene scene, Resources resources)
     {
+        if (json.Length > MaxChars) throw new SceneFileException(file, null, null, $"the file is larger than {MaxChars} characters");
         JsonDocument doc;
         try { doc = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }); }
-        catch (JsonException ex) { throw new SceneFileException(file, null, null, "not valid JSON: " + ex.Message); }
+        catch (JsonException ex)
+        {
+            var place = ex.LineNumber is long line ? $" at line {line + 1}, byte {ex.BytePositionInLine + 1}" : "";
+            throw new SceneFileException(file, null, null, $"not valid JSON{place}: {ex.Message.Split(" Path:")[0].Split(" LineNumber:")[0]}");
+        }
 
         using (doc)
         {
             var root = doc.RootElement;
-            if (!root.TryGetProperty("objects", out var objects) || objects.ValueKind != JsonValueKind.Array)
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("objects", out var objects) || objects.ValueKind != JsonValueKind.Array)
                 throw new SceneFileException(file, null, "objects", "missing array of objects");
+            if (objects.GetArrayLength() > MaxObjects) throw new SceneFileException(file, null, "objects", $"more than {MaxObjects} objects");
 
             var made = new List<GameObject>();
             var pending = new List<(Button button, JsonElement bindings, string obj)>();
             var ctx = new Ctx(file, resources);
+            int entry = 0;
             foreach (var e in objects.EnumerateArray())
             {
-                if (e.ValueKind != JsonValueKind.Object) throw new SceneFileException(file, null, null, "an entry is not an object");
+                entry++;
+                if (e.ValueKind != JsonValueKind.Object) throw new SceneFileException(file, null, null, $"entry {entry} of the objects is not an object");
                 var name = e.TryGetProperty("name", out var n) && n.ValueKind == JsonValueKind.String ? n.GetString()! : null;
-                if (string.IsNullOrEmpty(name)) throw new SceneFileException(file, null, "name", "every object needs a name");
+                if (string.IsNullOrEmpty(name)) throw new SceneFileException(file, null, "name", $"every object needs a name (entry {entry} has none)");
                 ctx.Obj = name;
-                foreach (var p in e.EnumerateObject())
-                    if (!ObjectKeys.Contains(p.Name)) throw ctx.Fail(p.Name, "unknown field");
-
-                var go = new GameObject(name);
-                GameObject? parent = null;
-                if (e.TryGetProperty("parent", out var parentEl))
+                try { MakeObject(e, name, scene, made, pending, ctx); }
+                catch (Exception ex) when (ex is not SceneFileException)
                 {
-                    var parentName = ctx.Str(parentEl, "parent");
-                    parent = ResolvePath(made, parentName) ?? throw ctx.Fail("parent", $"no earlier object '{parentName}' (or the name is ambiguous: use \"Parent/Child\")");
-                }
-                scene.Add(go, parent);
-                made.Add(go);
-
-                if (e.TryGetProperty("tag", out var tag)) go.Tag = ctx.Str(tag, "tag");
-                if (e.TryGetProperty("layer", out var layer)) go.Layer = ctx.Str(layer, "layer");
-                if (e.TryGetProperty("active", out var active)) go.SetActive(ctx.Bool(active, "active"));
-                if (e.TryGetProperty("rotation", out var rot)) go.Rotation = ctx.Float(rot, "rotation");
-                if (e.TryGetProperty("rect", out var rect))
-                {
-                    var r = ctx.RectOf(rect, "rect");
-                    go.LocalPosition = new Vector2(r.X, r.Y);
-                    go.Size = new Vector2(r.Width, r.Height);
-                }
-                else if (parent is not null) go.Size = parent.Size;
-
-                if (e.TryGetProperty("sprite", out var sprite)) go.AddComponent(ctx.SpriteOf(sprite));
-                if (e.TryGetProperty("mask", out var mask)) go.AddComponent(ctx.MaskOf(mask));
-                if (e.TryGetProperty("image", out var image)) go.AddComponent(ctx.ImageOf(image));
-                if (e.TryGetProperty("hit", out var hit)) go.AddComponent(ctx.HitOf(hit));
-                if (e.TryGetProperty("text", out var text)) go.AddComponent(ctx.TextOf(text));
-                if (e.TryGetProperty("slider", out var slider)) go.AddComponent(ctx.SliderOf(slider));
-                if (e.TryGetProperty("audio", out var audio)) go.AddComponent(ctx.AudioOf(audio));
-                if (e.TryGetProperty("camera", out var cam) && ctx.Bool(cam, "camera")) go.AddComponent(new Camera());
-                if (e.TryGetProperty("canvas", out var canvas) && ctx.Bool(canvas, "canvas")) go.AddComponent(new Canvas());
-                if (e.TryGetProperty("listener", out var listener)) go.AddComponent(new AudioListener { enabled = ctx.Bool(listener, "listener") });
-                if (e.TryGetProperty("button", out var button))
-                {
-                    var b = go.AddComponent(ctx.ButtonOf(button, out var bindings));
-                    if (bindings.ValueKind == JsonValueKind.Array) pending.Add((b, bindings, name));
-                }
-                if (e.TryGetProperty("scripts", out var scripts))
-                {
-                    if (scripts.ValueKind != JsonValueKind.Array) throw ctx.Fail("scripts", "must be an array");
-                    foreach (var s in scripts.EnumerateArray()) go.AddComponent(ctx.ScriptOf(s));
+                    // Whatever the fault, the player gets a scene that does not load and a message that names the place.
+                    throw ctx.Fail(ctx.Field, CannotUse(ex));
                 }
             }
 
             foreach (var (button, bindings, objName) in pending)
             {
                 ctx.Obj = objName;
-                foreach (var b in bindings.EnumerateArray()) button.onClick.Add(ctx.BindingOf(b, made));
+                try
+                {
+                    foreach (var b in bindings.EnumerateArray()) button.onClick.Add(ctx.BindingOf(b, made));
+                }
+                catch (Exception ex) when (ex is not SceneFileException)
+                {
+                    throw ctx.Fail("button.onClick", CannotUse(ex));
+                }
             }
             return made;
+        }
+    }
+
+    private static string CannotUse(Exception ex)
+    {
+        var inner = ex is TargetInvocationException { InnerException: { } i } ? i : ex;
+        return $"cannot be used ({inner.GetType().Name}: {inner.Message})";
+    }
+
+    private static void MakeObject(JsonElement e, string name, Scene scene, List<GameObject> made,
+        List<(Button button, JsonElement bindings, string obj)> pending, Ctx ctx)
+    {
+        foreach (var p in e.EnumerateObject())
+            if (!ObjectKeys.Contains(p.Name)) throw ctx.Fail(p.Name, "unknown field");
+
+        var go = new GameObject(name);
+        GameObject? parent = null;
+        if (e.TryGetProperty("parent", out var parentEl))
+        {
+            var parentName = ctx.Str(parentEl, "parent");
+            parent = ResolvePath(made, parentName) ?? throw ctx.Fail("parent", $"no earlier object '{parentName}' (or the name is ambiguous: use \"Parent/Child\")");
+        }
+        scene.Add(go, parent);
+        made.Add(go);
+
+        if (e.TryGetProperty("tag", out var tag)) go.Tag = ctx.Str(tag, "tag");
+        if (e.TryGetProperty("layer", out var layer)) go.Layer = ctx.Str(layer, "layer");
+        if (e.TryGetProperty("active", out var active)) go.SetActive(ctx.Bool(active, "active"));
+        if (e.TryGetProperty("rotation", out var rot)) go.Rotation = ctx.Float(rot, "rotation");
+        if (e.TryGetProperty("rect", out var rect))
+        {
+            var r = ctx.RectOf(rect, "rect");
+            go.LocalPosition = new Vector2(r.X, r.Y);
+            go.Size = new Vector2(r.Width, r.Height);
+        }
+        else if (parent is not null) go.Size = parent.Size;
+
+        if (e.TryGetProperty("sprite", out var sprite)) go.AddComponent(ctx.SpriteOf(sprite));
+        if (e.TryGetProperty("mask", out var mask)) go.AddComponent(ctx.MaskOf(mask));
+        if (e.TryGetProperty("image", out var image)) go.AddComponent(ctx.ImageOf(image));
+        if (e.TryGetProperty("hit", out var hit)) go.AddComponent(ctx.HitOf(hit));
+        if (e.TryGetProperty("text", out var text)) go.AddComponent(ctx.TextOf(text));
+        if (e.TryGetProperty("slider", out var slider)) go.AddComponent(ctx.SliderOf(slider));
+        if (e.TryGetProperty("audio", out var audio)) go.AddComponent(ctx.AudioOf(audio));
+        if (e.TryGetProperty("camera", out var cam) && ctx.Bool(cam, "camera")) go.AddComponent(new Camera());
+        if (e.TryGetProperty("canvas", out var canvas) && ctx.Bool(canvas, "canvas")) go.AddComponent(new Canvas());
+        if (e.TryGetProperty("listener", out var listener)) go.AddComponent(new AudioListener { enabled = ctx.Bool(listener, "listener") });
+        if (e.TryGetProperty("button", out var button))
+        {
+            var b = go.AddComponent(ctx.ButtonOf(button, out var bindings));
+            if (bindings.ValueKind == JsonValueKind.Array) pending.Add((b, bindings, name));
+        }
+        if (e.TryGetProperty("scripts", out var scripts))
+        {
+            if (scripts.ValueKind != JsonValueKind.Array) throw ctx.Fail("scripts", "must be an array");
+            foreach (var s in scripts.EnumerateArray()) go.AddComponent(ctx.ScriptOf(s));
         }
     }
 
@@ -126,28 +163,49 @@ public static class SceneFile
     private sealed class Ctx(string file, Resources resources)
     {
         public string? Obj;
+        /// <summary>The field being read, for a message about a fault that no check foresaw.</summary>
+        public string? Field;
 
-        public SceneFileException Fail(string field, string message) => new(file, Obj, field, message);
+        public SceneFileException Fail(string? field, string message) => new(file, Obj, field, message);
 
-        public string Str(JsonElement e, string field) =>
-            e.ValueKind == JsonValueKind.String ? e.GetString()! : throw Fail(field, "must be a string");
-
-        public bool Bool(JsonElement e, string field) => e.ValueKind switch
+        public string Str(JsonElement e, string field)
         {
-            JsonValueKind.True => true,
-            JsonValueKind.False => false,
-            JsonValueKind.Object => true, // "camera": {} and the like
-            _ => throw Fail(field, "must be true or false"),
-        };
+            Field = field;
+            return e.ValueKind == JsonValueKind.String ? e.GetString()! : throw Fail(field, "must be a string");
+        }
 
-        public float Float(JsonElement e, string field) =>
-            e.ValueKind == JsonValueKind.Number ? e.GetSingle() : throw Fail(field, "must be a number");
+        public bool Bool(JsonElement e, string field)
+        {
+            Field = field;
+            return e.ValueKind switch
+            {
+                JsonValueKind.True => true,
+                JsonValueKind.False => false,
+                JsonValueKind.Object => true, // "camera": {} and the like
+                _ => throw Fail(field, "must be true or false"),
+            };
+        }
 
-        public int Int(JsonElement e, string field) =>
-            e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var v) ? v : throw Fail(field, "must be an integer");
+        public float Float(JsonElement e, string field) => (float)Double(e, field);
+
+        public double Double(JsonElement e, string field)
+        {
+            Field = field;
+            if (e.ValueKind != JsonValueKind.Number || !e.TryGetDouble(out var v)) throw Fail(field, "must be a number");
+            if (!double.IsFinite(v) || Math.Abs(v) > MaxMagnitude) throw Fail(field, $"{e.GetRawText()} is out of range (-{MaxMagnitude} to {MaxMagnitude})");
+            return v;
+        }
+
+        public int Int(JsonElement e, string field)
+        {
+            Field = field;
+            if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var v)) return v;
+            throw Fail(field, e.ValueKind == JsonValueKind.Number ? $"{e.GetRawText()} is not an integer in range" : "must be an integer");
+        }
 
         public Rect RectOf(JsonElement e, string field)
         {
+            Field = field;
             if (e.ValueKind != JsonValueKind.Array || e.GetArrayLength() != 4) throw Fail(field, "must be [x, y, width, height]");
             var v = e.EnumerateArray().Select(x => Float(x, field)).ToArray();
             if (v[2] < 0 || v[3] < 0) throw Fail(field, "width and height must not be negative");
@@ -157,12 +215,22 @@ public static class SceneFile
         public Picture? Pic(JsonElement e, string field)
         {
             if (e.ValueKind == JsonValueKind.Null) return null;
+            return resources.Load(ContentPath(e, field, "picture")); // a missing picture shows nothing; `check` reports it
+        }
+
+        /// <summary>A picture or sound path: relative, and never climbing out of the content folder.</summary>
+        public string ContentPath(JsonElement e, string field, string kind)
+        {
             var path = Str(e, field);
-            return resources.Load(path); // a missing picture shows nothing; `check` reports it
+            if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
+                throw Fail(field, $"{kind} '{path}' lies outside the content folder");
+            return path;
         }
 
         private void Keys(JsonElement e, string field, params string[] allowed)
         {
+            Field = field;
+            if (e.ValueKind != JsonValueKind.Object) throw Fail(field, "must be an object");
             foreach (var p in e.EnumerateObject())
                 if (!allowed.Contains(p.Name)) throw Fail(field + "." + p.Name, "unknown field");
         }
@@ -246,10 +314,10 @@ public static class SceneFile
 
         public AudioSource AudioOf(JsonElement e)
         {
-            if (e.ValueKind != JsonValueKind.Object) return new AudioSource { clip = Str(e, "audio") };
+            if (e.ValueKind != JsonValueKind.Object) return new AudioSource { clip = ContentPath(e, "audio", "sound") };
             Keys(e, "audio", "clip", "loop", "playOnAwake");
             var a = new AudioSource();
-            if (Has(e, "clip", out var c)) a.clip = Str(c, "audio.clip");
+            if (Has(e, "clip", out var c)) a.clip = ContentPath(c, "audio.clip", "sound");
             if (Has(e, "loop", out var l)) a.loop = Bool(l, "audio.loop");
             if (Has(e, "playOnAwake", out var p)) a.playOnAwake = Bool(p, "audio.playOnAwake");
             return a;
@@ -295,7 +363,7 @@ public static class SceneFile
             binding.Invoke = () =>
             {
                 try { method.Invoke(component, args); }
-                catch (TargetInvocationException ex) { Log.Error($"{script}.{op} failed: {ex.InnerException}"); }
+                catch (TargetInvocationException ex) { Log.Exception($"{script}.{op} on {target}", ex.InnerException ?? ex); }
             };
             return binding;
         }
@@ -324,6 +392,7 @@ public static class SceneFile
         {
             var type = script.GetType();
             var label = $"{type.Name}.{fieldName}";
+            Field = label;
             var field = type.GetField(fieldName, BindingFlags.Public | BindingFlags.Instance);
             var prop = field is null ? type.GetProperty(fieldName, BindingFlags.Public | BindingFlags.Instance) : null;
             var memberType = field?.FieldType ?? (prop is { CanWrite: true } ? prop.PropertyType : null)
@@ -339,7 +408,7 @@ public static class SceneFile
             if (t == typeof(string)) return v.ValueKind == JsonValueKind.Null ? null : Str(v, label);
             if (t == typeof(int)) return Int(v, label);
             if (t == typeof(float)) return Float(v, label);
-            if (t == typeof(double)) return v.ValueKind == JsonValueKind.Number ? v.GetDouble() : throw Fail(label, "must be a number");
+            if (t == typeof(double)) return Double(v, label);
             if (t == typeof(bool)) return Bool(v, label);
             if (t == typeof(Picture)) return Pic(v, label);
             if (t.IsEnum)
@@ -351,6 +420,7 @@ public static class SceneFile
             if (t.IsArray)
             {
                 if (v.ValueKind != JsonValueKind.Array) throw Fail(label, "must be an array");
+                if (v.GetArrayLength() > MaxListLength) throw Fail(label, $"more than {MaxListLength} entries");
                 var elem = t.GetElementType()!;
                 var items = v.EnumerateArray().Select(x => Convert(x, elem, label)).ToArray();
                 var arr = Array.CreateInstance(elem, items.Length);
@@ -360,6 +430,7 @@ public static class SceneFile
             if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>))
             {
                 if (v.ValueKind != JsonValueKind.Array) throw Fail(label, "must be an array");
+                if (v.GetArrayLength() > MaxListLength) throw Fail(label, $"more than {MaxListLength} entries");
                 var list = (System.Collections.IList)Activator.CreateInstance(t)!;
                 foreach (var x in v.EnumerateArray()) list.Add(Convert(x, t.GetGenericArguments()[0], label));
                 return list;

@@ -14,9 +14,19 @@ public sealed class SceneSource
     {
         if (_inline.TryGetValue(name, out json!)) { file = name + " (inline)"; return true; }
         file = _folder is null ? name : Path.Combine(_folder, name + ".json");
-        if (_folder is not null && File.Exists(file)) { json = File.ReadAllText(file); return true; }
         json = "";
-        return false;
+        if (_folder is null || !File.Exists(file)) return false;
+        try
+        {
+            if (new FileInfo(file).Length > SceneFile.MaxChars * 4L) throw new IOException("the file is far too large for a scene");
+            json = File.ReadAllText(file);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // The scene is there but cannot be used: its load fails with this reason in place of the file's name.
+            file += $" (cannot be read: {ex.Message})";
+        }
+        return true;
     }
 }
 

@@ -92,7 +92,7 @@ public sealed class StepRunner
         catch (Exception ex)
         {
             c.Done = true;
-            Log.Error($"step of {c.Owner.GetType().Name} on {c.Owner.Owner.Name} failed: {ex}");
+            Log.Exception($"step of {c.Owner.GetType().Name} on {c.Owner.Owner.Name}", ex);
         }
     }
 }

@@ -35,7 +35,7 @@ public sealed class WebViewPanel : IWebView
         _root.SetActive(false);
     }
 
-    /// <summary>Every page asked for, in order.</summary>
+    /// <summary>The pages asked for, in order (the recent past: see <see cref="Recent"/>).</summary>
     public List<(string Url, WebViewOptions Options)> Opened { get; } = new();
     public int CacheClears { get; private set; }
     public bool IsShown => _root.ActiveSelf;
@@ -44,7 +44,7 @@ public sealed class WebViewPanel : IWebView
 
     public void Open(string url, WebViewOptions options)
     {
-        Opened.Add((url, options));
+        Opened.AddKept((url, options));
         CurrentUrl = url;
         _title.text = options.Title;
         _address.text = url;

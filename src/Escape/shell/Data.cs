@@ -33,6 +33,7 @@ public sealed class Data : Script
         WTLinks = new string[20];
         BGM = soundState = true;
         _savedBgm = _savedSound = null;
+        SaveFiles.ForgetSession();
     }
 
     public static readonly string[] LevelFlagKeys = { "lvl13", "lvl14", "lvl16", "lvl17", "lvl19", "lvl20" };

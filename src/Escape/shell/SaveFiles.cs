@@ -5,11 +5,14 @@ namespace Escape;
 
 /// <summary>
 /// Boolean save files: one file per key in the data folder, named as the key, holding the UTF-8 byte-order mark and
-/// the JSON literal "true" or "false", nothing else.
+/// the JSON literal "true" or "false", nothing else. A value that could not be written is kept in memory and read
+/// back from there for the rest of the run, so an unwritable folder costs the next run its switches, not this one.
 /// </summary>
 public static class SaveFiles
 {
+    private const int MaxFileBytes = 64;
     private static readonly byte[] Bom = { 0xEF, 0xBB, 0xBF };
+    private static readonly Dictionary<string, bool> Unsaved = new(StringComparer.Ordinal);
 
     public static string PathOf(string folder, string key) => folder + "/" + key;
 
@@ -17,35 +20,43 @@ public static class SaveFiles
 
     public static void Write(string folder, string key, bool value)
     {
-        try { AtomicFile.WriteAllBytes(PathOf(folder, key), Encode(value)); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"save file {key} not written: {ex.Message}");
-        }
+        var path = PathOf(folder, key);
+        if (AtomicFile.TryWriteAllBytes(path, Encode(value))) Unsaved.Remove(path);
+        else Unsaved[path] = value;
+    }
+
+    /// <summary>A new run: nothing is held in memory.</summary>
+    internal static void ForgetSession()
+    {
+        Unsaved.Clear();
+        AtomicFile.ForgetWarnings();
     }
 
     /// <summary>The stored value; a missing or unreadable file yields false with a warning.</summary>
     public static bool Read(string folder, string key)
     {
         var path = PathOf(folder, key);
+        if (Unsaved.TryGetValue(path, out var kept)) return kept;
         try
         {
             if (!File.Exists(path)) { Log.Warning($"save file {key} does not exist; reading false"); return false; }
+            if (new FileInfo(path).Length > MaxFileBytes) { Log.Warning($"save file {key} holds no boolean; reading false"); return false; }
             var bytes = File.ReadAllBytes(path);
-            var text = Encoding.UTF8.GetString(bytes.AsSpan(bytes.AsSpan().StartsWith(Bom) ? 3 : 0)).Trim();
-            switch (text)
-            {
-                case "true": return true;
-                case "false": return false;
-                default:
-                    Log.Warning($"save file {key} holds no boolean; reading false");
-                    return false;
-            }
+            var value = Decode(bytes);
+            if (value is null) Log.Warning($"save file {key} holds no boolean; reading false");
+            return value ?? false;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"save file {key} unreadable ({ex.Message}); reading false");
             return false;
         }
+    }
+
+    /// <summary>The literal a save file holds (with or without the byte-order mark, spaces around it allowed), or null.</summary>
+    public static bool? Decode(byte[] bytes)
+    {
+        var text = Encoding.UTF8.GetString(bytes.AsSpan(bytes.AsSpan().StartsWith(Bom) ? 3 : 0)).Trim();
+        return text switch { "true" => true, "false" => false, _ => null };
     }
 }

@@ -52,8 +52,9 @@ public sealed class SolutionRunner
     private readonly ISolutionDriver _d;
     private long _stepFrame;
     private int _missingSeen;
+    private int _errorsSeen;
 
-    public SolutionRunner(ISolutionDriver driver) { _d = driver; }
+    public SolutionRunner(ISolutionDriver driver) { _d = driver; _errorsSeen = Log.ErrorCount; }
 
     /// <summary>Called after every step that passed, with its line number and text (the `hints` command listens).</summary>
     public Action<int, string>? AfterStep { get; set; }
@@ -68,11 +69,11 @@ public sealed class SolutionRunner
         G.Scenes.LoadScene(0);
         if (!RunUntil(() => G.Scenes.ActiveScene?.Name == BuildList.Menu, 1200)) return "the menu did not come up";
         _d.Frames(3);
-        if (sceneName == BuildList.Menu) return null;
+        if (sceneName == BuildList.Menu) return CheckErrors();
         if (level == 0)
         {
             G.Scenes.LoadScene(sceneName);
-            return RunUntil(() => G.Scenes.ActiveScene?.Name == sceneName, 10) ? null : $"scene {sceneName} did not load";
+            return RunUntil(() => G.Scenes.ActiveScene?.Name == sceneName, 10) ? CheckErrors() : $"scene {sceneName} did not load";
         }
         var err = PressOp("PLAY");
         if (err is not null) return err;
@@ -84,7 +85,7 @@ public sealed class SolutionRunner
         if (!RunUntil(() => G.Scenes.ActiveScene?.Name == sceneName, 10))
             return $"the grid button of level {level} did not load {sceneName} (asked for: {G.Scenes.LastRequested})";
         _d.Frames(2);
-        return null;
+        return CheckErrors();
     }
 
     /// <summary>Stored progress that opens the level as a player who reached it would have it.</summary>
@@ -101,9 +102,15 @@ public sealed class SolutionRunner
 
     public SolutionResult Play(IEnumerable<string> lines)
     {
+        var all = lines as IReadOnlyList<string> ?? lines.ToList();
+        // A file with a typo or a step out of range fails before it plays: it names the line, and nothing runs for hours.
+        if (SolutionSyntax.Problems(all).FirstOrDefault() is { } bad)
+            return new SolutionResult(false, 0, $"line {bad.Line}: '{bad.Text}': {bad.Message}");
+        lines = all;
         int steps = 0, lineNo = 0;
         _stepFrame = G.FrameCount;
         _missingSeen = G.Resources.Missing.Count;
+        _errorsSeen = Log.ErrorCount;
         foreach (var raw in lines)
         {
             lineNo++;
@@ -115,10 +122,22 @@ public sealed class SolutionRunner
             try { error = Step(line); }
             catch (Exception ex) { error = "step threw " + ex.GetType().Name + ": " + ex.Message; }
             error ??= CheckAssets();
+            error ??= CheckErrors();
             if (error is not null) return new SolutionResult(false, steps, $"line {lineNo}: '{line}': {error}");
             AfterStep?.Invoke(lineNo, line);
         }
         return new SolutionResult(true, steps, $"solved in {steps} steps");
+    }
+
+    /// <summary>An error logged while the step played (a step that threw among them) fails it: warnings do not.</summary>
+    private string? CheckErrors()
+    {
+        int count = Log.ErrorCount;
+        if (count <= _errorsSeen) return null;
+        var first = Log.ErrorsAfter(_errorsSeen).FirstOrDefault() ?? "(no longer kept)";
+        var more = count - _errorsSeen > 1 ? $" (and {count - _errorsSeen - 1} more)" : "";
+        _errorsSeen = count;
+        return $"an error was logged: {first}{more}";
     }
 
     private string? CheckAssets()
@@ -136,6 +155,7 @@ public sealed class SolutionRunner
         if (!isExpect) _stepFrame = G.FrameCount;
         string? result = parts[0] switch
         {
+            // A new step (or expectation) is also named in SolutionSyntax, which checks files before they play.
             "tap" => TapObject(arg),
             "press" => PressNamed(arg),
             "press-op" => PressOp(arg),

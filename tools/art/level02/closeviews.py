@@ -237,10 +237,9 @@ def plate_on_table():
 
 def plate_views():
     defs = base_defs() + [lin("glaze", [(0, P["teal_light"]), (1, P["teal"])], 0, 0, 1, 1)]
-    ring = group("ring", ellipse(660, 350, 240, 110, "none", 'stroke="#3a2212" stroke-width="6" opacity="0.25"'))
     views = {"B0002": ("the plate lying on a folded paper", [paper_folded(), plate_on_table()]),
              "B0003": ("the folded paper alone", [paper_folded()]),
-             "B0004": ("the little table, empty", [ring])}
+             "B0004": ("the little table, empty", [])}
     for code, (note, items) in views.items():
         write("Sprites/%s.svg" % code, svg(1280, 720, "Level 2, close view of the little table: " + note, defs,
                                            [table_top(), *items, rect(0, 0, 1280, 720, "url(#vignette)")]))
@@ -249,11 +248,9 @@ def plate_views():
 # ---------------------------------------------------------------- the door
 
 def door_views():
-    defs = base_defs() + [lin("soot", [(0, "#1c120b", 0), (1, "#1c120b", 0.7)]),
-                          lin("sky", [(0, P["sky_top"]), (1, P["sky_bot"])])]
+    defs = base_defs() + [lin("sky", [(0, P["sky_top"]), (1, P["sky_bot"])])]
     wall = wall_and_floor(640, band=False)
     frame = group("frame", rect(396, 20, 488, 700, "#4a2c18", W5))
-    soot = group("soot", path("M330 720Q360 520 470 470Q640 420 810 470Q920 520 950 720Z", "#1c120b", 'opacity="0.25"'))
     leaf = [rect(430, 56, 420, 664, "url(#plankFill)", W5),
             path("".join("M%d 58V718" % x for x in (535, 640, 745)), extra='stroke="#3a2212" stroke-width="4"')]
     for y in (130, 520):
@@ -261,10 +258,9 @@ def door_views():
         leaf.append(path("".join("M%d %dh0.1" % (x, y + 17) for x in range(462, 850, 64)), extra='stroke="%s" stroke-width="10" stroke-linecap="round"' % P["iron_light"]))
     leaf += [circle(790, 380, 30, "none", 'stroke="%s" stroke-width="11"' % OL),
              circle(790, 380, 30, "none", 'stroke="%s" stroke-width="6"' % P["iron_light"]),
-             circle(790, 348, 12, P["iron"], W3),
-             rect(430, 440, 420, 280, "url(#soot)")]
-    closed = [wall, soot, frame, group("leaf", *leaf), rect(0, 0, 1280, 720, "url(#vignette)")]
-    write("Sprites/B0010.svg", svg(1280, 720, "Level 2, close view of the door: shut, sooty at its foot", defs, closed))
+             circle(790, 348, 12, P["iron"], W3)]
+    closed = [wall, frame, group("leaf", *leaf), rect(0, 0, 1280, 720, "url(#vignette)")]
+    write("Sprites/B0010.svg", svg(1280, 720, "Level 2, close view of the door: shut", defs, closed))
     outside = [rect(430, 56, 420, 664, "url(#sky)"),
                circle(560, 170, 40, "#fff3b0"),
                rect(430, 420, 420, 90, P["sea"]),
@@ -275,7 +271,7 @@ def door_views():
     open_leaf = [poly([(850, 56), (1000, 16), (1000, 720), (850, 720)], "#5e3820", W5),
                  path("M900 44V720M950 30V720", extra='stroke="#3a2212" stroke-width="4"'),
                  poly([(850, 130), (1000, 96), (1000, 130), (850, 164)], P["iron"], W3)]
-    opened = [wall, soot, frame, group("outside", *outside), group("doorway", rect(430, 56, 420, 664, "none", W5)),
+    opened = [wall, frame, group("outside", *outside), group("doorway", rect(430, 56, 420, 664, "none", W5)),
               group("leaf", *open_leaf), rect(0, 0, 1280, 720, "url(#vignette)")]
     write("Sprites/B0011.svg", svg(1280, 720, "Level 2, close view of the door: open onto the beach", defs, opened))
 

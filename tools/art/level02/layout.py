@@ -6,8 +6,8 @@ PLATE_SPOT = [28, 360, 244, 245]      # the little table with the plate and the 
 PLATE_OVERLAY = [30, 366, 236, 70]    # "B0001b" / "B0001c": the table top without the plate / without both
 CHEST_SPOT = [338, 410, 318, 192]     # "CBox"
 PILE_SPOT = [686, 398, 332, 200]      # "Burn": the brushwood heaped against the door
-DOOR_SPOT = [764, 168, 172, 222]      # "Door": the door above the heap (live after the fire)
-ASHES_SPOT = [700, 500, 300, 96]      # "del": the ashes in the fire view
+DOOR_SPOT = [745, 150, 210, 370]      # "Door": the whole door, frame to sill (live after the fire)
+ASHES_SPOT = [690, 250, 330, 350]     # "del": the whole fire, flames and ashes, in the fire view
 
 # Chest views (B0005..B0007)
 CHEST_BODY = [246, 196, 788, 406]     # "OpenBox1"

@@ -22,7 +22,6 @@ def defs():
         lin("pileFill", [(0, P["straw_light"]), (1, P["straw_dark"])]),
         lin("tableTop", [(0, P["teak_light"]), (1, P["teak"])], 0, 0, 1, 0),
         lin("plateGlaze", [(0, P["teal_light"]), (1, P["teal"])], 0, 0, 1, 1),
-        lin("soot", [(0, "#1c120b", 0), (1, "#1c120b", 0.75)]),
         rad("vignette", [(0.55, "#1f120a", 0), (1, "#1f120a", 0.45)], 0.5, 0.42, 0.75),
         rad("fireGlow", [(0, "#ffb347", 0.55), (0.5, "#ff8a2a", 0.22), (1, "#ff8a2a", 0)], 0.5, 0.5, 0.5),
         rad("emberGlow", [(0, "#ffcf5a", 0.9), (1, "#ff6a10", 0)], 0.5, 0.5, 0.5),
@@ -117,7 +116,7 @@ def wall_mat():
     return group("wallMat", *parts)
 
 
-def door(soot=False):
+def door():
     parts = [rect(745, 150, 210, 370, "#4a2c18"),
              rect(765, 170, 170, 350, "url(#doorLeaf)", W5)]
     d = "".join("M%d 172V518" % x for x in (807, 850, 893))
@@ -129,9 +128,6 @@ def door(soot=False):
             parts.append(circle(x, y + 8, 3.5, P["iron_light"]))
     parts.append(circle(902, 336, 15, "none", 'stroke="%s" stroke-width="6"' % P["iron"]))
     parts.append(circle(902, 322, 6, P["iron"]))
-    if soot:
-        parts.append(rect(765, 380, 170, 140, "url(#soot)"))
-        parts.append(path("M700 520Q720 430 760 400Q800 380 850 378Q900 380 940 400Q985 430 1000 520Z", "#1c120b", 'opacity="0.28"'))
     return group("door", *parts)
 
 
@@ -286,7 +282,7 @@ def scorch():
 
 def room(state="pile", plate=True, paper=True):
     """state: "pile" (start), "fire" (burning), "clear" (after the fire)."""
-    body = [ceiling(), walls(), floor(), window(), wall_mat(), door(soot=state != "pile"), chest(),
+    body = [ceiling(), walls(), floor(), window(), wall_mat(), door(), chest(),
             table(plate, paper)]
     if state == "pile":
         body.append(pile())
@@ -307,7 +303,7 @@ def make():
     notes = {
         "B0001": ("pile", "Level 2, the hut: the chest, the plate on the little table, the brushwood heaped against the door"),
         "B0008": ("fire", "Level 2, the hut: the brushwood burning down before the door"),
-        "B0009": ("clear", "Level 2, the hut after the fire: the door free, soot and a little ash on the floor"),
+        "B0009": ("clear", "Level 2, the hut after the fire: the door free, a little ash on the floor"),
     }
     for code, (state, note) in notes.items():
         write("Sprites/%s.svg" % code, svg(1280, 720, note, defs(), room(state)))

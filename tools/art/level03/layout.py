@@ -7,11 +7,11 @@ BACK = (100, 60, 960, 480)
 STATUES_SPOT = [112, 120, 376, 392]     # "statues": the three statues on their pedestals
 OBOX_SPOT = [506, 404, 204, 190]        # "OBox": the open crate
 CBOX_SPOT = [722, 424, 246, 180]        # "CBox": the chest
-DOOR_SPOT = [1000, 150, 280, 460]       # "Door": the door, the bricked hatch and the car on the right wall
+DOOR_SPOT = [1000, 150, 280, 460]       # "Door": the door and the car on the right wall (the hatch lies beyond the picture's edge)
 # Overlays of the main view (children of "mainMask"), all right of the close-up frame (x >= 1000) and above the bar.
 OVER_B = [1098, 516, 182, 96]           # "C0001b": the car gone
-OVER_C = [1098, 396, 182, 216]          # "C0001c": the hatch worked on, the car gone
-OVER_D = [1000, 140, 280, 472]          # "C0001d": the door open
+OVER_C = [1098, 396, 182, 216]          # "C0001c": the car gone (the hatch itself is out of the picture)
+OVER_D = [1000, 140, 280, 472]          # "C0001d": the door open, the rope running in from the hatch
 
 # Statues view C0002/C0003 (view1)
 PEDESTAL_X = [260, 640, 1020]           # centres of the three pedestals: star, sun, moon
@@ -37,9 +37,9 @@ def strip_rect(i):
 
 
 # Door view C0010..C0013 (key)
-END_SPOT = [428, 46, 364, 546]          # "End": the door
-HATCH = (862, 1098, 356, 592)           # the bricked-up arch beside the door: x0, x1, top, floor
-WALL_SPOT = [862, 356, 200, 236]        # "wallMask": the hatch (its right edge left free for the car)
-CAR_RECT = [1066, 474, 208, 132]        # "ccar": the toy car beside the hatch (the picture "c_car")
+END_SPOT = [388, 46, 364, 546]          # "End": the door
+HATCH = (1030, 1266, 356, 592)          # the bricked-up arch right of the car: x0, x1, top, floor
+WALL_SPOT = [1020, 346, 256, 246]       # "wallMask": the whole hatch with its stone arch
+CAR_RECT = [790, 474, 208, 132]         # "ccar": the toy car between the door and the hatch (the picture "c_car")
 CAR_BOX = (-4, -24, 208, 132)           # the part of the car drawing that picture shows
 CBOXDUP_SPOT = [0, 372, 300, 234]       # "CBoxDup": the chest, at the left edge

@@ -105,7 +105,7 @@ def statues():
         parts.append(ellipse(cx, base_y + 4, 58, 9, "#000000", 'opacity="0.25"'))
         parts.append(g(pedestal(84, 112, kind, 5, sym_r=22, sym_sw=2.2), extra='transform="translate(%s %s)"' % (f(cx), f(base_y))))
         sc = 0.56
-        parts.append(g(statue(pose, 4.5 / sc), extra='transform="translate(%s %s) scale(%s)"' % (f(cx), f(base_y - 112), f(sc))))
+        parts.append(g(statue(pose, 4.5 / sc, hammer=pose == "sculptor"), extra='transform="translate(%s %s) scale(%s)"' % (f(cx), f(base_y - 112), f(sc))))
     return group("statues", *parts)
 
 
@@ -130,6 +130,10 @@ def crate():
         x = sx0 + 8 + i * (sx1 - sx0 - 16) / 8
         parts.append(path("M%s %s l%s -16 M%s %s l%s -12" % (f(x), f(inner[0][1]), f(4 - (i % 3) * 4), f(x + 5), f(inner[0][1]), f(6 - (i % 2) * 10)),
                           "none", stroke(3, P["straw"])))
+    # the hand drill lying on the straw, as the crate view shows it (the same drawing, scaled to the room)
+    k = (front[1][0] - front[0][0]) / 780
+    parts.append(g(drill_shape(3.5 / k), extra='transform="translate(%s %s) scale(%s) rotate(-6 210 80)"'
+                   % (f(front[0][0] + 180 * k), f(front[2][1] - 152 * k), f(k))))
     parts.append(poly(front, "url(#crateG)", o))
     fx0, fy1 = front[0]
     fx1, fy0 = front[2]
@@ -168,8 +172,9 @@ def chest_main():
 
 # ---- the right wall: door, hatch, car ---------------------------------------------------------------------------
 
+# The hatch lies right of the car, nearer to us than the picture's edge: the room does not show it, so the room never
+# contradicts the door view (the rules give the room one overlay for the drilled and the broken hatch alike).
 DOOR_S, DOOR_H = (0.14, 0.44), 0.6
-HATCH_S, HATCH_H = (0.53, 0.84), 0.2
 
 
 def wall_quad(s0, s1, h0, h1):
@@ -186,6 +191,11 @@ def door_main(open_=False):
             parts.append(poly(wall_quad(s0 + 0.04, s1 - 0.04, h0, h1), "none", stroke(3, P["wood_dark"])))
         kx, ky = R(s1 - 0.05, 0.28)
         parts.append(circle(kx, ky, 6, "url(#brassG)", stroke(2.5, OL)))
+        # the iron tow ring low on the door, as the door view shows it
+        rx, ry = R((s0 + s1) / 2, 0.075)
+        parts.append(rect(rx - 4, ry - 8, 8, 6, "#5b6164", stroke(1.5, OL)))
+        parts.append(ellipse(rx, ry + 3, 5, 7, "none", stroke(4, OL)))
+        parts.append(ellipse(rx, ry + 3, 5, 7, "none", stroke(2, "#8d9497")))
     else:
         parts.append(poly(wall_quad(s0, s1, 0, DOOR_H), "url(#outside)", o))
         # the door leaf, swung out, seen edge-on at the hinge side
@@ -196,71 +206,10 @@ def door_main(open_=False):
     return group("door", *parts)
 
 
-def hatch_outline(s0, s1, h_top, h_spring, n=10):
-    """The arch of the hatch: straight sides up to h_spring, a round top up to h_top."""
-    pts_ = [R(s0, 0)]
-    for i in range(n + 1):
-        a = math.pi * i / n
-        s = (s0 + s1) / 2 - (s1 - s0) / 2 * math.cos(a)
-        h = h_spring + (h_top - h_spring) * math.sin(a)
-        pts_.append(R(s, h))
-    pts_.append(R(s1, 0))
-    return pts_
-
-
-def bricks_on_wall(s0, s1, h_top, rows=5, broken=0.0):
-    """Brick courses filling the hatch; `broken` knocks out the middle (0 none, 1 a big hole)."""
-    parts = []
-    for r in range(rows):
-        h0 = h_top * r / rows
-        h1 = h_top * (r + 1) / rows
-        n = 4
-        off = 0.5 if r % 2 else 0
-        for k in range(-1, n + 1):
-            a = s0 + (s1 - s0) * (k + off) / n
-            b = s0 + (s1 - s0) * (k + off + 1) / n
-            a, b = max(a, s0), min(b, s1)
-            if b - a < 0.004:
-                continue
-            mid = ((a + b) / 2 - s0) / (s1 - s0)
-            if broken and abs(mid - 0.5) < 0.32 * broken and 0 < r < rows - 1:
-                continue
-            q = wall_quad(a + 0.002, b - 0.002, h0 + 0.004, h1 - 0.004)
-            parts.append(poly(q, P["brick"] if (r + k) % 3 else P["brick_light"]))
-    return "".join(parts)
-
-
-def hatch_main(state):
-    """state: "intact", "worked" (drilled and cracked, some bricks out) or "broken"."""
-    s0, s1 = HATCH_S
-    out = hatch_outline(s0, s1, HATCH_H, 0.13)
-    o = stroke(5, OL)
-    parts = [poly(out, P["mortar"] if state != "broken" else "url(#holeG)", o)]
-    if state == "intact":
-        parts.append(bricks_on_wall(s0 + 0.005, s1 - 0.005, 0.17))
-    elif state == "worked":
-        parts.append(poly(hatch_outline(s0 + 0.07, s1 - 0.07, 0.14, 0.07), "url(#holeG)"))
-        parts.append(bricks_on_wall(s0 + 0.005, s1 - 0.005, 0.17, broken=0.55))
-        for i in range(8):
-            a = 2 * math.pi * i / 8
-            x, y = R((s0 + s1) / 2 + 0.11 * math.cos(a), 0.075 + 0.055 * math.sin(a))
-            parts.append(circle(x, y, 3.5, P["hole"]))
-    else:
-        parts.append(bricks_on_wall(s0 + 0.005, s1 - 0.005, 0.17, broken=1.0))
-    parts.append(poly(out, "none", o))
-    if state == "broken":
-        # rubble at its foot
-        for ds, r in ((0.0, 6), (0.05, 4), (0.12, 5), (0.2, 4)):
-            x, y = R(s0 + 0.05 + ds, 0)
-            parts.append(circle(x, y + 6, r, P["brick_dark"], stroke(2, OL)))
-    return group("hatch", *parts)
-
-
 def rope_out_of_hatch():
-    """After the car went through: the rope's end lies on the floor and runs into the hole."""
-    x0, y0 = R(0.66, 0.04)
-    d = "M%s %s Q%s %s %s %s Q%s %s %s %s" % (f(x0), f(y0), f(x0 + 6), f(y0 + 30), f(x0 - 30), f(y0 + 40), f(x0 - 60), f(y0 + 46), f(x0 - 70), f(y0 + 30))
-    return group("ropeEnd", rope_line(d, 6, 2.5), frayed_end(x0 - 70, y0 + 30, 6, 2.5, dx=-1))
+    """After the car went through: the rope comes in from the hatch beyond the picture's edge and lies on the floor."""
+    d = "M1290 600 Q1240 590 1210 598 Q1180 606 1150 592"
+    return group("ropeEnd", rope_line(d, 7, 2.5), frayed_end(1150, 592, 7, 2.5, dx=-1))
 
 
 def car_main():
@@ -275,14 +224,14 @@ def light_spill():
     return poly([a, b, (b[0] + 40, 612), (a[0] + 10, 612)], "url(#lightSpill)", 'opacity="0.7"')
 
 
-def main_view(car=True, hatch="intact", door_open=False, keep=None):
+def main_view(car=True, door_open=False, keep=None):
     """The main view in one state. `keep` limits the drawing to the parts an overlay needs."""
     body = [floor(), back_wall(), side_walls()]
     if keep is None:
         body += [statues(), crate(), chest_main()]
     if door_open:
         body.append(light_spill())
-    body += [door_main(door_open), hatch_main(hatch)]
+    body += [door_main(door_open)]
     if door_open:
         body.append(rope_out_of_hatch())
     if car:
@@ -291,11 +240,11 @@ def main_view(car=True, hatch="intact", door_open=False, keep=None):
 
 
 def make():
-    write("Sprites/C0001.svg", svg(1280, 720, "Main view: the statue gallery, the crate, the chest, the door with the bricked-up hatch and the toy car",
+    write("Sprites/C0001.svg", svg(1280, 720, "Main view: the statue gallery (the sculptor holding a hammer), the crate with the hand drill, the chest, the door and the toy car",
                                    defs(), main_view()))
     for name, r, kw, what in (("C0001b", OVER_B, dict(car=False), "the car gone"),
-                              ("C0001c", OVER_C, dict(car=False, hatch="worked"), "the hatch drilled and cracked, the car gone"),
-                              ("C0001d", OVER_D, dict(car=False, hatch="broken", door_open=True), "the door open, the hatch broken, the car gone")):
+                              ("C0001c", OVER_C, dict(car=False), "the car gone (shown once the hatch was worked on; the hatch lies beyond the picture)"),
+                              ("C0001d", OVER_D, dict(car=False, door_open=True), "the door open, the rope running in from the hatch, the car gone")):
         write("Sprites/%s.svg" % name, svg(r[2], r[3], "Overlay of the main view: " + what, defs(), main_view(keep=True, **kw), view=r))
 
 

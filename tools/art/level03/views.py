@@ -71,10 +71,6 @@ def statues_view(hammer):
 def crate_view(drill):
     body = [room_bg(470, dado_h=120)]
     o = stroke(5)
-    # the lid leaning on the wall at the right
-    body.append(poly([(1060, 140), (1240, 150), (1226, 560), (1046, 552)], "url(#crateG)", o))
-    for y in (270, 400):
-        body.append(line(1052, y, 1236, y + 6, P["crate_line"], 3))
     body.append(ellipse(640, 604, 430, 26, "#000000", 'opacity="0.3"'))
     # the opening seen from a little above, straw inside
     body.append(poly([(250, 330), (1030, 330), (970, 212), (310, 212)], P["crate_dark"], o))
@@ -326,6 +322,14 @@ def hatch_view(state):
     return group("hatch", *parts)
 
 
+def tow_ring(cx, y):
+    """An iron ring low on the door: the place to tie the car's rope to."""
+    return group("towRing", rect(cx - 14, y, 28, 16, "#5b6164", stroke(3) + ' rx="3"'),
+                 ellipse(cx, y + 34, 17, 21, "none", stroke(13)),
+                 ellipse(cx, y + 34, 17, 21, "none", stroke(6, "#8d9497")),
+                 path("M%s %s a17 21 0 0 1 10 -16" % (f(cx - 15), f(y + 28)), "none", stroke(2, "#c9ced0")))
+
+
 def door_view(state):
     """state: "intact", "drilled", "broken" (the hatch), or "open" (the hatch broken and the door open)."""
     x0, x1, top, floor = DOOR["x0"], DOOR["x1"], DOOR["top"], DOOR["floor"]
@@ -349,7 +353,8 @@ def door_view(state):
                           "".join(rect(x0 + 42 + c * 160, top + 48 + r * 260, 116, 204, "none", stroke(2, P["wood_light"]))
                                   for c in range(2) for r in range(2)),
                           rect(x1 - 62, 300, 36, 96, "url(#brassG)", stroke(3) + ' rx="8"'),
-                          circle(x1 - 44, 348, 14, "url(#buttonG)", stroke(3))))
+                          circle(x1 - 44, 348, 14, "url(#buttonG)", stroke(3)),
+                          tow_ring((x0 + x1) / 2, 512)))
     else:
         body.append(group("doorway", rect(x0, top, x1 - x0, floor - top, "url(#outside)", o),
                           path("M%s 330 Q%s 300 %s 322 Q%s 296 %s 318" % (f(x0), f(x0 + 100), f(x0 + 190), f(x0 + 280), f(x1)), "none", stroke(3, "#7a9f52")),

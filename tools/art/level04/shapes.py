@@ -137,9 +137,10 @@ def bow(gid, x, y, s, angle=0, nocked=False):
     w = 5 / s
     o = ol(w)
     string = "M20,10 L-10,160 L20,310" if nocked else "M20,10 L20,310"
-    parts = [
-        f'<path d="{string}" stroke="{OL}" stroke-width="{5 / s}" fill="none" stroke-linejoin="round"/>',
-        f'<path d="{string}" stroke="{LINEN}" stroke-width="{2.2 / s}" fill="none" stroke-linejoin="round"/>',
+    strung = [f'<path d="{string}" stroke="{OL}" stroke-width="{5 / s}" fill="none" stroke-linejoin="round"/>',
+              f'<path d="{string}" stroke="{LINEN}" stroke-width="{2.2 / s}" fill="none" stroke-linejoin="round"/>']
+    parts = [] if nocked else list(strung)
+    parts += [
         f'<path d="M12,4 Q30,-2 42,12 Q114,100 114,160 Q114,220 42,308 Q30,322 12,316 Q24,306 30,296 '
         f'Q84,220 84,160 Q84,100 30,24 Q24,14 12,4 Z" fill="#a8703a" {o}/>',
         f'<path d="M40,26 Q100,100 102,160" stroke="#d09a5a" stroke-width="{4 / s}" fill="none"/>',
@@ -147,11 +148,14 @@ def bow(gid, x, y, s, angle=0, nocked=False):
         f'<path d="M86,148 L112,148 M86,160 L112,160 M86,172 L112,172" stroke="{GOLD_D}" stroke-width="{3 / s}"/>',
     ]
     if nocked:
-        parts.append(f'<g transform="translate(-34,144)">'
-                     f'<rect x="20" y="10" width="210" height="12" rx="4" fill="{WOOD_L}" {o}/>'
-                     f'<path d="M0,-6 L40,10 L40,16 L8,16 Z" fill="{LINEN}" {o}/>'
-                     f'<path d="M0,38 L40,22 L40,16 L8,16 Z" fill="#d8c79a" {o}/>'
+        # The arrow's notched end sits in the string where it is drawn back (-10, 160); the string is drawn over it
+        # so the two visibly meet.
+        parts.append(f'<g transform="translate(-10,144)">'
+                     f'<rect x="0" y="10" width="230" height="12" rx="4" fill="{WOOD_L}" {o}/>'
+                     f'<path d="M10,-6 L50,10 L50,16 L18,16 Z" fill="{LINEN}" {o}/>'
+                     f'<path d="M10,38 L50,22 L50,16 L18,16 Z" fill="#d8c79a" {o}/>'
                      f'<path d="M222,0 L262,16 L222,32 L230,16 Z" fill="url(#gBronze)" {o}/></g>')
+        parts += strung
     return f'<g id="{gid}" transform="translate({x},{y}) rotate({angle}) scale({s})">\n' + "\n".join(parts) + "\n</g>"
 
 

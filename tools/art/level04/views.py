@@ -87,8 +87,10 @@ def main_parts():
         ("plinth", plinth(170, 490, 380, 480)),
         ("statueA", statue("statueA", 232, 392, 0.9)),
         ("statueB", statue("statueB", 428, 392, 0.9)),
-        ("altar", altar("altar", 294, 300, 72, 92)),
-        ("scroll", scroll("scrollMain", 272, 264, 116, 0.9)),
+        # the scroll lies on the little altar between the statues, clear of their hanging arms, as the statues
+        # view shows it
+        ("altar", altar("altar", 300, 300, 60, 92)),
+        ("scroll", scroll("scrollMain", 294, 274, 72, 0.65)),
         ("chest", main_chest()),
         ("door", main_door()),
         ("snake", cobra("snakeMain", 645, 572, 0.85)),
@@ -98,6 +100,8 @@ def main_parts():
         ("box2Front", main_box2_front()),
     ]
 
+
+ARROW_BOX = (530, 770, 220)   # the tall box in its close view: left, right, top (it stands on y 600)
 
 MASKS = {  # mask picture -> (rect in the scene, the part it paints over)
     "d_scroll_mask": ((262, 250, 136, 70), "scroll"),
@@ -154,23 +158,27 @@ def knife_box_view(with_knife):
 
 
 def arrow_box_view(with_arrow):
+    """The tall box with the arrow standing in it, as tall for its width as in the main view, and the knife crate at
+    the left with its lid leaning on its right side (where the main view shows it)."""
+    bx0, bx1, top = ARROW_BOX
     parts = [wall_floor(460, 30),
              g("crate",
-               poly([(80, 300), (290, 300), (300, 404), (70, 404)], "url(#gWood)", ol(4)),
-               shadow(165, 604, 160, 10),
+               shadow(170, 604, 170, 10),
                poly([(40, 404), (300, 404), (318, 440), (22, 440)], "#6e4522", ol()),
                poly([(52, 410), (292, 410), (304, 434), (36, 434)], "#2a1a0e"),
-               crate_front(22, 440, 296, 160)),
-             shadow(700, 604, 190, 14),
+               crate_front(22, 440, 296, 160),
+               poly([(314, 430), (362, 398), (374, 590), (330, 604)], "url(#gWoodSide)", ol(4))),
+             shadow((bx0 + bx1) / 2, 604, 150, 14),
              g("box2Back",
-               poly([(540, 330), (860, 330), (840, 298), (560, 298)], "#6e4522", ol()),
-               poly([(556, 326), (844, 326), (828, 304), (572, 304)], "#2a1a0e"))]
+               poly([(bx0, top), (bx1, top), (bx1 - 16, top - 26), (bx0 + 16, top - 26)], "#6e4522", ol()),
+               poly([(bx0 + 14, top - 4), (bx1 - 14, top - 4), (bx1 - 26, top - 22), (bx0 + 26, top - 22)], "#2a1a0e"))]
     if with_arrow:
-        parts.append(arrow("darrow", 730, 74, 1.0, 94))
+        parts.append(arrow("darrow", (bx0 + bx1) / 2 + 36, 40, 0.9, 94))
+    planks = " ".join(f"M{bx0 + 2},{y:.0f} L{bx1 - 2},{y:.0f}" for y in (top + 95, top + 190, top + 285))
     parts.append(g("box2Front",
-                   f'<rect x="540" y="330" width="320" height="270" fill="url(#gWood)" {ol()}/>',
-                   f'<path d="M542,398 L858,398 M542,466 L858,466 M542,534 L858,534" stroke="{WOOD_D}" stroke-width="3"/>',
-                   f'<rect x="540" y="330" width="320" height="26" fill="url(#gGold)" {ol(4)}/>'))
+                   f'<rect x="{bx0}" y="{top}" width="{bx1 - bx0}" height="{600 - top}" fill="url(#gWood)" {ol()}/>',
+                   f'<path d="{planks}" stroke="{WOOD_D}" stroke-width="3"/>',
+                   f'<rect x="{bx0}" y="{top}" width="{bx1 - bx0}" height="22" fill="url(#gGold)" {ol(4)}/>'))
     return "\n".join(parts)
 
 

@@ -229,6 +229,21 @@ def button_pressed():
 
 
 # ---------------------------------------------------------------- the scarab's log
+# The ants the room shows on the log once the scarab has gone (room.insects_mask), placed on the close view's log.
+LOG_ANTS = [(578, 270, 20), (762, 259, -10), (906, 293, 15), (463, 315, 35), (980, 344, 60)]
+
+
+def log_ants(s=2.6):
+    """The room's ants drawn s times larger: the same shape, placed about its middle."""
+    out = []
+    for ax, ay, r in LOG_ANTS:
+        out.append(f'<g transform="translate({ax} {ay}) rotate({r}) scale({s})">'
+                   f'<ellipse cx="-5" cy="0" rx="4" ry="3" fill="{INK}"/>'
+                   f'<ellipse cx="3" cy="0" rx="3" ry="2.5" fill="{INK}"/><ellipse cx="9" cy="0" rx="5" ry="3.5" fill="{INK}"/>'
+                   f'<path d="M0 -6 L2 6 M4 -6 L6 6 M-3 -5 L-1 5" stroke="{INK}" stroke-width="1.5"/></g>')
+    return out
+
+
 def log_view(state):
     """state: 'scarab', 'jar' (the apple jar set down, the scarab inside), 'empty'."""
     defs, back = wall_and_floor(300)
@@ -247,6 +262,8 @@ def log_view(state):
                '<ellipse cx="1150" cy="182" rx="26" ry="12" fill="#6fb04a" stroke="#2a1a0e" stroke-width="3" transform="rotate(-20 1150 182)"/>')]
     if state == "scarab":
         parts.append(g("scarab", beetle(660, 300, 48, sw=6)))
+    elif state == "empty":
+        parts.append(g("ants", *log_ants()))
     elif state == "jar":
         content = apple(0, 20, 56, sw=6) + beetle(-96, 20, 34, rot=90, sw=5)
         parts.append(g("jarDown",

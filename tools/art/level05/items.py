@@ -14,13 +14,16 @@ def closeup(body, comment):
 
 
 # ---------------------------------------------------------------- jar
-def jar_item(content, comment):
-    return item(g("jar", '<ellipse cx="100" cy="188" rx="58" ry="7" fill="#000" opacity="0.2"/>', jar(100, 186, 116, 176, content=content)), comment)
+# The jar has its cork only while it is empty: the cork comes off to put the apple in, and the jar stays open so
+# that the scarab can crawl in after the apple.
+def jar_item(content, comment, cork=True):
+    return item(g("jar", '<ellipse cx="100" cy="188" rx="58" ry="7" fill="#000" opacity="0.2"/>',
+                  jar(100, 186, 116, 176, content=content, cork=cork)), comment)
 
 
-def jar_closeup(content, comment):
+def jar_closeup(content, comment, cork=True):
     return closeup(g("jar", '<ellipse cx="320" cy="404" rx="120" ry="12" fill="#000" opacity="0.2"/>',
-                     jar(320, 400, 250, 380, sw=7, content=content),
+                     jar(320, 400, 250, 380, sw=7, content=content, cork=cork),
                      '<rect x="262" y="110" width="116" height="56" rx="6" fill="#f1e6c8" stroke="#1e140c" stroke-width="4" opacity="0.9"/>',
                      beetle(320, 140, 14, sw=2.5)), comment)
 
@@ -133,10 +136,10 @@ def paper_unfolded():
 
 def write_all():
     write("Inventory items/ekedra.svg", jar_item("", "the empty jar"))
-    write("Inventory items/ekedra2.svg", jar_item(apple(100, 130, 32, sw=4), "the jar with an apple in it"))
-    write("Inventory items/ekedra3.svg", jar_item(apple(92, 136, 28, sw=4) + beetle(112, 98, 16, rot=30, sw=3), "the jar with the apple and the scarab"))
+    write("Inventory items/ekedra2.svg", jar_item(apple(100, 130, 32, sw=4), "the open jar with an apple in it", cork=False))
+    write("Inventory items/ekedra3.svg", jar_item(apple(92, 136, 28, sw=4) + beetle(112, 98, 16, rot=30, sw=3), "the open jar with the apple and the scarab", cork=False))
     write("Inventory items/ekedra1.svg", jar_closeup("", "The empty jar, close"))
-    write("Inventory items/ekedra21.svg", jar_closeup(apple(320, 330, 70, sw=6), "The jar with the apple in it, close"))
+    write("Inventory items/ekedra21.svg", jar_closeup(apple(320, 330, 70, sw=6), "The open jar with the apple in it, close", cork=False))
     write("Inventory items/eapple.svg", item(g("apple", '<ellipse cx="100" cy="180" rx="60" ry="8" fill="#000" opacity="0.2"/>', apple(100, 112, 66, sw=6)), "an apple"))
     write("Inventory items/ekey.svg", item(g("key", key(100, 100, 40, rot=-30, sw=6)), "a brass key"))
     write("Inventory items/epaper.svg", item(g("paper", paper_folded(200, 200, 6)), "a folded paper"))

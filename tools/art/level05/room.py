@@ -2,7 +2,7 @@
 from kit import *
 
 # Where things stand in the main view (world coordinates); the scene uses the same numbers.
-CAGE_SPOT = [100, 160, 310, 305]
+CAGE_SPOT = [50, 160, 360, 305]     # the cage, its open door at the left included
 CHEST_SPOT = [490, 425, 295, 175]
 LOG_SPOT = [870, 478, 310, 127]
 DOOR_SPOT = [868, 170, 164, 285]
@@ -96,12 +96,22 @@ def table():
 def cage(with_jar, with_box, with_paper):
     cx, base = 250, 460
     bars = []
+    # The cage stands open as its close view shows it: no bars below the band in front of the opening, its door
+    # swung out to the left.
+    ox0, ox1, otop = 159, 341, 304
     for i in range(13):
         t = i / 12
         x = 112 + t * 276
         # bars curve in towards the dome's top
-        bars.append(f'<path d="M{x:.1f} {base} V250 Q{x:.1f} {190 + abs(t - 0.5) * 40:.1f} {cx + (x - cx) * 0.15:.1f} 172" '
+        start = otop if ox0 < x < ox1 else base
+        bars.append(f'<path d="M{x:.1f} {start} V250 Q{x:.1f} {190 + abs(t - 0.5) * 40:.1f} {cx + (x - cx) * 0.15:.1f} 172" '
                     f'stroke="{BRASS_D}" stroke-width="4" fill="none"/>')
+    bars.append(f'<path d="M{ox0} {base} V{otop} M{ox1} {base} V{otop}" stroke="{INK}" stroke-width="7"/>'
+                f'<path d="M{ox0} {base} V{otop} M{ox1} {base} V{otop}" stroke="{BRASS}" stroke-width="3"/>')
+    door_bars = "".join(f'M{62 + k * 9} {302 + k * 1} V{455 - k * 0.4:.1f} ' for k in range(6))
+    bars.append(f'<path d="{door_bars}" stroke="{INK}" stroke-width="6"/><path d="{door_bars}" stroke="{BRASS}" stroke-width="3"/>'
+                f'<path d="M58 300 L{ox0 - 48} 306 M58 457 L{ox0 - 48} 454" stroke="{INK}" stroke-width="7" stroke-linecap="round"/>'
+                f'<path d="M58 300 L{ox0 - 48} 306 M58 457 L{ox0 - 48} 454" stroke="{BRASS}" stroke-width="3" stroke-linecap="round"/>')
     inside = []
     if with_paper:
         inside.append(f'<polygon points="228,452 364,450 372,460 222,462" fill="{PAPER}" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>')
@@ -153,6 +163,8 @@ def log(with_scarab_hint=True):
              '<ellipse cx="920" cy="545" rx="15" ry="28" fill="none" stroke="#8a6238" stroke-width="3"/>',
              '<ellipse cx="920" cy="545" rx="6" ry="12" fill="none" stroke="#8a6238" stroke-width="3"/>',
              f'<ellipse cx="1050" cy="508" rx="26" ry="9" fill="#24170c" stroke="{INK}" stroke-width="3"/>',
+             # the scarab sitting on the hollow, as the log's close view shows it (the insects' mask covers it)
+             beetle(1050, 507, 5, sw=2) if with_scarab_hint else "",
              '<path d="M1140 504 Q1152 486 1168 490" stroke="#5c9a3c" stroke-width="5" fill="none" stroke-linecap="round"/>')
 
 
@@ -182,7 +194,8 @@ def insects_mask():
                     f'<ellipse cx="{ax + 3}" cy="{ay}" rx="3" ry="2.5" fill="{INK}"/><ellipse cx="{ax + 9}" cy="{ay}" rx="5" ry="3.5" fill="{INK}"/>'
                     f'<path d="M{ax} {ay - 6} L{ax + 2} {ay + 6} M{ax + 4} {ay - 6} L{ax + 6} {ay + 6} M{ax - 3} {ay - 5} L{ax - 1} {ay + 5}" '
                     f'stroke="{INK}" stroke-width="1.5"/></g>')
-    return svg(w, h, g("ants", *ants), comment="ants out on the log now that the scarab has gone")
+    hollow = f'<ellipse cx="{1050 - x}" cy="{508 - y}" rx="26" ry="9" fill="#24170c" stroke="{INK}" stroke-width="3"/>'
+    return svg(w, h, g("hollow", hollow) + g("ants", *ants), comment="the empty hollow, and ants out on the log now that the scarab has gone")
 
 
 def write_all():

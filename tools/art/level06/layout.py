@@ -5,8 +5,11 @@ scene puts its hot spots there (tools/scenes/level06.py imports this file)."""
 MAIN_BOARDS = [25, 165, 125, 345]      # the boarded opening in the left wall
 MAIN_HEAD = [195, 135, 190, 312]       # the stone head on its pedestal
 MAIN_DOOR = [530, 195, 220, 290]       # the door in the back wall
-MAIN_STONES = [770, 222, 228, 145]     # the two sliding stones
-MAIN_STATUES = [1000, 290, 280, 318]   # the statues along the right wall
+MAIN_STONES_UV = (0.1, 0.84, 0.3, 0.56)   # the two sliding stones on the right wall: u0, u1 (across), v0, v1 (down)
+MAIN_STONES = [1120, 185, 148, 218]    # their hot spot: the recess on the right wall
+MAIN_STATUE_X = [800, 884, 968, 1052]  # the statues in a row against the back wall, right of the door
+MAIN_STATUE_BASE, MAIN_STATUE_K = 486, 0.36
+MAIN_STATUES = [756, 330, 340, 190]    # their hot spot
 MAIN_CHEST = [235, 452, 292, 153]      # the chest on the floor
 
 # ---- the two stones (view2): F0002, F0003/F0004 (first moved), F0006/F0007 (second moved) ---------------------------

@@ -62,14 +62,48 @@ def main_view():
     out.append(g("head", P.pedestal(220, 345, 140, 145, 1), shadow(290, 490, 90, 10),
                  at(206, 140, 0.42, P.head(False, 0.42))))
     out.append(g("door", at(320, 180, 0.5, P.door(False, 0.5))))
-    out.append(g("stones", rect(778, 230, 214, 122, STONE_DD),
-                 at(790, 240, 0.34, P.stone(1, 0.34)), at(890, 240, 0.34, P.stone(2, 0.34))))
+    out.append(g("stones", *right_wall_stones()))
+    # The statues stand in a row against the back wall right of the door, as their close view shows them (the door's
+    # edge at its left); the head's close view has the door at its right.
     st = []
-    for (cx, base, k), d in zip([(1030, 496, 0.27), (1086, 526, 0.32), (1150, 561, 0.37), (1222, 600, 0.43)], STATUE_SYMBOLS):
-        st += [shadow(cx, base, 130 * k, 18 * k), at(cx, base, k, P.statue(d, k))]
+    for i, d in enumerate(STATUE_SYMBOLS):
+        cx, base, k = MAIN_STATUE_X[i], MAIN_STATUE_BASE, MAIN_STATUE_K
+        st += [P.pedestal(cx - 80 * k, base, 160 * k, 50 * k, k), shadow(cx, base, 80 * k, 10 * k),
+               dots(i + 1, cx, base + 26 * k, r=7 * k, gap=22 * k, color=DARK), at(cx, base, k, P.statue(d, k))]
     out.append(g("statues", *st))
     out.append(g("chest", at(124.8, 384.6, 0.4, P.chest("closed", s=0.4))))
     return svg(1280, 720, *out)
+
+
+def right_wall(u, v):
+    """A point of the right wall: u from the back corner (0) to the picture's edge (1), v from the ceiling (0) to the
+    floor (1)."""
+    x = 1110 + 170 * u
+    top, bottom = 70 - 70 * u, 490 + 230 * u
+    return (x, top + (bottom - top) * v)
+
+
+def wall_quad(u0, u1, v0, v1):
+    return [right_wall(u0, v0), right_wall(u1, v0), right_wall(u1, v1), right_wall(u0, v1)]
+
+
+def on_wall(u0, u1, v0, v1, w, h, body):
+    """A straight-on drawing w x h laid onto the right wall between u0..u1 and v0..v1 (an affine fit: its left edge
+    exact, its right edge as tall as the left one; near enough at this size)."""
+    (x0, y0), (x1, y1), _, (_, y3) = wall_quad(u0, u1, v0, v1)
+    a, b = (x1 - x0) / w, (y1 - y0) / w
+    d = (y3 - y0) / h
+    return f'<g transform="matrix({a:.4f} {b:.4f} 0 {d:.4f} {x0:.1f} {y0:.1f})">\n{body}\n</g>'
+
+
+def right_wall_stones():
+    """The two sliding stones in a recess of the right wall, above the floor (their close view is "view2")."""
+    u0, u1, v0, v1 = MAIN_STONES_UV
+    mid = (u0 + u1) / 2
+    du = (u1 - u0) * 0.04
+    return [poly(wall_quad(u0, u1, v0, v1), STONE_DD),
+            on_wall(u0 + du, mid - du, v0 + 0.02, v1 - 0.02, 280, 300, P.stone(1, 0.24)),
+            on_wall(mid + du, u1 - du, v0 + 0.02, v1 - 0.02, 280, 300, P.stone(2, 0.24))]
 
 
 # ---- the two stones (view2) ------------------------------------------------------------------------------------

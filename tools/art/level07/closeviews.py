@@ -143,7 +143,7 @@ def chest_front(knobs=True):
              rect(480, 350, 320, 150, "url(#gBrass)", ol(5), rx=12)]
     if knobs:
         for i in range(3):
-            parts.append(knob(540 + i * 100, 425, 36))
+            parts.append(knob(540 + i * 100, 425, 36, bare=True))
     return parts
 
 

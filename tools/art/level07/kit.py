@@ -176,11 +176,16 @@ def symbol(kind, cx, cy, r, color=INK, w=6):
     raise ValueError(kind)
 
 
-def knob(cx, cy, r, turn=0, pointer="#f6f1e2", small=False):
-    """A brass knob with its grip bar and a pointer; turn 0 points up, each step a quarter turn clockwise."""
+def knob(cx, cy, r, turn=0, pointer="#f6f1e2", small=False, bare=False):
+    """A brass knob with its grip bar and a pointer; turn 0 points up, each step a quarter turn clockwise.
+    bare: the knob's cap alone, without grip or pointer, for the little lock plate on the chest's front, which must
+    not show a setting that the lock itself (its own view) may not have."""
     w = 3 if small else 5
     body = (circle(0, 0, r, "url(#gBrassR)", ol(w))
-            + circle(0, 0, r * 0.72, "none", f'stroke="{BRASS_D}" stroke-width="{max(2, r * 0.05):.1f}"')
-            + rect(-r * 0.2, -r * 0.86, r * 0.4, r * 1.72, BRASS_D, ol(max(2, w - 2)), rx=r * 0.12)
-            + poly([(0, -r * 0.98), (r * 0.3, -r * 0.48), (-r * 0.3, -r * 0.48)], pointer, ol(max(2, w - 2))))
+            + circle(0, 0, r * 0.72, "none", f'stroke="{BRASS_D}" stroke-width="{max(2, r * 0.05):.1f}"'))
+    if bare:
+        body += circle(0, 0, r * 0.3, BRASS_D, ol(max(2, w - 2)))
+    else:
+        body += (rect(-r * 0.2, -r * 0.86, r * 0.4, r * 1.72, BRASS_D, ol(max(2, w - 2)), rx=r * 0.12)
+                 + poly([(0, -r * 0.98), (r * 0.3, -r * 0.48), (-r * 0.3, -r * 0.48)], pointer, ol(max(2, w - 2))))
     return f'<g transform="translate({cx},{cy}) rotate({turn * 90})">{body}</g>'

@@ -238,7 +238,7 @@ def chest(l, t, r, b, w=4, knobs=True):
              rect(cx - 70, t + 22, 140, 64, "url(#gBrass)", ol(3), rx=6)]
     if knobs:
         for i in range(3):
-            parts.append(knob(cx - 42 + i * 42, t + 54, 14, small=True))
+            parts.append(knob(cx - 42 + i * 42, t + 54, 14, small=True, bare=True))
     return g("chest", *parts)
 
 

@@ -137,8 +137,6 @@ def hole(with_box):
     if with_box:
         x, y, w, h = L.BURIED_BOX
         parts.append(place(x, y, 1, chest_front(w, h)))
-    else:
-        parts.append(rect(540, 420, 220, 70, "#120b05", None, rx=10, extra='opacity="0.7"'))
     return g("hole", *parts)
 
 
@@ -209,19 +207,21 @@ def wheel_lock(pressed):
 
 
 def wheel(value):
-    """One number wheel of the crate's lock showing `value`, with the neighbours curving away above and below."""
+    """One number wheel of the crate's lock showing `value`: the digit (a dotted zero) and as many dots below it, the
+    marks the first paper uses."""
     w, h = L.WHEEL_W, L.WHEEL_H
     d = lin("drum", 0, 0, 0, 1, (0, "#3a3a36"), (0.25, "#d8d2c0"), (0.5, "#f6f1e2"), (0.75, "#d8d2c0"), (1, "#3a3a36"))
-    body = "\n".join([
+    parts = [
         rect(0, 0, w, h, "url(#drum)", INK, 5, rx=8),
-        f'<text x="{w / 2}" y="{h / 2 + 40}" font-family="DejaVu Sans" font-weight="bold" font-size="112" '
+        f'<text x="{w / 2}" y="{h / 2 + 26}" font-family="DejaVu Sans" font-weight="bold" font-size="104" '
         f'text-anchor="middle" fill="{INK}">{value}</text>',
-        f'<text x="{w / 2}" y="{h * 0.14}" font-family="DejaVu Sans" font-weight="bold" font-size="40" '
-        f'text-anchor="middle" fill="{INK}" opacity="0.35" transform="translate(0 {h * 0.02}) scale(1 0.6)">{(value - 1) % 4}</text>',
-        f'<text x="{w / 2}" y="{h * 1.55}" font-family="DejaVu Sans" font-weight="bold" font-size="40" '
-        f'text-anchor="middle" fill="{INK}" opacity="0.35" transform="scale(1 0.6)">{(value + 1) % 4}</text>',
-    ])
-    write(f"Puzzles/Number8/Number8_{value}.svg", svg(w, h, g(f"wheel{value}", body), d))
+    ]
+    if value == 0:
+        parts.append(ellipse(w / 2, h / 2 - 12, 8, 10, INK))
+    r, gap = 8, 24
+    for k in range(value):
+        parts.append(circle(w / 2 + (k - (value - 1) / 2) * gap, h * 0.8, r, INK))
+    write(f"Puzzles/Number8/Number8_{value}.svg", svg(w, h, g(f"wheel{value}", *parts), d))
 
 
 # --- key: the hatch -------------------------------------------------------------------------------------------------
@@ -253,7 +253,7 @@ def write_all():
     view("H0003", bench_base())
     vx, vy, vw, vh = L.VASE
     view("H0004", alcove_base(), place(vx, vy, 1, vase(), id_="vase"))
-    view("H0005", alcove_base(), g("dust", ellipse(641, 534, 70, 6, "#d6cfbe", None, extra='opacity="0.8"')))
+    view("H0005", alcove_base())
     view("H0010", corner_base())
     write("Sprites/H0010_shovel.svg", svg(L.SHOVEL[2], L.SHOVEL[3], g("shovel", shovel()), DEFS))
     write("Sprites/H0010_paper.svg", svg(L.PAPER2[2], L.PAPER2[3], g("paper", knob_clue(L.PAPER2[2], L.PAPER2[3])), DEFS))

@@ -16,6 +16,12 @@ PATCH = [588, 500, 392, 104]          # view4: the patch of bare earth in the fl
 CRATE = [190, 470, 276, 134]          # CBox: the crate on the floor
 DIG_MASK = [576, 490, 416, 120]       # the dug ground, over the patch
 END_MASK = [690, 196, 90, 310]        # the hook in the hatch's ring and the rope down to the floor
+# What still lies in the room, drawn over the main view while it lies there (each picture cut to its rectangle).
+HAMMER_MAIN = [290, 318, 96, 34]      # the hammer in front of the seed packets on the bench
+VASE_MAIN = [524, 196, 64, 100]       # the vase on the alcove's sill
+SHOVEL_MAIN = [932, 272, 84, 214]     # the spade standing on the floor, leaning on the rack
+PAPER_MAIN = [936, 166, 52, 60]       # the second paper pinned to the rack
+BOX_MAIN = [756, 524, 72, 46]         # the buried box in the dug hole (inside the dug-ground mask)
 
 # Workbench close view H0002 / H0003 (view1).
 HAMMER = [470, 268, 340, 112]

@@ -130,7 +130,8 @@ def knob_clue(w, h):
 
 
 def wheel_clue(w, h):
-    """The first paper: the crate above the four windows of its lock, each with its number of dots."""
+    """The first paper: the crate above the four windows of its lock, each with its digit and as many dots, as the
+    wheels show them."""
     from layout import WHEEL_CLUE
     step = (w - 30) / 4
     win_w, win_h = step * 0.74, h * 0.46
@@ -138,7 +139,11 @@ def wheel_clue(w, h):
     for i, n in enumerate(WHEEL_CLUE):
         cx = 15 + step * (i + 0.5)
         parts.append(rect(cx - win_w / 2, h * 0.36, win_w, win_h, "none", PENCIL, 4, rx=6))
-        parts.append(pips(cx, h * 0.36 + win_h / 2, n, win_w * 0.14))
+        parts.append(f'<text x="{cx:.1f}" y="{h * 0.36 + win_h * 0.55:.1f}" font-family="DejaVu Sans" font-weight="bold" '
+                     f'font-size="{win_h * 0.42:.1f}" text-anchor="middle" fill="{PENCIL}">{n}</text>')
+        r = win_w * 0.09
+        for k in range(n):
+            parts.append(circle(cx + (k - (n - 1) / 2) * r * 2.8, h * 0.36 + win_h * 0.78, r, PENCIL))
     return paper_sheet(w, h, "\n".join(parts))
 
 

@@ -1,6 +1,6 @@
 """Level 8's main view H0001 (the potting shed) and its two masks, the dug ground and the hook on the hatch."""
 from kit import *
-from objects import DEFS, place, hook
+from objects import DEFS, place, hook, hammer, vase, shovel, knob_clue, chest_front
 import layout as L
 
 VP = (640, 275)   # vanishing point of the room
@@ -81,18 +81,26 @@ def bench():
         path("M426 300 Q418 270 402 262 M426 300 Q432 272 450 266", "none", LEAF_D, 5, 'stroke-linecap="round"'),
         ellipse(404, 262, 12, 6, LEAF, INK, 2),
         ellipse(451, 266, 12, 6, LEAF, INK, 2),
-        rect(296, 316, 30, 16, "#d8b24a", INK, 3),
-        rect(330, 318, 28, 14, "#7aa35a", INK, 3),
+        rect(286, 314, 30, 18, "#d8b24a", INK, 3),
+        rect(314, 318, 28, 14, "#7aa35a", INK, 3),
     ]
-    return g("bench", *parts)
+    # the ball of twine hanging over the bench, as the bench's close view shows it
+    twine = [line(352, 78, 352, 226, "#222", 2), circle(352, 232, 8, "#d9c38a", INK, 3),
+             path("M346 230 Q352 227 358 232", "none", "#a89060", 2)]
+    return g("bench", *parts, *twine)
 
 
 def alcove():
     x, y, w, h = L.ALCOVE
     arch = f"M{x + 6} {y + h - 6} L{x + 6} {y + 56} A{w / 2 - 6} {w / 2 - 6} 0 0 1 {x + w - 6} {y + 56} L{x + w - 6} {y + h - 6} Z"
     inner = f"M{x + 18} {y + h - 8} L{x + 18} {y + 60} A{w / 2 - 18} {w / 2 - 18} 0 0 1 {x + w - 18} {y + 60} L{x + w - 18} {y + h - 8} Z"
+    # the bunch of dried herbs hanging beside it, as the alcove's close view shows it
+    herbs = [line(462, 78, 462, 132, "#222", 2),
+             *[path(f"M462 134 Q{458 + 3 * k} 150 {456 + 4 * k} 170", "none", "#8a8a4a", 3, 'stroke-linecap="round"')
+               for k in range(4)],
+             rect(458, 128, 8, 6, "#a0402a", INK, 2)]
     return g("alcove", path(arch, STONE, INK, 5), path(inner, "url(#alcove)", None),
-             rect(x - 4, y + h - 14, w + 8, 16, STONE_L, INK, 4))
+             rect(x - 4, y + h - 14, w + 8, 16, STONE_L, INK, 4), *herbs)
 
 
 def hatch_frame(x, y, w, h, sw=5):
@@ -121,6 +129,7 @@ def hatch():
 
 
 def rack():
+    """The pegboard with the rake and the saw, the barrel at its right; the paper and the spade are overlays."""
     x, y = 884, 142
     parts = [rect(x, y, 212, 240, "#8e6a44", INK, 5)]
     for r in range(7):
@@ -128,20 +137,26 @@ def rack():
             parts.append(circle(x + 20 + c * 34, y + 22 + r * 32, 3, "#4a3422"))
     parts += [
         # a rake hanging by its handle, and a saw
-        rect(924, 160, 10, 190, WOOD, INK, 3),
-        rect(902, 340, 54, 12, IRON, INK, 3),
-        *[line(908 + 9 * k, 352, 908 + 9 * k, 366, INK, 3) for k in range(6)],
-        path("M978 214 L1062 200 L1062 236 L978 250 Z", IRON_L, INK, 3),
-        *[line(980 + 12 * k, 249 - 2.4 * k, 986 + 12 * k, 255 - 2.4 * k, INK, 2) for k in range(7)],
-        rect(1058, 190, 30, 56, WOOD, INK, 3, rx=8),
-        # the barrel in front
-        shadow(1022, 484, 70, 10, 0.35),
-        path("M956 372 L1088 372 Q1096 426 1088 480 L956 480 Q948 426 956 372 Z", WOOD, INK, 5),
-        ellipse(1022, 372, 66, 12, WOOD_D, INK, 4),
-        line(952, 398, 1092, 398, IRON, 5),
-        line(952, 456, 1092, 456, IRON, 5),
+        rect(904, 160, 10, 190, WOOD, INK, 3),
+        rect(888, 340, 42, 12, IRON, INK, 3),
+        *[line(893 + 8 * k, 352, 893 + 8 * k, 366, INK, 3) for k in range(5)],
+        path("M1000 170 L1064 158 L1064 190 L1000 202 Z", IRON_L, INK, 3),
+        *[line(1002 + 10 * k, 201 - 1.9 * k, 1007 + 10 * k, 207 - 1.9 * k, INK, 2) for k in range(6)],
+        rect(1060, 150, 28, 50, WOOD, INK, 3, rx=8),
+        barrel(),
     ]
     return g("rack", *parts)
+
+
+def barrel():
+    """The barrel at the rack's right."""
+    return "\n".join([
+        shadow(1060, 484, 56, 10, 0.35),
+        path("M1010 372 L1110 372 Q1116 426 1110 480 L1010 480 Q1004 426 1010 372 Z", WOOD, INK, 5),
+        ellipse(1060, 372, 50, 10, WOOD_D, INK, 4),
+        line(1006, 398, 1114, 398, IRON, 5),
+        line(1006, 456, 1114, 456, IRON, 5),
+    ])
 
 
 def patch(cx=None):
@@ -185,6 +200,36 @@ def hooked_rope():
              ellipse(734, 494, 36, 8, "none", INK, 11), ellipse(734, 494, 36, 8, "none", ROPE, 5))
 
 
+def fit_into(rect_, local_w, local_h, body, rot=0):
+    """A local drawing scaled to fill rect_ (world pixels), centred."""
+    x, y, w, h = rect_
+    sc = min(w / local_w, h / local_h)
+    return place(x + (w - local_w * sc) / 2, y + (h - local_h * sc) / 2, sc, body, rot, local_w / 2, local_h / 2)
+
+
+def hammer_lying():
+    return g("hammer", fit_into(L.HAMMER_MAIN, 340, 112, hammer()))
+
+
+def vase_standing():
+    return g("vase", fit_into(L.VASE_MAIN, 250, 388, vase()))
+
+
+def shovel_leaning():
+    """The spade standing on the floor, leaning on the rack."""
+    return g("shovel", fit_into(L.SHOVEL_MAIN, 210, 536, shovel(), rot=3))
+
+
+def paper_pinned():
+    x, y, w, h = L.PAPER_MAIN
+    return g("paper", place(x, y, w / 232, knob_clue(232, 262)))
+
+
+def box_in_hole():
+    x, y, w, h = L.BOX_MAIN
+    return g("box", place(x, y, w / 440, chest_front(440, 300)))
+
+
 def main_view():
     return "\n".join([shell(), lamp(), bench(), alcove(), hatch(), rack(), patch(), crate()])
 
@@ -199,6 +244,11 @@ def write_all():
     write("Sprites/H0001.svg", svg(1280, 720, main_view(), room_defs()))
     write("Sprites/H0001_dug.svg", mask(L.DIG_MASK, dug_hole()))
     write("Sprites/H0001_hook.svg", mask(L.END_MASK, hooked_rope()))
+    write("Sprites/H0001_hammer.svg", mask(L.HAMMER_MAIN, hammer_lying()))
+    write("Sprites/H0001_vase.svg", mask(L.VASE_MAIN, vase_standing()))
+    write("Sprites/H0001_shovel.svg", mask(L.SHOVEL_MAIN, shovel_leaning()))
+    write("Sprites/H0001_paper.svg", mask(L.PAPER_MAIN, paper_pinned()))
+    write("Sprites/H0001_box.svg", mask(L.BOX_MAIN, box_in_hole()))
 
 
 if __name__ == "__main__":

@@ -161,7 +161,20 @@ def shed():
             f'<rect x="836" y="252" width="14" height="166" fill="{WOOD}" stroke="{INK}" stroke-width="4"/><rect x="1026" y="252" width="14" height="166" fill="{WOOD}" stroke="{INK}" stroke-width="4"/>'
             f'<rect x="866" y="340" width="10" height="76" fill="{WOOD}" stroke="{INK}" stroke-width="3"/><rect x="996" y="340" width="10" height="76" fill="{WOOD}" stroke="{INK}" stroke-width="3"/>'
             f'<rect x="856" y="324" width="160" height="16" fill="{WOOD_L}" stroke="{INK}" stroke-width="4"/>'
-            f'<ellipse cx="940" cy="420" rx="110" ry="8" fill="#000" opacity="0.18"/>')
+            f'<ellipse cx="940" cy="420" rx="110" ry="8" fill="#000" opacity="0.18"/>'
+            # as the shed's close view shows it: a coil of rope and a clay pot hanging under the roof, bricks below
+            f'<line x1="912" y1="252" x2="912" y2="262" stroke="{IRON}" stroke-width="2"/>'
+            f'<circle cx="912" cy="272" r="10" fill="none" stroke="#b89a5c" stroke-width="4"/>'
+            f'<line x1="960" y1="252" x2="960" y2="264" stroke="{IRON}" stroke-width="2"/>'
+            f'<path d="M954 264 H966 L963 282 H957Z" fill="{CLAY}"/>'
+            f'<path d="M884 414 h22 v-9 h-22z M914 414 h14 v-13 h-14z" fill="{CLAY}" opacity="0.9"/>')
+
+
+def main_sling():
+    x, y, w, h = L.SLING_MAIN
+    cx, cy = x + w / 2, y + h / 2
+    return (f'<ellipse cx="{cx}" cy="{cy}" rx="26" ry="33" fill="#2f5424"/>'
+            + slingshot(cx, cy, 58, "loose", sw=3))
 
 
 def main_scraper():
@@ -169,7 +182,7 @@ def main_scraper():
 
 
 def main_bucket():
-    return bucket(1075, 415, 52, sw=4) + ""
+    return bucket(847, 415, 52, sw=4)
 
 
 def trough(water=True, cx=0):
@@ -194,7 +207,7 @@ def chest():
     return shadow(352, 562, 115, 10) + chest_closed(245, 440, 195, 120, sw=5)
 
 
-def main_view():
+def main_view(water=True):
     """The garden as the base picture shows it: nothing lying about except the leaf, the key in its cup; the masks
     add the bird, the stone, the tile, the bucket and the scraper, and take the key away again."""
     p = Picture(defs())
@@ -205,7 +218,7 @@ def main_view():
     p.add("door", door(), [580, 160, 170, 265])
     p.add("cup", cup_on_wall(True), L.END_MASK)
     p.add("shed", shed(), [810, 190, 260, 240])
-    p.add("trough", trough(), [990, 370, 290, 240])
+    p.add("trough", trough(water), [990, 370, 290, 240])
     p.add("bush", bush(518, 415, 150), [440, 270, 160, 160])
     p.add("tree", tree(), [40, 0, 470, 440])
     p.add("leaf", main_leaf(), L.LEAF_MASK)
@@ -235,6 +248,10 @@ def write_all():
     for i, s, box in p.layers:
         q.add(i, cup_on_wall(False) if i == "cup" else s, box)
     write("Sprites/I0001_emptycup.svg", q.crop(L.END_MASK))
+    # Overlays for what the rules give no mask: the slingshot in the bush, the trough once its water is taken.
+    x, y, w, h = L.SLING_MAIN
+    write("Sprites/I0001_sling.svg", svg(w, h, g("sling", main_sling()), view_box=f"{x} {y} {w} {h}"))
+    write("Sprites/I0001_dry.svg", main_view(water=False).crop(L.DRY_MAIN))
 
 
 if __name__ == "__main__":

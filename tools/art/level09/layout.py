@@ -1,10 +1,10 @@
 """Where things stand in level 9's views (world coordinates, [x, y, w, h]); the scene uses the same numbers."""
 
 # Main view "I0001B": hot spots.
-TREE_SPOT = [110, 0, 380, 255]
+TREE_SPOT = [85, 0, 410, 255]
 POT_SPOT = [30, 350, 195, 255]
 CHEST_SPOT = [235, 425, 215, 140]
-BUSH_SPOT = [460, 285, 115, 130]
+BUSH_SPOT = [425, 252, 160, 168]
 DOOR_SPOT = [590, 175, 220, 240]
 SHED_SPOT = [820, 195, 290, 230]
 TROUGH_SPOT = [990, 432, 285, 173]
@@ -15,8 +15,11 @@ LEAF_MASK = [418, 212, 56, 60]
 END_MASK = [742, 244, 70, 100]
 STONE_MASK = [1010, 416, 62, 46]
 FLOOR_MASK = [552, 520, 176, 66]
-GARDEL_MASK = [1040, 330, 70, 90]
+GARDEL_MASK = [812, 330, 70, 90]
 MANKRA_MASK = [868, 300, 130, 40]
+# Main view: what the rules give no mask for, drawn by overlays while it holds (StateOverlay).
+SLING_MAIN = [518, 300, 60, 70]       # the slingshot caught in the bush
+DRY_MAIN = [996, 444, 278, 40]        # the trough's basin once its water is taken
 # The loose tile's corners in the main view (a paving cell).
 TILE_QUAD = [(571, 526), (709, 526), (722.5, 580), (557.5, 580)]
 
@@ -28,13 +31,14 @@ MANKRA_SPOT = [300, 270, 380, 80]
 GARDEL_RECT = [50, 345, 190, 245]
 TROUGH_DUP = [1040, 380, 240, 230]
 STONE_MASK2 = [1072, 368, 104, 68]
+DRY_SHED = [1030, 360, 260, 100]      # the trough's basin in the shed's view once its water is taken
 # view3, the planter: where it stands, where it is pushed to, the paper under it.
 POT_AT = [410, 20, 460, 585]
 POT_MOVED = [790, 20, 460, 585]
 PAPER_SPOT = [470, 480, 300, 125]
 # view4, the trough: the water, the stone on its rim (its own object).
 WATER_SPOT = [230, 250, 690, 160]
-STONE_RECT = [950, 352, 190, 120]
+STONE_RECT = [140, 352, 190, 120]   # on the left end of the rim, as the shed's view shows it
 # main1, the paving: the muddy tile; the bush at the top left.
 TILE_SPOT = [360, 300, 560, 240]
 BUSH_DUP = [0, 0, 300, 230]

@@ -1,6 +1,6 @@
 """The box's lock: the plate with its six sockets ("I0021", and "I0021B" with the button pressed) and the two kinds
-of piece. The levers show a cross: upright (+) or turned an eighth (x). The round pieces grow a step at each tap; the
-rings round their sockets show how far."""
+of piece. The levers show a cross: upright (+) or turned an eighth (x). The round pieces grow a step at each tap and
+show their step as the clues count it: a round mark with as many dots under it ("Puzzles/disc9", one face a step)."""
 from kit import *
 from shapes import shadow
 import layout as L
@@ -43,8 +43,6 @@ def sockets():
             r0 = L.DISC_SIZE / 2 * 0.96
             out.append(f'<circle cx="{cx}" cy="{cy}" r="{r0 * 1.2 + 12:.1f}" fill="{BRONZE_D}" stroke="{INK}" stroke-width="4"/>')
             out.append(f'<circle cx="{cx}" cy="{cy}" r="{r0 * 1.2 + 4:.1f}" fill="#3e2e14"/>')
-            for k in range(1, 5):
-                out.append(f'<circle cx="{cx}" cy="{cy}" r="{r0 * (1 + 0.05 * k):.1f}" fill="none" stroke="#f2dc98" stroke-width="2"/>')
         else:
             out.append(f'<circle cx="{cx}" cy="{cy}" r="{L.LEVER_SIZE / 2 + 10}" fill="{BRONZE_D}" stroke="{INK}" stroke-width="4"/>')
             out.append(f'<circle cx="{cx}" cy="{cy}" r="{L.LEVER_SIZE / 2 + 2}" fill="#3e2e14"/>')
@@ -90,17 +88,25 @@ def lever_piece():
     return svg(s, s, g("lever", body))
 
 
-def disc_piece():
+def disc_piece(step):
+    """A round piece at `step`: a stone face with the clues' round mark and `step` dots under it."""
     s = L.DISC_SIZE
     c = s / 2
-    return svg(s, s, g("disc", sun_disc(c, c, c * 0.96 - 2.5, sw=5)))
+    r = c * 0.96 - 2.5
+    face = (f'<circle cx="{c}" cy="{c}" r="{r:.1f}" fill="{STONE_L}" stroke="{INK}" stroke-width="5"/>'
+            f'<circle cx="{c}" cy="{c}" r="{r * 0.86:.1f}" fill="none" stroke="{STONE}" stroke-width="4"/>'
+            f'<circle cx="{c}" cy="{c - 18}" r="34" fill="none" stroke="{CARVE}" stroke-width="9"/>'
+            f'<circle cx="{c}" cy="{c - 18}" r="11" fill="{CARVE}"/>'
+            + pips(c, c + 44, step, 10, 26, fill=CARVE))
+    return svg(s, s, g(f"disc{step}", face))
 
 
 def write_all():
     write("Sprites/I0021.svg", lock_view(False))
     write("Sprites/I0021B.svg", lock_view(True))
     write("Sprites/I0021_lever.svg", lever_piece())
-    write("Sprites/I0021_disc.svg", disc_piece())
+    for step in range(5):
+        write(f"Puzzles/disc9/disc9_{step}.svg", disc_piece(step))
 
 
 if __name__ == "__main__":

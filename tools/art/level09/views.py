@@ -115,7 +115,7 @@ def tree_view(bird_there, leaf_there):
 STONE2_AT = (1124, 404, 40)
 
 
-def shed_view(scraper_there):
+def shed_view(scraper_there, water=True):
     p = Picture(close_defs())
     p.add("wall", big_wall(0, 560, seed=2))
     p.add("paving", close_paving(560, rows=(0, 70)))
@@ -137,7 +137,7 @@ def shed_view(scraper_there):
              + shadow(570, 596, 360, 12, 0.2))
     p.add("shed", roof + hanging + bench)
     trough = (f'<polygon points="1060,420 1290,420 1290,460 1040,460" fill="{STONE_L}"/>'
-              f'<polygon points="1080,424 1290,424 1290,446 1070,446" fill="{WATER}"/>'
+              f'<polygon points="1080,424 1290,424 1290,446 1070,446" fill="{WATER if water else STONE_D}"/>'
               f'<rect x="1040" y="460" width="250" height="160" fill="{STONE}"/>'
               f'<polygon points="1060,420 1290,420 1290,460 1040,460" fill="none" stroke="{INK}" stroke-width="5" stroke-linejoin="round"/>'
               f'<path d="M1040 460 V620" stroke="{INK}" stroke-width="5"/>'
@@ -223,7 +223,7 @@ def trough_view(water):
 
 def trough_stone():
     x, y, w, h = L.STONE_RECT
-    return svg(w, h, g("stone", shadow(1050, 460, 70, 10, 0.3) + pebble(1045, 418, 56, sw=6)), view_box=f"{x} {y} {w} {h}")
+    return svg(w, h, g("stone", shadow(230, 460, 70, 10, 0.3) + pebble(235, 418, 56, sw=6)), view_box=f"{x} {y} {w} {h}")
 
 
 # ---- main1: the paving -------------------------------------------------------------------------------------------
@@ -283,10 +283,10 @@ def bush_view(sling_there):
     leaves += "".join(f'<path d="M{x} {y} q20 -30 44 -20 q-10 28 -44 20Z" fill="{FOLIAGE_L}" opacity="0.7"/>'
                       for x, y in [(480, 300), (700, 200), (820, 420), (560, 500), (900, 300), (400, 420), (640, 90)])
     p.add("bush", shadow(650, 600, 380, 18, 0.25) + leaves)
-    # a gap in the leaves where the slingshot hangs
-    p.add("gap", '<ellipse cx="640" cy="320" rx="95" ry="120" fill="#2f5424"/><ellipse cx="640" cy="330" rx="70" ry="95" fill="#274a1e"/>',
-          L.SLING_SPOT)
     if sling_there:
+        # the slingshot caught in a gap in the leaves; taken, the leaves close over the place
+        p.add("gap", '<ellipse cx="640" cy="320" rx="95" ry="120" fill="#2f5424"/><ellipse cx="640" cy="330" rx="70" ry="95" fill="#274a1e"/>',
+              L.SLING_SPOT)
         p.add("slingshot", slingshot(640, 322, 210, "loose", sw=6), L.SLING_SPOT)
     chest = chest_closed(-120, 430, 380, 240, sw=6, plate=False)
     p.add("chest", chest, L.CHEST_DUP)
@@ -381,6 +381,10 @@ def write_all():
     write_view("I0010", shed_view(False), "The shed: the bench, bare.")
     write("Sprites/I0009_bucket.svg", shed_bucket())
     write("Sprites/I0009_nostone.svg", shed.crop(L.STONE_MASK2, skip=("stone",)))
+    # the trough's basin once its water is taken, with and without the stone on its rim
+    dry = shed_view(True, water=False)
+    write("Sprites/I0009_dry.svg", dry.crop(L.DRY_SHED, only=("wall", "paving", "grass", "trough", "stone", "light")))
+    write("Sprites/I0009_drynostone.svg", dry.crop(L.DRY_SHED, only=("wall", "paving", "grass", "trough", "light")))
     write_view("I0005", planter_view(False, False), "The planter by the tree.")
     write_view("I0006", planter_view(True, True), "The planter pushed aside: a paper lay under it.")
     write_view("I0007", planter_view(True, False), "The planter pushed aside, the paper taken.")

@@ -18,11 +18,12 @@ MASKS = {  # inside the group "Masks"
     "stoneMask": [1084, 398, 94, 74],
 }
 LOOSE_MASKS = {  # outside the group
-    "endMask": [556, 150, 168, 324],
+    "endMask": [545, 150, 180, 332],
     "tapMask": [820, 220, 170, 220],
     "sandMask": [56, 340, 300, 262],
 }
 SHEVEL_MASK = [56, 340, 300, 262]
+TAP_OPEN_MAIN = [840, 250, 70, 184]   # the tap's handle and spout, turned open
 
 # view1 (O0007/O0008): the bucket by the wall.
 GARDEL_V = [480, 230, 320, 330]

@@ -14,8 +14,6 @@ def yard_room():
     for y in (150, 230, 310, 390):  # mud-brick courses
         b += line(200, y, 1080, y, WALL_D, 2, 'opacity="0.5"')
     b += rect(200, 72, 880, 14, WALL_D)
-    for x, y in [(300, 560), (900, 520), (1180, 680), (120, 690), (640, 660)]:
-        b += ellipse(x, y, 40, 6, SAND_D, extra='opacity="0.6"')
     return g("yard", b)
 
 
@@ -25,9 +23,11 @@ def yard_door(burnt):
         b += line(x, 172, x, 468, WOOD_D, 3)
     b += rect(560, 160, 160, 14, WOOD_D, ol(4))
     if burnt:
-        b += rect(560, 300, 160, 22, "#3a2a1c", ol(4), rx=4)
-        b += line(640, 310, 610, 280, INK, 4) + poly([(600, 270), (612, 278), (606, 284)], IRON_L, ol(2))
-        b += ellipse(640, 310, 18, 12, "#1a120a", extra='opacity="0.7"')
+        # the bar burnt through and the door open, as the door's view shows it once the arrow has struck
+        b = rect(570, 170, 140, 300, "url(#gOut)", ol(5))
+        b += poly([(570, 470), (710, 470), (722, 480), (556, 480)], "#f6e4a8")
+        b += poly([(570, 170), (550, 162), (550, 478), (570, 470)], "url(#gWood)", ol(4))
+        b += rect(560, 160, 160, 14, WOOD_D, ol(4))
     else:
         b += rect(560, 300, 160, 22, WOOD_L, ol(4), rx=4)
         b += rect(628, 290, 24, 42, "#c9a062", ol(3), rx=6)
@@ -46,7 +46,7 @@ def yard_bench(atla, cloth):
 
 
 def yard_bucket(there):
-    return g("bucket", shadow(420, 596, 40, 8) + (place("ogardel", 372, 504, 0.48, I.bucket()) if there else ""))
+    return g("bucket", shadow(420, 596, 40, 8) + place("ogardel", 372, 504, 0.48, I.bucket()) if there else "")
 
 
 def cart(sand, shovel, x, y, s):
@@ -83,10 +83,15 @@ def yard_box(hammer):
     return g("box", b)
 
 
-def yard_tap():
+def yard_tap(open_=False):
     b = rect(880, 226, 24, 110, "url(#gIron)", ol(4))
     b += path("M880,330 L880,356 Q880,376 860,376 L848,376 L848,396 L870,396 Q904,396 904,360 L904,330 Z", "url(#gIron)", ol(4))
-    b += rect(862, 282, 60, 14, "#c43a2a", ol(4), rx=6)
+    if open_:
+        # turned open, as the tap's view shows it: the handle upright, water running from the spout
+        b += rect(885, 258, 14, 60, "#c43a2a", ol(4), rx=6)
+        b += rect(852, 396, 14, 34, "url(#gWater)", extra='opacity="0.9"')
+    else:
+        b += rect(862, 282, 60, 14, "#c43a2a", ol(4), rx=6)
     b += rect(920, 340, 60, 40, WOOD_D, ol(4), rx=6)
     for i in range(3):
         b += circle(934 + i * 16, 360, 6, "url(#gBrass)", ol(2))
@@ -105,9 +110,9 @@ def yard_pile(stone):
 
 
 def yard(full=True, **k):
-    st = dict(atla=full, cloth=full, bucket=full, hammer=full, stone=full, door=not full, sand=full, shovel=full)
+    st = dict(atla=full, cloth=full, bucket=full, hammer=full, stone=full, door=not full, sand=full, shovel=full, tap=False)
     st.update(k)
-    b = yard_room() + yard_door(st["door"]) + yard_bench(st["atla"], st["cloth"]) + yard_tap() + yard_pile(st["stone"])
+    b = yard_room() + yard_door(st["door"]) + yard_bench(st["atla"], st["cloth"]) + yard_tap(st["tap"]) + yard_pile(st["stone"])
     if not st["sand"]:
         b += sand_heap(200, 520, 0.6)
     b += cart(st["sand"], st["shovel"], 56, 340, 0.92) + yard_bucket(st["bucket"]) + yard_box(st["hammer"])
@@ -126,8 +131,8 @@ def close_room(floor_y=470):
 
 def view1(bucket):
     b = close_room(440)
-    b += shadow(640, 556, 170, 22)
     if bucket:
+        b += shadow(640, 556, 170, 22)
         b += place("ogardel", L.GARDEL_V[0] - 10, L.GARDEL_V[1] - 20, 1.7, I.bucket())
     return b
 
@@ -308,6 +313,8 @@ def make():
         r = (L.MASKS.get(n + "Mask") or L.LOOSE_MASKS[n + "Mask"])
         write(f"Sprites/O0001b_{n}.svg", crop(r, body))
     write("Sprites/O0001b_sandonly.svg", crop(L.SHEVEL_MASK, yard(False, sand=True)))
+    # the tap turned open (drawn by a StateOverlay: the rules keep "tapMask" on whatever the tap's state)
+    write("Sprites/O0001b_tapopen.svg", crop(L.TAP_OPEN_MAIN, yard(False, tap=True)))
     views = {
         "O0007": view1(True), "O0008": view1(False),
         "O0012": view2(True, True, False), "O0013": view2(True, False, False), "O0014": view2(False, False, True),

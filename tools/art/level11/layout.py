@@ -6,15 +6,20 @@ MAIN_WALL = [30, 40, 230, 400]        # the high wall on the left (view3)
 MAIN_CORNER = [280, 150, 150, 300]    # the corner with the broken ladder (view2)
 MAIN_DOOR = [520, 130, 240, 300]      # the gate in the back wall
 MAIN_BOARD = [1010, 90, 200, 120]     # the board with the scratched marks (view1)
-MAIN_DONKEY = [800, 230, 230, 230]    # the donkey in its stall (view5)
+MAIN_DONKEY = [800, 222, 380, 224]    # the donkey in its stall, the crate and the bucket (view5)
 MAIN_STONES = [1040, 450, 200, 140]   # the heap of stones (view4)
 MAIN_CHEST = [90, 470, 220, 130]      # the chest (CBox)
 MAIN_CART = [440, 460, 300, 140]      # the cart (main2)
 
 STAIR_MASK = [280, 150, 150, 300]     # the ladder gone from the corner
-STAIRS_MASK = [120, 60, 130, 390]     # the ladder against the high wall
+STAIRS_MASK = [104, 60, 92, 390]      # the ladder against the high wall, where the wall's close view sets it
 DONKEY_MASK = [790, 180, 470, 280]    # the stall: bucket beside the donkey / gone / put down, crate behind
 CART_MASK = [420, 400, 340, 210]      # the cart: bare / wheels / stone / thrown
+# Drawn by overlays while they hold (the rules give these changes no mask of their own):
+HOE_MAIN = [196, 150, 60, 298]        # the hoe leaning on the high wall, while it lies there
+WHEEL_GONE = [110, 66, 74, 66]        # the top of the high wall once the wheel is taken
+STONE_GONE = [1040, 460, 200, 100]    # the heap once its round stone is taken
+GATE_OPEN = [500, 110, 280, 336]      # the gate thrown open, the stone in it
 
 # ---- close views -------------------------------------------------------------------------------------------------
 STAIR_SPOT = [470, 90, 300, 500]      # view2: the broken ladder

@@ -188,8 +188,11 @@ def cart(x, y, w, h, state, s=5):
     return out
 
 
+WHEEL_AT = (L.MAIN_WALL[0] + 115, L.MAIN_WALL[1] + 58)
+
+
 # ---- the yard --------------------------------------------------------------------------------------------------
-def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open=False):
+def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open=False, wheel_high=True, stone_top=True):
     b = rect(0, 0, 1280, 720, "url(#sky)")
     b += g("backwall", rect(260, 90, 1020, 350, "url(#wall)"),
            "".join(line(260, yy, 1280, yy, WALL_D, 2, ' opacity="0.5"') for yy in (160, 230, 300, 370)))
@@ -199,9 +202,11 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
     wx, wy, ww, wh = L.MAIN_WALL
     b += g("highwall", rect(wx, wy, ww, wh, WALL_D), rect(wx, wy, ww, 18, WALL_L),
            "".join(line(wx, wy + k * 60, wx + ww, wy + k * 60, WALL, 3) for k in range(1, 7)),
-           wheel(wx + ww / 2, wy + 58, 26, 3), line(wx + ww / 2, wy + 22, wx + ww / 2, wy + 34, O, 4))
+           line(WHEEL_AT[0], wy + 22, WHEEL_AT[0], wy + 34, O, 4))
     if stairs:
-        b += g("ladderWall", ladder(L.STAIRS_MASK[0] + 10, L.STAIRS_MASK[1] + 10, 100, 370, s=4))
+        b += g("ladderWall", ladder(L.STAIRS_MASK[0] + 10, L.STAIRS_MASK[1] + 10, L.STAIRS_MASK[2] - 20, 370, s=4))
+    if wheel_high:
+        b += g("wheelHigh", wheel(*WHEEL_AT, 26, 3))
     # The corner with the ladder.
     cx, cy, cw, ch = L.MAIN_CORNER
     b += g("corner", poly([(cx, cy), (cx + cw, cy + 40), (cx + cw, 440), (cx, 440)], WALL_D, extra=' opacity="0.6"'))
@@ -214,6 +219,8 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
         gate += rect(dx, dy, dw, dh, "#3c2a1c") + poly([(dx, dy), (dx + 40, dy + 20), (dx + 40, dy + dh + 10), (dx, dy + dh)], WOOD, O, 5)
         gate += poly([(dx + dw, dy), (dx + dw - 40, dy + 20), (dx + dw - 40, dy + dh + 10), (dx + dw, dy + dh)], WOOD, O, 5)
         gate += rect(dx + 60, dy + 60, dw - 120, dh - 60, "#f7e3b0", extra=' opacity="0.7"')
+        # the stone the cart threw lies in the gateway, as the gate's close view shows it
+        gate += stone(dx + dw / 2 + 30, dy + dh - 24, 30, 4)
     else:
         gate += rect(dx, dy, dw / 2, dh, "url(#wood)", O, 5) + rect(dx + dw / 2, dy, dw / 2, dh, "url(#wood)", O, 5)
         gate += rect(dx - 10, dy + dh * 0.45, dw + 20, 24, METAL_D, O, 4)
@@ -228,7 +235,8 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
     # The stones and the chest.
     sx, sy, sw, sh = L.MAIN_STONES
     b += g("stones", shadow(sx + sw / 2, sy + sh - 10, sw / 2, 16),
-           stone(sx + 50, sy + 100, 45, 4), stone(sx + 150, sy + 100, 48, 4), stone(sx + 100, sy + 55, 42, 4))
+           stone(sx + 50, sy + 100, 45, 4), stone(sx + 150, sy + 100, 48, 4),
+           stone(sx + 100, sy + 55, 42, 4) if stone_top else "")
     chx, chy, chw, chh = L.MAIN_CHEST
     b += g("chest", shadow(chx + chw / 2, chy + chh, chw / 2, 14), rect(chx, chy + 30, chw, chh - 30, "url(#wood)", O, 5, 4),
            rect(chx - 6, chy, chw + 12, 40, WOOD_L, O, 5, 8), rect(chx + chw / 2 - 16, chy + 40, 32, 36, METAL, O, 4),
@@ -287,8 +295,8 @@ def gauge_mark(cx, cy, k, r, color=O):
 def view_corner(stair):
     b = room() + poly([(0, 0), (300, 80), (300, 520), (0, 720)], WALL_D, extra=' opacity="0.5"')
     x, y, w, h = L.STAIR_SPOT
-    b += shadow(x + w / 2, y + h, w / 2, 18)
     if stair:
+        b += shadow(x + w / 2, y + h, w / 2, 18)
         b += g("mstair", ladder(x + 30, y, w - 60, h, broken=True, s=6))
     return b
 
@@ -493,8 +501,18 @@ def main():
         "M0001g": (L.CART_MASK, yard(cart_state="stone")),
         "M0001h": (L.CART_MASK, yard(cart_state="thrown")),
     }
+    # and the changes the rules give no mask, drawn by StateOverlay objects: the wall's top without its wheel (the
+    # ladder is against the wall by then), the heap without its round stone, the gate thrown open.
+    overlays.update({
+        "M0001_nowheel": (L.WHEEL_GONE, yard(stair=False, stairs=True, wheel_high=False)),
+        "M0001_nostone": (L.STONE_GONE, yard(stone_top=False)),
+        "M0001_gateopen": (L.GATE_OPEN, yard(gate_open=True)),
+    })
     for code, (r, body) in overlays.items():
         save(SPR, code, svg(r[2], r[3], body, r))
+    # the hoe alone, leaning on the high wall
+    hx, hy, hw, hh = L.HOE_MAIN
+    save(SPR, "M0001_hoe", svg(hw, hh, g("mfas", hoe(hx + 6, hy + 4, hw - 12, hh - 8, 4)), L.HOE_MAIN))
     save(SPR, "M0030k", svg(L.KNOB_SIZE, L.KNOB_SIZE, knob()))
     sw, sh = L.seg_rect(0)[2:]
     save(SPR, "M0031s", svg(sw, sh, segment()))

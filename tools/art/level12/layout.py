@@ -21,6 +21,9 @@ CHAIR_MASK = [995, 305, 86, 125]
 WOODSHEET_MASK = [1077, 300, 70, 125]
 OVEN_MASK = [825, 420, 90, 60]
 METAL_MASK = [1165, 390, 75, 60]
+# Drawn by overlays while they hold: the nail box and the drill where the chair stood, once it is taken.
+STATIONARY_MAIN = [1004, 326, 48, 48]
+DRILL_MAIN = [1000, 368, 54, 54]
 
 # view1 (door): sword object, blocks in the picture, the door.
 SWORD_V = [110, 390, 220, 220]
@@ -31,13 +34,14 @@ WOOD1_V = [80, 360, 240, 240]
 HANDLER_V = [960, 380, 220, 220]
 TROUGH = [390, 260, 500, 300]
 # view3 (table)
-BUCKET_V = [70, 380, 210, 210]
+BUCKET_V = [990, 380, 210, 210]     # right of the table, as the main view has it
 TABLE = [360, 180, 560, 330]
+SWORD_GROUND = [450, 300, 300, 82]     # the sword on the table, ground bright (an overlay over L0009 once stopped)
 # view5 (stove)
 STOVE = [400, 120, 480, 440]
 # Box1
 BOX_LID = [420, 230, 440, 330]
-SAW_V = [480, 340, 320, 110]
+SAW_V = [530, 330, 270, 125]
 CHAIR_V = [70, 240, 330, 330]
 WOODSHEET_V = [900, 210, 360, 360]
 DRILL_V = [90, 390, 200, 200]
@@ -45,7 +49,7 @@ STATIONARY_V = [110, 260, 180, 180]
 # Box2 (piston)
 PUT_METAL = [430, 120, 380, 150]
 TURN_PISTON = [900, 240, 220, 220]
-CLOSE_PISTON = [430, 280, 380, 140]
+CLOSE_PISTON = [470, 60, 300, 480]   # the ram, down on the metal
 METAL_V = [500, 430, 240, 110]
 
 

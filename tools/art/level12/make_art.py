@@ -272,6 +272,9 @@ def views():
     for n, r in [("both", L.BOTH_MASK), ("axe", L.AXE_MASK), ("wood1", L.WOOD1_MASK), ("handler", L.HANDLER_MASK),
                  ("bucket", L.BUCKET_MASK), ("chair", L.CHAIR_MASK), ("woodsheet", L.WOODSHEET_MASK)]:
         save(SPR, "L0001_" + n, crop(bare, r, n))
+    for n, r in [("stationary", L.STATIONARY_MAIN), ("drill", L.DRILL_MAIN)]:
+        x, y, w, h = r
+        save(SPR, "L0001_" + n, svg(w, h, gt(n, 0, 0, w / 200, ITEMS["l" + n])))
     save(SPR, "L0001_end", crop(svg(1280, 720, room() + main_door(True)), L.DOOR_OPEN, "door_open"))
     fire = rect(820, 410, 100, 80, "#1a0c08", O, 5, 30) + path("M835 480 Q850 420 865 450 Q875 405 890 450 Q900 430 905 480 Z", "url(#glow)")
     save(SPR, "L0001_oven", crop(svg(1280, 720, room() + fire), L.OVEN_MASK, "fire"))
@@ -313,12 +316,17 @@ def views():
     save(SPR, "L0007", trough(True))
 
     def table(state=0):
+        # The sword lies on the table's top, its blade under the wheel; the table's front edge hides its lower side.
         out = room() + shadow(640, 580, 300, 30)
-        out += rect(360, 380, 560, 40, WOOD, O, 6, 6) + rect(390, 420, 34, 170, WOOD_D, O, 5) + rect(856, 420, 34, 170, WOOD_D, O, 5)
+        out += rect(390, 420, 34, 170, WOOD_D, O, 5) + rect(856, 420, 34, 170, WOOD_D, O, 5)
         out += rect(610, 330, 60, 52, IRON_D, O, 5) + circ(640, 250, 90, "#9a9488", O, 6) + circ(640, 250, 14, O)
         out += line(640, 250, 700, 190 if state != 2 else 310, IRON_D, 8)
         if state:
-            out += put("sword_on", sword(1 if state == 1 else 2), 420, 280, 1.6)
+            out += put("sword_on", sword(1 if state == 1 else 2), 430, 200, 1.6)
+        out += rect(360, 380, 560, 40, WOOD, O, 6, 6)
+        if state == 3:
+            # ground and stopped: the same view as the rusty sword's, so an overlay shows the bright one (below)
+            return crop(svg(1280, 720, out), L.SWORD_GROUND, "sword_ground")
         if state == 2:
             out += "".join(line(640, 340, 640 + math.cos(a) * 70, 340 - abs(math.sin(a)) * 70, FIRE, 4)
                            for a in (0.4, 0.9, 1.4, 1.9, 2.5))
@@ -326,6 +334,7 @@ def views():
     save(SPR, "L0008", table(0))
     save(SPR, "L0009", table(1))
     save(SPR, "L0010", table(2))
+    save(SPR, "L0009_ground", table(3))
 
     # view4: the board of marks - the knobs of both locks as they must stand.
     out = room() + rect(240, 60, 800, 520, "#c8b48a", O, 8, 10) + rect(260, 80, 760, 480, "#d8c69c")
@@ -346,7 +355,9 @@ def views():
         out += path("M500 490 Q540 330 580 420 Q610 300 650 420 Q690 320 720 420 Q760 350 780 490 Z", "url(#glow)")
         out += rect(520, 230, 240, 80, IRON_D, O, 6, 10)
         if state == 1:
-            out += put("blocks_pot", blocks(), 560, 140, 0.8) + ell(640, 240, 100, 14, HOT, O, 4)
+            # the blocks stand in the crucible: its near rim and front are drawn over their feet
+            out += ell(640, 240, 100, 14, HOT, O, 4) + put("blocks_pot", blocks(), 560, 140, 0.8)
+            out += path("M520 240 A120 16 0 0 0 760 240 L760 300 Q760 310 750 310 L530 310 Q520 310 520 300 Z", IRON_D, O, 6)
         elif state == 0:
             out += ell(640, 240, 100, 14, "#2a2a2a", O, 4)
         else:
@@ -365,7 +376,8 @@ def views():
         if opened:
             out += rect(440, 330, 400, 130, "#2a1a10", O, 5) + poly([(420, 320), (860, 320), (820, 150), (460, 150)], WOOD_L, O, 7)
             if saw_:
-                out += put("saw_in", saw(), 470, 270, 1.8)
+                # the saw lies in the open box, inside its dark opening, above the front
+                out += put("saw_in", saw(), 495, 220, 1.5)
         else:
             out += rect(410, 260, 460, 70, WOOD_L, O, 7, 8) + rect(600, 300, 80, 90, BRASS, O, 5, 8)
             out += circ(640, 335, 12, O)
@@ -384,13 +396,19 @@ def views():
 
     def piston(state):
         out = room() + rect(360, 60, 520, 530, IRON_D, O, 8, 12) + rect(410, 110, 420, 80, IRON, O, 5, 6)
-        ram_y = 260 if state == 2 else 130
-        out += rect(570, 60, 100, ram_y - 60 + 70, IRON_L, O, 5) + rect(470, ram_y + 60, 300, 40, IRON, O, 5, 4)
+        # pressing, the ram comes down into the tray until its plate lies on the metal
+        ram_y = 370 if state == 2 else 130
+        ram = rect(570, 60, 100, ram_y - 60 + 70, IRON_L, O, 5)
+        if state == 2:
+            ram += rect(495, ram_y + 60, 250, 40, IRON, O, 5, 4)
+        else:
+            ram += rect(470, ram_y + 60, 300, 40, IRON, O, 5, 4)
+            out += ram
         out += rect(450, 420, 340, 140, "#2a2a2a", O, 6, 6) + rect(490, 440, 260, 90, "#161616", O, 4)
         if state == 1:
             out += rect(495, 470, 250, 55, HOT) + ell(620, 470, 125, 10, FIRE)
         elif state == 2:
-            out += rect(495, 470, 250, 55, HOT, extra=' opacity="0.7"')
+            out += rect(495, 470, 250, 55, HOT, extra=' opacity="0.7"') + ram
         elif state == 3:
             out += put("metal_in", metal(), 520, 380, 1.0)
         out += g("wheel", circ(1010, 350, 90, "none", O, 14), circ(1010, 350, 90, IRON_L, None, 0, ' fill-opacity="0"'),

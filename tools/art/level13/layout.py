@@ -8,10 +8,18 @@ DOORDUP_SPOT = [560, 530, 180, 70]
 OVEN_SPOT = [790, 180, 200, 400]
 TABLE_SPOT = [1020, 340, 240, 250]
 SHIELD_MASK = [1050, 250, 110, 130]
-STONE_MASK = [455, 272, 50, 34]
+STONE_MASK = [393, 246, 44, 32]        # between the two boxes, as the shelf's close view has it
 WOOD_MASK = [800, 545, 90, 40]
 OVEN_MASK = [830, 350, 120, 90]
 DOOR_MASK = [560, 110, 180, 420]
+# Drawn by overlays while they hold (the rules give them no mask): the cylinders at the barrel's foot, the stick, the
+# game box and the ball on the table, the plane's hatch once the ball has knocked it open.
+CYL1_MAIN = [52, 500, 64, 80]
+CYL2_MAIN = [96, 512, 64, 80]
+STICK_MAIN = [1096, 324, 80, 80]
+GAME_MAIN = [1170, 336, 70, 70]
+BALL_MAIN = [1226, 366, 36, 36]
+HATCH_MAIN = [476, 546, 74, 56]
 # view1.
 BARREL = [480, 150, 320, 440]
 CYL1 = [180, 450, 110, 110]

@@ -268,7 +268,10 @@ def door(open_):
     return (frame + f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="{WOOD}" {o()}/>' + planks +
             f'<rect x="{x}" y="{y + 70}" width="{w}" height="24" fill="{IROND}"/>'
             f'<rect x="{x}" y="{y + h - 110}" width="{w}" height="24" fill="{IROND}"/>'
-            f'<circle cx="{x + w - 30}" cy="{y + h / 2}" r="12" fill="{IRONL}" {o()}/>')
+            f'<circle cx="{x + w - 30}" cy="{y + h / 2}" r="12" fill="{IRONL}" {o()}/>'
+            # the crack the door's close view shows
+            f'<polyline points="{x + w * 0.5},{y + h * 0.44} {x + w * 0.575},{y + h * 0.52} {x + w * 0.525},{y + h * 0.6} '
+            f'{x + w * 0.625},{y + h * 0.68}" fill="none" stroke="{OL}" stroke-width="3"/>')
 
 
 def oven_front(x, y, w, h, state):
@@ -291,7 +294,7 @@ def oven_front(x, y, w, h, state):
             + inside + '</g>')
 
 
-def main_view(door_open=True, with_door=True, oven_state="fire"):
+def main_view(door_open=True, with_door=True, oven_state="fire", hatch_open=False):
     parts = [grad_defs(), '<g id="room">',
              '<rect x="0" y="0" width="1280" height="720" fill="url(#wall)"/>',
              '<polygon points="0,600 200,470 1080,470 1280,600 1280,720 0,720" fill="url(#floor)"/>',
@@ -302,13 +305,14 @@ def main_view(door_open=True, with_door=True, oven_state="fire"):
     # shelf with two boxes (view2)
     sx, sy, sw, sh = L.SHELF_SPOT
     parts.append(f'<g id="shelf"><rect x="{sx}" y="{sy + sh - 44}" width="{sw}" height="14" fill="{WOODD}" {o()}/>'
-                 + box(sx + 10, sy + 50, 95, 56) + box(sx + 120, sy + 50, 95, 56) + '</g>')
+                 + box(sx + 6, sy + 50, 88, 56) + box(sx + 136, sy + 50, 88, 56) + '</g>')
     parts.append(barrel(L.BARREL_SPOT[0] + 20, L.BARREL_SPOT[1] + 20, 150, 250))
     # plane (view3)
     px, py, pw, ph = L.PLANE_SPOT
     parts.append(f'<g id="plane"><polygon points="{px},{py + 40} {px + 30},{py + 30} {px + pw},{py + ph - 30} {px + pw - 20},{py + ph - 10}" fill="{WOODL}" {o()}/>'
                  f'<rect x="{px + 10}" y="{py + 60}" width="16" height="{ph - 70}" fill="{WOODD}" {o()}/>'
-                 f'<rect x="{px + pw - 40}" y="{py + ph - 40}" width="60" height="40" fill="#555" {o()}/></g>')
+                 + (hatch_open_main(px + pw - 40, py + ph - 40) if hatch_open else
+                    f'<rect x="{px + pw - 40}" y="{py + ph - 40}" width="60" height="40" fill="#555" {o()}/>') + '</g>')
     if with_door:
         parts.append('<g id="door">' + door(door_open) + '</g>')
     ox, oy, ow, oh = L.OVEN_SPOT
@@ -319,6 +323,14 @@ def main_view(door_open=True, with_door=True, oven_state="fire"):
                  f'<rect x="{tx + tw - 38}" y="{ty + 86}" width="22" height="{th - 90}" fill="{WOODD}" {o()}/>'
                  + '</g>')
     return "\n".join(parts)
+
+
+def hatch_open_main(x, y):
+    """The plane's hatch knocked open, as the plane's close view shows it: dark, the lit cells inside, the flap aside."""
+    cells = "".join(f'<rect x="{x + 8 + (k % 5) * 9}" y="{y + 9 + (k // 5) * 9}" width="7" height="7" fill="#ffd24a"/>'
+                    for k in range(15) if [1, 1, 1, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0][k])
+    return (f'<rect x="{x}" y="{y}" width="60" height="40" fill="#14110e" {o()}/>' + cells
+            + f'<polygon points="{x + 60},{y} {x + 72},{y + 6} {x + 72},{y + 46} {x + 60},{y + 40}" fill="#5d646e" {o()}/>')
 
 
 def shelf_view(box1="closed", box2="closed", box2_lit=False):
@@ -373,7 +385,7 @@ def barrel_view(moved=False, weapon=True):
     body = close_room(430)
     if moved:
         body += barrel(860, 160, 300, 420)
-        body += f'<ellipse cx="640" cy="540" rx="190" ry="30" fill="#1a1410"/>'
+        body += f'<ellipse cx="640" cy="540" rx="190" ry="30" fill="#1a1410" opacity="{0.8 if weapon else 0.35}"/>'
         body += place(it_metal3, [820, 460, 180, 180])
         if weapon:
             body += place(it_weapon, [560, 400, 170, 170])
@@ -519,6 +531,12 @@ def main():
     write(S + "Z0001d.svg", svg(ow, oh, main_view(True, oven_state="stone"), view=f"{ox} {oy} {ow} {oh}"))
     write(S + "Z0001_shield.svg", svg(L.SHIELD_MASK[2], L.SHIELD_MASK[3], f'<g id="shield" transform="scale({L.SHIELD_MASK[2] / 200:.3f} {L.SHIELD_MASK[3] / 200:.3f})">' + grad_defs() + it_shield() + '</g>'))
     write(S + "Z0001_stone.svg", svg(200, 136, it_stone(), view="20 40 170 136"))
+    # overlays for what the rules give no mask: each thing alone, sized to its rectangle; the hatch as a crop
+    for name, fn, r in (("cyl1", it_cyl1, L.CYL1_MAIN), ("cyl2", it_cyl2, L.CYL2_MAIN), ("stick", it_stick, L.STICK_MAIN),
+                        ("game", it_game, L.GAME_MAIN), ("ball", it_ball, L.BALL_MAIN)):
+        write(S + f"Z0001_{name}.svg", svg(r[2], r[3], grad_defs() + place(fn, [0, 0, r[2], r[3]])))
+    hx, hy, hw, hh = L.HATCH_MAIN
+    write(S + "Z0001_hatch.svg", svg(hw, hh, main_view(True, hatch_open=True), view=f"{hx} {hy} {hw} {hh}"))
     write(S + "Z0002.svg", svg(1280, 720, barrel_view()))
     write(S + "Z0003.svg", svg(1280, 720, barrel_view(True, True)))
     write(S + "Z0004.svg", svg(1280, 720, barrel_view(True, False)))

@@ -1,7 +1,7 @@
 """Where things are in level 14's pictures; the scene generator reads the same numbers so the hot spots line up."""
 
 # Main view N0001 (rects are [x, y, w, h]).
-WINDOW_SPOT = [40, 60, 230, 270]
+WINDOW_SPOT = [40, 60, 470, 264]      # the window and the drawing beside it (view1)
 TABLE_SPOT = [290, 330, 260, 250]
 DOOR_SPOT = [570, 90, 200, 500]
 BOX1_SPOT = [50, 390, 200, 200]
@@ -15,6 +15,12 @@ CLOCK_MASK = [90, 340, 90, 60]
 LOCK_MASK = [125, 470, 50, 60]
 COMPASS_MASK = [610, 180, 120, 70]
 MAGNET_MASK = [610, 180, 120, 70]
+DRAWING_MAIN = [300, 96, 200, 171]     # the framed drawing beside the window, as view1 shows it
+# Drawn by overlays while they lie (the rules give them no mask): the chain by the window, the hammer by box 1, the
+# mould by the chest.
+CHAIN_MAIN = [250, 62, 30, 216]
+HAMMER_MAIN = [236, 556, 84, 34]
+MOLD_MAIN = [1222, 550, 56, 38]
 
 # view1, the window wall: the chain on its hook, the framed drawing.
 CHAIN_SPOT = [300, 150, 130, 380]
@@ -50,7 +56,8 @@ COMPASS2_SPOT = [565, 330, 150, 150]
 MOLD_RECT = [1010, 430, 230, 150]
 # key, the door: the plate for the compasses, the magnets, the door's body.
 PLATE_SPOT = [470, 130, 340, 200]
-COMPASSES_RECT = [503, 141, 300, 160]
-MAGNET1 = [520, 160, 120, 120]
-MAGNET2 = [660, 160, 120, 120]
-END_SPOT = [440, 360, 400, 230]
+SOCKETS = ((580, 230), (720, 230))    # the centres of the two round sockets in the plate
+COMPASSES_RECT = [512, 162, 276, 136]  # both compasses, each centred on its socket
+MAGNET1 = [512, 162, 136, 136]         # a magnet ring with its compass, centred on socket 1
+MAGNET2 = [652, 162, 136, 136]
+END_SPOT = [490, 336, 300, 264]       # the door's body under the plate

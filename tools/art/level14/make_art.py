@@ -143,8 +143,11 @@ def drawing_frame(sw=5):
         parts.append(f'<text x="{cx}" y="150" font-family="DejaVu Sans" font-size="26" text-anchor="middle" fill="{INK}">{k + 1}</text>')
     parts.append(line(40, 170, 380, 170, "#b59b70", 3))
     for cx, turn in ((140, 45), (280, -45)):
+        # drawn as the door's compasses show them: the eight marks round the face, the needle between them
         parts.append(C(cx, 255, 58, "#f7eedb", 5))
-        parts.append(needle(cx, 255, 48, turn, 4))
+        parts += [line(cx + 44 * math.cos(a), 255 + 44 * math.sin(a), cx + 54 * math.cos(a), 255 + 54 * math.sin(a), INK, 4)
+                  for a in [k * math.pi / 4 for k in range(8)]]
+        parts.append(needle(cx, 255, 40, turn, 4))
     return g("drawing", *parts)
 
 
@@ -225,6 +228,20 @@ def compass_obj(sw=5, turn=0, with_needle=True):
              needle(70, 70, 40, turn, 3) if with_needle else C(70, 70, 6, INK))
 
 
+def door_compass(cx, cy, ring=False):
+    """A compass on the door's plate, centred on (cx, cy): its face with the eight marks and its needle pointing up
+    (the start). With the magnet ring round it, it is a piece of the door's lock and turns as a whole."""
+    parts = []
+    if ring:
+        parts.append(C(cx, cy, 63, "none", 0, f' stroke="{RED}" stroke-width="8"'))
+        parts.append(C(cx, cy, 67, "none", 3))
+    parts += [C(cx, cy, 58, BRASS, 4), C(cx, cy, 47, "#f7eedb"),
+              *[line(cx + 38 * math.cos(a), cy + 38 * math.sin(a), cx + 46 * math.cos(a), cy + 46 * math.sin(a), INK, 4)
+                for a in [k * math.pi / 4 for k in range(8)]],
+              needle(cx, cy, 34, 0, 3)]
+    return g("doorCompass", *parts)
+
+
 def magnet_obj(sw=5):
     """A horseshoe magnet, 160x120."""
     return g("magnet", P("M20,10 h40 v50 a20,20 0 0 0 40,0 v-50 h40 v50 a60,60 0 0 1 -120,0 Z", RED, sw),
@@ -293,13 +310,15 @@ def main_view(st):
     """st: a dict of what has changed (plate, chemic, metal, clock, lock taken/gone; compass, magnet on the door)."""
     tx, ty = L.TABLE_SPOT[0], L.TABLE_SPOT[1]
     parts = [room_back(),
-             g("windowPlace", window(chain=False), t=at(L.WINDOW_SPOT[0], L.WINDOW_SPOT[1], 0.9)),
+             g("windowPlace", window(chain=bool(st.get("chain"))), t=at(L.WINDOW_SPOT[0], L.WINDOW_SPOT[1], 0.9)),
+             g("drawingM", drawing_frame(5 / 0.476), t=at(L.DRAWING_MAIN[0], L.DRAWING_MAIN[1], L.DRAWING_MAIN[2] / 420)),
              table(tx, ty + 80, 260, 170)]
     if not st.get("plate"):
         parts.append(g("plateM", plate_obj(1, 5 / 0.42), t=at(300, 392, 0.42)))
     if not st.get("chemic"):
         parts.append(g("bottleM", bottle_obj(5 / 0.42), t=at(422, 343, 0.42)))
-    parts.append(g("box2M", box(2, "open" if st.get("metal") else "shut", 5 / 0.33), t=at(484, 398, 0.33)))
+    # box 2 shuts again when its place is left, as its view shows it: the main view keeps it shut
+    parts.append(g("box2M", box(2, "shut", 5 / 0.33), t=at(484, 398, 0.33)))
     placed = "magnets" if st.get("magnet") else "compasses" if st.get("compass") else "empty"
     parts.append(g("doorM", door("shut", placed, 5, (0, 0)), t=f"translate({L.DOOR_SPOT[0]},{L.DOOR_SPOT[1]})"))
     bx, by = L.BOX1_SPOT[0], L.BOX1_SPOT[1]
@@ -431,7 +450,7 @@ def door_view(state):
     if state != "open":
         p = L.PLATE_SPOT
         parts.append(g("plate", R(p[0], p[1], p[2], p[3], "#4b4f55", 5, 20),
-                       *[C(r[0] + r[2] / 2, r[1] + r[3] / 2, 58, IRON_D, 4) for r in (L.MAGNET1, L.MAGNET2)]))
+                       *[C(cx, cy, 62, IRON_D, 4) for cx, cy in L.SOCKETS]))
     return "\n".join(parts)
 
 
@@ -473,6 +492,11 @@ def write_all():
     r = L.COMPASS_MASK
     w(sp + "N0001_compass.svg", svg(r[2], r[3], main_view({"compass": True}), view_box=" ".join(map(str, r))))
     w(sp + "N0001_magnet.svg", svg(r[2], r[3], main_view({"compass": True, "magnet": True}), view_box=" ".join(map(str, r))))
+    r = L.CHAIN_MAIN
+    w(sp + "N0001_chain.svg", svg(r[2], r[3], main_view({"chain": True}), view_box=" ".join(map(str, r))))
+    for name, body, (uw, uh), r in (("hammer", hammer_obj, (300, 120), L.HAMMER_MAIN), ("mold", mould_obj, (230, 150), L.MOLD_MAIN)):
+        sc = min(r[2] / uw, r[3] / uh)
+        w(sp + f"N0001_{name}.svg", svg(r[2], r[3], g(name, body(sw=5 / sc) if name == "hammer" else body("empty", 5 / sc), t=at(0, 0, sc))))
     w(sp + "N0008.svg", svg(1280, 720, view1(True)))
     w(sp + "N0009.svg", svg(1280, 720, view1(False)))
     w(sp + "N0009b.svg", svg(1280, 720, main1()))
@@ -502,10 +526,10 @@ def write_all():
     w(sp + "N0021.svg", svg(1280, 720, door_view("open")))
     # Pieces drawn by their own objects.
     cr = L.COMPASSES_RECT
-    w(sp + "N0020_compasses.svg", svg(cr[2], cr[3], g("pair", compass_obj(5 / 1.1, with_needle=False), t=at(0, 2, 1.1)) +
-                                      g("pair2", compass_obj(5 / 1.1, with_needle=False), t=at(146, 2, 1.1))))
-    w(sp + "N0020_magnet.svg", svg(120, 120, g("mag", R(10, 10, 100, 100, "none", 0, 50, f' stroke="{RED}" stroke-width="6"'),
-                                              needle(60, 60, 48, 0, 5))))
+    x0, y0 = cr[0], cr[1]
+    w(sp + "N0020_compasses.svg", svg(cr[2], cr[3], g("pair", *[door_compass(cx - x0, cy - y0) for cx, cy in L.SOCKETS])))
+    m = L.MAGNET1
+    w(sp + "N0020_magnet.svg", svg(m[2], m[3], door_compass(m[2] / 2, m[3] / 2, ring=True)))
     w(sp + "N_clock.svg", svg(L.CLOCK_RECT[2], L.CLOCK_RECT[3], g("c", clock_obj(5 / 2), t="scale(2)")))
     w(sp + "N_hammer.svg", svg(L.HAMMER_RECT[2], L.HAMMER_RECT[3], hammer_obj(5)))
     w(sp + "N_plate.svg", svg(L.PLATE_RECT[2], L.PLATE_RECT[3], plate_obj(1, 5)))

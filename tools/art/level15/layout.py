@@ -16,7 +16,7 @@ AXE_MASK = [640, 360, 90, 60]
 HORN_MASK = [740, 360, 100, 60]
 ROPE_MASK = [900, 380, 110, 90]
 # view1 P0002: the wood.
-WOOD_ITEM = [420, 240, 440, 200]
+WOOD_ITEM = [420, 440, 485, 170]  # the loose log in front of the pile, as in the main view
 # view2 P0005: the bench with the axe and the horn.
 AXE_RECT = [300, 220, 320, 240]
 HORN_RECT = [680, 250, 320, 200]
@@ -25,13 +25,14 @@ ROPE_ITEM = [480, 170, 320, 300]
 # view4 P0008/P0009: the trunk, the ladder's place.
 LADDER_SPOT = [420, 40, 440, 560]
 # main1 P0010: the bird on its nest.
-BIRD_SPOT = [520, 80, 240, 200]
+BIRD_SPOT = [500, 130, 280, 220]  # the whole bird, drawn at (520, 140)
 NEST_SPOT = [440, 300, 400, 180]
 # Box1 P0013/P0014.
 BOX1_BODY = [340, 300, 600, 280]
 BOX1_LID = [340, 60, 600, 200]
+BOX1_SHUT = [340, 200, 600, 380]  # body and closed lid
 BOX2_IN = [420, 330, 260, 180]
-DOLL_IN = [720, 300, 170, 250]
+DOLL_IN = [730, 245, 160, 280]
 # Lock1 P0023: nine cells in three rows, the button.
 CELL0 = (460, 110)
 CELL = 110
@@ -40,6 +41,7 @@ LOCK1_BUTTON = [580, 500, 120, 90]
 # Box2 P0016/P0017.
 BOX2_BODY = [380, 280, 520, 280]
 BOX2_LID = [380, 80, 520, 180]
+BOX2_SHUT = [380, 180, 520, 380]  # body and closed lid
 KEY_SPOT = [520, 360, 240, 120]
 # Lock2 P0024: eight slider rows, the button.
 SLIDER_X = 610  # left of a slider at rest

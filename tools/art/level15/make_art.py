@@ -188,7 +188,8 @@ def main_view(bird_on=True, nest_on=True, ladder_on=False, wood_on=True, axe_on=
     b.append(g("house", f'<rect x="1070" y="250" width="210" height="340" fill="url(#wall)"/>'
                f'<path d="M1050 260 L1175 150 L1280 230 L1280 260 Z" fill="{ROOF}"/>'
                f'<rect x="1120" y="360" width="100" height="220" rx="8" fill="{WOOD_D}" {O}/>'
-               f'<circle cx="1200" cy="470" r="7" fill="{BRASS}"/>'))
+               + "".join(f'<line x1="{1120 + 25 * i}" y1="366" x2="{1120 + 25 * i}" y2="574" stroke="#4a2e18" stroke-width="3"/>' for i in (1, 2, 3))
+               + f'<rect x="1192" y="452" width="18" height="30" rx="4" fill="{BRASS}" {O3}/>'))
     # The fence.
     fence = "".join(f'<rect x="{880 + i * 40}" y="340" width="24" height="190" fill="{WOOD_L}" {O3}/>' for i in range(4))
     fence += f'<rect x="870" y="380" width="170" height="16" fill="{WOOD}" {O3}/><rect x="870" y="470" width="170" height="16" fill="{WOOD}" {O3}/>'
@@ -232,7 +233,7 @@ def write_views():
     # view1: the woodpile close.
     pile = "".join(log(160 + (i % 3) * 40, 430 - i * 70, 700, 90, O3) for i in range(3))
     for with_wood, code in ((True, "P0002"), (False, "P0003")):
-        w = g("wood", log(430, 250, 400, 160)) if with_wood else ""
+        w = g("wood", log(430, 450, 420, 150)) if with_wood else ""
         write(f"Sprites/{code}.svg", svg(1280, 720, ground + g("pile", pile) + w, defs=DEFS))
     # view2: the bench; the axe and the horn are their own pictures.
     bench = g("bench", f'<rect x="180" y="430" width="920" height="70" fill="{WOOD}" {O}/>'
@@ -263,7 +264,7 @@ def write_views():
         if n_on:
             body += g("nest", nest(), f"translate({L.NEST_SPOT[0]} {L.NEST_SPOT[1]})")
         if b_on:
-            body += g("bird", bird(), f"translate({L.BIRD_SPOT[0]} {L.BIRD_SPOT[1] + 60})")
+            body += g("bird", bird(), "translate(520 140)")
         write(f"Sprites/{code}.svg", svg(1280, 720, body, defs=DEFS))
     # Box 1.
     floor = f'<rect width="1280" height="720" fill="url(#grass)"/><ellipse cx="640" cy="590" rx="360" ry="40" fill="{GRASS_D}"/>'
@@ -282,11 +283,13 @@ def write_views():
     write("Sprites/P0018.svg", svg(1280, 720, base2 + g("box2", box(x, y, w, h, True, colour="#7a5a9a")), defs=DEFS))
     # The house front and the door.
     front = (f'<rect width="1280" height="720" fill="url(#wall)"/><rect y="600" width="1280" height="120" fill="url(#grass)"/>'
-             f'<path d="M0 0 H1280 V60 H0 Z" fill="{ROOF}"/>'
-             f'<rect x="120" y="180" width="240" height="200" fill="{SKY_B}" {O3}/><rect x="920" y="180" width="240" height="200" fill="{SKY_B}" {O3}/>')
+             f'<path d="M0 0 H1280 V60 H0 Z" fill="{ROOF}"/>')
+    # The same door as the keyhole view and the main view: three planks and a brass lock plate.
     dx, dy, dw, dh = L.DOOR_SPOT
     write("Sprites/P0019.svg", svg(1280, 720, front + g("door", f'<rect x="{dx}" y="{dy}" width="{dw}" height="{dh}" rx="10" fill="{WOOD_D}" {O}/>'
-                                                       f'<circle cx="{dx + dw - 40}" cy="{dy + dh / 2}" r="12" fill="{BRASS}" {O3}/>'), defs=DEFS))
+                                                       + "".join(f'<line x1="{dx + dw * i / 4}" y1="{dy + 8}" x2="{dx + dw * i / 4}" y2="{dy + dh - 8}" stroke="#4a2e18" stroke-width="4"/>' for i in (1, 2, 3))
+                                                       + f'<rect x="{dx + dw - 76}" y="{dy + 190}" width="48" height="76" rx="8" fill="{BRASS}" {O3}/>'
+                                                       f'<circle cx="{dx + dw - 52}" cy="{dy + 218}" r="8" fill="{INK}"/><rect x="{dx + dw - 55}" y="{dy + 218}" width="6" height="26" fill="{INK}"/>'), defs=DEFS))
     ex, ey, ew, eh = L.END_SPOT
     frame = f'<rect width="1280" height="720" fill="url(#wall)"/><rect x="{ex - 30}" y="{ey - 30}" width="{ew + 60}" height="{eh + 60}" fill="{WALL_D}"/>'
     shut = (f'<rect x="{ex}" y="{ey}" width="{ew}" height="{eh}" rx="10" fill="{WOOD_D}" {O}/>'

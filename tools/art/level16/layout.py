@@ -11,8 +11,8 @@ PAINTING_SPOT = [1040, 70, 200, 190]   # view3, the painted codes
 # Main-view overlays.
 ROPE_MASK = [0, 100, 80, 100]
 LOCK_MASK = [160, 205, 60, 75]
-KEY_MASK = [858, 88, 55, 100]
-CARVER_MASK = [705, 480, 80, 105]
+KEY_MASK = [855, 85, 170, 510]     # the key gone, the hooked stick left leaning against the wall
+CARVER_MASK = [676, 466, 128, 128]
 END_MASK = [615, 178, 62, 104]
 
 # The chest close views (Q0002.. box 1, Q0014.. box 3).
@@ -22,7 +22,7 @@ BOX_ITEM = [540, 170, 200, 170]
 # Chest 2 on its table (Q0005..Q0009): the drawer, the plate and the perfume beside it.
 BOX2_SHUT = [415, 170, 450, 300]
 BOX2_LID_OPEN = [425, 20, 430, 150]
-SWORD_SPOT = [290, 175, 580, 65]
+SWORD_SPOT = [420, 140, 370, 115]   # the sword leaning in the open chest
 DRAWER = [500, 505, 280, 85]
 PAPER_SPOT = [530, 500, 220, 95]
 PLATE_RECT = [90, 290, 190, 190]
@@ -41,8 +41,11 @@ UNLOCK = [540, 460, 200, 90]
 
 # The door view (key): the door, the carver on the stool, the crate (main1).
 END_SPOT = [420, 50, 440, 550]
-CARVER_RECT = [960, 300, 200, 200]
-CRATE_SPOT = [60, 380, 300, 210]
+# As in the main view: the open crate stands before the door's lower left, the carver leans on its lower right.
+CARVER_RECT = [770, 380, 200, 220]
+CRATE_SPOT = [300, 420, 300, 180]
+# Where the crate stands in the main view.
+MAIN_CRATE = [548, 520, 96, 70]
 # main1, the crate close up.
 STICK_SPOT = [250, 300, 780, 120]
 # view1, the cabinet close up.

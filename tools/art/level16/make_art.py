@@ -302,19 +302,40 @@ def room_back():
                      + [R(0, 34, 1280, 20, LAPIS), R(0, 54, 1280, 8, GOLD)])
 
 
-def main_view(rope=True, locked=True, key=True, carver=True, medal=False):
+def open_crate(x, y, w, h):
+    """The open crate the stick lies in, seen from the front: its dark inside shows over the front board."""
+    return g("crate", R(x, y + h * 0.16, w, h * 0.84, "url(#wood)", 5, 4), line(x + w * 0.05, y + h * 0.4, x + w * 0.95, y + h * 0.95, WOOD_D, max(3, w / 40)),
+             R(x + w * 0.04, y, w * 0.92, h * 0.2, DARK, 4, 3), R(x - w * 0.02, y + h * 0.16, w * 1.04, h * 0.12, WOOD, 4, 4))
+
+
+def sideboard(x, y, w, h, drawer=True):
+    """The low sideboard chest 2 stands on, with its one drawer in the middle (the drawer of "move1")."""
+    parts = [R(x, y, w, h * 0.24, WOOD_L, 4, 4), R(x + w * 0.017, y + h * 0.24, w * 0.966, h * 0.76, "url(#wood)", 4, 0)]
+    if drawer:
+        dw, dh = w * 0.233, h * 0.6
+        dx, dy = x + (w - dw) / 2, y + h * 0.26
+        parts += [R(dx, dy, dw, dh, WOOD, max(3, w / 240), 4), R(dx + dw * 0.39, dy + dh * 0.35, dw * 0.22, dh * 0.21, GOLD, max(2, w / 300), 6)]
+    return "\n".join(parts)
+
+
+def leaning_stick():
+    """The hooked stick left leaning against the wall by the key's place, once the key is down."""
+    return g("stickLeaning", R(988, 150, 12, 440, "url(#wood)", 3, 6, ' transform="rotate(6 994 370)"'))
+
+
+def main_view(rope=True, locked=True, key=True, carver=True, medal=False, stick=False):
     b = [defs(), room_back()]
     # cabinet (view1)
     b.append(g("cabinet", cabinet(locked, rope), t=at(-15, 95, 0.36)))
     # chest 1 on the floor
     b.append(g("chest1", chest(0, "shut"), t=at(60, 432, 0.383)))
     # table with chest 2
-    b.append(g("table", R(310, 480, 220, 20, WOOD, 4, 3), R(322, 500, 18, 90, WOOD_D, 3), R(500, 500, 18, 90, WOOD_D, 3),
-               R(380, 500, 80, 24, WOOD_L, 3, 3)))
+    b.append(g("sideboard", sideboard(306, 490, 228, 100)))
     b.append(g("chest2", chest(1, "shut"), t=at(330, 400, 0.3)))
     # door
     b.append(g("door", door("set" if medal else "shut"), t=f"translate({L.DOOR_SPOT[0] + 6},{L.DOOR_SPOT[1] + 5}) scale(0.405,0.78)"))
-    # carver leaning on the wall
+    # the open crate before the door, the carver leaning on the door
+    b.append(open_crate(*L.MAIN_CRATE))
     if carver:
         b.append(g("carver", item_carver(), t=f"translate(800,470) rotate(90) scale(0.6)"))
     # the high wall with the key
@@ -322,6 +343,8 @@ def main_view(rope=True, locked=True, key=True, carver=True, medal=False):
     b.append(g("keywall", R(x + 10, y + 10, 170, 230, SAND_D, 0, 6), R(x + 20, y + 20, 150, 210, SAND_L, 0, 4),
                R(x + 75, y + 38, 20, 14, IRON_D, 3, 3),
                g("key", item_key(), t=f"translate({x + 145},{y + 40}) rotate(90) scale(0.5)") if key else ""))
+    if stick:
+        b.append(leaning_stick())
     # chest 3
     b.append(g("chest3", chest(2, "shut"), t=at(795, 426, 0.36)))
     # painting
@@ -341,10 +364,8 @@ def chest_view(n, state, inner=""):
 
 def chest2_view(state, sword=True, drawer="shut", paper=True):
     inner = g("sword", sword_flat(), t="") if (state == "open" and sword) else ""
-    b = [defs(), room_back(), R(40, 470, 1200, 34, WOOD_L, 4, 4), R(60, 504, 1160, 106, "url(#wood)", 4, 0)]
-    if drawer == "shut":
-        b += [g("drawer", R(500, 505, 280, 85, WOOD, 5, 4), R(610, 535, 60, 18, GOLD, 4, 6))]
-    else:
+    b = [defs(), room_back(), sideboard(40, 470, 1200, 140, drawer=(drawer == "shut"))]
+    if drawer != "shut":
         b += [g("drawer", R(480, 500, 320, 105, WOOD_D, 5, 4), R(498, 510, 284, 70, DARK, 3, 3),
                 g("paper", item_paper(), t="translate(560,495) scale(0.8,0.5)") if paper else "",
                 R(480, 575, 320, 30, WOOD, 5, 4))]
@@ -353,8 +374,11 @@ def chest2_view(state, sword=True, drawer="shut", paper=True):
 
 
 def sword_flat():
-    return "\n".join([poly([(-40, 40), (560, 30), (600, 50), (560, 70), (-40, 62)], IRON_L, 6),
-                      line(-30, 50, 560, 50, IRON, 3), R(-70, 14, 40, 76, GOLD, 5, 6), R(-170, 36, 100, 30, WOOD, 5, 8)])
+    """The sword leaning in the open chest (chest units): the hilt up at the left, the point down behind the front."""
+    blade = g("blade", poly([(-40, 40), (560, 30), (600, 50), (560, 70), (-40, 62)], IRON_L, 6),
+              line(-30, 50, 560, 50, IRON, 3), R(-70, 14, 40, 76, GOLD, 5, 6), R(-170, 36, 100, 30, WOOD, 5, 8),
+              t="translate(150,-10) rotate(14) scale(0.7)")
+    return blade
 
 
 def lock_panel(n, pressed, kind):
@@ -386,14 +410,15 @@ def dial_piece(size, ticks):
 
 def door_view(state, carver=True):
     b = [defs(), room_back(), g("door", door(state), t=at(420, 50, 1.0))]
-    # the crate with the stick (main1)
-    x, y, w, h = L.CRATE_SPOT
-    b.append(g("crate", R(x, y + 30, w, h - 30, "url(#wood)", 5, 4), line(x + 10, y + 60, x + w - 10, y + h - 10, WOOD_D, 8),
-               R(x - 6, y + 20, w + 12, 26, WOOD, 5, 4), R(x + 30, y - 10, 20, 50, WOOD_L, 4, 4, f' transform="rotate(-30 {x + 40} {y + 20})"')))
-    # the stool the carver lies on
-    x, y, w, h = L.CARVER_RECT
-    b.append(g("stool", R(x - 20, y + 170, w + 40, 24, WOOD, 4, 6), R(x, y + 194, 20, 100, WOOD_D, 3), R(x + w - 20, y + 194, 20, 100, WOOD_D, 3)))
+    # the open crate the stick lies in (main1), before the door as in the main view; the carver is its own picture
+    b.append(open_crate(*L.CRATE_SPOT))
     return "\n".join(b)
+
+
+def carver_leaning():
+    """The carver as it leans on the door's lower right, in the door view's carver rectangle."""
+    w, h = L.CARVER_RECT[2], L.CARVER_RECT[3]
+    return svg(w, h, defs() + "\n" + g("carver", item_carver(), t="translate(233,-37) rotate(90) scale(1.4)"))
 
 
 def crate_view(stick=True):
@@ -449,7 +474,7 @@ def closeup(body):
 def main():
     W, H = 1280, 720
     write("Sprites/Q0001.svg", svg(W, H, main_view()))
-    changed = {"rope": dict(rope=False), "lock": dict(locked=False), "key": dict(key=False), "carver": dict(carver=False),
+    changed = {"rope": dict(rope=False), "lock": dict(locked=False), "key": dict(key=False, stick=True), "carver": dict(carver=False),
                "end": dict(medal=True)}
     for name, kw in changed.items():
         x, y, w, h = getattr(L, name.upper() + "_MASK")
@@ -476,6 +501,7 @@ def main():
     write("Sprites/Q0022.svg", svg(W, H, door_view("set")))
     write("Sprites/Q0023b.svg", svg(W, H, door_view("unbolted")))
     write("Sprites/Q0023.svg", svg(W, H, door_view("open")))
+    write("Sprites/Q0021_carver.svg", carver_leaning())
     write("Sprites/Q0025.svg", svg(W, H, crate_view(True)))
     write("Sprites/Q0025b.svg", svg(W, H, crate_view(False)))
     write("Sprites/Q0011b.svg", svg(W, H, cabinet_view(True, False)))

@@ -162,7 +162,7 @@ def log(x, y, w, h):
 
 def woodpile():
     """Unit 230x180."""
-    return g("woodpile", shadow(115, 168, 110, 14), log(10, 110, 210, 56), log(30, 60, 180, 54), log(50, 14, 140, 50))
+    return g("woodpile", shadow(115, 168, 110, 14), log(10, 100, 210, 64), log(35, 40, 170, 60))
 
 
 def chest(kind, state, w=520, h=420):
@@ -206,17 +206,28 @@ def shelf(with_blocks, with_coffin):
     """Unit 290x250."""
     return g("shelf", R(10, 10, 270, 16, WOOD_D, 4), R(10, 120, 270, 16, WOOD, 4), R(10, 230, 270, 16, WOOD, 4),
              R(16, 26, 12, 204, WOOD_D, 3), R(262, 26, 12, 204, WOOD_D, 3),
-             g("shelfblocks", R(30, 60, 50, 60, GOLD, 4, 6), C(105, 94, 24, RED, 4)) if with_blocks else "",
-             g("shelfcoffin", P("M150 120 L140 70 L170 36 L240 36 L262 70 L252 120 Z", WOOD_D, 4),
-               line(175, 55, 230, 55, GOLD, 4)) if with_coffin else "",
-             R(40, 170, 70, 60, STONE_D, 4, 6), R(160, 180, 90, 50, WOOD_D, 4, 4))
+             place([22, 52, 110, 68], 240, 171, g("b", blocks(), t="translate(20,-30)"), "shelfblocks") if with_blocks else "",
+             place([142, 46, 120, 74], 388, 258, g("c", coffin("locked"), t="translate(4,4)"), "shelfcoffin") if with_coffin else "")
 
 
 def desk():
     """Unit 270x240."""
     return g("desk", shadow(135, 232, 130, 10), R(10, 60, 250, 28, WOOD_L, 5, 4), R(22, 88, 26, 146, WOOD_D, 5),
-             R(222, 88, 26, 146, WOOD_D, 5), R(60, 96, 150, 60, WOOD, 5, 4), C(135, 126, 8, GOLD, 3),
-             R(40, 20, 30, 40, BLACK_INK, 4, 6), P("M110 58 L210 50 L220 60 L114 66 Z", PAPER, 4))
+             R(222, 88, 26, 146, WOOD_D, 5), R(60, 96, 150, 60, WOOD, 5, 4), C(135, 126, 8, GOLD, 3))
+
+
+def arrow_plaque(x, y, w, h):
+    """The carved plaque on the wall above the desk: four arrows, up, down, down, up (box 2's switches)."""
+    parts = [R(x, y, w, h, STONE_D, 0, h * 0.06), R(x + w * 0.03, y + h * 0.094, w * 0.94, h * 0.81, STONE, 0, h * 0.05)]
+    for i, up in enumerate((True, False, False, True)):
+        cx = x + w * (0.134 + i * 0.244)
+        t, b = y + h * 0.2, y + h * 0.8
+        hw, sw, mid_up, mid_dn = w * 0.069, w * 0.027, y + h * 0.56, y + h * 0.44
+        if up:
+            parts.append(P(f"M{cx} {t} L{cx + hw} {mid_up} L{cx + sw} {mid_up} L{cx + sw} {b} L{cx - sw} {b} L{cx - sw} {mid_up} L{cx - hw} {mid_up} Z", "#2a2730"))
+        else:
+            parts.append(P(f"M{cx} {b} L{cx + hw} {mid_dn} L{cx + sw} {mid_dn} L{cx + sw} {t} L{cx - sw} {t} L{cx - sw} {mid_dn} L{cx - hw} {mid_dn} Z", "#2a2730"))
+    return g("clue", *parts)
 
 
 # ------------------------------------------------------------------ items (unit 200x200 unless told)
@@ -356,7 +367,8 @@ def main_view(dagger_there=True, blocks_there=True, coffin_there=True, door_stat
         place(L.DOOR_SPOT, 220, 520, door(door_state), "door"),
         place(L.BOX2_SPOT, 520, 420, chest(2, "shut"), "box2"),
         place(L.SHELF_SPOT, 290, 250, shelf(blocks_there, coffin_there), "shelf"),
-        place(L.DESK_SPOT, 270, 240, desk(), "desk"),
+        place(L.DESK_RECT, 270, 240, desk(), "desk"),
+        arrow_plaque(1050, 338, 150, 50),
     ])
 
 
@@ -414,22 +426,15 @@ def lock2_view(pressed):
 
 def switch_piece():
     """Unit 140x180: a lever pointing down (position 0); turned half round it points up (position 1)."""
-    return svg(L.SWITCH_W, L.SWITCH_H, g("switch", C(70, 90, 34, IRON_L, 5), R(58, 90, 24, 80, GOLD, 5, 8), C(70, 168, 16, RED, 5),
+    return svg(L.SWITCH_W, L.SWITCH_H, g("switch", C(70, 90, 34, IRON_L, 5), R(58, 90, 24, 66, GOLD, 5, 8), C(70, 156, 16, RED, 5),
                                          C(70, 90, 10, IRON_D)))
 
 
 def desk_view():
     """view3: the desk straight on, and the carved panel above it: four arrows, up, down, down, up."""
-    panel = [R(380, 40, 520, 170, STONE_D, 0, 10), R(396, 56, 488, 138, STONE, 0, 8)]
-    for i, up in enumerate((True, False, False, True)):
-        cx = 450 + i * 127
-        if up:
-            panel.append(P(f"M{cx} 74 L{cx + 36} 136 L{cx + 14} 136 L{cx + 14} 178 L{cx - 14} 178 L{cx - 14} 136 L{cx - 36} 136 Z", "#2a2730"))
-        else:
-            panel.append(P(f"M{cx} 178 L{cx + 36} 116 L{cx + 14} 116 L{cx + 14} 74 L{cx - 14} 74 L{cx - 14} 116 L{cx - 36} 116 Z", "#2a2730"))
-    return view("\n".join([close_back(560), g("clue", *panel),
-                           R(160, 440, 960, 60, WOOD_L), R(160, 500, 960, 50, WOOD), R(200, 550, 60, 170, WOOD_D), R(1020, 550, 60, 170, WOOD_D),
-                           line(160, 500, 1120, 500, WOOD_D, 4)]))
+    return view("\n".join([close_back(640), arrow_plaque(380, 40, 520, 170),
+                           R(160, 440, 960, 60, WOOD_L, 5, 8), R(220, 500, 60, 220, WOOD_D, 5), R(1000, 500, 60, 220, WOOD_D, 5),
+                           R(420, 508, 440, 110, WOOD, 5, 8), C(640, 563, 16, GOLD, 4)]))
 
 
 def main():
@@ -449,8 +454,9 @@ def main():
     write("Sprites/T0010.svg", desk_view())
     write("Sprites/T_ink.svg", svg(L.INK_RECT[2], L.INK_RECT[3], ink_bottle(), "0 -20 200 220"))
     write("Sprites/T_map.svg", svg(L.MAP_RECT[2], L.MAP_RECT[3], map_sheet(False)))
-    big_shelf = g("bigshelf", R(120, 60, 1040, 30, WOOD_D), R(120, 430, 1040, 40, WOOD, 5), R(140, 90, 36, 340, WOOD_D), R(1104, 90, 36, 340, WOOD_D))
-    write("Sprites/T0012.svg", view(close_back(560) + big_shelf))
+    big_shelf = g("bigshelf", R(120, 60, 1040, 30, WOOD_D, 5), R(140, 90, 36, 640, WOOD_D, 5), R(1104, 90, 36, 640, WOOD_D, 5),
+                  R(120, 430, 1040, 40, WOOD, 5), R(120, 690, 1040, 40, WOOD, 5))
+    write("Sprites/T0012.svg", view(close_back(720) + big_shelf))
     write("Sprites/T_blocks.svg", svg(L.BLOCKS_RECT[2], L.BLOCKS_RECT[3], blocks(), "-20 30 240 171"))
     write("Sprites/T_coffin.svg", svg(L.COFFIN_RECT[2], L.COFFIN_RECT[3], coffin("locked"), "-4 -4 388 258"))
     # The boxes

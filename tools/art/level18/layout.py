@@ -10,7 +10,9 @@ RUG_SPOT = [940, 555, 320, 50]        # view3Dup
 BOX_MASK = [70, 150, 130, 110]
 SHEKARA_MASK = [200, 140, 120, 120]
 BOTTLE_MASK = [460, 250, 70, 120]
-HAMMER_MASK = [960, 480, 180, 80]
+HAMMER_MASK = [1146, 350, 108, 51]   # the hammer lies on box 1's top, as in the corner view
+MAIN_HAMMER = [1150, 350, 100, 60]
+MAIN_CHART = [258, 92, 78, 54]       # the star chart on the wall above the sack
 STEERING_MASK = [715, 230, 140, 140]
 
 # view1, the shelf: the box, the sack, the star chart.

@@ -129,12 +129,13 @@ def coconut(split=False, sw=5):
     if not split:
         return (E(100, 105, 82, 76, COCO, sw) + P("M40 80 Q60 60 80 70 M120 150 Q140 140 160 120", "none", 4)
                 + C(80, 70, 7, COCO_D) + C(100, 62, 7, COCO_D) + C(90, 86, 7, COCO_D))
-    # the opened half with the switch pattern carved inside: 2 rows of 6, dark = up, ring = down
+    # the opened half with the switch pattern inside, drawn as the lock draws its lamps: 2 rows of 6, lit or dark
     out = E(100, 110, 90, 72, COCO, sw) + E(100, 104, 76, 56, COCO_IN, 4)
     for i in range(12):
         r, c = divmod(i, 6)
         cx, cy = 44 + c * 22.5, 86 + r * 34
-        out += C(cx, cy, 8, "none" if i in (3, 11) else COCO_D, 3)
+        lit = i not in (3, 11)
+        out += C(cx, cy, 9, LAMP_ON if lit else LAMP_OFF, 3) + (C(cx - 3, cy - 3, 3, "#fff4b0") if lit else "")
     return out
 
 
@@ -210,6 +211,7 @@ def main_view(s):
     if s["shekara"]:
         shelf += place(L.SHEKARA_MASK, sack())
     out.append(g("shelf", shelf))
+    out.append(star_chart(*L.MAIN_CHART))
     table = R(380, 370, 230, 24, WOOD, 5, 4) + R(400, 394, 18, 190, WOOD_D, 4) + R(572, 394, 18, 190, WOOD_D, 4)
     if s["bottle"]:
         table += place(L.BOTTLE_MASK, bottle())
@@ -218,7 +220,7 @@ def main_view(s):
     corner = (R(970, 330, 170, 150, WOOD, 6, 4) + P("M970 330 L1140 480 M1140 330 L970 480", "none", 6)
               + R(1150, 400, 100, 80, WOOD_L, 6, 6) + R(1150, 440, 100, 10, BRASS, 3))
     if s["hammer"]:
-        corner += place(L.HAMMER_MASK, hammer())
+        corner += place(L.MAIN_HAMMER, hammer())
     out.append(g("corner", corner))
     out.append(g("rug", R(950, 560, 300, 40, RED, 5, 18), R(970, 570, 260, 20, "#e0a050", 0, 10)))
     return "\n".join(out)
@@ -233,12 +235,32 @@ def view_bg():
 
 def shelf_view(with_box):
     out = view_bg() + g("shelf", R(60, 560, 1160, 40, WOOD_D, 6, 4))
-    out += g("chart", R(L.CHART_SPOT[0], L.CHART_SPOT[1], L.CHART_SPOT[2], L.CHART_SPOT[3], PAPER, 6, 6),
-             R(L.CHART_SPOT[0] + 20, L.CHART_SPOT[1] + 20, L.CHART_SPOT[2] - 40, L.CHART_SPOT[3] - 40, SEA_D, 3, 4),
-             "".join(C(L.CHART_SPOT[0] + 60 + 50 * i, L.CHART_SPOT[1] + 80 + (i % 3) * 50, 6, BRASS_L) for i in range(6)))
+    out += star_chart(*L.CHART_SPOT)
     if with_box:
         out += g("rbox", place(L.BOX_SPOT, box()))
     return out
+
+
+def star_chart(x, y, w, h):
+    """The star chart as it hangs on the wall, the close view's drawing made small: the three numbered stars joined
+    by the dashed line and the hook where the sea star hangs (its own hot spot shows whether it is still there)."""
+    sx, sy = w / 1080, h / 520
+
+    def at(px, py):
+        return x + (px - 100) * sx, y + (py - 40) * sy
+    s = min(sx, sy)
+    out = [R(x, y, w, h, PAPER, max(2, 8 * s), 10 * s), R(*at(130, 70), 1020 * sx, 460 * sy, SEA_D, max(1, 4 * s), 6 * s)]
+    pts = [(520, 200, 2), (740, 320, 1), (960, 200, 3)]
+    for i in range(2):
+        (ax, ay), (bx, by) = at(*pts[i][:2]), at(*pts[i + 1][:2])
+        out.append(f'<line x1="{ax:.1f}" y1="{ay:.1f}" x2="{bx:.1f}" y2="{by:.1f}" stroke="{BRASS_L}" stroke-width="{max(1.5, 6 * s):.1f}" stroke-dasharray="{16 * s:.1f} {12 * s:.1f}"/>')
+    for px, py, n in pts:
+        cx, cy = at(px, py)
+        out.append(P(star_path(cx, cy, 50 * s, 22 * s), BRASS_L, max(1, 4 * s)))
+        tx, ty = at(px, py + 110)
+        out.append(T(tx, ty, str(n), 72 * s, PAPER))
+    out.append(C(*at(280, 180), 14 * s, BRASS, max(1, 4 * s)))
+    return g("chart", *out)
 
 
 def chart_view(with_star):
@@ -258,14 +280,13 @@ def chart_view(with_star):
 def table_view(with_bottle):
     out = view_bg() + g("porthole", C(1040, 220, 120, BRASS, 8), C(1040, 220, 90, SEA_L, 5), P("M950 240 Q1040 200 1130 240 L1130 290 L950 290 Z", SEA, 0, 0.8))
     out += g("table", R(160, 540, 960, 50, WOOD, 6, 6), R(220, 590, 40, 130, WOOD_D, 5), R(1020, 590, 40, 130, WOOD_D, 5))
-    out += g("cup", R(300, 450, 110, 90, "#e8e0d0", 5, 10))
     if with_bottle:
         out += g("bottle", place(L.BOTTLE_SPOT, bottle()))
     return out
 
 
 def corner_view(crate_moved, with_star):
-    out = view_bg()
+    out = view_bg() + g("rug", R(60, 592, 1160, 160, RED, 6, 40), R(110, 610, 1060, 100, "#e0a050", 0, 30))
     crate = L.CRATE_MOVED if crate_moved else L.CRATE_SPOT
     x, y, w, h = crate
     if crate_moved and with_star:
@@ -286,7 +307,9 @@ def box1_view(lid_open, drawer_open, inside):
     x0, y0, w = 340, 110, 600
     body = R(x0, 300, w, 290, WOOD_L, 6, 12) + R(x0 + 60, 420, w - 120, 170, WOOD_D, 5, 8)
     if lid_open:
-        lid = R(x0, 60, w, 70, WOOD, 6, 10) + R(x0 + 20, 200, w - 40, 110, "#2e1e10", 5, 6)
+        lid = (P(f"M{x0} 302 L{x0 + 40} 60 L{x0 + w - 40} 60 L{x0 + w} 302 Z", WOOD, 6)
+               + P(f"M{x0 + 30} 290 L{x0 + 62} 86 L{x0 + w - 62} 86 L{x0 + w - 30} 290 Z", WOOD_L, 0)
+               + R(x0 + 20, 200, w - 40, 110, "#2e1e10", 5, 6))
         if inside:
             lid += g("rmap", place(L.MAP_SPOT, scroll()))
     else:
@@ -309,9 +332,17 @@ def lamp_panel(lit):
 
 def door_view(wheel_on):
     out = view_bg()
-    out += g("door", R(360, 20, 560, 600, WOOD_D, 8, 10), R(390, 50, 500, 540, WOOD, 0, 6),
-             R(420, 80, 440, 60, WOOD_L, 5, 6), R(420, 460, 440, 110, WOOD_L, 5, 6),
-             C(640, 300, 50, BRASS, 6), C(640, 300, 20, BRASS_D), R(630, 300, 20, 10, INK))
+    k = 2.14  # the main view's door (hub at 785, 300) seen close, the hub at (640, 300)
+
+    def at(x, y):
+        return 640 + (x - 785) * k, 300 + (y - 300) * k
+    fx, fy = at(690, 80)
+    ix, iy = at(710, 100)
+    ux, uy = at(722, 120)
+    lx, ly = at(722, 420)
+    out += g("door", R(fx, fy, 190 * k, 520 * k, WOOD_D, 8, 10), R(ix, iy, 150 * k, 480 * k, WOOD, 0, 6),
+             R(ux, uy, 126 * k, 90 * k, WOOD_L, 5, 6), R(lx, ly, 126 * k, 140 * k, WOOD_L, 5, 6),
+             C(640, 300, 34 * k, BRASS, 6), C(640, 300, 14 * k, BRASS_D), R(630, 300, 20, 10, INK))
     if wheel_on:
         out += g("wheel", place(L.WHEEL_RECT, wheel()))
     return out

@@ -1,8 +1,11 @@
 """Level 19's shared coordinates (world pixels, 1280x720): the scene and the pictures both read them."""
 # Main view: the shelf with box 1 and box 2, the candle beside them, the arch to the hall.
-CBOX = [150, 300, 220, 160]
-CBOX2 = [430, 300, 220, 160]
-CANDLE_MASK = [680, 250, 70, 210]
+# As the close views have them: box 1 with the candle at its right, box 2 with box 4 at its right (CBox2 reaches both).
+CBOX = [140, 300, 200, 160]
+CBOX2 = [420, 300, 310, 160]
+BOX2_MAIN = [420, 300, 200, 160]
+BOX4_MAIN = [636, 396, 90, 64]
+CANDLE_MASK = [340, 248, 78, 216]
 MAIN1 = [820, 140, 300, 420]
 MAIN1_DUP = [820, 60, 300, 70]
 # Box close views (box 1, box 2, box 4 share one drawing of a chest).
@@ -13,18 +16,20 @@ CANDLE = [1010, 240, 140, 300]
 CBOX4 = [1010, 380, 220, 170]
 STICK = [1010, 120, 90, 440]
 # Drum locks: four drums seen through windows, the open button beside them.
-DRUM_X0, DRUM_STEP, DRUM_W = 400, 130, 100
+DRUM_X0, DRUM_STEP, DRUM_W = 260, 130, 100
 DRUM_Y, DRUM_H = 300, 80
-UNLOCK12 = [980, 290, 180, 110]
+UNLOCK12 = [840, 290, 180, 110]
+# The lock panels, centred on the view: drums or buttons and the open button together.
+FACE_X, FACE_W = 170, 940
 # Lock 3: three buttons and the open button.
-BTN_X0, BTN_STEP, BTN = 330, 200, 150
+BTN_X0, BTN_STEP, BTN = 225, 200, 150
 BTN_Y = 300
-UNLOCK3 = [980, 300, 180, 150]
+UNLOCK3 = [875, 300, 180, 150]
 # Lock 4: sixteen panels on a 4x4 board, each at its cell (column, row).
 PANEL_CELLS = [(0, 0), (1, 0), (2, 0), (1, 1), (2, 1), (3, 1), (1, 2), (3, 0),
                (0, 1), (0, 2), (0, 3), (1, 3), (2, 3), (3, 3), (3, 2), (2, 2)]
-PANEL_X0, PANEL_Y0, PANEL, PANEL_STEP = 390, 90, 100, 115
-UNLOCK4 = [960, 260, 200, 130]
+PANEL_X0, PANEL_Y0, PANEL, PANEL_STEP = 270, 90, 100, 115
+UNLOCK4 = [840, 260, 200, 130]
 # The hall "main1".
 LSTATUE = [120, 130, 240, 440]
 RSTATUE = [920, 130, 240, 440]

@@ -52,9 +52,17 @@ def chest(x, y, w, h, open_=False, inside="", lid_art=""):
                   f'<rect x="{x + w * 0.86}" y="{y}" width="{w * 0.06}" height="{h}" fill="{BRASS}" opacity="0.8"/></g>')
 
 
+def digit(x, y, c, size, color=INK):
+    """One digit as the locks and clues draw it; the zero carries a slash so that it never reads as the letter O."""
+    out = f'<text x="{x}" y="{y}" {FONT} font-size="{size}" font-weight="bold" fill="{color}" text-anchor="middle">{c}</text>'
+    if c == "0":
+        out += (f'<line x1="{x - size * 0.17:.1f}" y1="{y - size * 0.12:.1f}" x2="{x + size * 0.17:.1f}" y2="{y - size * 0.6:.1f}" '
+                f'stroke="{color}" stroke-width="{size * 0.1:.1f}" stroke-linecap="round"/>')
+    return out
+
+
 def digits_row(x, y, text, size=64, step=90, color=INK):
-    return "".join(f'<text x="{x + i * step}" y="{y}" {FONT} font-size="{size}" font-weight="bold" fill="{color}" text-anchor="middle">{c}</text>'
-                   for i, c in enumerate(text))
+    return "".join(digit(x + i * step, y, c, size, color) for i, c in enumerate(text))
 
 
 def plaque(x, y, w, h, body):
@@ -106,10 +114,18 @@ def gem_shape(x=100, y=100, r=60):
 
 
 def rope_shape():
-    return (f'<g id="rope"><ellipse cx="100" cy="105" rx="75" ry="60" fill="none" stroke="{INK}" stroke-width="26"/>'
-            f'<ellipse cx="100" cy="105" rx="75" ry="60" fill="none" stroke="#c9a46a" stroke-width="16"/>'
-            f'<ellipse cx="100" cy="105" rx="45" ry="34" fill="none" stroke="{INK}" stroke-width="22"/>'
-            f'<ellipse cx="100" cy="105" rx="45" ry="34" fill="none" stroke="#b8904f" stroke-width="12"/></g>')
+    """A hank of rope: loops hanging from one tied top, each with its twist, and the loose end."""
+    out = '<g id="rope">'
+    tail = "M112 40 Q150 90 128 130 Q112 160 138 186"
+    out += (f'<path d="{tail}" fill="none" stroke="{INK}" stroke-width="18" stroke-linecap="round"/>'
+            f'<path d="{tail}" fill="none" stroke="#c9a46a" stroke-width="10" stroke-linecap="round"/>')
+    for rx, ry, dx in ((62, 66, -10), (50, 74, 4), (40, 80, -2)):
+        d = f"M{100 + dx} 34 C{100 + dx - rx * 1.3} {34 + ry * 0.2} {100 + dx - rx * 1.2} {34 + ry * 2} {100 + dx} {34 + ry * 2} " \
+            f"C{100 + dx + rx * 1.2} {34 + ry * 2} {100 + dx + rx * 1.3} {34 + ry * 0.2} {100 + dx} 34"
+        out += (f'<path d="{d}" fill="none" stroke="{INK}" stroke-width="20"/>'
+                f'<path d="{d}" fill="none" stroke="#c9a46a" stroke-width="12"/>'
+                f'<path d="{d}" fill="none" stroke="#8a6a3a" stroke-width="12" stroke-dasharray="3 10"/>')
+    return out + f'<rect x="84" y="22" width="34" height="26" rx="6" fill="#b8904f" {OL}/></g>'
 
 
 def statuette(lit=False):
@@ -166,17 +182,20 @@ for name, body in CLOSE.items():
 
 # Main view -------------------------------------------------------------------------------------------------------
 SHELF = f'<g id="shelf"><rect x="120" y="460" width="680" height="26" fill="{WOOD2}"/><rect x="140" y="486" width="20" height="74" fill="{WOOD2}"/><rect x="760" y="486" width="20" height="74" fill="{WOOD2}"/></g>'
+# The arch to the hall: through it the hall's floor and, far off, its door (what changes in the hall is not shown).
 ARCH = (f'<g id="arch"><path d="M{L.MAIN1[0]} 560 L{L.MAIN1[0]} 200 Q970 40 1120 200 L1120 560Z" fill="#2b2630" {OL}/>'
-        f'<path d="M860 560 L860 220 Q970 100 1080 220 L1080 560Z" fill="#1b1820"/>'
-        f'<rect x="930" y="330" width="80" height="150" fill="#3d3541"/><circle cx="970" cy="300" r="30" fill="{GEM}" opacity="0.5"/></g>')
+        f'<path d="M860 560 L860 220 Q970 100 1080 220 L1080 560Z" fill="#3a3542"/>'
+        f'<polygon points="860,560 1080,560 1010,420 930,420" fill="#2e2628"/>'
+        f'<rect x="948" y="330" width="44" height="90" fill="{WOOD2}" stroke="{INK}" stroke-width="3"/>'
+        + "".join(f'<line x1="{948 + 11 * i}" y1="332" x2="{948 + 11 * i}" y2="418" stroke="#4a2e1b" stroke-width="2"/>' for i in (1, 2, 3))
+        + f'<circle cx="984" cy="376" r="3" fill="{BRASS}"/></g>')
 CLUE1 = plaque(220, 150, 400, 110, digits_row(290, 230, "1230", 64, 90))
-MAIN_BASE = room() + SHELF + ARCH + CLUE1 + chest(*L.CBOX) + chest(*L.CBOX2)
-CANDLE_MAIN = f'<g transform="translate({L.CANDLE_MASK[0] - 20},{L.CANDLE_MASK[1]}) scale(0.55,1.05)">{candle()}</g>'
+MAIN_BASE = room() + SHELF + ARCH + CLUE1 + chest(*L.CBOX) + chest(*L.BOX2_MAIN) + chest(*L.BOX4_MAIN)
+CANDLE_MAIN = f'<g transform="translate(325,250) scale(0.55,1.05)">{candle()}</g>'
 svg("Sprites/S0001", MAIN_BASE + CANDLE_MAIN)
+# The candle's place once it is taken: the main view itself, cropped, without the candle.
 mx, my, mw, mh = L.CANDLE_MASK
-svg("Sprites/S0001m", f'<rect width="{mw}" height="{mh}" fill="{WALL}" opacity="0"/>'
-    f'<rect x="0" y="{460 - my}" width="{mw}" height="26" fill="{WOOD2}"/>'
-    f'<rect x="0" y="0" width="{mw}" height="{460 - my}" fill="#67626f"/>', mw, mh)
+svg("Sprites/S0001m", f'<svg x="0" y="0" width="{mw}" height="{mh}" viewBox="{mx} {my} {mw} {mh}">{MAIN_BASE}</svg>', mw, mh)
 
 
 # Box views -------------------------------------------------------------------------------------------------------
@@ -216,7 +235,7 @@ svg("Sprites/S0020", box_view(True, "", "", ""))
 
 # Lock faces ------------------------------------------------------------------------------------------------------
 def lock_face(body, y=120, h=420):
-    return room() + f'<rect x="300" y="{y}" width="900" height="{h}" rx="24" fill="{WOOD}" {OL}/>' + body
+    return room() + f'<rect x="{L.FACE_X}" y="{y}" width="{L.FACE_W}" height="{h}" rx="24" fill="{WOOD}" {OL}/>' + body
 
 
 def button(r, pressed):
@@ -227,18 +246,17 @@ def button(r, pressed):
             f'<text x="{x + w / 2}" y="{y + off + h / 2 + 14}" {FONT} font-size="40" font-weight="bold" fill="{INK}" text-anchor="middle">OPEN</text>')
 
 
-svg("Sprites/S0025", lock_face(button(L.UNLOCK12, False), 30, 586))
-svg("Sprites/S0026", lock_face(button(L.UNLOCK12, True), 30, 586))
+svg("Sprites/S0025", lock_face(button(L.UNLOCK12, False), 30, 640))
+svg("Sprites/S0026", lock_face(button(L.UNLOCK12, True), 30, 640))
 # The drum strip: digits 0..3 from the top, one window high each.
 strip = "".join(f'<rect x="0" y="{i * L.DRUM_H}" width="{L.DRUM_W}" height="{L.DRUM_H}" fill="#efe6cf" stroke="#7a6a50" stroke-width="3"/>'
-                f'<text x="{L.DRUM_W / 2}" y="{i * L.DRUM_H + 62}" {FONT} font-size="58" font-weight="bold" fill="{INK}" text-anchor="middle">{i}</text>'
-                for i in range(4))
+                + digit(L.DRUM_W / 2, i * L.DRUM_H + 62, str(i), 58) for i in range(4))
 svg("Sprites/S0025d", strip, L.DRUM_W, 4 * L.DRUM_H)
 # The cover over the drums: the lock's wood with four windows cut in it.
 holes = "".join(f'M{L.DRUM_X0 + i * L.DRUM_STEP} {L.DRUM_Y} h{L.DRUM_W} v{L.DRUM_H} h-{L.DRUM_W}Z' for i in range(4))
 cx0, cx1 = L.DRUM_X0 - 30, L.DRUM_X0 + 3 * L.DRUM_STEP + L.DRUM_W + 30
 cover = (f'<path d="M{cx0} 0 H{cx1} V720 H{cx0}Z {holes}" fill-rule="evenodd" fill="none"/>'
-         f'<path d="M{cx0} 40 H{cx1} V620 H{cx0}Z {holes}" fill-rule="evenodd" fill="{WOOD}"/>'
+         f'<path d="M{cx0} 36 H{cx1} V664 H{cx0}Z {holes}" fill-rule="evenodd" fill="{WOOD}"/>'
          + "".join(f'<rect x="{L.DRUM_X0 + i * L.DRUM_STEP - 6}" y="{L.DRUM_Y - 6}" width="{L.DRUM_W + 12}" height="{L.DRUM_H + 12}" fill="none" stroke="{INK}" stroke-width="6"/>' for i in range(4)))
 svg("Sprites/S0025f", cover)
 # Lock 3: three round buttons, the open button.
@@ -251,7 +269,7 @@ svg("Sprites/S0027u", f'<rect x="0" y="0" width="{L.UNLOCK3[2]}" height="{L.UNLO
 board = f'<rect x="{L.PANEL_X0 - 30}" y="{L.PANEL_Y0 - 30}" width="{4 * L.PANEL_STEP + 45}" height="{4 * L.PANEL_STEP + 45}" rx="16" fill="#3a2a1c"/>'
 board += "".join(f'<rect x="{L.PANEL_X0 + c * L.PANEL_STEP}" y="{L.PANEL_Y0 + r * L.PANEL_STEP}" width="{L.PANEL}" height="{L.PANEL}" rx="10" fill="#5a4a3a" {OL}/>'
                  for c, r in L.PANEL_CELLS)
-svg("Sprites/S0028", room() + f'<rect x="300" y="40" width="900" height="540" rx="24" fill="{WOOD}" {OL}/>' + board + button(L.UNLOCK4, False))
+svg("Sprites/S0028", room() + f'<rect x="{L.FACE_X}" y="40" width="{L.FACE_W}" height="540" rx="24" fill="{WOOD}" {OL}/>' + board + button(L.UNLOCK4, False))
 svg("Sprites/S0028l", f'<rect x="4" y="4" width="{L.PANEL - 8}" height="{L.PANEL - 8}" rx="10" fill="{GLOW}" stroke="{INK}" stroke-width="5"/>'
     f'<circle cx="{L.PANEL / 2}" cy="{L.PANEL / 2}" r="18" fill="#fff6c8"/>', L.PANEL, L.PANEL)
 
@@ -278,9 +296,11 @@ def altar(gem="", awake=False):
 
 
 DOORWAY = (f'<g id="door"><rect x="{L.DOOR[0]}" y="{L.DOOR[1]}" width="{L.DOOR[2]}" height="{L.DOOR[3]}" fill="{WOOD2}" {OL}/>'
-           f'<circle cx="{L.DOOR[0] + 130}" cy="{L.DOOR[1] + 130}" r="9" fill="{BRASS}"/></g>')
+           + "".join(f'<line x1="{L.DOOR[0] + i * L.DOOR[2] / 5}" y1="{L.DOOR[1] + 3}" x2="{L.DOOR[0] + i * L.DOOR[2] / 5}" y2="{L.DOOR[1] + L.DOOR[3] - 3}" stroke="#4a2e1b" stroke-width="3"/>' for i in range(1, 5))
+           + f'<circle cx="{L.DOOR[0] + 130}" cy="{L.DOOR[1] + 130}" r="9" fill="{BRASS}" {OL}/></g>')
 ALCOVE = (f'<g id="alcove"><path d="M{L.VIEW3[0]} {L.VIEW3[1] + L.VIEW3[3]} V{L.VIEW3[1] + 50} Q{L.VIEW3[0] + 60} {L.VIEW3[1]} {L.VIEW3[0] + 120} {L.VIEW3[1] + 50} V{L.VIEW3[1] + L.VIEW3[3]}Z" fill="#2b2630" {OL}/>'
-          f'<g transform="translate({L.VIEW3[0] + 25},{L.VIEW3[1] + 80}) scale(0.35)">{rope_shape()}</g></g>')
+          f'<path d="M{L.VIEW3[0] + 14} {L.VIEW3[1] + L.VIEW3[3]} V{L.VIEW3[1] + 58} Q{L.VIEW3[0] + 60} {L.VIEW3[1] + 16} {L.VIEW3[0] + 106} {L.VIEW3[1] + 58} V{L.VIEW3[1] + L.VIEW3[3]}Z" fill="#1b1820"/>'
+          f'<rect x="{L.VIEW3[0] + 52}" y="{L.VIEW3[1] + 62}" width="16" height="10" rx="3" fill="#7e7886" {OL}/></g>')
 
 
 def box3(state):
@@ -337,7 +357,8 @@ svg("Sprites/S0014", close_statue(statuette()))
 svg("Sprites/S0015", close_statue())
 svg("Sprites/S0016", close_statue(box_small()))
 svg("Sprites/S0017", close_statue())
-NICHE = room() + f'<path d="M420 560 V200 Q640 40 860 200 V560Z" fill="#2b2630"/><rect x="440" y="520" width="400" height="40" fill="#5a5563"/>'
+NICHE = (room() + f'<path d="M420 560 V200 Q640 40 860 200 V560Z" fill="#2b2630"/><rect x="440" y="520" width="400" height="40" fill="#5a5563"/>'
+         f'<rect x="618" y="262" width="48" height="30" rx="6" fill="#7e7886" {OL}/>')
 svg("Sprites/S0011", NICHE + f'<g transform="translate(520,260) scale(1.2)">{rope_shape()}</g>')
 svg("Sprites/S0012", NICHE)
 

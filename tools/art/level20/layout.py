@@ -18,8 +18,8 @@ STONE = [340, 420, 160, 110]
 BOX2_SPOT = [820, 220, 360, 330]
 # Box1: the scorpion, the flute, the torch beside the box.
 SCORP = [450, 360, 200, 130]
-FLUTE = [670, 400, 200, 70]
-TORCH = [990, 330, 230, 130]
+FLUTE = [660, 395, 210, 80]
+TORCH = [960, 318, 110, 222]   # the torch standing on the table beside box 1, as in the main view
 # view2 / view4 / main1 / Box3: items.
 AXE = [480, 170, 320, 320]
 BASKET = [520, 250, 240, 240]
@@ -39,5 +39,11 @@ UNLOCK1 = [565, 420, 150, 150]
 L2_BTN, L2_X0, L2_Y, L2_STEP = 160, 330, 170, 230
 UNLOCK2 = [565, 420, 150, 150]
 # Lock3 (J0030): three drum columns; the marker starts at the bottom place.
-DRUM, DRUM_X0, DRUM_STEPX, DRUM_Y0, DRUM_STEP = 110, 345, 220, 440, 129
-UNLOCK3 = [1000, 300, 150, 150]
+DRUM, DRUM_X0, DRUM_STEPX, DRUM_Y0, DRUM_STEP = 110, 239, 220, 440, 129
+UNLOCK3 = [894, 300, 150, 150]
+# The main view's overlays: each is the main view itself, changed in one place and cut to that place.
+AXE_PLACE = [66, 86, 178, 198]
+TORCH_PLACE = [452, 212, 124, 154]
+OVEN_PLACE = [836, 320, 118, 206]
+CAGE_PLACE = [1026, 306, 228, 278]
+MOUND_PLACE = [30, 462, 240, 118]

@@ -158,27 +158,61 @@ def place(fn, rect):
 
 
 # ------------------------------------------------------------------ the main view and its overlays
-def main_view():
+def main_view(axe=True, torch=True, lit=False, fed=False, dug=None):
+    """The main view; the arguments change one place each, for the overlays (dug: None, "stone" or "empty")."""
     b = room(560)
     # axe rack
     b += g("rack", f'<rect x="70" y="90" width="170" height="190" fill="{WOODD}" {o()}/>'
            f'<rect x="86" y="106" width="138" height="158" fill="#6e4a26"/>'
            f'<circle cx="110" cy="130" r="7" fill="{IROND}"/><circle cx="200" cy="130" r="7" fill="{IROND}"/>')
-    b += g("axe", place(it_axe, [80, 100, 150, 170]))
-    # ground mound
-    b += g("ground", f'<ellipse cx="205" cy="520" rx="160" ry="55" fill="#b08a55" {o()}/>'
-           f'<path d="M120,505 Q205,470 290,505" fill="none" stroke="#7a5a30" stroke-width="4"/>')
-    # table with box 1 and the torch
+    if axe:
+        b += g("axe", place(it_axe, [80, 100, 150, 170]))
+    # table with box 1 and the torch standing beside it
     b += g("table", f'<rect x="300" y="360" width="250" height="22" fill="{WOOD}" {o()}/>'
            f'<rect x="318" y="380" width="20" height="180" fill="{WOODD}" {o()}/><rect x="512" y="380" width="20" height="180" fill="{WOODD}"/>')
     b += g("box1", box_shape(350, 270, 160, 92, 1, open_=False))
-    b += g("torch", place(it_torch, [460, 220, 110, 140]))
+    if torch:
+        b += g("torch", place(it_torch, [460, 220, 110, 140]))
+    # the ground before the table: the mound (view1) with box 2 beside it, as view1 shows them; box 3 under the table
+    b += g("ground", mound_main(dug))
+    b += g("box2", box_shape(270, 488, 104, 72, 2, open_=False))
     b += g("box3", box_shape(410, 490, 130, 80, 3, open_=False))
     b += g("door", door(570, 100, 180, 455, False))
-    b += g("oven", oven(810, 170, 170, 390, False))
+    b += g("oven", oven(810, 170, 170, 390, lit))
     b += g("shelf", f'<rect x="1030" y="220" width="220" height="18" fill="{WOOD}" {o()}/>' + place(lambda: basket_body(False), [1080, 90, 130, 130]))
-    b += g("cage", cage(1030, 310, 220, 270) + tiger(1140, 470, 0.55, hungry=True))
+    # the cage as view5 has it: the bowl at the left; the tiger waits at the right, or eats at the bowl once fed
+    inside = cage_back(1030, 310, 220, 270) + g("hook", f'<rect x="1196" y="472" width="22" height="7" fill="{IRON}" {o(3)}/>')
+    if fed:
+        inside += tiger(1092, 470, 0.4, hungry=False, eating=True) + bowl_at(1050, 524, 84, True)
+    else:
+        inside += bowl_at(1050, 524, 84, False) + tiger(1182, 462, 0.4, hungry=True)
+    b += g("cage", inside + cage_front(1030, 310, 220, 270))
     return b
+
+
+def mound_main(dug):
+    """The mound in the main view, or the hole dug in it (with the stone, or empty)."""
+    if dug is None:
+        return (f'<ellipse cx="150" cy="522" rx="112" ry="48" fill="#b08a55" {o()}/>'
+                f'<path d="M90,508 Q150,478 210,508" fill="none" stroke="#7a5a30" stroke-width="4"/>')
+    out = f'<ellipse cx="150" cy="522" rx="112" ry="48" fill="#4a3218" {o()}/><ellipse cx="150" cy="532" rx="84" ry="30" fill="#2e1e0e"/>'
+    return out + (place(it_stone, [112, 488, 76, 52]) if dug == "stone" else "")
+
+
+def cage_back(x, y, w, h):
+    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#3a2a1a" {o()}/>'
+
+
+def cage_front(x, y, w, h):
+    bars = "".join(f'<rect x="{x + 10 + k * (w - 20) / 6}" y="{y}" width="8" height="{h}" fill="{IROND}"/>' for k in range(7))
+    return (f'<g id="bars">{bars}</g>'
+            f'<rect x="{x}" y="{y}" width="{w}" height="14" fill="{IRON}" {o(4)}/><rect x="{x}" y="{y + h - 14}" width="{w}" height="14" fill="{IRON}" {o(4)}/>')
+
+
+def bowl_at(x, y, w, meat):
+    h = w * 0.42
+    s = f'<path d="M{x},{y} L{x + w},{y} Q{x + w * 0.9},{y + h} {x + w / 2},{y + h} Q{x + w * 0.1},{y + h} {x},{y} Z" fill="{IRON}" {o(3)}/>'
+    return (place(it_meat, [x + w * 0.3, y - w * 0.3, w * 0.4, w * 0.3]) + s) if meat else s
 
 
 def box_shape(x, y, w, h, n, open_=False, sign_=None):
@@ -227,13 +261,6 @@ def fire(cx, base, w, h):
             f'<path d="M{cx - w * 0.25},{base} Q{cx - w * 0.2},{base - h * 0.4} {cx},{base - h * 0.35} Q{cx + w * 0.2},{base - h * 0.5} {cx + w * 0.25},{base} Z" fill="{FIRE1}"/>')
 
 
-def cage(x, y, w, h):
-    bars = "".join(f'<rect x="{x + 10 + k * (w - 20) / 6}" y="{y}" width="8" height="{h}" fill="{IROND}"/>' for k in range(7))
-    return (f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#3a2a1a" {o()}/>' + "<!-- bars -->"[0:0]
-            + f'<g id="bars">{bars}</g>'
-            f'<rect x="{x}" y="{y}" width="{w}" height="14" fill="{IRON}" {o(4)}/><rect x="{x}" y="{y + h - 14}" width="{w}" height="14" fill="{IRON}" {o(4)}/>')
-
-
 def tiger(cx, cy, s, hungry=True, eating=False):
     """A seated tiger (head and shoulders); hungry shows the teeth, eating lowers the head."""
     t = f'translate({cx},{cy}) scale({s})'
@@ -256,7 +283,7 @@ def close_box(n, state):
     """Box n straight on: closed, or open (its inside dark)."""
     x, y, w, h = L.BODY
     dark, light = BOXES[n]
-    b = room(560) + f'<rect x="300" y="540" width="680" height="40" fill="{WOODD}" {o()}/>'
+    b = room(560) + f'<rect x="300" y="540" width="820" height="40" fill="{WOODD}" {o()}/>'
     b += f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="{light}" {o()}/>'
     b += "".join(f'<line x1="{x}" y1="{y + h * k / 3}" x2="{x + w}" y2="{y + h * k / 3}" stroke="{dark}" stroke-width="4"/>' for k in (1, 2))
     b += f'<text x="{x + w - 30}" y="{y + h - 24}" font-family="DejaVu Sans" font-size="44" font-weight="bold" text-anchor="end" fill="#f3e3b8" {o(2)}>{n}</text>'
@@ -351,8 +378,6 @@ def view5(state):
     bars = "".join(f'<rect x="{130 + k * 86}" y="60" width="12" height="540" fill="{IROND}" stroke="{OL}" stroke-width="3"/>' for k in range(13)
                    if not (380 < 130 + k * 86 < 690 and False))
     b += g("bars", bars + f'<rect x="120" y="50" width="1040" height="24" fill="{IRON}" {o(4)}/><rect x="120" y="590" width="1040" height="24" fill="{IRON}" {o(4)}/>')
-    # the feeding hatch: bars cut away over the bowl
-    b += g("hatch", f'<rect x="{L.BOWL[0]}" y="{L.BOWL[1] - 10}" width="{L.BOWL[2]}" height="{L.BOWL[3] + 10}" fill="none" stroke="{GOLD}" stroke-width="8"/>')
     return b
 
 
@@ -453,18 +478,16 @@ def compartment(spear):
 
 def overlays():
     # The axe gone from its rack, the torch gone from the table, the oven lit, the tiger fed, the ground dug.
-    write("Sprites/J0001_axe.svg", svg(1280, 720, g("rack_empty", f'<rect x="86" y="106" width="138" height="158" fill="#6e4a26"/>'
-                                                        f'<circle cx="110" cy="130" r="7" fill="{IROND}"/><circle cx="200" cy="130" r="7" fill="{IROND}"/>')))
-    write("Sprites/J0001_torch.svg", svg(1280, 720, g("torch_gone", '<rect x="470" y="225" width="90" height="133" fill="#b08a58"/>'
-                                                          + blocks(470, 240, 560, 358, 60, 120, "#a9844f"))))
-    write("Sprites/J0001_heat.svg", svg(1280, 720, g("oven_fire", fire(895, 512, 90, 90))))
-    write("Sprites/J0001_tiger.svg", svg(1280, 720, g("tiger_fed", '<rect x="1040" y="324" width="200" height="242" fill="#3a2a1a"/>'
-                                                          + tiger(1140, 500, 0.5, hungry=False, eating=True)
-                                                          + place(it_meat, [1090, 510, 100, 60])
-                                                          + "".join(f'<rect x="{1040 + k * 33.3}" y="324" width="8" height="242" fill="{IROND}"/>' for k in range(7)))))
-    hole = f'<ellipse cx="205" cy="520" rx="160" ry="55" fill="#4a3218" {o()}/><ellipse cx="205" cy="530" rx="120" ry="35" fill="#2e1e0e"/>'
-    write("Sprites/J0001_dig.svg", svg(1280, 720, g("hole", hole + place(it_stone, [160, 480, 90, 60]))))
-    write("Sprites/J0029.svg", svg(1280, 720, g("hole", hole)))
+    def cut(name, rect, view):
+        x, y, w, h = rect
+        return svg(1280, 720, f'<clipPath id="cut"><rect x="{x}" y="{y}" width="{w}" height="{h}"/></clipPath>'
+                   f'<g id="{name}" clip-path="url(#cut)">{view}</g>')
+    write("Sprites/J0001_axe.svg", cut("rack_empty", L.AXE_PLACE, main_view(axe=False)))
+    write("Sprites/J0001_torch.svg", cut("torch_gone", L.TORCH_PLACE, main_view(torch=False)))
+    write("Sprites/J0001_heat.svg", cut("oven_fire", L.OVEN_PLACE, main_view(lit=True)))
+    write("Sprites/J0001_tiger.svg", cut("tiger_fed", L.CAGE_PLACE, main_view(fed=True)))
+    write("Sprites/J0001_dig.svg", cut("hole", L.MOUND_PLACE, main_view(dug="stone")))
+    write("Sprites/J0029.svg", cut("hole", L.MOUND_PLACE, main_view(dug="empty")))
     write("Sprites/J0031_lit.svg", svg(150, 150, g("lit", '<rect x="4" y="4" width="142" height="142" rx="24" fill="#ffe070" opacity="0.45" stroke="#ffe070" stroke-width="8"/>')))
     write("Sprites/J0030_ring.svg", svg(110, 110, g("ring", f'<rect x="6" y="6" width="98" height="98" rx="18" fill="none" stroke="{OL}" stroke-width="16"/>'
                                                           f'<rect x="6" y="6" width="98" height="98" rx="18" fill="none" stroke="{GOLD}" stroke-width="8"/>')))
@@ -477,6 +500,11 @@ def overlays():
 def items_and_closeups():
     for name, fn in ITEMS.items():
         write(f"Inventory items/{name}.svg", svg(200, 200, g(name, fn())))
+    # In box 1's view: the torch standing on the table beside the box, the flute lying in the box at full length.
+    tw, th = L.TORCH[2], L.TORCH[3]
+    write("Sprites/J0003_torch.svg", svg(tw, th, g("torch", f'<g transform="translate({tw / 2 - 101 * 1.1:.1f},{th - 196 * 1.1:.1f}) scale(1.1)">{it_torch()}</g>')))
+    fw, fh = L.FLUTE[2], L.FLUTE[3]
+    write("Sprites/J0004_flute.svg", svg(fw, fh, g("flute", f'<g transform="translate(5,{fh / 2 - 100})">{it_flute()}</g>')))
     def big(fn, extra=""):
         return f'<g transform="translate(130,20) scale(1.9)">{fn()}</g>' + extra
     write("Inventory items/jstone1.svg", svg(640, 420, g("stone_front", big(it_stone))))
@@ -490,8 +518,10 @@ def items_and_closeups():
             f'<ellipse cx="100" cy="92" rx="64" ry="16" fill="#2a1a10"/>'
             f'<path d="M60,92 q40,-20 80,0" fill="none" stroke="#4f7a2f" stroke-width="12"/>'
             f'<path d="M44,120 L156,120 M48,150 L152,150" stroke="#8a6530" stroke-width="4"/>')
-    write("Inventory items/jboxes2.svg", svg(640, 420, g("basket_open", f'<g transform="translate(130,20) scale(1.9)">{coil}</g>'
-                                                            f'<ellipse cx="110" cy="360" rx="90" ry="24" fill="#b08040" {o()}/>')))
+    # The lid lifted a hand's breadth and held tilted over the basket: it goes back on when the close-up is left.
+    lid = (f'<g transform="rotate(-14 330 70)"><ellipse cx="330" cy="70" rx="132" ry="32" fill="#b08040" {o()}/>'
+           f'<circle cx="330" cy="40" r="18" fill="#8a6530" {o(4)}/></g>')
+    write("Inventory items/jboxes2.svg", svg(640, 420, g("basket_open", f'<g transform="translate(130,20) scale(1.9)">{coil}</g>' + lid)))
     hood = (f'<path d="M320,380 Q240,300 320,230" fill="none" stroke="#4f7a2f" stroke-width="44" stroke-linecap="round"/>'
             f'<path d="M320,60 Q160,80 170,200 Q200,270 320,260 Q440,270 470,200 Q480,80 320,60 Z" fill="#6e9a3e" {o()}/>'
             f'<ellipse cx="320" cy="50" rx="44" ry="30" fill="#6e9a3e" {o()}/><circle cx="304" cy="44" r="6" fill="{OL}"/><circle cx="336" cy="44" r="6" fill="{OL}"/>'

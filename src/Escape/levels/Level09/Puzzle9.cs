@@ -6,7 +6,8 @@ namespace Escape;
 /// <summary>
 /// A piece of the box's lock. A size piece ("index...") grows by a twentieth of its first size at each tap, up to four
 /// steps, then shrinks back; a lever piece ("lock...") turns by an eighth of a turn each tap and counts only whether it
-/// is turned an odd or an even number of times.
+/// is turned an odd or an even number of times. A size piece also shows the face of its value from the sheet
+/// <see cref="faces"/>: a growth of a twentieth is too small to read, the lock's clues count its steps in dots.
 /// </summary>
 public sealed class Puzzle9 : PuzzleBase<L9>, IInteractable9
 {
@@ -16,6 +17,8 @@ public sealed class Puzzle9 : PuzzleBase<L9>, IInteractable9
 
     public int[] correctLock1Index = { 1, 0, 1, 4, 1, 2 };
     public string? soundinput;
+    /// <summary>The sheet of a size piece's faces, one a value (scene value; empty: the piece keeps its picture).</summary>
+    public string faces = "";
 
     /// <summary>The piece's size at value 0, and the centre it keeps while it grows.</summary>
     private Vector2? _baseSize;
@@ -30,6 +33,7 @@ public sealed class Puzzle9 : PuzzleBase<L9>, IInteractable9
         {
             value = Next(value, SizeSteps);
             Resize(1 + SizeStep * value);
+            ShowFace(value);
         }
         else if (Owner.Name.StartsWith("lock", StringComparison.Ordinal))
         {
@@ -37,6 +41,13 @@ public sealed class Puzzle9 : PuzzleBase<L9>, IInteractable9
             Owner.Rotation += LeverTurn;
         }
         s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
+    }
+
+    private void ShowFace(int value)
+    {
+        if (faces.Length == 0) return;
+        var sheet = Sprites.LoadAll(faces);
+        if (value < sheet.Length) Pictures.Set(Owner, sheet[value]);
     }
 
     /// <summary>Scales the piece about its centre to <paramref name="scale"/> times its size at value 0.</summary>

@@ -4,7 +4,8 @@ namespace Escape;
 
 /// <summary>
 /// Level 12's loose items. The bucket and its handle join into "lbucket2" when the second is taken, the board and
-/// the nail box into "lwoodsheet2"; each taken item's place in the main view is painted over.
+/// the nail box into "lwoodsheet2"; each taken item's place in the main view is painted over. Only the object taken
+/// leaves its view: what else lies there stays drawn and can be taken at once.
 /// </summary>
 public sealed class Inventory12 : InventoryBase<L12>, IInteractable12
 {
@@ -33,7 +34,7 @@ public sealed class Inventory12 : InventoryBase<L12>, IInteractable12
         else PickUp(s);
 
         if (s.Exists(SpriteItem)) return;
-        foreach (var o in sceneManager12.ItemObjects) o?.SetActive(false);
+        if (sceneManager12.ItemObjects.Contains(Owner)) Owner.SetActive(false);
         switch (SpriteItem)
         {
             case "lchair":

@@ -13,8 +13,9 @@ public sealed class Inventory16 : InventoryBase<L16>, IInteractable16
         if (own) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes16.levelName));
         PickUp(s);
         if (!own) return;
-        foreach (var o in new[] { sceneManager16.plate, sceneManager16.perfume, sceneManager16.carver, sceneManager16.rope })
-            o?.SetActive(false);
+        // Only the object taken leaves the view: the plate and the perfume lie side by side, and the one still
+        // there stays drawn (and can be taken) without the view being entered again.
+        Owner.SetActive(false);
         if (Owner.Name == "qcarver") Pictures.SetMask(sceneManager16.carverMask, true);
         if (Owner.Name == "qrope") Pictures.SetMask(sceneManager16.ropeMask, true);
     }

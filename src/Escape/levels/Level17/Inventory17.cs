@@ -13,10 +13,9 @@ public sealed class Inventory17 : InventoryBase<L17>, IInteractable17
         if (own) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes17.levelName));
         PickUp(s);
         if (!own) { if (SpriteItem == "tdragger") Pictures.SetMask(sceneManager17.draggerMask, true); return; }
-        sceneManager17.ink?.SetActive(false);
-        sceneManager17.map?.SetActive(false);
-        sceneManager17.blocks?.SetActive(false);
-        sceneManager17.coffin?.SetActive(false);
+        // Only the object taken leaves the view: the ink and the map share the desk, the blocks and the coffin the
+        // shelf, and the one still there stays drawn (and can be taken) without the view being entered again.
+        Owner.SetActive(false);
         if (SpriteItem == "tblocks") Pictures.SetMask(sceneManager17.blocksMask, true);
         if (SpriteItem == "tcoffin") Pictures.SetMask(sceneManager17.coffinMask, true);
     }

@@ -10,11 +10,9 @@ public sealed class Inventory20 : InventoryBase<L20>, IInteractable20
         bool own = SpriteItem is "jtorch" or "jflot";
         if (own) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes20.levelName));
         PickUp(s);
-        if (own)
-        {
-            sceneManager20.jtorch?.SetActive(false);
-            sceneManager20.jflot?.SetActive(false);
-        }
+        // Only the object taken leaves the view: the torch and the flute share box 1's view, and the one still
+        // there stays drawn (and can be taken) without the view being entered again.
+        if (own) Owner.SetActive(false);
         if (SpriteItem == "jtorch") Pictures.SetMask(sceneManager20.torchMask, true);
         if (SpriteItem == "jaxe") Pictures.SetMask(sceneManager20.axeMask, true);
         if (SpriteItem == "jstone") Pictures.Set(sceneManager20.digMask?.GetChild(0), "Sprites/J0029");

@@ -1,0 +1,66 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Escape.Platform;
+
+/// <summary>
+/// Integer preferences with a key-presence test, kept in one JSON file of the data folder. Opening the store clears
+/// away what a write cut short left behind; a folder that cannot be written keeps the values for this run only.
+/// </summary>
+public sealed class PreferenceStore
+{
+    /// <summary>Larger than any store the game writes by far: anything bigger is not ours.</summary>
+    public const long MaxFileBytes = 64 * 1024;
+
+    private static readonly byte[] Utf8Bom = { 0xEF, 0xBB, 0xBF };
+    private readonly string _file;
+    private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+
+    public PreferenceStore(string folder)
+    {
+        _file = Path.Combine(folder, "preferences.json");
+        AtomicFile.RemoveStaleTemporaryFiles(folder);
+        try
+        {
+            if (File.Exists(_file))
+            {
+                foreach (var kv in Parse(File.ReadAllBytes(_file))) _values[kv.Key] = kv.Value;
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or FormatException)
+        {
+            // Keep the broken file until a real value is written over it.
+            Log.Warning($"preferences {_file} unreadable, using defaults: {ex.Message}");
+        }
+    }
+
+    /// <summary>The preferences a file holds: a JSON object of integers. Throws <see cref="FormatException"/> for anything else.</summary>
+    public static Dictionary<string, int> Parse(byte[] bytes)
+    {
+        if (bytes.Length > MaxFileBytes) throw new FormatException($"the file is larger than {MaxFileBytes} bytes");
+        try
+        {
+            var start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
+            var text = Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
+            return JsonSerializer.Deserialize<Dictionary<string, int>>(text)
+                   ?? throw new FormatException("the file holds no object of preferences");
+        }
+        catch (Exception ex) when (ex is JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
+        {
+            throw new FormatException(ex.Message, ex);
+        }
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _values.TryGetValue(key, out var v) ? v : fallback;
+
+    /// <summary>Sets a value; the file is rewritten only when the value changes.</summary>
+    public void SetInt(string key, int value)
+    {
+        if (_values.TryGetValue(key, out var old) && old == value) return;
+        _values[key] = value;
+        AtomicFile.TryWriteAllBytes(_file, JsonSerializer.SerializeToUtf8Bytes(
+            new SortedDictionary<string, int>(_values, StringComparer.Ordinal), new JsonSerializerOptions { WriteIndented = true }));
+    }
+}
