@@ -247,8 +247,10 @@ public sealed class DesktopHost : IDisposable
         var wait = _sceneLoading ? TimeSpan.FromSeconds(2) : TimeSpan.FromMilliseconds(12);
 
         if (offscreen) Raylib.BeginTextureMode(_canvas); else Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, (int)MathF.Round(CanvasWidth * scale), (int)MathF.Round(CanvasHeight * scale));
+        // The bars of the letterbox black, the canvas its own colour (one clear when the size leaves no bars).
+        int cw = (int)MathF.Round(CanvasWidth * scale), ch = (int)MathF.Round(CanvasHeight * scale);
+        if (offset.X > 0 || offset.Y > 0 || cw < size.Width || ch < size.Height) Raylib.ClearBackground(Color.Black);
+        Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, cw, ch);
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
         Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
         _renderer.Draw(Game, wait);
