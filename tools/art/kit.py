@@ -4,6 +4,7 @@ A level's own look (its palette, its gradients, the shapes only it draws) lives 
 starts with `from kit import *` and overrides what it draws differently. Every function returns SVG text; none of
 them rounds or spaces differently from the pictures already committed, so tools/regenerate.py stays quiet.
 """
+import math
 import os
 
 # ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
@@ -77,6 +78,40 @@ def line(x1, y1, x2, y2, color, w, extra=""):
 def shadow(cx, cy, rx, ry, op=0.3):
     """The soft dark ellipse under a thing standing on a floor or a shelf."""
     return ellipse(cx, cy, rx, ry, "#000", extra=f'opacity="{op}"')
+
+
+def star_points(cx, cy, r_out, r_in, n=5, rot=-90):
+    """The corners of an n-pointed star, outer and inner by turns, the first at angle rot (degrees)."""
+    out = []
+    for i in range(2 * n):
+        r = r_out if i % 2 == 0 else r_in
+        a = math.radians(rot + i * 180 / n)
+        out.append((cx + r * math.cos(a), cy + r * math.sin(a)))
+    return out
+
+
+def mark(kind, cx, cy, r, fill, stroke, w=4):
+    """A lock's colour mark (circle, square, triangle, star or cross) of radius r, so that colour is never the only
+    clue; stroke is the outline colour."""
+    st = f'stroke="{stroke}" stroke-width="{w}" stroke-linejoin="round"'
+    if kind == "circle":
+        return circle(cx, cy, r, fill, st)
+    if kind == "square":
+        return rect(cx - r * 0.85, cy - r * 0.85, r * 1.7, r * 1.7, fill, st)
+    if kind == "triangle":
+        return poly([(cx, cy - r), (cx + r * 0.95, cy + r * 0.75), (cx - r * 0.95, cy + r * 0.75)], fill, st)
+    if kind == "star":
+        p = []
+        for i in range(10):
+            a = -math.pi / 2 + i * math.pi / 5
+            rr = r if i % 2 == 0 else r * 0.45
+            p.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
+        return poly(p, fill, st)
+    if kind == "cross":
+        t = r * 0.36
+        return path(f"M{cx - t},{cy - r} h{2 * t} v{r - t} h{r - t} v{2 * t} h{-(r - t)} v{r - t} h{-2 * t} v{-(r - t)} "
+                    f"h{-(r - t)} v{-2 * t} h{r - t} Z", fill, st)
+    raise ValueError(kind)
 
 
 # Gradients for a picture's defs, one a line; stops are (offset, colour) or, for rad, (offset, colour, opacity|None).

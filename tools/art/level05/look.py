@@ -44,15 +44,6 @@ def svg(w, h, body, defs="", comment=""):
 g = block  # the groups of this level stand indented in their pictures
 
 
-def star_points(cx, cy, r_out, r_in, n=5, rot=-90):
-    out = []
-    for i in range(2 * n):
-        r = r_out if i % 2 == 0 else r_in
-        a = math.radians(rot + i * 180 / n)
-        out.append((cx + r * math.cos(a), cy + r * math.sin(a)))
-    return out
-
-
 def symbol(kind, cx, cy, s, fill, stroke=INK, sw=4, opacity=None):
     """A pad symbol of half-size s centred at (cx, cy)."""
     op = f' opacity="{opacity}"' if opacity is not None else ""

@@ -95,26 +95,7 @@ def scaled(gid, x, y, s, body):
 
 # ---- marks: a shape of a colour box or a clue, centred on (cx, cy) with radius r ------------------------------------
 def mark(kind, cx, cy, r, fill, stroke=OL, w=4):
-    st = f'stroke="{stroke}" stroke-width="{w}" stroke-linejoin="round"'
-    if kind == "circle":
-        return circle(cx, cy, r, fill, st)
-    if kind == "square":
-        return rect(cx - r * 0.85, cy - r * 0.85, r * 1.7, r * 1.7, fill, st)
-    if kind == "triangle":
-        return poly([(cx, cy - r), (cx + r * 0.95, cy + r * 0.75), (cx - r * 0.95, cy + r * 0.75)], fill, st)
-    if kind == "star":
-        import math
-        p = []
-        for i in range(10):
-            a = -math.pi / 2 + i * math.pi / 5
-            rr = r if i % 2 == 0 else r * 0.45
-            p.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
-        return poly(p, fill, st)
-    if kind == "cross":
-        t = r * 0.36
-        return path(f"M{cx - t},{cy - r} h{2 * t} v{r - t} h{r - t} v{2 * t} h{-(r - t)} v{r - t} h{-2 * t} v{-(r - t)} "
-                    f"h{-(r - t)} v{-2 * t} h{r - t} Z", fill, st)
-    raise ValueError(kind)
+    return kit.mark(kind, cx, cy, r, fill, stroke, w)
 
 
 # ---- the three symbols of the chest's lock: moon, sun, star, drawn in a box of radius r ----------------------------

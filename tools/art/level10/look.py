@@ -4,6 +4,7 @@ import os
 import sys
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+import kit  # noqa: E402
 from kit import *  # noqa: E402,F401,F403
 
 OL = "#2a1a0e"          # the dark outline of everything the player can tap or take
@@ -81,25 +82,7 @@ def place(gid, x, y, s, body, rot=0):
 
 
 def mark(kind, cx, cy, r, fill, w=4):
-    st = f'stroke="{OL}" stroke-width="{w}" stroke-linejoin="round"'
-    if kind == "circle":
-        return circle(cx, cy, r, fill, st)
-    if kind == "square":
-        return rect(cx - r * 0.85, cy - r * 0.85, r * 1.7, r * 1.7, fill, st)
-    if kind == "triangle":
-        return poly([(cx, cy - r), (cx + r * 0.95, cy + r * 0.75), (cx - r * 0.95, cy + r * 0.75)], fill, st)
-    if kind == "star":
-        p = []
-        for i in range(10):
-            a = -math.pi / 2 + i * math.pi / 5
-            rr = r if i % 2 == 0 else r * 0.45
-            p.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
-        return poly(p, fill, st)
-    if kind == "cross":
-        t = r * 0.36
-        return path(f"M{cx - t},{cy - r} h{2 * t} v{r - t} h{r - t} v{2 * t} h{-(r - t)} v{r - t} h{-2 * t} v{-(r - t)} "
-                    f"h{-(r - t)} v{-2 * t} h{r - t} Z", fill, st)
-    raise ValueError(kind)
+    return kit.mark(kind, cx, cy, r, fill, OL, w)
 
 
 def pad(value, size=150, label=True):
