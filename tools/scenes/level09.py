@@ -28,7 +28,7 @@ item = partial(lying_item, N, hit=False)
 
 
 def mask(name, rect, picture, on=True):
-    return {"name": name, "parent": "Masks", "rect": rect, "mask": {"picture": "Sprites/" + picture, "order": OVER, "enabled": on}}
+    return view_mask(name, rect, picture, OVER, on)
 
 
 objs = []

@@ -26,8 +26,7 @@ item = partial(lying_item, N)
 
 
 def mask(name, rect):
-    return {"name": name, "parent": "Masks", "rect": rect,
-            "mask": {"picture": "Sprites/P0001_" + name[:-4], "order": OVER}}
+    return view_mask(name, rect, "P0001_" + name[:-4], OVER)
 
 
 objs = []

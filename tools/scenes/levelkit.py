@@ -67,6 +67,15 @@ def state_overlay(name, rect, picture, views, when, order):
             "scripts": [{"class": "StateOverlay", "fields": {"views": views, "when": when}}]}
 
 
+def view_mask(name, rect, picture, order, enabled=None):
+    """A picture in the group "Masks" over the main view (hidden with the group while a close view is shown);
+    enabled None leaves the mask's own default."""
+    m = {"picture": "Sprites/" + picture, "order": order}
+    if enabled is not None:
+        m["enabled"] = enabled
+    return {"name": name, "parent": "Masks", "rect": list(rect), "mask": m}
+
+
 def holder(n, first_view, fields=None):
     cls = "sceneManager" + suffix(n)
     script = {"class": cls, "fields": fields} if fields else cls
