@@ -16,7 +16,6 @@ from views import MASKS  # noqa: E402
 
 N = 4
 T = tag(N)
-CS = "ChangeScenes4"
 objs = []
 objs += sounds({"Buttons": "click", "Bing": "bing", "transition": "transition", "BO": "unlock", "BC": "box_close",
                 "try": "wrong", "snakeHiss": "hiss", "show": "show", "blade": "blade", "rip": "rip",

@@ -17,7 +17,6 @@ import layout as L  # noqa: E402
 
 N = 12
 T = tag(N)
-CS = "ChangeScenes12"
 
 
 spot = partial(hot_spot, N)
