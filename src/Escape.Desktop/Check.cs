@@ -4,9 +4,10 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// Loads every scene headlessly and names each problem: a scene file that does not load, a picture or sound that
-/// does not exist, a scene that fails to start or asks for a missing picture in its first frames, a hint file that
-/// does not fit its level, a picture file that cannot be drawn, a solution file that is malformed or names what no
-/// scene has.
+/// does not exist, a scene that fails to start or asks for a missing picture in its first frames, a level file or a
+/// name in level code that does not fit its level (the lint passes of <see cref="Escape.Lint.LevelLint"/>), a hint
+/// file that does not fit its level, a picture file that cannot be drawn, a solution file that is malformed or names
+/// what no scene has.
 /// </summary>
 public static class Check
 {
@@ -38,6 +39,7 @@ public static class Check
             }
             problems.AddRange(RunScene(content, name));
         }
+        problems.AddRange(Escape.Lint.LevelLint.Run(content));
         var noHints = new List<int>();
         problems.AddRange(HintFilesCheck.Run(content, source, resources, noHints));
         problems.AddRange(PictureCheck.Problems(content));

@@ -135,7 +135,7 @@ public static class Solutions
 
     /// <summary>Every level's files in level order, then the others ("menu-keys.sol": the menu on its own).</summary>
     public static IEnumerable<(string Scene, string File)> All(string content) =>
-        Enumerable.Range(1, 20).SelectMany(l => ForLevel(content, l)).Concat(Others(content));
+        BuildList.LevelNumbersIn(content).SelectMany(l => ForLevel(content, l)).Concat(Others(content));
 
     private static IEnumerable<(string Scene, string File)> Others(string content) =>
         Directory.Exists(Path.Combine(content, "solutions"))

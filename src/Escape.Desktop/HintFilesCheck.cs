@@ -13,7 +13,7 @@ public static class HintFilesCheck
     public static List<string> Run(string content, SceneSource scenes, Resources resources, List<int> missing)
     {
         var problems = new List<string>();
-        foreach (var level in Enumerable.Range(1, 20))
+        foreach (var level in BuildList.LevelNumbersIn(content))
         {
             var name = "Scene" + level;
             if (!scenes.TryGet(name, out var sceneFile, out var json)) continue;

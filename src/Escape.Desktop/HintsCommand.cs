@@ -14,8 +14,8 @@ public static class HintsCommand
         var content = Resources.FindContentRoot();
         Log.EchoToStderr = false;
         IEnumerable<int> levels;
-        if (args.Length > 0 && args[0] == "all") levels = Enumerable.Range(1, 20);
-        else if (args.Length > 0 && int.TryParse(args[0], out var n) && n is >= 1 and <= 20) levels = new[] { n };
+        if (args.Length > 0 && args[0] == "all") levels = BuildList.LevelNumbersIn(content);
+        else if (args.Length > 0 && int.TryParse(args[0], out var n) && BuildList.LevelNumbersIn(content).Contains(n)) levels = new[] { n };
         else { output.WriteLine("usage: hints N|all"); return 2; }
 
         int failed = 0;

@@ -16,7 +16,7 @@ public class HintTests
     private static string Content => Resources.FindContentRoot();
 
     public static IEnumerable<object[]> LevelsWithHints() =>
-        Enumerable.Range(1, 20).Where(n => File.Exists(HintFile.PathOf(Content, n))).Select(n => new object[] { n });
+        BuildList.LevelNumbersIn(Content).Where(n => File.Exists(HintFile.PathOf(Content, n))).Select(n => new object[] { n });
 
     [Theory]
     [MemberData(nameof(LevelsWithHints))]
@@ -31,7 +31,7 @@ public class HintTests
     [Fact]
     public void Every_level_has_a_hint_file()
     {
-        var missing = Enumerable.Range(1, 20).Where(n => !File.Exists(HintFile.PathOf(Content, n))).ToList();
+        var missing = BuildList.LevelNumbersIn(Content).Where(n => !File.Exists(HintFile.PathOf(Content, n))).ToList();
         Assert.True(missing.Count == 0, "no hint file for levels " + string.Join(", ", missing));
     }
 

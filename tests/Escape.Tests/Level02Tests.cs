@@ -5,31 +5,8 @@ using Xunit;
 namespace Escape.Tests;
 
 /// <summary>Level 2: the chest's switch lock, the plate and the paper under it, the fire, the door, the plate's overlays.</summary>
-public class Level02Tests : IDisposable
+public class Level02Tests : LevelTest<L2, sceneManager2>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
-    public Level02Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene2"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager2 Holder => _host.Game.Find("sceneManager2")!.GetComponent<sceneManager2>()!;
-    private GameObject Obj(string name) => _host.Game.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} not shown");
-    private System.Numerics.Vector2 Centre(string name) => Obj(name).GetComponent<HitArea>()!.WorldArea.Center;
-    private int Played(string soundObject) => _host.Audio.Events.Count(e => e.ObjectName == soundObject);
     private static string[] Taps(IEnumerable<int> switches) => switches.Select(i => "tap lock" + i).ToArray();
     private bool SwitchShownOn(int i) => Obj("lock" + i).GetComponent<SpriteMask>()!.enabled;
 
@@ -104,8 +81,8 @@ public class Level02Tests : IDisposable
         var paper = Obj("bpaper").GetComponent<HitArea>()!;
         Assert.False(paper.enabled);
         var corner = new System.Numerics.Vector2(paper.WorldArea.X + 30, paper.WorldArea.Y + 90);
-        Assert.Null(_host.Game.HitTest("view1", corner));
-        _host.Tap(corner);
+        Assert.Null(Host.Game.HitTest("view1", corner));
+        Host.Tap(corner);
         Assert.Empty(InventoryFun.Items(UIDisplay2.InventorySlots));
         Play("tap bplate", "expect view B0003", "tap bpaper", "expect view B0004", "expect bar bplate bpaper");
         // Back on the table, only the empty view is left.
@@ -181,14 +158,14 @@ public class Level02Tests : IDisposable
         Play(ToTheLock);
         var look = Obj("Unlock1").GetComponent<SpriteMask>()!;
         Assert.False(look.enabled);
-        _host.Hold(Centre("Unlock1"), 5);
+        Host.Hold(Centre("Unlock1"), 5);
         Assert.True(look.enabled);
         // Sliding off onto a switch while still held keeps the pressed look.
-        _host.Game.Pointer.Position = Centre("lock3");
-        _host.Frames(3);
+        Host.Game.Pointer.Position = Centre("lock3");
+        Host.Frames(3);
         Assert.True(look.enabled);
-        _host.Release();
-        _host.Frames(1);
+        Host.Release();
+        Host.Frames(1);
         Assert.False(look.enabled);
         Assert.Equal(0, Holder.currentLock1Index[3]);
     }
@@ -198,14 +175,14 @@ public class Level02Tests : IDisposable
     {
         Assert.Equal(0, Played("transition"));
         Data.fromanotherlevel = true;
-        _host.Game.Scenes.LoadScene("Scene2");
-        Assert.True(_host.RunUntil(() => _host.Game.Find("sceneManager2") is not null && !Data.fromanotherlevel, 20));
-        _host.Frames(2);
+        Host.Game.Scenes.LoadScene("Scene2");
+        Assert.True(Host.RunUntil(() => Host.Game.Find("sceneManager2") is not null && !Data.fromanotherlevel, 20));
+        Host.Frames(2);
         Assert.Equal(1, Played("transition"));
         Assert.Contains(Log.Lines, l => l.EndsWith("Data.fal is: True"));
         Assert.Equal("Normal1", ChangeScenes2.LayerName);
         Assert.Equal(new[] { "bpaper", "bpalmash", "bplate" }, Holder.itemExist.Where(kv => kv.Value).Select(kv => kv.Key));
-        Assert.Null(_host.Game.Find("Lock1"));
-        Assert.Null(_host.Game.Find("wts"));
+        Assert.Null(Host.Game.Find("Lock1"));
+        Assert.Null(Host.Game.Find("wts"));
     }
 }

@@ -6,30 +6,8 @@ using Xunit;
 namespace Escape.Tests;
 
 /// <summary>Level 3: the strip lock, its pressed button, the way back to the room with its overlays, the exit.</summary>
-public class Level03Tests : IDisposable
+public class Level03Tests : LevelTest<L3, sceneManager3>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
-    public Level03Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene3"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager3 Holder => _host.Game.Find("sceneManager3")!.GetComponent<sceneManager3>()!;
-    private GameObject Obj(string name) => _host.Game.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} not shown");
-    private Vector2 Centre(string name) => Obj(name).GetComponent<HitArea>()!.WorldArea.Center;
     private static int Order(GameObject o) => o.GetComponent<SpriteRenderer>()!.sortingOrder;
 
     private static readonly string[] ToTheLock = { "tap CBox", "tap OpenForRope", "expect mode Lock1" };
@@ -75,13 +53,13 @@ public class Level03Tests : IDisposable
     public void The_button_looks_pressed_while_held_on_it_and_let_go_anywhere_restores_it()
     {
         Play(ToTheLock);
-        _host.Hold(Centre("Unlock1"), 5);
+        Host.Hold(Centre("Unlock1"), 5);
         Assert.Equal("C0015", Pictures.NameOf(Obj("sceneManager3")));
         // Sliding off on to a strip while still held keeps the pressed look.
-        _host.Game.Pointer.Position = Centre("lock1");
-        _host.Frames(3);
+        Host.Game.Pointer.Position = Centre("lock1");
+        Host.Frames(3);
         Assert.Equal("C0015", Pictures.NameOf(Obj("sceneManager3")));
-        _host.Release();
+        Host.Release();
         Assert.Equal("C0014", Pictures.NameOf(Obj("sceneManager3")));
         // The press with a wrong pattern opened nothing.
         Assert.Equal("Lock1", ChangeScenes3.LayerName);
@@ -140,7 +118,7 @@ public class Level03Tests : IDisposable
     public void The_raised_overlays_draw_under_the_help_prompt_while_it_shows_and_rise_again_after()
     {
         Play("tap Door", "tap ccar", "press-op OnClickReturnButton", "press Help", "expect shown wts", "frames 1");
-        var order = _host.Game.RenderOrder().Select(x => x.Obj.Name).ToList();
+        var order = Host.Game.RenderOrder().Select(x => x.Obj.Name).ToList();
         Assert.True(order.IndexOf("sceneManager3") < order.IndexOf("C0001b"), "the car's place is drawn over the view");
         Assert.True(order.IndexOf("C0001b") < order.IndexOf("wts"), "and under the prompt");
         Play("press watchLater", "frames 1");
@@ -155,13 +133,13 @@ public class Level03Tests : IDisposable
              "slot 1", "tap wallMask", "slot 0", "tap wallMask", "slot 3", "tap End", "expect view C0013");
         Assert.False(Data.fromlevelthree);
         // Only the frame of the press: the next one would already start level 4, which takes the flags.
-        var p = _host.Game.Pointer;
+        var p = Host.Game.Pointer;
         p.Position = Centre("End"); p.Pressed = true; p.Held = true;
-        _host.Frames(1);
+        Host.Frames(1);
         p.Pressed = false; p.Held = false;
         Assert.True(Data.fromlevelthree);
         Assert.True(Data.fromanotherlevel);
         Assert.Contains(5, Data.openLevels);
-        Assert.Equal("Scene4", _host.Game.Scenes.LastRequested);
+        Assert.Equal("Scene4", Host.Game.Scenes.LastRequested);
     }
 }

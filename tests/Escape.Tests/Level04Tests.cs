@@ -5,42 +5,21 @@ using Xunit;
 namespace Escape.Tests;
 
 /// <summary>Level 4: the rate-us prompt on arrival from level 3, the chest's symbol lock, the masks and the snake.</summary>
-public class Level04Tests : IDisposable
+public class Level04Tests : LevelTest<L4, sceneManager4>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
+    public Level04Tests() : base(start: false) { }
 
-    public Level04Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager4 Holder => _host.Game.Find("sceneManager4")?.GetComponent<sceneManager4>()
-                                    ?? throw new Xunit.Sdk.XunitException("no sceneManager4");
-    private GameObject Obj(string name) => _host.Game.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} not shown");
-    private int Played(string soundObject) => _host.Audio.Events.Count(e => e.ObjectName == soundObject && e.Kind == "play");
-    private static bool MaskOn(GameObject? o) => o?.GetComponent<SpriteMask>()?.enabled == true;
     private static bool HitOn(GameObject? o) => o?.GetComponent<HitArea>()?.enabled == true;
 
     /// <summary>The level entered the way a player enters it: through the menu, or straight after an exit.</summary>
     private void Arrive(bool fromLevelThree, bool fromAnotherLevel)
     {
-        Assert.Null(_runner.Start(BuildList.Menu));
+        Assert.Null(Runner.Start(BuildList.Menu));
         Data.fromlevelthree = fromLevelThree;
         Data.fromanotherlevel = fromAnotherLevel;
-        _host.Game.Scenes.LoadScene("Scene4");
-        Assert.True(_host.RunUntil(() => _host.ActiveScene?.Name == "Scene4", 10));
-        _host.Frames(3);
+        Host.Game.Scenes.LoadScene("Scene4");
+        Assert.True(Host.RunUntil(() => Host.ActiveScene?.Name == "Scene4", 10));
+        Host.Frames(3);
     }
 
     private void OpenChestAndMakeTheBow() => Play(
@@ -59,12 +38,12 @@ public class Level04Tests : IDisposable
     {
         Arrive(fromThree, fromAnother);
         Assert.Equal(mode, ChangeScenes4.LayerName);
-        Assert.Equal(prompt, _host.Game.Find("rateUs") is not null);
-        Assert.Equal(prompt, _host.Game.Find("skip") is not null);
-        Assert.Equal(!prompt, _host.Game.Find("Help") is not null);
-        Assert.Equal(!prompt, _host.Game.Find("Settings") is not null);
+        Assert.Equal(prompt, Host.Game.Find("rateUs") is not null);
+        Assert.Equal(prompt, Host.Game.Find("skip") is not null);
+        Assert.Equal(!prompt, Host.Game.Find("Help") is not null);
+        Assert.Equal(!prompt, Host.Game.Find("Settings") is not null);
         Assert.False(Game.IsPressable(Obj("Return")));
-        Assert.Equal(fromAnother ? 1 : 0, Played("transition"));
+        Assert.Equal(fromAnother ? 1 : 0, Played("transition", "play"));
         // Both requests are used up by this entry.
         Assert.False(Data.fromlevelthree);
         Assert.False(Data.fromanotherlevel);
@@ -78,12 +57,12 @@ public class Level04Tests : IDisposable
         Arrive(fromLevelThree: true, fromAnotherLevel: true);
         // While the prompt shows, a tap on the statues reaches no hot spot.
         Play("tap statues", "expect mode bonus", "expect view D0003");
-        var clicks = Played("Buttons");
+        var clicks = Played("Buttons", "play");
 
         Play("press-op " + op);
 
-        Assert.Equal(clicks, Played("Buttons"));
-        Assert.Equal(opensStore ? new[] { _host.Game.Settings.StoreUrl } : Array.Empty<string>(), _host.Browser.Launched);
+        Assert.Equal(clicks, Played("Buttons", "play"));
+        Assert.Equal(opensStore ? new[] { Host.Game.Settings.StoreUrl } : Array.Empty<string>(), Host.Browser.Launched);
         Play("expect mode Normal1", "expect hidden rateUs", "expect hidden skip", "expect shown Help", "expect shown Settings",
              "tap statues", "expect mode view1", "expect view D0007");
         Assert.True(Game.IsPressable(Obj("Return")));
@@ -119,12 +98,12 @@ public class Level04Tests : IDisposable
     {
         Arrive(false, false);
         Play("tap CBox", "tap OpenBox1", "expect view D0016");
-        _host.Hold(Obj("Unlock1").GetComponent<HitArea>()!.WorldArea.Center, 3);
+        Host.Hold(Obj("Unlock1").GetComponent<HitArea>()!.WorldArea.Center, 3);
         Play("expect view D0017");
-        _host.Game.Pointer.Position = Obj("lock0").GetComponent<HitArea>()!.WorldArea.Center;
-        _host.Frames(3);
+        Host.Game.Pointer.Position = Obj("lock0").GetComponent<HitArea>()!.WorldArea.Center;
+        Host.Frames(3);
         Play("expect view D0017");
-        _host.Release();
+        Host.Release();
         Play("expect view D0016", "expect mode Lock1");
     }
 
@@ -158,7 +137,7 @@ public class Level04Tests : IDisposable
         for (int visit = 1; visit <= 2; visit++)
         {
             Play("tap toSnake", "expect view D0013", "tap Snake", "expect view D0013", "press-op OnClickReturnButton");
-            Assert.Equal(visit, Played("snakeHiss"));
+            Assert.Equal(visit, Played("snakeHiss", "play"));
         }
         Assert.False(Holder.DoorState);
         Assert.False(HitOn(door));
@@ -173,6 +152,6 @@ public class Level04Tests : IDisposable
         Assert.True(MaskOn(sceneManager4.snakeMask));
         Play("tap toSnake", "expect view D0014", "tap Door", "expect mode key", "expect view D0015",
              "press-op OnClickReturnButton", "expect mode view4", "expect view D0014");
-        Assert.Equal(3, Played("snakeHiss"));
+        Assert.Equal(3, Played("snakeHiss", "play"));
     }
 }

@@ -5,11 +5,8 @@ using Xunit;
 namespace Escape.Tests;
 
 /// <summary>Level 5: the pad lock, the way back from the cage, the jar and the scarab, and the spider's walk.</summary>
-public class Level05Tests : IDisposable
+public class Level05Tests : LevelTest<L5, sceneManager5>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The lock solved and the apple taken, back in the room.</summary>
     private static readonly string[] AppleTaken =
     {
@@ -31,28 +28,7 @@ public class Level05Tests : IDisposable
         "expect closeup eboxSpider1",
     }).ToArray();
 
-    public Level05Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene5"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager5 Holder => _host.Game.Find("sceneManager5")!.GetComponent<sceneManager5>()!;
-    private string CloseUp => Pictures.NameOf(UIDisplay5.UIPic);
-    private string View => Pictures.NameOf(_host.Game.Find("sceneManager5"));
-    private static string[] Bar() => InventoryFun.Items(UIDisplay5.InventorySlots).ToArray();
-    private bool HitOn(string name) => _host.Game.Find(name)?.GetComponent<HitArea>()?.enabled ?? false;
-    private int Order(string name) => _host.Game.Find(name)!.GetComponent<SpriteRenderer>()!.sortingOrder;
+    private int Order(string name) => Host.Game.Find(name)!.GetComponent<SpriteRenderer>()!.sortingOrder;
 
     private static IEnumerable<GameObject> Pads => sceneManager5.Lock1!.Children.Where(c => c.GetComponent<Puzzle5>() is not null);
     private static string PadOf(int digit) => Pads.Single(p => p.GetComponent<Puzzle5>()!.digit == digit).Name;
@@ -105,14 +81,14 @@ public class Level05Tests : IDisposable
         Assert.All(Puzzle5.input, d => Assert.Equal(-1, d));
 
         // The button looks pressed while the pointer is held on it, also when it slides off, until it is released.
-        var button = _host.Game.Find("Unlock1")!;
+        var button = Host.Game.Find("Unlock1")!;
         var pressed = button.GetComponent<SpriteMask>()!;
-        _host.Hold(button.GetComponent<HitArea>()!.WorldArea.Center, 3);
+        Host.Hold(button.GetComponent<HitArea>()!.WorldArea.Center, 3);
         Assert.True(pressed.enabled);
-        _host.Game.Pointer.Position = new System.Numerics.Vector2(200, 300);
-        _host.Frames(2);
+        Host.Game.Pointer.Position = new System.Numerics.Vector2(200, 300);
+        Host.Frames(2);
         Assert.True(pressed.enabled);
-        _host.Release();
+        Host.Release();
         Assert.False(pressed.enabled);
     }
 
@@ -144,7 +120,7 @@ public class Level05Tests : IDisposable
         // The apple selected with the close-up shut: a tap where the close-up would be reaches nothing.
         Play("slot 1", "expect closeup empty_item", "slot 0");
         Assert.True(UIDisplay5.itemState["eapple"]);
-        _host.Tap(UIDisplay5.UIPic!.WorldRect.Center);
+        Host.Tap(UIDisplay5.UIPic!.WorldRect.Center);
         Assert.Equal(new[] { "eapple", "ekedra" }, Bar());
         // The close-up shown, then the apple selected.
         Play("slot 1", "slot 0", "tap Play", "expect sound show", "expect closeup ekedra21", "expect bar ekedra2");
@@ -171,9 +147,9 @@ public class Level05Tests : IDisposable
         Play("tap toScrab", "slot 1", "tap ekedra3");
         foreach (var slot in UIDisplay5.InventorySlots!.Children.Where(s => InventoryFun.ItemIn(s) == Pictures.EmptyItem))
             Pictures.Set(slot.GetChild(0), "Inventory items/eapple");
-        var bings = _host.Audio.Events.Count(e => e.ObjectName == "Bing");
+        var bings = Host.Audio.Events.Count(e => e.ObjectName == "Bing");
         Play("press-op OnClickReturnButton", "expect mode Normal1", "expect hidden insectsMask");
-        Assert.Equal(bings, _host.Audio.Events.Count(e => e.ObjectName == "Bing"));
+        Assert.Equal(bings, Host.Audio.Events.Count(e => e.ObjectName == "Bing"));
         Assert.Equal(sceneManager5.scrabState.wkedra, Holder.CurrentScrabState);
         Assert.DoesNotContain("ekedra3", Bar());
         Play("tap toScrab", "expect view E0012");
@@ -190,8 +166,8 @@ public class Level05Tests : IDisposable
         string last = CloseUp;
         for (int i = 0; i < frames; i++)
         {
-            _host.Frames(1);
-            double at = Math.Round(_host.Game.Time - origin, 6);
+            Host.Frames(1);
+            double at = Math.Round(Host.Game.Time - origin, 6);
             if (CloseUp != last) { last = CloseUp; shown.Add((at, last)); }
             if (keyAt < 0 && HitOn("ekey")) keyAt = at;
             if (keyAt < 0) Assert.False(HitOn("ekey"));
@@ -205,7 +181,7 @@ public class Level05Tests : IDisposable
     public void The_spider_walks_through_every_picture_one_step_each_nine_frames_and_then_frees_the_key()
     {
         Play(ReadyForSpider);
-        double origin = _host.Game.Time;
+        double origin = Host.Game.Time;
         Play("tap Play", "expect sound spider1", "expect closeup Sp0001", "expect bar eboxSpider2");
         Assert.False(HitOn("ekey"));
         Assert.True(HitOn("Play"));
@@ -227,8 +203,8 @@ public class Level05Tests : IDisposable
     {
         Play(ReadyForSpider);
         Play("tap Play", "expect closeup Sp0001");
-        var key = _host.Game.Find("ekey")!.GetComponent<HitArea>()!.WorldArea.Center;
-        _host.Tap(key);
+        var key = Host.Game.Find("ekey")!.GetComponent<HitArea>()!.WorldArea.Center;
+        Host.Tap(key);
         Assert.Equal(new[] { "eboxSpider2" }, Bar());
         Assert.StartsWith("Sp", CloseUp);
         Play("seconds 2.5", "expect closeup Sp0015", "tap ekey", "expect bar ekey");
@@ -238,7 +214,7 @@ public class Level05Tests : IDisposable
     public void Closing_the_close_up_during_the_walk_starts_it_over_in_the_close_up()
     {
         Play(ReadyForSpider);
-        double origin = _host.Game.Time;
+        double origin = Host.Game.Time;
         Play("tap Play", "frames 9");
         Assert.NotEqual("Sp0001", CloseUp);
         Play("press-op OnClickCloseUIButton", "expect closeup empty_item");

@@ -5,11 +5,8 @@ using Xunit;
 namespace Escape.Tests;
 
 /// <summary>Level 6: the chest's button lock, the box's wheels, the two stones, the drawn sword, the crowbar in the boards.</summary>
-public class Level06Tests : IDisposable
+public class Level06Tests : LevelTest<L6, sceneManager6>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The sword taken and drawn, the second stone opened with it and the gem taken: bar [fgem], in the stones' view.</summary>
     private static readonly string[] GemTaken =
     {
@@ -29,27 +26,6 @@ public class Level06Tests : IDisposable
         "press-op OnClickReturnButton", "expect bar fcrowbar",
     };
 
-    public Level06Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene6"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager6 Holder => _host.Game.Find("sceneManager6")!.GetComponent<sceneManager6>()!;
-    private string View => Pictures.NameOf(_host.Game.Find("sceneManager6"));
-    private static string[] Bar() => InventoryFun.Items(UIDisplay6.InventorySlots).ToArray();
-    private bool HitOn(string name) => _host.Game.Find(name)?.GetComponent<HitArea>()?.enabled ?? false;
-    private int Played(string soundObject) => _host.Audio.Events.Count(e => e.ObjectName == soundObject);
     private static System.Numerics.Vector2 Centre(GameObject o) => o.GetComponent<HitArea>()!.WorldArea.Center;
 
     private static IEnumerable<GameObject> Buttons => sceneManager6.Lock1!.Children.Where(c => c.GetComponent<Puzzle6>() is not null);
@@ -112,16 +88,16 @@ public class Level06Tests : IDisposable
     {
         Play("tap CBox", "tap OpenBox1");
         var cross = ButtonOf(4);
-        var unlock = _host.Game.Find("Unlock1")!;
-        _host.Hold(Centre(cross), 3);
+        var unlock = Host.Game.Find("Unlock1")!;
+        Host.Hold(Centre(cross), 3);
         Assert.True(Pushed(cross));
         Assert.All(Buttons.Where(b => b != cross), b => Assert.False(Pushed(b)));
         // Sliding onto the unlock button pushes it too; the button left keeps its look until the release.
-        _host.Game.Pointer.Position = Centre(unlock);
-        _host.Frames(2);
+        Host.Game.Pointer.Position = Centre(unlock);
+        Host.Frames(2);
         Assert.True(Pushed(unlock));
         Assert.True(Pushed(cross));
-        _host.Release();
+        Host.Release();
         Assert.False(Pushed(unlock));
         Assert.All(Buttons, b => Assert.False(Pushed(b)));
     }
@@ -145,7 +121,7 @@ public class Level06Tests : IDisposable
              "tap toHead", "tap moveHead", "tap OpenBox2", "expect mode Lock2", "expect bar fpaper");
         var taps = new[] { a, b, c };
         for (int w = 0; w < 3; w++)
-            for (int t = 0; t < taps[w]; t++) _host.Tap(Centre(Wheel(w)));
+            for (int t = 0; t < taps[w]; t++) Host.Tap(Centre(Wheel(w)));
         for (int w = 0; w < 3; w++)
         {
             Assert.Equal(taps[w] % 4, Holder.currentLock2Index[w]);
@@ -177,13 +153,13 @@ public class Level06Tests : IDisposable
         Assert.Equal(new[] { 1, 0, 2 }, Holder.currentLock2Index);
         Assert.Equal(new[] { "F0018w1", "F0018w0", "F0018w2" }, Enumerable.Range(0, 3).Select(i => Pictures.NameOf(Wheel(i).GetChild(0))));
 
-        var unlock = _host.Game.Find("Unlock2")!;
-        _host.Hold(Centre(unlock), 3);
+        var unlock = Host.Game.Find("Unlock2")!;
+        Host.Hold(Centre(unlock), 3);
         Assert.Equal("F0018", View);
-        _host.Game.Pointer.Position = Centre(Wheel(1));
-        _host.Frames(2);
+        Host.Game.Pointer.Position = Centre(Wheel(1));
+        Host.Frames(2);
         Assert.Equal("F0018", View);
-        _host.Release();
+        Host.Release();
         Assert.Equal("F00180", View);
         Assert.False(Holder.Lock2State);
     }
@@ -213,11 +189,11 @@ public class Level06Tests : IDisposable
     public void Tapping_the_sheathed_swords_close_up_draws_it_and_shuts_the_close_up_at_once()
     {
         Play("tap view2", "tap move1", "tap fsword", "slot 0", "expect closeup fsword1");
-        _host.Tap(Centre(UIDisplay6.UIPic!));
-        Assert.Empty(_host.Game.Resources.Missing);
+        Host.Tap(Centre(UIDisplay6.UIPic!));
+        Assert.Empty(Host.Game.Resources.Missing);
         Play("expect closeup empty_item", "expect bar fsword2", "frames 1");
         Assert.False(UIDisplay6.UIPic!.GetComponent<HitArea>()!.enabled);
-        Assert.Equal(Pictures.SlotFrame, Pictures.NameOf(_host.Game.Find("slot")));
+        Assert.Equal(Pictures.SlotFrame, Pictures.NameOf(Host.Game.Find("slot")));
         Assert.All(UIDisplay6.itemState.Values, Assert.False);
         // The drawn sword is an item to use: its slot selects it and opens no close-up.
         Play("slot 0", "expect closeup empty_item");
@@ -281,7 +257,7 @@ public class Level06Tests : IDisposable
         Assert.False(sceneManager6.gemState);
         Assert.Equal(sceneManager6.headState.wgem, Holder.CurrentHeadState);
 
-        Assert.Null(_runner.Start("Scene6"));
+        Assert.Null(Runner.Start("Scene6"));
         Play("expect mode Normal1", "expect view F0001", "expect bar", "expect hidden Lock1", "expect hidden Lock2");
         Assert.True(sceneManager6.gemState);
         Assert.Equal(sceneManager6.headState.wogem, Holder.CurrentHeadState);

@@ -8,11 +8,8 @@ namespace Escape.Tests;
 /// Level 7: the chest's knob lock, the casket's colour lock inside its close-up, the pressed looks of both buttons, the
 /// main view's masks, the mummy's case and the door.
 /// </summary>
-public class Level07Tests : IDisposable
+public class Level07Tests : LevelTest<L7, sceneManager7>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>Everything lying in the room taken: bar [gpaper, gplateau, gsword, gplate, gkedra, gmummy].</summary>
     private static readonly string[] TakeAll =
     {
@@ -35,32 +32,6 @@ public class Level07Tests : IDisposable
         "slot 3", "slot 4", "tap Play", "tap Play", "slot 0", "slot 3", "tap Play",
         "expect closeup gbox2", "expect bar gbox7 gsword gmummy",
     }).ToArray();
-
-    public Level07Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene7"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager7 Holder => _host.Game.Find("sceneManager7")?.GetComponent<sceneManager7>()
-                                    ?? throw new Xunit.Sdk.XunitException("no sceneManager7");
-    private GameObject Obj(string name) => _host.Game.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} not shown");
-    private string View => Pictures.NameOf(_host.Game.Find("sceneManager7"));
-    private static string CloseUp => Pictures.NameOf(UIDisplay7.UIPic);
-    private bool HitOn(string name) => _host.Game.Find(name)?.GetComponent<HitArea>()?.enabled ?? false;
-    private static bool MaskOn(GameObject? o) => o?.GetComponent<SpriteMask>()?.enabled == true;
-    private int Played(string soundObject) => _host.Audio.Events.Count(e => e.ObjectName == soundObject && e.Kind == "play");
-    private static string[] Bar() => InventoryFun.Items(UIDisplay7.InventorySlots).ToArray();
 
     private void Taps(string piece, int count)
     {
@@ -158,12 +129,12 @@ public class Level07Tests : IDisposable
         string Look() => panel == "Lock1" ? View : CloseUp;
         Assert.Equal(released, Look());
 
-        _host.Hold(Obj(button).GetComponent<HitArea>()!.WorldArea.Center, 3);
+        Host.Hold(Obj(button).GetComponent<HitArea>()!.WorldArea.Center, 3);
         Assert.Equal(pressed, Look());
-        _host.Game.Pointer.Position = Obj(other).GetComponent<HitArea>()!.WorldArea.Center;
-        _host.Frames(3);
+        Host.Game.Pointer.Position = Obj(other).GetComponent<HitArea>()!.WorldArea.Center;
+        Host.Frames(3);
         Assert.Equal(pressed, Look());
-        _host.Release();
+        Host.Release();
         Assert.Equal(released, Look());
         Play("expect shown " + panel);
     }
@@ -215,10 +186,10 @@ public class Level07Tests : IDisposable
 
         // Closed before it was opened further: the case comes back bound, and opens again without a sword.
         Play("press-op OnClickCloseUIButton", "slot 5", "expect closeup gmummy1");
-        var metal = Played("metalhit");
+        var metal = Played("metalhit", "play");
         Play("tap Play", "expect sound show", "expect closeup gmummy2", "tap Play", "expect closeup gmummy41",
              "expect bar gpaper gplateau gplate gkedra gmummy4", "tap Play", "expect closeup gmummy5");
-        Assert.Equal(metal, Played("metalhit"));
+        Assert.Equal(metal, Played("metalhit", "play"));
         // gmummy4 opens straight onto the open case.
         Play("press-op OnClickCloseUIButton", "slot 5", "expect closeup gmummy41");
     }
@@ -231,7 +202,7 @@ public class Level07Tests : IDisposable
              "tap geye", "expect bar geye gsword gmummy");
 
         Play("tap Door", "expect mode key", "expect view G0015", "tap End", "expect view G0015");
-        Assert.Single(_host.Audio.Events, e => e.ObjectName == "End" && e.Kind == "oneshot");
+        Assert.Single(Host.Audio.Events, e => e.ObjectName == "End" && e.Kind == "oneshot");
         Assert.False(Holder.DoorState);
 
         Play("slot 0", "tap End", "expect sound down1", "expect view G0016", "expect bar gsword gmummy");
@@ -246,7 +217,7 @@ public class Level07Tests : IDisposable
         Play("tap End", "frames 2", "expect scene Scene8");
         Assert.Contains(9, Data.openLevels);
         // Level 8 is told it is entered from here: the flag is set, or level 8 has already used it for its arrival sound.
-        Assert.True(Data.fromanotherlevel || Played("transition") == 1);
+        Assert.True(Data.fromanotherlevel || Played("transition", "play") == 1);
     }
 
     [Fact]
@@ -256,9 +227,9 @@ public class Level07Tests : IDisposable
         Play("tap view3", "tap DoorDup", "expect mode key");
         Assert.True(Holder.Locks[0]);
 
-        _host.Game.Scenes.LoadScene("Scene7");
-        Assert.True(_host.RunUntil(() => View == "G0001", 10));
-        _host.Frames(2);
+        Host.Game.Scenes.LoadScene("Scene7");
+        Assert.True(Host.RunUntil(() => View == "G0001", 10));
+        Host.Frames(2);
 
         var h = Holder;
         Play("expect mode Normal1", "expect view G0001", "expect bar", "expect hidden Lock1", "expect hidden Lock2",

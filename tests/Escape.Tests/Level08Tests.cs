@@ -9,36 +9,10 @@ namespace Escape.Tests;
 /// Level 8: the crate's wheel lock, the buried box's knob lock inside its close-up (its one-frame pressed look, the
 /// close button's own steps, the box's areas), digging with the shovel and the hatch's two taps.
 /// </summary>
-public class Level08Tests : IDisposable
+public class Level08Tests : LevelTest<L8, sceneManager8>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
-    public Level08Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene8"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager8 Holder => _host.Game.Find("sceneManager8")?.GetComponent<sceneManager8>()
-                                    ?? throw new Xunit.Sdk.XunitException("no sceneManager8");
-    private GameObject Obj(string name) => _host.Game.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} not shown");
-    private Vector2 Centre(string name) => Obj(name).GetComponent<HitArea>()!.WorldArea.Center;
-    private int Played(string soundObject) => _host.Audio.Events.Count(e => e.ObjectName == soundObject && e.Kind is "play" or "oneshot");
-    private static bool MaskOn(GameObject? o) => o?.GetComponent<SpriteMask>()?.enabled == true;
     /// <summary>Whether the hit area of the (uniquely named) object is switched on, shown or not.</summary>
-    private bool HitOn(string name) => _host.Game.AllObjects().Single(o => o.Name == name).GetComponent<HitArea>()?.enabled == true;
-    private string CloseUp => Pictures.NameOf(UIDisplay8.UIPic);
+    private bool AreaOn(string name) => Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<HitArea>()?.enabled == true;
 
     private static readonly string[] TakeShovelAndPaper = { "tap view3", "tap hshovel", "tap hpaper2", "press-op OnClickReturnButton" };
     /// <summary>After <see cref="TakeShovelAndPaper"/>: the bar holds the buried box (slot 0) and the second paper (slot 1).</summary>
@@ -68,14 +42,14 @@ public class Level08Tests : IDisposable
             Assert.Equal(taps[wheel] % 4, Holder.currentLock1Index[wheel]);
             Assert.Equal("Number8_" + taps[wheel] % 4, Pictures.NameOf(sceneManager8.Lock1!.GetChild(wheel)));
         }
-        Assert.Equal(taps.Sum(), Enumerable.Range(0, 4).Sum(i => Played("lock" + i)));
+        Assert.Equal(taps.Sum(), Enumerable.Range(0, 4).Sum(i => Played("lock" + i, "play", "oneshot")));
 
         Play("tap Unlock1");
 
         Assert.Equal(opens, Holder.Locks[0]);
         Play(opens ? "expect mode Box1" : "expect mode Lock1", opens ? "expect view H0007" : "expect view H0016",
              opens ? "expect hidden Lock1" : "expect shown Lock1");
-        Assert.Equal(opens, HitOn("hrope"));
+        Assert.Equal(opens, AreaOn("hrope"));
     }
 
     [Theory]
@@ -100,32 +74,32 @@ public class Level08Tests : IDisposable
         Assert.Equal(opens, Holder.Locks[1]);
         Play(opens ? "expect closeup hbox2" : "expect closeup hbox4", opens ? "expect hidden Lock2" : "expect shown Lock2",
              opens ? "expect bar hbox" : "expect bar hbox hpaper2");
-        Assert.Equal(opens, HitOn("hhook"));
-        Assert.Equal(opens, !HitOn("Unlock2"));
+        Assert.Equal(opens, AreaOn("hhook"));
+        Assert.Equal(opens, !AreaOn("Unlock2"));
     }
 
     [Fact]
     public void The_knob_locks_button_looks_pressed_on_the_press_frame_only_the_crates_for_as_long_as_it_is_held()
     {
         ReachTheKnobLock();
-        _host.Hold(Centre("Unlock2"), 1);
+        Host.Hold(Centre("Unlock2"), 1);
         Assert.Equal("hbox5", CloseUp);
-        _host.Frames(3);
+        Host.Frames(3);
         Assert.Equal("hbox4", CloseUp);
-        _host.Release();
+        Host.Release();
         Assert.Equal("hbox4", CloseUp);
         // A press that starts elsewhere on the plate leaves the released look.
-        _host.Hold(Centre("lock0"), 1);
+        Host.Hold(Centre("lock0"), 1);
         Assert.Equal("hbox4", CloseUp);
-        _host.Release();
+        Host.Release();
 
         Play("press-op OnClickCloseUIButton", "tap CBox", "tap OpenBox1", "expect view H0016");
-        _host.Hold(Centre("Unlock1"), 4);
+        Host.Hold(Centre("Unlock1"), 4);
         Play("expect view H0017");
-        _host.Game.Pointer.Position = Centre("lock0");
-        _host.Frames(2);
+        Host.Game.Pointer.Position = Centre("lock0");
+        Host.Frames(2);
         Play("expect view H0017");
-        _host.Release();
+        Host.Release();
         Play("expect view H0016", "expect mode Lock1");
     }
 
@@ -133,21 +107,21 @@ public class Level08Tests : IDisposable
     public void Closing_the_close_up_puts_the_knob_lock_away_and_switches_the_box_and_the_hook_off()
     {
         ReachTheKnobLock();
-        Assert.False(HitOn("OpenBox2"));
-        Assert.True(HitOn("Unlock2"));
+        Assert.False(AreaOn("OpenBox2"));
+        Assert.True(AreaOn("Unlock2"));
         TapPieces(new[] { 0, 3, 3, 0 });
 
         Play("press-op OnClickCloseUIButton", "expect closeup empty_item", "expect hidden Lock2");
-        Assert.False(HitOn("OpenBox2"));
-        Assert.False(HitOn("hhook"));
+        Assert.False(AreaOn("OpenBox2"));
+        Assert.False(AreaOn("hhook"));
 
         // Opened again, the knobs have kept their turns: one more on the last opens the box.
         Play(OpenTheKnobLock);
         Play("tap lock3", "tap Unlock2", "expect closeup hbox2");
-        Assert.True(HitOn("hhook"));
+        Assert.True(AreaOn("hhook"));
         Play("press-op OnClickCloseUIButton", "expect closeup empty_item");
-        Assert.False(HitOn("hhook"));
-        Assert.False(HitOn("OpenBox2"));
+        Assert.False(AreaOn("hhook"));
+        Assert.False(AreaOn("OpenBox2"));
         Assert.Equal("hbox", InventoryFun.ItemIn(UIDisplay8.InventorySlots!.GetChild(0)!));
     }
 
@@ -157,20 +131,20 @@ public class Level08Tests : IDisposable
         Play(TakeShovelAndPaper);
         Play(DigUpTheBox);
         Play("slot 0", "expect closeup hbox1");
-        Assert.True(HitOn("OpenBox2"));
-        Assert.False(HitOn("Play"));
+        Assert.True(AreaOn("OpenBox2"));
+        Assert.False(AreaOn("Play"));
 
         Play("slot 0", "expect closeup empty_item");
-        Assert.True(HitOn("OpenBox2"));
-        Assert.False(HitOn("Play"));
+        Assert.True(AreaOn("OpenBox2"));
+        Assert.False(AreaOn("Play"));
 
         // The paper's close-up over it: a tap where the box's area still lies reaches the picture, not the box.
-        var tries = Played("try");
+        var tries = Played("try", "play", "oneshot");
         Play("slot 1", "expect closeup hpaper21");
-        Assert.True(HitOn("Play"));
-        _host.Tap(Centre("OpenBox2"));
+        Assert.True(AreaOn("Play"));
+        Host.Tap(Centre("OpenBox2"));
         Play("expect closeup hpaper21", "expect hidden Lock2");
-        Assert.Equal(tries, Played("try"));
+        Assert.Equal(tries, Played("try", "play", "oneshot"));
     }
 
     [Fact]
@@ -178,15 +152,15 @@ public class Level08Tests : IDisposable
     {
         Play("tap view3", "tap hshovel", "press-op OnClickReturnButton", "tap view4", "expect view H0011");
         Play("tap Dig", "expect view H0011");
-        Assert.Equal(0, Played("digging"));
+        Assert.Equal(0, Played("digging", "play", "oneshot"));
         Assert.False(Holder.mainState[0]);
-        Assert.True(HitOn("Dig"));
-        Assert.False(HitOn("hbox"));
+        Assert.True(AreaOn("Dig"));
+        Assert.False(AreaOn("hbox"));
 
         Play("slot 0", "tap Dig", "expect sound digging", "expect view H0012", "expect bar");
         Assert.True(Holder.mainState[0]);
-        Assert.False(HitOn("Dig"));
-        Assert.True(HitOn("hbox"));
+        Assert.False(AreaOn("Dig"));
+        Assert.True(AreaOn("hbox"));
         Assert.False(UIDisplay8.itemState["hshovel"]);
 
         Play("press-op OnClickReturnButton", "expect mode Normal1", "expect view H0001");
@@ -204,7 +178,7 @@ public class Level08Tests : IDisposable
     [Fact]
     public void The_hatch_takes_the_hook_on_its_rope_and_the_next_tap_leaves()
     {
-        var file = File.ReadAllLines(Path.Combine(_host.ContentRoot, "solutions", "level08.sol"));
+        var file = File.ReadAllLines(Path.Combine(Host.ContentRoot, "solutions", "level08.sol"));
         Play(file.TakeWhile(l => !l.StartsWith("# The hatch", StringComparison.Ordinal)).ToArray());
         Play("expect bar hhook2", "tap Door", "expect mode key", "expect view H0014");
 
@@ -220,7 +194,7 @@ public class Level08Tests : IDisposable
         Assert.True(MaskOn(sceneManager8.endMask));
         Play("tap Door", "expect view H0015", "tap End", "frames 2", "expect scene Scene9");
         // The next level is told the player arrives from here (once it is built, its start uses the flag up).
-        Assert.True(Data.fromanotherlevel || Played("transition") == 1);
+        Assert.True(Data.fromanotherlevel || Played("transition", "play", "oneshot") == 1);
         Assert.Equal(open + 1, Data.openLevels.Count);
         Assert.Equal(10, Data.openLevels[^1]);
     }

@@ -7,11 +7,8 @@ namespace Escape.Tests;
 
 /// <summary>Level 9: the six-piece lock of levers and growing rounds, the bird and its leaf, the washed tile, the masks
 /// of the garden and the door that has to be opened again.</summary>
-public class Level09Tests : IDisposable
+public class Level09Tests : LevelTest<L9, sceneManager9>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The stone from the trough and the slingshot from the bush, the slingshot tied and loaded: bar [_, islangshot3].</summary>
     private static readonly string[] SlingshotLoaded =
     {
@@ -36,25 +33,6 @@ public class Level09Tests : IDisposable
         "tap lock4", "tap index5", "tap index5", "tap Unlock1", "tap ikey", "press-op OnClickReturnButton", "expect bar ikey",
     };
 
-    public Level09Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene9"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager9 Holder => _host.Game.Find("sceneManager9")!.GetComponent<sceneManager9>()!;
-    private bool HitOn(string name) => _host.Game.Find(name)?.GetComponent<HitArea>()?.enabled ?? false;
-    private static bool MaskOn(GameObject? o) => o?.GetComponent<SpriteMask>()?.enabled == true;
     private static GameObject Piece(int position) => sceneManager9.Lock1!.GetChild(position)!;
     private static Vector2 Centre(GameObject o) => o.LocalPosition + o.Size / 2;
 
@@ -144,16 +122,16 @@ public class Level09Tests : IDisposable
         Assert.Equal(new[] { 1, 0, 0, 2, 0, 0 }, Holder.currentLock1Index);
         Assert.Equal(-45f, Piece(0).Rotation);
 
-        _host.Hold(_host.Game.Find("Unlock1")!.GetComponent<HitArea>()!.WorldArea.Center, 3);
+        Host.Hold(Host.Game.Find("Unlock1")!.GetComponent<HitArea>()!.WorldArea.Center, 3);
         Play("expect view I0021B");
-        _host.Game.Pointer.Position = Centre(Piece(1));
-        _host.Frames(2);
+        Host.Game.Pointer.Position = Centre(Piece(1));
+        Host.Frames(2);
         Play("expect view I0021B");
-        _host.Release();
+        Host.Release();
         Play("expect view I0021", "expect mode Lock1");
-        _host.Hold(Centre(Piece(4)), 3);
+        Host.Hold(Centre(Piece(4)), 3);
         Play("expect view I0021");
-        _host.Release();
+        Host.Release();
     }
 
     [Fact]

@@ -6,34 +6,13 @@ namespace Escape.Tests;
 
 /// <summary>Level 10: the box's colour pads, the tap's knobs and the bucket under it, the sand cart, the stone that
 /// splits only in order, and the way back from the door.</summary>
-public class Level10Tests : IDisposable
+public class Level10Tests : LevelTest<L10, sceneManager10>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The tap's knobs set to down, left, right from a fresh start.</summary>
     private static readonly string[] KnobsSet =
     {
         "tap Lock2scene", "tap lock0", "tap lock0", "tap lock1", "tap lock1", "tap lock1", "tap lock2",
     };
-
-    public Level10Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene10"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager10 Holder => _host.Game.Find("sceneManager10")!.GetComponent<sceneManager10>()!;
 
     [Theory]
     // Taps on pads 0..2 (five colours each), then whether the button opens the box.

@@ -6,11 +6,8 @@ namespace Escape.Tests;
 
 /// <summary>Level 11: the chest's knobs, the crate's gauges, the joined wheels, the ladder and the wheel out of reach,
 /// the ways back from the crate and the wall's top, the cart and the gate.</summary>
-public class Level11Tests : IDisposable
+public class Level11Tests : LevelTest<L11, sceneManager11>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The chest opened (down, left, up) and the rope taken; back in the yard, bar [mrope].</summary>
     private static readonly string[] RopeTaken =
     {
@@ -37,27 +34,7 @@ public class Level11Tests : IDisposable
         "tap p", "tap p", "tap g", "tap g", "tap g", "tap o", "tap Unlock2", "expect view M0021",
     }).ToArray();
 
-    public Level11Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene11"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager11 Holder => _host.Game.Find("sceneManager11")!.GetComponent<sceneManager11>()!;
-    private static string[] Bar() => InventoryFun.Items(UIDisplay11.InventorySlots).ToArray();
     private static string[] Slots() => UIDisplay11.InventorySlots!.Children.Select(InventoryFun.ItemIn).ToArray();
-    private bool HitOn(string name) => _host.Game.Find(name)?.GetComponent<HitArea>()?.enabled ?? false;
-    private int Played(string soundObject) => _host.Audio.Events.Count(e => e.ObjectName == soundObject);
     private static bool Lit(string segment) => GameObject.Find(segment)!.GetComponent<SpriteRenderer>()!.enabled;
 
     [Theory]

@@ -6,31 +6,9 @@ namespace Escape.Tests;
 
 /// <summary>Level 12: box 1's and the piston's knobs, the joined pairs, the grinding table's hand-back, the piston
 /// left while pressing, the main view by what lies before the door, and the door itself.</summary>
-public class Level12Tests : IDisposable
+public class Level12Tests : LevelTest<L12, sceneManager12>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
-    public Level12Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene12"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager12 Holder => _host.Game.Find("sceneManager12")!.GetComponent<sceneManager12>()!;
-    private static string[] Bar() => InventoryFun.Items(UIDisplay12.InventorySlots).ToArray();
     private static string[] Slots() => UIDisplay12.InventorySlots!.Children.Select(InventoryFun.ItemIn).ToArray();
-    private int Played(string soundObject) => _host.Audio.Events.Count(e => e.ObjectName == soundObject);
 
     [Theory]
     // Taps per knob of box 1; it opens at positions 0, 3, 1, 0 (an eighth anticlockwise per tap, four positions).
@@ -110,7 +88,7 @@ public class Level12Tests : IDisposable
     [Fact]
     public void Piston_left_while_pressing_holds_the_block_and_the_door_opens_only_with_the_hammer()
     {
-        var lines = File.ReadAllLines(Path.Combine(_host.ContentRoot, "solutions", "level12.sol"))
+        var lines = File.ReadAllLines(Path.Combine(Host.ContentRoot, "solutions", "level12.sol"))
             .Where(l => l.Length > 0 && !l.StartsWith('#')).ToList();
         var pressing = lines.IndexOf("expect view L0024");
         Play(lines.Take(pressing + 1).ToArray());
@@ -131,6 +109,6 @@ public class Level12Tests : IDisposable
         Play("tap view1", "expect view L0027");
         Assert.False(sceneManager12.endMask!.GetComponent<SpriteMask>()!.enabled);
         Play("tap End", "expect scene Scene13");
-        Assert.Equal(1, Data.lvl13);
+        Assert.Equal(1, Data.LevelFlag("lvl13"));
     }
 }

@@ -6,11 +6,8 @@ namespace Escape.Tests;
 
 /// <summary>Level 13: the two box locks, the joined cylinders, the game box's board and what the views hand back
 /// when they are left half done.</summary>
-public class Level13Tests : IDisposable
+public class Level13Tests : LevelTest<L13, sceneManager13>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The level's own solution, played up to the line <paramref name="marker"/> (inclusive).</summary>
     private static string[] SolutionUpTo(string marker)
     {
@@ -19,24 +16,6 @@ public class Level13Tests : IDisposable
         if (i < 0) throw new InvalidOperationException("no line " + marker);
         return lines[..(i + 1)];
     }
-
-    public Level13Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene13"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager13 Holder => _host.Game.Find("sceneManager13")!.GetComponent<sceneManager13>()!;
 
     private void Tap(string name, int times)
     {
@@ -55,7 +34,7 @@ public class Level13Tests : IDisposable
         for (int c = 0; c < 15; c++)
         {
             Tap("lock" + c, taps[c]);
-            Assert.Equal("Z0033" + taps[c] % 2, Pictures.NameOf(_host.Game.Find("lock" + c)!.GetChild(0)));
+            Assert.Equal("Z0033" + taps[c] % 2, Pictures.NameOf(Host.Game.Find("lock" + c)!.GetChild(0)));
         }
         Play("tap Unlock1", "expect sound Buttons");
         if (opens) Play("expect mode view2", "expect view Z0007", "expect hidden Lock1", "expect shown zstone", "tap zhammer", "expect bar zhammer");
@@ -89,7 +68,7 @@ public class Level13Tests : IDisposable
         Play("tap view5", "tap zshield", "press-op OnClickReturnButton", "tap view1", $"tap {first}");
         Play("expect bar zshield " + first);
         Play($"tap {second}", "expect bar zshield zcylinderboth", "expect hidden " + second);
-        var slots = _host.Game.Find("Slots")!;
+        var slots = Host.Game.Find("Slots")!;
         Assert.Equal(Pictures.EmptyItem, InventoryFun.ItemIn(slots.GetChild(1)!));
         Assert.Equal("zcylinderboth", InventoryFun.ItemIn(slots.GetChild(2)!));
         Assert.False(Holder.Exists("zcylinder1") || Holder.Exists("zcylinder2"));
@@ -102,7 +81,7 @@ public class Level13Tests : IDisposable
         var state = UIDisplay13.itemState;
         Play("slot 5", "tap panel0", "expect bar zweapon zstick zgame zmetal3 zpawnboth zcylinder");
         Assert.False(state["zcylinder"]);
-        Assert.Equal("2", Pictures.NameOf(_host.Game.Find("panel0")));
+        Assert.Equal("2", Pictures.NameOf(Host.Game.Find("panel0")));
         // Taken back while the other cylinder is in the bar: the pair again.
         Play("tap panel0", "expect bar zweapon zstick zgame zmetal3 zpawnboth zcylinderboth");
         Assert.Equal(new[] { 0, 0, 0, 0 }, Holder.currentLock3Index);

@@ -6,11 +6,8 @@ namespace Escape.Tests;
 
 /// <summary>Level 14: box 2's eight cells, box 3's symbols, the door's magnets, box 1's padlock, the joined compasses
 /// and the mould's close-ups.</summary>
-public class Level14Tests : IDisposable
+public class Level14Tests : LevelTest<L14, sceneManager14>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The level's own solution, played up to the line that ends with <paramref name="marker"/> (inclusive).</summary>
     private static string[] SolutionUpTo(string marker, int occurrence = 1)
     {
@@ -20,25 +17,6 @@ public class Level14Tests : IDisposable
             if (lines[i].Trim() == marker && ++seen == occurrence) return lines[..(i + 1)];
         throw new InvalidOperationException("no line " + marker);
     }
-
-    public Level14Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene14"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager14 Holder => _host.Game.Find("sceneManager14")!.GetComponent<sceneManager14>()!;
-    private string View => Pictures.NameOf(_host.Game.Find("sceneManager14"));
 
     private void Tap(string name, int times)
     {
@@ -59,7 +37,7 @@ public class Level14Tests : IDisposable
         for (int c = 0; c < 8; c++)
         {
             Tap("lock" + c, taps[c]);
-            var cell = _host.Game.Find("lock" + c)!.GetChild(0);
+            var cell = Host.Game.Find("lock" + c)!.GetChild(0);
             Assert.Equal("N0022c" + taps[c] % 2, Pictures.NameOf(cell));
         }
         Assert.Equal(taps.Select(t => t % 2), Holder.currentLock2Index);
@@ -82,7 +60,7 @@ public class Level14Tests : IDisposable
         for (int c = 0; c < 4; c++) Tap("lock" + c, taps[c]);
         Assert.Equal(taps.Select(t => t % 8), Holder.currentLock3Index);
         for (int c = 0; c < 4; c++)
-            Assert.Equal("Signes_" + taps[c] % 8, Pictures.NameOf(_host.Game.Find("lock" + c)));
+            Assert.Equal("Signes_" + taps[c] % 8, Pictures.NameOf(Host.Game.Find("lock" + c)));
         Play("tap Unlock3");
         if (opens) Play("expect mode Box3", "expect view N0011", "tap ncompass1", "expect view N0012", "expect bar ncompass1");
         else Play("expect mode Lock3", "expect view N0023");
@@ -102,7 +80,7 @@ public class Level14Tests : IDisposable
         Tap("magnet1", first);
         Tap("magnet2", second);
         Assert.Equal(new[] { first % 8, second % 8 }, Holder.currentLock4Index);
-        Assert.Equal(-45f * first, _host.Game.Find("magnet1")!.Rotation);
+        Assert.Equal(-45f * first, Host.Game.Find("magnet1")!.Rotation);
         if (!opens)
         {
             Play("tap End", "expect sound End", "expect view N0020", "expect scene Scene14", "expect shown Lock4");

@@ -7,11 +7,8 @@ namespace Escape.Tests;
 /// <summary>Level 15: the ladder put up only with the ladder in hand, the horn only while the bird sits, box 1's
 /// nine cells, box 2's sliders and where they stand, the way back from the doll and box 2, and the door that opens
 /// again on a second visit before it lets the player out.</summary>
-public class Level15Tests : IDisposable
+public class Level15Tests : LevelTest<L15, sceneManager15>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The level's own solution, played up to the line <paramref name="marker"/> (inclusive).</summary>
     private static string[] SolutionUpTo(string marker)
     {
@@ -20,26 +17,6 @@ public class Level15Tests : IDisposable
             if (lines[i].Trim() == marker) return lines[..(i + 1)];
         throw new InvalidOperationException("no line " + marker);
     }
-
-    public Level15Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene15"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager15 Holder => _host.Game.Find("sceneManager15")!.GetComponent<sceneManager15>()!;
-    private string View => Pictures.NameOf(_host.Game.Find("sceneManager15"));
-    private static bool MaskOn(GameObject? mask) => mask?.GetComponent<SpriteMask>()?.enabled ?? false;
 
     [Fact]
     public void The_ladder_goes_up_only_when_made_and_selected_and_then_leads_up_the_tree()
@@ -129,6 +106,6 @@ public class Level15Tests : IDisposable
         Play("press-op OnClickReturnButton", "expect mode view5", "tap Door", "expect view P0020",
             "tap End", "expect sound DoorSound", "expect view P0021", "expect scene Scene15");
         Play("tap End", "expect scene Scene16");
-        Assert.Equal(1, Data.lvl16);
+        Assert.Equal(1, Data.LevelFlag("lvl16"));
     }
 }

@@ -6,11 +6,8 @@ namespace Escape.Tests;
 
 /// <summary>Level 16: the three chests' locks, the drawer, the paper that leaves with the second chest, the hooked
 /// stick handed back from the high wall, and the door that the axe opens within one tap.</summary>
-public class Level16Tests : IDisposable
+public class Level16Tests : LevelTest<L16, sceneManager16>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The level's own solution, played up to the line that ends with <paramref name="marker"/> (inclusive).</summary>
     private static string[] SolutionUpTo(string marker, int occurrence = 1)
     {
@@ -20,24 +17,6 @@ public class Level16Tests : IDisposable
             if (lines[i].Trim() == marker && ++seen == occurrence) return lines[..(i + 1)];
         throw new InvalidOperationException("no line " + marker);
     }
-
-    public Level16Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene16"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager16 Holder => _host.Game.Find("sceneManager16")!.GetComponent<sceneManager16>()!;
 
     private void Tap(string name, int times)
     {
@@ -58,7 +37,7 @@ public class Level16Tests : IDisposable
         {
             Tap("lock" + d, taps[d]);
             // A quarter turn back per tap; the turns accumulate.
-            Assert.Equal(-90f * taps[d], _host.Game.Find("lock" + d)!.Rotation);
+            Assert.Equal(-90f * taps[d], Host.Game.Find("lock" + d)!.Rotation);
         }
         Assert.Equal(taps.Select(t => t % 4), Holder.currentLock1Index);
         Play("tap Unlock1", "expect sound Buttons");
@@ -78,7 +57,7 @@ public class Level16Tests : IDisposable
         for (int d = 0; d < 3; d++)
         {
             Tap("lock" + d, taps[d]);
-            Assert.Equal(-45f * taps[d], _host.Game.Find("lock" + d)!.Rotation);
+            Assert.Equal(-45f * taps[d], Host.Game.Find("lock" + d)!.Rotation);
             Assert.Equal(taps[d] % 8, Holder.currentLock2Index[d]);
         }
         Play("tap Unlock2");
@@ -98,7 +77,7 @@ public class Level16Tests : IDisposable
         for (int b = 0; b < 3; b++)
         {
             Tap("lock" + b, taps[b]);
-            Assert.Equal("symb161_" + taps[b] % 4, Pictures.NameOf(_host.Game.Find("lock" + b)));
+            Assert.Equal("symb161_" + taps[b] % 4, Pictures.NameOf(Host.Game.Find("lock" + b)));
         }
         Play("tap Unlock3");
         Play(opens ? new[] { "expect mode Box3", "expect view Q0015" } : new[] { "expect mode Lock3", "expect view Q0027" });
@@ -146,7 +125,7 @@ public class Level16Tests : IDisposable
         Play("tap End", "expect view Q0023b", "expect scene Scene16");
         Assert.True(Holder.mainState[3]);
         Play("slot 1", "tap End", "expect sound axe", "expect scene Scene17");
-        Assert.Equal(1, Data.lvl17);
+        Assert.Equal(1, Data.LevelFlag("lvl17"));
     }
 
     [Fact]

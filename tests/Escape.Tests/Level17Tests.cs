@@ -6,11 +6,8 @@ namespace Escape.Tests;
 
 /// <summary>Level 17: box 1's dials, box 2's switches, the block box's slots (live only with the blocks selected), the
 /// slot taps that put the block box away, and the eye door.</summary>
-public class Level17Tests : IDisposable
+public class Level17Tests : LevelTest<L17, sceneManager17>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The level's own solution, played up to the line <paramref name="marker"/> (inclusive).</summary>
     private static string[] SolutionUpTo(string marker)
     {
@@ -20,29 +17,10 @@ public class Level17Tests : IDisposable
         return lines[..(i + 1)];
     }
 
-    public Level17Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene17"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
     private void Tap(string name, int times)
     {
         for (int i = 0; i < times; i++) Play("tap " + name);
     }
-
-    private sceneManager17 Holder => _host.Game.Find("sceneManager17")!.GetComponent<sceneManager17>()!;
-    private string View => Pictures.NameOf(_host.Game.Find("sceneManager17"));
 
     [Theory]
     [InlineData(new[] { 7, 7, 3 }, true)]
@@ -58,7 +36,7 @@ public class Level17Tests : IDisposable
         {
             Assert.Equal(taps[d] % 8, Holder.currentLock1Index[d]);
             // The dial turns an eighth anticlockwise per tap: eight taps are a full circle.
-            Assert.Equal(-45f * taps[d], _host.Game.Find("lock" + d)!.Rotation, 3);
+            Assert.Equal(-45f * taps[d], Host.Game.Find("lock" + d)!.Rotation, 3);
         }
         Play("tap Unlock1");
         Assert.Equal(opens, Holder.Locks[0]);

@@ -6,11 +6,8 @@ namespace Escape.Tests;
 
 /// <summary>Level 18: box 1's twelve switches, box 2's last-three-digits lock, the stars merging in every order, the
 /// bottle that serves twice, and the map's exit.</summary>
-public class Level18Tests : IDisposable
+public class Level18Tests : LevelTest<L18, sceneManager18>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     private static string[] SolutionUpTo(string marker)
     {
         var lines = File.ReadAllLines(Path.Combine(Resources.FindContentRoot(), "solutions", "level18.sol"));
@@ -19,23 +16,6 @@ public class Level18Tests : IDisposable
         return lines[..(i + 1)];
     }
 
-    public Level18Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene18"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager18 Holder => _host.Game.Find("sceneManager18")!.GetComponent<sceneManager18>()!;
     private static string[] Steps(string s) => s.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     private void OpenLock1() => Play("tap view3", "tap CBox", "tap OpenBox1", "expect mode Lock1");
@@ -52,7 +32,7 @@ public class Level18Tests : IDisposable
         OpenLock1();
         foreach (var t in taps) Play("tap lock" + t);
         for (int i = 0; i < 12; i++)
-            Assert.Equal("R002" + Holder.currentLock1Index[i], Pictures.NameOf(_host.Game.Find("lock" + i)!.GetChild(0)));
+            Assert.Equal("R002" + Holder.currentLock1Index[i], Pictures.NameOf(Host.Game.Find("lock" + i)!.GetChild(0)));
         Play("tap Unlock1", "expect sound Buttons");
         if (opens) Play("expect mode Box1", "expect view R0016", "expect hidden Lock1", "tap rmap", "expect bar rmap");
         else Play("expect mode Lock1", "expect view R0020", "expect shown Lock1");
@@ -84,7 +64,7 @@ public class Level18Tests : IDisposable
         else
         {
             Play("expect closeup rbox50", "expect shown Lock2");
-            foreach (var b in "abcd") Assert.Equal("rbox50", Pictures.NameOf(_host.Game.Find("lock" + b)!.GetChild(0)));
+            foreach (var b in "abcd") Assert.Equal("rbox50", Pictures.NameOf(Host.Game.Find("lock" + b)!.GetChild(0)));
             Assert.All(Puzzle18.input, d => Assert.Equal(-1, d));
             Assert.All(Holder.currentLock2Index, d => Assert.Equal(0, d));
             // a failed try forgets the digits: 2 and 1 before it do not count towards a later 3
@@ -111,7 +91,7 @@ public class Level18Tests : IDisposable
     {
         Play(Steps(steps));
         Assert.False(Holder.Exists("rstar1") || Holder.Exists("rstar2") || Holder.Exists("rstar3"));
-        Assert.False(_host.Game.Find("rstard")!.GetComponent<HitArea>()!.enabled);
+        Assert.False(Host.Game.Find("rstard")!.GetComponent<HitArea>()!.enabled);
     }
 
     [Fact]
@@ -130,11 +110,11 @@ public class Level18Tests : IDisposable
         foreach (var t in new[] { 0, 1, 2, 4, 5, 6, 7, 8, 9, 10 }) Play("tap lock" + t);
         Play("tap Unlock1", "tap rmap", "press-op OnClickReturnButton", "press-op OnClickReturnButton", "expect mode Normal1",
              "tap view1", "tap rbox", "press-op OnClickReturnButton", "slot 0", "expect closeup rmap1", "tap End", "expect shown Masks");
-        Assert.True(_host.Game.Find("boxMask")!.GetComponent<SpriteMask>()!.enabled);
-        Assert.False(_host.Game.Find("hammerMask")!.GetComponent<SpriteMask>()!.enabled);
-        Assert.False(_host.Game.Find("steeringMask")!.GetComponent<SpriteMask>()!.enabled);
+        Assert.True(Host.Game.Find("boxMask")!.GetComponent<SpriteMask>()!.enabled);
+        Assert.False(Host.Game.Find("hammerMask")!.GetComponent<SpriteMask>()!.enabled);
+        Assert.False(Host.Game.Find("steeringMask")!.GetComponent<SpriteMask>()!.enabled);
         Play("press-op OnClickCloseUIButton");
-        Assert.False(_host.Game.Find("End")!.GetComponent<HitArea>()!.enabled);
+        Assert.False(Host.Game.Find("End")!.GetComponent<HitArea>()!.enabled);
         Play("tap Door", "expect mode key", "slot 0", "tap End", "expect mode key", "expect view R0018", "expect scene Scene18");
     }
 }

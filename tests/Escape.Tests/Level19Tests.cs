@@ -5,11 +5,8 @@ using Xunit;
 namespace Escape.Tests;
 
 /// <summary>Level 19: the drum locks, box 3's counted buttons, box 4's path of panels, the gem socket and the door.</summary>
-public class Level19Tests : IDisposable
+public class Level19Tests : LevelTest<L19, sceneManager19>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
     /// <summary>The level's own solution, played up to the line that ends with <paramref name="marker"/> (inclusive).</summary>
     private static string[] SolutionUpTo(string marker)
     {
@@ -18,25 +15,6 @@ public class Level19Tests : IDisposable
         if (i < 0) throw new InvalidOperationException("no line " + marker);
         return lines[..(i + 1)];
     }
-
-    public Level19Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene19"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager19 Holder => _host.Game.Find("sceneManager19")!.GetComponent<sceneManager19>()!;
-    private string View => Pictures.NameOf(_host.Game.Find("sceneManager19"));
 
     private static string Panel(int k) => k <= 8 || k == 15 ? "panel" + k : "tile" + k;
 
@@ -48,7 +26,7 @@ public class Level19Tests : IDisposable
     public void A_drum_turns_through_four_positions_and_comes_back_to_its_place(int taps, int position)
     {
         Play("tap CBox", "tap OpenBox1", "expect mode Lock1");
-        var drum = _host.Game.Find("lock2")!;
+        var drum = Host.Game.Find("lock2")!;
         var start = drum.LocalPosition.Y;
         for (int i = 0; i < taps; i++) Play("tap lock2");
         Assert.Equal(position, Holder.currentLock1Index[2]);
@@ -77,11 +55,11 @@ public class Level19Tests : IDisposable
         foreach (var k in taps[..^1]) Play("tap " + Panel(k));
         var last = Panel(taps[^1]);
         // A panel's own sound plays exactly when its tap changes it.
-        Assert.Equal(lastChanged, _runner.Play(new[] { "tap " + last, "expect sound " + last }).Ok);
+        Assert.Equal(lastChanged, Runner.Play(new[] { "tap " + last, "expect sound " + last }).Ok);
         var expected = Enumerable.Range(0, 16).Select(k => lit.Contains(k) ? 1 : 0).ToArray();
         Assert.Equal(expected, Holder.currentLock4Index);
         for (int k = 0; k < 16; k++)
-            Assert.Equal(lit.Contains(k), _host.Game.Find(Panel(k))!.GetComponent<UIImage>()!.enabled);
+            Assert.Equal(lit.Contains(k), Host.Game.Find(Panel(k))!.GetComponent<UIImage>()!.enabled);
         Assert.False(Holder.Lock4State);
     }
 
@@ -121,11 +99,11 @@ public class Level19Tests : IDisposable
         Assert.Equal(sceneManager19.mainScene.empty, Holder.CurrentMainScene);
         Play("slot 0", "slot 4", "tap putGem", "expect view S0009", "expect shown gemMask");
         Assert.Equal(sceneManager19.mainScene.wgem, Holder.CurrentMainScene);
-        Assert.False(_host.Game.Find("LStatue")!.GetComponent<HitArea>()!.enabled);
+        Assert.False(Host.Game.Find("LStatue")!.GetComponent<HitArea>()!.enabled);
         Play("slot 0", "tap putGem", "expect view S0008c");
         Assert.Equal(sceneManager19.mainScene.wgemon, Holder.CurrentMainScene);
-        Assert.True(_host.Game.Find("LStatue")!.GetComponent<HitArea>()!.enabled);
-        Assert.True(_host.Game.Find("RStatue")!.GetComponent<HitArea>()!.enabled);
+        Assert.True(Host.Game.Find("LStatue")!.GetComponent<HitArea>()!.enabled);
+        Assert.True(Host.Game.Find("RStatue")!.GetComponent<HitArea>()!.enabled);
     }
 
     [Fact]
@@ -138,6 +116,6 @@ public class Level19Tests : IDisposable
         Assert.True(Holder.DoorState);
         Play("press-op OnClickReturnButton", "expect mode main1", "tap Door", "expect view S0022",
              "tap End", "expect view S0023", "tap End", "frames 2", "expect scene Scene20");
-        Assert.Equal(1, Data.lvl20);
+        Assert.Equal(1, Data.LevelFlag("lvl20"));
     }
 }

@@ -6,21 +6,8 @@ namespace Escape.Tests;
 
 /// <summary>Level 20: box 2's switches entering digits, box 1's hidden press counts, box 3's climbing drums, box 3
 /// only from the main view, the oven lit once, and the door that shuts again.</summary>
-public class Level20Tests : IDisposable
+public class Level20Tests : LevelTest<L20, sceneManager20>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
-    public Level20Tests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene20"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
     private static string[] SolutionUpTo(string marker)
     {
         var lines = File.ReadAllLines(Path.Combine(Resources.FindContentRoot(), "solutions", "level20.sol"));
@@ -28,14 +15,6 @@ public class Level20Tests : IDisposable
         if (i < 0) throw new InvalidOperationException("no line " + marker);
         return lines[..(i + 1)];
     }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private sceneManager20 Holder => _host.Game.Find("sceneManager20")!.GetComponent<sceneManager20>()!;
 
     [Theory]
     // The switches tapped in order (0 carries 1, 1 carries 2, 2 carries 3); only the last three switch-ons count.
@@ -53,7 +32,7 @@ public class Level20Tests : IDisposable
         {
             int on = taps.Count(t => t == i) % 2;
             Assert.Equal(on, Holder.currentLock2Index[i]);
-            Assert.Equal("colorspad20_" + on, Pictures.NameOf(_host.Game.Find("panel" + i)));
+            Assert.Equal("colorspad20_" + on, Pictures.NameOf(Host.Game.Find("panel" + i)));
         }
         Play("tap Unlock2");
         Assert.Equal(opens, Holder.Locks[1]);
@@ -62,7 +41,7 @@ public class Level20Tests : IDisposable
         {
             Play("expect mode Lock2");
             Assert.Equal(new[] { -1, -1, -1 }, Puzzle20.input);
-            Assert.All(Enumerable.Range(0, 3), i => Assert.Equal("colorspad20_0", Pictures.NameOf(_host.Game.Find("panel" + i))));
+            Assert.All(Enumerable.Range(0, 3), i => Assert.Equal("colorspad20_0", Pictures.NameOf(Host.Game.Find("panel" + i))));
         }
     }
 
@@ -101,13 +80,13 @@ public class Level20Tests : IDisposable
     public void Box_3_drums_climb_and_wrap(int[] taps, bool opens)
     {
         Play("tap CBox3", "tap OpenBox3", "expect mode Lock3");
-        var start = Enumerable.Range(0, 3).Select(i => _host.Game.Find("Lock3")!.GetChild(i)!.LocalPosition.Y).ToArray();
+        var start = Enumerable.Range(0, 3).Select(i => Host.Game.Find("Lock3")!.GetChild(i)!.LocalPosition.Y).ToArray();
         for (int d = 0; d < 3; d++)
             for (int k = 0; k < taps[d]; k++) Play("tap lock" + d);
         for (int d = 0; d < 3; d++)
         {
             Assert.Equal(taps[d] % 3, Holder.currentLock3Index[d]);
-            Assert.Equal(start[d] - taps[d] % 3 * Puzzle20.DrumStep, _host.Game.Find("Lock3")!.GetChild(d)!.LocalPosition.Y, 3);
+            Assert.Equal(start[d] - taps[d] % 3 * Puzzle20.DrumStep, Host.Game.Find("Lock3")!.GetChild(d)!.LocalPosition.Y, 3);
         }
         Play("tap Unlock3");
         Assert.Equal(opens, Holder.Locks[2]);
@@ -118,7 +97,7 @@ public class Level20Tests : IDisposable
     public void Box_3_opens_only_from_the_main_view()
     {
         Play("tap view1", "expect mode view1");
-        var cbox3 = _host.Game.Find("CBox3")!;
+        var cbox3 = Host.Game.Find("CBox3")!;
         cbox3.GetComponent<ChangeScenes20>()!.Interact20(Holder);
         Play("expect mode view1", "expect view J0007");
         Play("press-op OnClickReturnButton", "expect mode Normal1", "frames 2", "tap CBox3", "expect mode Box3");
@@ -130,7 +109,7 @@ public class Level20Tests : IDisposable
         Play(SolutionUpTo("expect bar jstone jtorch"));
         Play("press-op OnClickReturnButton", "tap view3", "slot 1", "tap ovenChange", "expect view J0017");
         Assert.False(Holder.itemExist["ovenChange"]);
-        var oven = _host.Game.Find("ovenChange")!;
+        var oven = Host.Game.Find("ovenChange")!;
         Assert.False(oven.GetComponent<HitArea>()!.enabled);
         oven.GetComponent<ChangeScenes20>()!.Interact20(Holder);
         Play("expect view J0017", "expect bar jstone");

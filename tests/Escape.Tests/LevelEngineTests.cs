@@ -5,37 +5,16 @@ using Xunit;
 namespace Escape.Tests;
 
 /// <summary>The dispatcher, the in-level buttons and the state holder, on level 1 in free play.</summary>
-public class LevelEngineTests : IDisposable
+public class LevelEngineTests : LevelTest<L1, sceneManager>
 {
-    private readonly HeadlessHost _host;
-    private readonly SolutionRunner _runner;
-
-    public LevelEngineTests()
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start("Scene1"));
-    }
-
-    public void Dispose() { try { Directory.Delete(_host.DataPath, true); } catch (IOException) { } }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private GameObject Obj(string name) => _host.Game.Find(name) ?? throw new Xunit.Sdk.XunitException($"{name} not shown");
     private static bool Shown(GameObject o) => o.GetComponent<UIImage>()!.enabled && o.GetComponent<Button>()!.enabled;
-    private static string[] Bar() => InventoryFun.Items(UIDisplay.InventorySlots).ToArray();
 
     [Fact]
     public void With_the_close_up_open_a_tap_reaches_slots_but_not_hot_spots()
     {
         Play("tap tut1", "press No", "tap awood", "slot 0", "expect closeup awood1");
         // The door's centre lies outside the close-up: the tap tests "UI2" instead of the mode's layer.
-        _host.Tap(Obj("Door").GetComponent<HitArea>()!.WorldArea.Center);
+        Host.Tap(Obj("Door").GetComponent<HitArea>()!.WorldArea.Center);
         Assert.Equal("Normal1", ChangeScenes.LayerName);
         Play("slot 0", "expect closeup empty_item", "tap Door", "expect mode key");
     }
@@ -45,7 +24,7 @@ public class LevelEngineTests : IDisposable
     {
         Play("tap tut1", "press No", "press Help", "expect shown wts");
         var wood = Obj("awood").GetComponent<HitArea>()!.WorldArea.Center;
-        _host.Tap(wood);
+        Host.Tap(wood);
         Assert.Empty(Bar());
         Play("press watchLater", "expect hidden wts", "tap awood", "expect bar awood");
     }
@@ -54,14 +33,14 @@ public class LevelEngineTests : IDisposable
     public void Holding_the_button_on_a_hot_spot_dispatches_once()
     {
         Play("tap tut1", "press No");
-        var before = _host.Audio.Events.Count(e => e.ObjectName == "Bing");
-        _host.Hold(Obj("awood").GetComponent<HitArea>()!.WorldArea.Center, 20);
+        var before = Host.Audio.Events.Count(e => e.ObjectName == "Bing");
+        Host.Hold(Obj("awood").GetComponent<HitArea>()!.WorldArea.Center, 20);
         // Sliding on to the stones while still held is no new press.
-        _host.Game.Pointer.Position = Obj("astone").GetComponent<HitArea>()!.WorldArea.Center;
-        _host.Frames(5);
-        _host.Release();
+        Host.Game.Pointer.Position = Obj("astone").GetComponent<HitArea>()!.WorldArea.Center;
+        Host.Frames(5);
+        Host.Release();
         Assert.Equal(new[] { "awood" }, Bar());
-        Assert.Equal(before + 1, _host.Audio.Events.Count(e => e.ObjectName == "Bing"));
+        Assert.Equal(before + 1, Host.Audio.Events.Count(e => e.ObjectName == "Bing"));
     }
 
     [Theory]
@@ -72,7 +51,7 @@ public class LevelEngineTests : IDisposable
     {
         Play("tap tut1", "press No");
         Obj("awood").Tag = tag;
-        _host.Tap(Obj("awood").GetComponent<HitArea>()!.WorldArea.Center);
+        Host.Tap(Obj("awood").GetComponent<HitArea>()!.WorldArea.Center);
         Assert.Equal(taken, Bar().Contains("awood"));
     }
 
@@ -81,7 +60,7 @@ public class LevelEngineTests : IDisposable
     {
         Play("tap tut1", "press No");
         Pictures.SetHit("awood", false);
-        _host.Tap(Obj("awood").WorldRect.Center);
+        Host.Tap(Obj("awood").WorldRect.Center);
         Assert.Empty(Bar());
     }
 
@@ -106,9 +85,9 @@ public class LevelEngineTests : IDisposable
     [Fact]
     public void In_the_tutorial_the_return_press_is_ignored_without_a_click()
     {
-        var clicks = _host.Audio.Events.Count(e => e.ObjectName == "Buttons");
-        _host.Game.Find("Return")!.GetComponent<ButtonScript>()!.OnClickReturnButton();
-        Assert.Equal(clicks, _host.Audio.Events.Count(e => e.ObjectName == "Buttons"));
+        var clicks = Host.Audio.Events.Count(e => e.ObjectName == "Buttons");
+        Host.Game.Find("Return")!.GetComponent<ButtonScript>()!.OnClickReturnButton();
+        Assert.Equal(clicks, Host.Audio.Events.Count(e => e.ObjectName == "Buttons"));
         Assert.Equal("Lock4", ChangeScenes.LayerName);
     }
 
@@ -119,25 +98,25 @@ public class LevelEngineTests : IDisposable
         Play("press Settings", "frames 3", "expect scene Start", "expect shown RESUME");
         Assert.True(Obj("RESUME").GetComponent<Button>()!.interactable);
         // Both scenes have a "Return": the menu's is hidden in its main state, the level's still follows the level.
-        GameObject ReturnOf(string scene) => _host.Game.Scenes.Scenes.Single(x => x.Name == scene).AllObjects().Single(o => o.Name == "Return");
+        GameObject ReturnOf(string scene) => Host.Game.Scenes.Scenes.Single(x => x.Name == scene).AllObjects().Single(o => o.Name == "Return");
         Assert.False(Shown(ReturnOf("Start")));
         Assert.True(Shown(ReturnOf("Scene1")));
         // The level underneath ignores taps while the menu is the active scene.
         // (Over the door, clear of the menu's buttons: in the level this tap would rattle the locked door.)
-        var rattles = _host.Audio.Events.Count(e => e.ObjectName == "End");
-        _host.Tap(new System.Numerics.Vector2(420, 300));
-        Assert.Equal(rattles, _host.Audio.Events.Count(e => e.ObjectName == "End"));
+        var rattles = Host.Audio.Events.Count(e => e.ObjectName == "End");
+        Host.Tap(new System.Numerics.Vector2(420, 300));
+        Assert.Equal(rattles, Host.Audio.Events.Count(e => e.ObjectName == "End"));
         Play("press RESUME", "frames 2", "expect scene Scene1", "expect mode key", "expect view A0003",
              "expect closeup awood1", "expect bar awood");
-        Assert.Single(_host.Game.Scenes.Scenes);
+        Assert.Single(Host.Game.Scenes.Scenes);
     }
 
     [Fact]
     public void Entering_the_level_again_starts_from_its_initial_state()
     {
         Play("tap tut1", "press No", "tap awood", "tap astone", "slot 0", "expect bar awood astone");
-        _host.Game.Scenes.LoadScene("Scene1");
-        _host.Frames(2);
+        Host.Game.Scenes.LoadScene("Scene1");
+        Host.Frames(2);
         var holder = Obj("sceneManager").GetComponent<sceneManager>()!;
         Assert.Empty(Bar());
         Assert.Equal("Lock4", ChangeScenes.LayerName);
@@ -145,18 +124,18 @@ public class LevelEngineTests : IDisposable
         Assert.False(holder.DoorState);
         Assert.Equal("empty_item", Pictures.NameOf(UIDisplay.UIPic));
         Assert.All(UIDisplay.itemState.Values, v => Assert.False(v));
-        Assert.Null(_host.Game.Find("wts"));
+        Assert.Null(Host.Game.Find("wts"));
     }
 
     [Fact]
     public void Watch_now_opens_the_levels_walkthrough_and_the_level_ignores_taps_while_it_shows()
     {
         Play("tap tut1", "press No", "press Help", "press watchNow", "expect hidden wts");
-        var (url, options) = Assert.Single(_host.WebView.Opened);
+        var (url, options) = Assert.Single(Host.WebView.Opened);
         Assert.Equal(Data.WTLinks[0], url);
         Assert.Equal("Walkthrough Video Level 1", options.Title);
-        Assert.True(_host.WebView.IsShown);
-        _host.Tap(Obj("awood").GetComponent<HitArea>()!.WorldArea.Center);
+        Assert.True(Host.WebView.IsShown);
+        Host.Tap(Obj("awood").GetComponent<HitArea>()!.WorldArea.Center);
         Assert.Empty(Bar());
         Play("press WebViewClose", "tap awood", "expect bar awood");
     }

@@ -29,7 +29,7 @@ public class ProgressStoreTests
         Assert.True(Data.soundState);
         Assert.Equal(new[] { 0 }, Data.openLevels);
         Assert.Equal(0, Data.levelCount);
-        Assert.All(new[] { Data.lvl13, Data.lvl14, Data.lvl16, Data.lvl17, Data.lvl19, Data.lvl20 }, f => Assert.Equal(0, f));
+        Assert.All(new[] { Data.LevelFlag("lvl13"), Data.LevelFlag("lvl14"), Data.LevelFlag("lvl16"), Data.LevelFlag("lvl17"), Data.LevelFlag("lvl19"), Data.LevelFlag("lvl20") }, f => Assert.Equal(0, f));
         Assert.Equal(1, g.Prefs.GetInt("openLevelsCount"));
         Assert.Equal(SaveFileNames, FilesIn(g.DataPath));
         Assert.Equal(new Dictionary<string, int> { ["openLevelsCount"] = 1 }, StoredPreferences(g.DataPath));
@@ -102,7 +102,7 @@ public class ProgressStoreTests
         second.Start();
         Assert.Equal(new[] { 0, 1, 2, 3, 4 }, Data.openLevels);
         Assert.Equal(5, Data.levelCount);
-        Assert.Equal(1, Data.lvl13);
+        Assert.Equal(1, Data.LevelFlag("lvl13"));
         Assert.False(Data.BGM);
         Assert.True(Data.soundState);
         Assert.Equal("lvlbg_4", second.Picture("Level5"));
@@ -188,8 +188,8 @@ public class ProgressStoreTests
         if (countAfter > countBefore) Assert.Equal(level + 2, Data.openLevels[^1]);
         var flags = new Dictionary<string, int>
         {
-            ["lvl13"] = Data.lvl13, ["lvl14"] = Data.lvl14, ["lvl16"] = Data.lvl16,
-            ["lvl17"] = Data.lvl17, ["lvl19"] = Data.lvl19, ["lvl20"] = Data.lvl20,
+            ["lvl13"] = Data.LevelFlag("lvl13"), ["lvl14"] = Data.LevelFlag("lvl14"), ["lvl16"] = Data.LevelFlag("lvl16"),
+            ["lvl17"] = Data.LevelFlag("lvl17"), ["lvl19"] = Data.LevelFlag("lvl19"), ["lvl20"] = Data.LevelFlag("lvl20"),
         };
         foreach (var (key, value) in flags)
         {

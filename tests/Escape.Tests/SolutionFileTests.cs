@@ -24,7 +24,7 @@ public class SolutionFileTests
     public void Every_level_that_has_a_scene_has_a_solution()
     {
         var content = Resources.FindContentRoot();
-        var levels = Enumerable.Range(1, 20).Where(n => File.Exists(Path.Combine(content, "scenes", $"Scene{n}.json")));
+        var levels = BuildList.LevelNumbersIn(content);
         foreach (var n in levels)
             Assert.Contains(Desktop.Solutions.ForLevel(content, n), j => Path.GetFileName(j.File) == $"level{n:00}.sol" || Path.GetFileName(j.File).StartsWith($"level{n:00}-", StringComparison.Ordinal));
     }

@@ -110,7 +110,7 @@ public class StoreRecoveryTests
         Assert.True(Data.BGM);
         Assert.False(Data.soundState);
         Assert.Equal(3, Data.openLevels.Count);
-        Assert.Equal(1, Data.lvl13);
+        Assert.Equal(1, Data.LevelFlag("lvl13"));
         Assert.Equal(3, g.Prefs.GetInt("openLevelsCount"));
 
         Assert.Empty(g.Errors);

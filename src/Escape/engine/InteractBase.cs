@@ -5,15 +5,14 @@ namespace Escape;
 /// <summary>
 /// The tap dispatcher: on the frame the pointer goes down, hit-tests the level mode's layer (or "UI2" while the
 /// close-up is open), then "UI", and calls the level script on each object hit that carries the level's tag.
-/// Level 1 in its tutorial mode ("Lock4") tests "UI3" and then "Lock4" instead. It also answers what a tap would
-/// reach, by the same layers and rules, for the cursor, the reveal and keyboard focus.
+/// A level in its tutorial mode (its level file names it) tests "UI3" and then that mode's layer instead. It also
+/// answers what a tap would reach, by the same layers and rules, for the cursor, the reveal and keyboard focus.
 /// </summary>
 public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : LevelDef<L>, new() where TManager : SceneManagerBase
 {
     public TManager? CurrentScene;
     public WTHandler? TuT;
 
-    protected virtual bool HasTutorialMode => false;
     private static L Level => Def<L>.Level;
 
     public override void Start()
@@ -34,7 +33,7 @@ public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : L
     private string[] LiveLayers()
     {
         if (SceneLoader.ActiveSceneName != Level.SceneName) return [];
-        if (HasTutorialMode && ChangeScenesBase<L>.LayerName == "Lock4") return ["UI3", "Lock4"];
+        if (Level.TutorialMode is { } tutorial && ChangeScenesBase<L>.LayerName == tutorial) return ["UI3", tutorial];
         if (CurrentScene?.wts is { ActiveInHierarchy: true }) return [];
         if (TuT?.YTAd is { ActiveInHierarchy: true }) return [];
         // The desktop's web view is a panel over the level: while it shows, the level ignores taps too.
@@ -74,7 +73,8 @@ public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : L
 
 /// <summary>
 /// In-level buttons: return, close-up close, settings, help and its prompt. The instances on the return and close
-/// buttons show and hide their button every frame.
+/// buttons show and hide their button every frame. Where back leads and what closing the close-up also does are the
+/// level file's rows; a level's ButtonScript holds the hooks those rows name.
 /// </summary>
 public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<L>, new() where TManager : SceneManagerBase
 {
@@ -137,7 +137,12 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
 
     public virtual void OnClickCloseUIButton()
     {
-        CloseFirstSteps();
+        if (Level.File.CloseUpClosed is { } closing)
+        {
+            foreach (var name in closing.Hide) LevelObject(name)?.SetActive(false);
+            if (closing.Hook is { } hook) LevelHooks.Call(this, hook, ChangeScenesBase<L>.LayerName, CurrentScene);
+            foreach (var name in closing.Off) Pictures.SetHit(name, false);
+        }
         Sound.Play("Buttons");
         CloseCloseUp();
         AfterClose();
@@ -154,8 +159,6 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
             if (Pictures.NameOf(slot) == Pictures.SlotFrameHighlighted) Pictures.Set(slot, "Inventory items/" + Pictures.SlotFrame);
     }
 
-    /// <summary>The level's own steps before the shared close steps.</summary>
-    protected virtual void CloseFirstSteps() { }
     /// <summary>Steps after the shared close steps (level 1's tutorial).</summary>
     protected virtual void AfterClose() { }
 
@@ -165,8 +168,39 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
         GoBack();
     }
 
-    /// <summary>Where back leads; the default shows the remembered view and mode again.</summary>
-    protected virtual void GoBack() => DefaultBack();
+    /// <summary>
+    /// Where back leads: the level file's row for the current mode (else its "*" row) is applied; a level without a
+    /// row for it shows the remembered view and mode again.
+    /// </summary>
+    private void GoBack()
+    {
+        var from = ChangeScenesBase<L>.LayerName;
+        var rows = Level.File.Back;
+        var row = rows.FirstOrDefault(r => from is not null && r.From.Contains(from)) ?? rows.FirstOrDefault(r => r.From.Contains(BackRow.AnyMode));
+        if (row is null) { DefaultBack(); return; }
+        Apply(row, from);
+    }
+
+    private void Apply(BackRow row, string? from)
+    {
+        if (row.To is { } to) ChangeScenesBase<L>.LayerName = to == BackRow.Remembered ? ChangeScenesBase<L>.PrevLayerName : to;
+        foreach (var name in row.Show) LevelObject(name)?.SetActive(true);
+        foreach (var name in row.ShowLying)
+            if (CurrentScene?.Exists(name) == true) LevelObject(name)?.SetActive(true);
+        foreach (var name in row.Hide) LevelObject(name)?.SetActive(false);
+        ChangeScenesBase<L>.trueObjects.AddRange(row.On);
+        ChangeScenesBase<L>.falseObjects.AddRange(row.Off);
+        var view = GameObject.Find(ChangeScenesBase<L>.levelName);
+        if (row.View == BackRow.Remembered) Pictures.Set(view, ChangeScenesBase<L>.PrevSprite);
+        else if (row.View is { } code) Pictures.Set(view, "Sprites/" + code);
+        if (row.ShowScene is { } scene)
+            ChangeScenesFun.showScene1(ChangeScenesBase<L>.levelName, scene, ChangeScenesBase<L>.trueObjects, ChangeScenesBase<L>.falseObjects);
+        if (row.Hook is { } hook) LevelHooks.Call(this, hook, from, CurrentScene);
+    }
+
+    /// <summary>An object of the level's own scene by name, shown or hidden.</summary>
+    protected GameObject? LevelObject(string name) =>
+        Owner.Scene?.AllObjects().FirstOrDefault(o => o.Name == name && !o.IsDestroyed);
 
     protected static void DefaultBack()
     {

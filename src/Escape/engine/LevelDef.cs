@@ -11,20 +11,29 @@ public abstract class LevelDef
 {
     public abstract int Number { get; }
 
-    /// <summary>Tag of the level's hot spots: "Interactable" in level 1, "Interactable7" in level 7.</summary>
-    public string Tag => Number == 1 ? "Interactable" : "Interactable" + Number;
+    /// <summary>What the level's names end in: its number ("sceneManager7"); level 1's class names carry none.</summary>
+    public virtual string Suffix => Number.ToString();
+
+    /// <summary>Tag of the level's hot spots: "Interactable7" in level 7.</summary>
+    public string Tag => "Interactable" + Suffix;
     public string SceneName => "Scene" + Number;
-    /// <summary>The state holder's object, which shows the view: "sceneManager7" ("sceneManager" in level 1).</summary>
-    public string HolderName => Number == 1 ? "sceneManager" : "sceneManager" + Number;
+    /// <summary>The state holder's object, which shows the view: "sceneManager7".</summary>
+    public string HolderName => "sceneManager" + Suffix;
+
+    /// <summary>The level's file in the running game's content folder.</summary>
+    public LevelFile File => FileIn(Game.Current.Resources.ContentRoot);
+
+    /// <summary>The level's file in a content folder (the content check reads it without a running game).</summary>
+    public LevelFile FileIn(string contentRoot) => LevelFile.Of(contentRoot, Number);
 
     /// <summary>Modes in which the return button is hidden.</summary>
-    public virtual string[] ReturnHiddenModes => new[] { "Normal1" };
+    public string[] ReturnHiddenModes => File.ReturnHidden;
 
-    /// <summary>The mode of a guided tutorial, in which hints only point to the guide (level 1's "Lock4").</summary>
-    public virtual string? TutorialMode => null;
+    /// <summary>The mode of a guided tutorial, in which hints only point to the guide.</summary>
+    public string? TutorialMode => File.TutorialMode;
 
-    /// <summary>Levels 2, 4, 6, 8, 10 and 16 empty the bar when an item object starts.</summary>
-    public bool ClearsBarAtStart => Number is 2 or 4 or 6 or 8 or 10 or 16;
+    /// <summary>The bar is emptied when one of the level's item objects starts.</summary>
+    public bool ClearsBarAtStart => File.ClearsBarAtStart;
 
     /// <summary>The definition of every level in the game, by number.</summary>
     public static IReadOnlyDictionary<int, LevelDef> All { get; } = typeof(LevelDef).Assembly.GetTypes()

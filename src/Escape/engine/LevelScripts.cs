@@ -32,7 +32,7 @@ public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
     public override void Start()
     {
         nextLevel = SceneLoader.ActiveBuildIndex + 1;
-        if (Level.Number >= 4) playAd = GameObject.Find("AdsManager")?.GetComponent<AdManager>();
+        if (Level.File.CallsWalkthroughOpener) playAd = GameObject.Find("AdsManager")?.GetComponent<AdManager>();
     }
 
     /// <summary>
@@ -112,11 +112,11 @@ public abstract class ChangeScenesBase<L> : Script where L : LevelDef<L>, new()
     /// <summary>Plays the hot spot's own clip once on its own sound source.</summary>
     protected void PlayOwnClip() => Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
 
-    /// <summary>Leaves the level: records the progress, calls the walkthrough opener with 555 (levels 4 to 19), loads the next level.</summary>
+    /// <summary>Leaves the level: records the progress, calls the walkthrough opener with 555 (where the level file says so), loads the next level.</summary>
     protected void LeaveLevel(bool setArrivalFlag = true, bool fromLevelThree = false)
     {
         Data.RecordExit(Level.Number);
-        if (Level.Number is >= 4 and <= 19) playAd?.PlayInterstitialAd(AdManager.NoWalkthrough);
+        if (Level.File.CallsWalkthroughOpener) playAd?.PlayInterstitialAd(AdManager.NoWalkthrough);
         if (setArrivalFlag) Data.fromanotherlevel = true;
         if (fromLevelThree) Data.fromlevelthree = true;
         SceneLoader.LoadScene(nextLevel);
@@ -155,19 +155,16 @@ public abstract class InventoryBase<L> : Script where L : LevelDef<L>, new()
 }
 
 /// <summary>Inventory slots and the close-up picture "Play".</summary>
-public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<L>, new()
+public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
 {
     public static GameObject? InventorySlots;
     public static GameObject? UIPic;
     public static Dictionary<string, bool> itemState = new();
 
-    /// <summary>The level's selectable items (the level's itemList).</summary>
-    protected abstract string[] ItemList { get; }
-    /// <summary>Items that open a close-up when their slot is tapped (the level's showableItems).</summary>
-    protected abstract string[] ShowableItems { get; }
-
-    /// <summary>Every item the bar can select or open in the close-up.</summary>
-    public IEnumerable<string> KnownItems => ItemList.Concat(ShowableItems);
+    /// <summary>The level's selectable items, from its level file.</summary>
+    public static string[] itemList => Def<L>.Level.File.ItemList;
+    /// <summary>Items that open a close-up when their slot is tapped, from the level file.</summary>
+    public static string[] showableItems => Def<L>.Level.File.ShowableItems;
 
     public override void Start()
     {
@@ -176,7 +173,7 @@ public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<
         UIPic = GameObject.Find("Play");
         Pictures.SetHit(UIPic, false);
         itemState.Clear();
-        ManFun.boolFillDic(itemState, ItemList, false);
+        ManFun.boolFillDic(itemState, itemList, false);
     }
 
     /// <summary>The magnifier on a slot's item picture, shown while the item opens a close-up.</summary>
@@ -190,12 +187,28 @@ public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<
         if (Owner.Name == "Play") { CloseUpTapOrNo(CurrentScene); return; }
         var slot = Owner.Name;
         InventoryFun.turnOffInventory(InventorySlots, slot);
-        InventoryFun.showTheseItems(slot, ShowableItems, UIPic, itemState);
+        InventoryFun.showTheseItems(slot, showableItems, UIPic, itemState);
         InventoryFun.selectThisItem(slot, itemState, InventorySlots);
     }
 
-    /// <summary>The level's combination rules.</summary>
-    protected abstract void CloseUpTap(SceneManagerBase CurrentScene);
+    /// <summary>
+    /// A tap on the close-up: the level file's row for the close-up shown, else the level's own rules. A row with a
+    /// needed item does nothing while that item is not selected.
+    /// </summary>
+    private void CloseUpByRows(SceneManagerBase CurrentScene)
+    {
+        var shown = CloseUp;
+        var row = Def<L>.Level.File.CloseUps.FirstOrDefault(r => r.CloseUp == shown);
+        if (row is null) { CloseUpTap(CurrentScene); return; }
+        if (row.With is { } needed && !Selected(needed)) return;
+        DisplayFun.justShow(row.Show, row.Sound);
+        foreach (var item in row.Spend) InventoryFun.RemoveItem(InventorySlots, item);
+        foreach (var (item, now) in row.Change) InventoryFun.ReplaceItem(InventorySlots, item, now);
+        if (row.Hook is { } hook) LevelHooks.Call(this, hook, null, CurrentScene);
+    }
+
+    /// <summary>The level's own rules, for close-ups its level file has no row for.</summary>
+    protected virtual void CloseUpTap(SceneManagerBase CurrentScene) { }
 
     /// <summary>
     /// The close-up tap, and when an item was selected and the tap changed nothing at all, a soft "no": the selected
@@ -205,7 +218,7 @@ public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<
     {
         var selected = SelectedSlot();
         var before = selected is null ? null : LevelFingerprint.Of(CurrentScene, itemState);
-        CloseUpTap(CurrentScene);
+        CloseUpByRows(CurrentScene);
         if (selected is null || LevelFingerprint.Of(CurrentScene, itemState) != before) return;
         Wiggle.Start(selected);
         Sound.Play(NoSound);
@@ -221,7 +234,7 @@ public abstract class UIDisplayBase<L> : Script, ILevelItems where L : LevelDef<
         if (Owner.Name == "Play" || Owner.GetChild(0) is not { } item) return;
         var badge = item.Children.FirstOrDefault(c => c.Name.EndsWith(LookBadgeSuffix, StringComparison.Ordinal));
         if (badge?.GetComponent<UIImage>() is { } img)
-            img.enabled = InventoryFun.Contains(ShowableItems, InventoryFun.ItemIn(Owner));
+            img.enabled = InventoryFun.Contains(showableItems, InventoryFun.ItemIn(Owner));
     }
 
     /// <summary>A slot reacts while it holds an item; the close-up while it is open.</summary>

@@ -13,6 +13,9 @@ public abstract class PuzzleBase<L> : Script where L : LevelDef<L>, new()
     /// <summary>The piece's entry in its lock's arrays.</summary>
     public int Entry => Owner.SiblingIndex;
 
+    /// <summary>The lock's solution from the level file ("Lock1").</summary>
+    protected static int[] Solution(string lockName) => Def<L>.Level.File.SolutionOf(lockName);
+
     /// <summary>Whether the current positions equal the solution, element by element.</summary>
     public static bool Solved(int[] current, int[] solution) => current.AsSpan().SequenceEqual(solution);
 

@@ -27,7 +27,7 @@ public abstract class SceneManagerBase : Script
 }
 
 /// <summary>The start sequence every level shares, with the level's own parts as overridable steps.</summary>
-public abstract class SceneManagerBase<L> : SceneManagerBase, ILevelItems where L : LevelDef<L>, new()
+public abstract class SceneManagerBase<L> : SceneManagerBase where L : LevelDef<L>, new()
 {
     public static GameObject? Lock1, Lock2, Lock3, Lock4;
     public Picture[] Lock1Sprites = Array.Empty<Picture>(), Lock2Sprites = Array.Empty<Picture>(),
@@ -35,35 +35,24 @@ public abstract class SceneManagerBase<L> : SceneManagerBase, ILevelItems where 
 
     public override LevelDef Level => Def<L>.Level;
 
-    /// <summary>The level's items, put back into <see cref="SceneManagerBase.itemExist"/> at every start.</summary>
-    protected abstract string[] Items { get; }
-    /// <summary>The level's items lying in it at the start.</summary>
-    public IEnumerable<string> KnownItems => Items;
-    /// <summary>The view code shown first ("B0001").</summary>
-    protected abstract string FirstView { get; }
-    protected virtual string StartMode => "Normal1";
-    /// <summary>How many locks the level has (the panels "Lock1".. are found and hidden).</summary>
-    protected virtual int LockCount => 0;
-    /// <summary>Levels that keep the scene's sound listener as it is.</summary>
-    protected virtual bool SetsListener => true;
-    protected virtual bool PlaysArrivalSound => true;
-
     public override void Start()
     {
         LoadSymbolSheets();
         if (!IsHolder) return;
-        if (PlaysArrivalSound && Data.fromanotherlevel)
+        var file = Def<L>.Level.File;
+        if (file.PlaysArrivalSound && Data.fromanotherlevel)
         {
             Sound.Play("transition");
             Data.fromanotherlevel = false;
         }
-        ChangeScenesBase<L>.LayerName = StartMode;
-        Pictures.Set(Owner, "Sprites/" + FirstView);
-        if (SetsListener && GameObject.Find("UI2Camera")?.GetComponent<AudioListener>() is { } listener)
+        ChangeScenesBase<L>.LayerName = file.StartMode;
+        Pictures.Set(Owner, "Sprites/" + file.FirstView);
+        if (file.SetsListener && GameObject.Find("UI2Camera")?.GetComponent<AudioListener>() is { } listener)
             listener.enabled = Data.soundState;
         itemExist.Clear();
-        ManFun.boolFillDic(itemExist, Items, true);
+        ManFun.boolFillDic(itemExist, file.Items, true);
         DoorState = false;
+        int LockCount = file.LockCount;
         if (LockCount >= 1) { Lock1 = GameObject.Find("Lock1"); Lock1?.SetActive(false); Lock1State = false; }
         if (LockCount >= 2) { Lock2 = GameObject.Find("Lock2"); Lock2?.SetActive(false); Lock2State = false; }
         if (LockCount >= 3) { Lock3 = GameObject.Find("Lock3"); Lock3?.SetActive(false); Lock3State = false; }

@@ -19,8 +19,9 @@ public static partial class HintCheck
         if (def is null) { problems.Add($"there is no level {level}"); return problems; }
         if (file.level != level) problems.Add($"\"level\" is {file.level}, the file is level {level}'s");
         if (file.goals.Count == 0) problems.Add("no goals");
-        if (file.tutorial is not null && def.TutorialMode is null) problems.Add("\"tutorial\" is given but the level has no tutorial mode");
-        if (def.TutorialMode is not null && string.IsNullOrWhiteSpace(file.tutorial)) problems.Add("the level has a tutorial mode: \"tutorial\" needs a text");
+        var tutorialMode = def.FileIn(contentRoot).TutorialMode;
+        if (file.tutorial is not null && tutorialMode is null) problems.Add("\"tutorial\" is given but the level has no tutorial mode");
+        if (tutorialMode is not null && string.IsNullOrWhiteSpace(file.tutorial)) problems.Add("the level has a tutorial mode: \"tutorial\" needs a text");
         foreach (var sol in file.MainSolutions)
             if (!File.Exists(Path.Combine(contentRoot, "solutions", sol))) problems.Add($"main solution '{sol}' does not exist");
 
@@ -70,7 +71,8 @@ public static partial class HintCheck
             _content = content;
             _objects = objects.GroupBy(o => o.Name).ToDictionary(g => g.Key, g => g.ToList());
             _layers = objects.Select(o => o.Layer).ToHashSet();
-            _items = objects.SelectMany(o => o.Components.OfType<ILevelItems>()).SelectMany(l => l.KnownItems)
+            var level = def.FileIn(content);
+            _items = level.Items.Concat(level.ItemList).Concat(level.ShowableItems)
                 .Concat(objects.SelectMany(o => o.Components.OfType<Script>()).Select(ItemField).OfType<string>())
                 .ToHashSet();
             _holder = ScriptTypes.Find(def.HolderName);

@@ -31,15 +31,33 @@ public sealed class Scene
     public override string ToString() => Name;
 }
 
-/// <summary>The fixed, ordered list of the game's scenes.</summary>
+/// <summary>
+/// The ordered list of the game's scenes: the boot scene, the menu, a scene for each level ("Scene1".. "SceneN", one
+/// for each level file content/rooms/levelNN.json), the closing scene.
+/// </summary>
 public static class BuildList
 {
     public const string Boot = "Boot";
     public const string Menu = "Start";
     public const string Ending = "Ending";
 
-    public static IReadOnlyList<string> Names { get; } =
-        new[] { Boot, Menu }.Concat(Enumerable.Range(1, 20).Select(n => "Scene" + n)).Append(Ending).ToArray();
+    private static readonly Lazy<IReadOnlyList<string>> _names = new(() =>
+        new[] { Boot, Menu }.Concat(LevelNumbersIn(Resources.FindContentRoot()).Select(n => "Scene" + n)).Append(Ending).ToArray());
+
+    public static IReadOnlyList<string> Names => _names.Value;
+
+    /// <summary>How many levels the game has.</summary>
+    public static int LevelCount => Names.Count - 3;
+
+    /// <summary>The level numbers of the level files in a content folder, in order.</summary>
+    public static IReadOnlyList<int> LevelNumbersIn(string contentRoot)
+    {
+        var folder = Path.Combine(contentRoot, "rooms");
+        if (!Directory.Exists(folder)) return [];
+        return Directory.GetFiles(folder, "level*.json")
+            .Select(f => int.TryParse(Path.GetFileNameWithoutExtension(f).AsSpan(5), out var n) ? n : 0)
+            .Where(n => n > 0).Order().ToArray();
+    }
 
     public static int IndexOf(string name) => Names.ToList().IndexOf(name);
     public static string? NameOf(int index) => index >= 0 && index < Names.Count ? Names[index] : null;

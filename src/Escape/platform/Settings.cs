@@ -2,7 +2,7 @@ namespace Escape.Platform;
 
 /// <summary>
 /// Addresses and options the publisher sets. Defaults live here; each can be overridden by an environment variable:
-/// ESCAPE_WALKTHROUGH_1 .. ESCAPE_WALKTHROUGH_20, ESCAPE_WALKTHROUGH_BASE (address prefix; level N gets prefix + N),
+/// ESCAPE_WALKTHROUGH_1 .. ESCAPE_WALKTHROUGH_N (one for each level), ESCAPE_WALKTHROUGH_BASE (address prefix; level N gets prefix + N),
 /// ESCAPE_STORE_URL, ESCAPE_FEED_HOST (scheme and host, e.g. https://feeds.example.com), ESCAPE_WEBVIEW_BAR_COLOR (#RRGGBB),
 /// ESCAPE_WEBVIEW_BACK_TEXT, ESCAPE_FEED_TIMEOUT_SECONDS.
 /// </summary>
@@ -13,7 +13,7 @@ public sealed record Settings
     public const string DefaultFeedHost = "https://feeds.example.com";
 
     public IReadOnlyList<string> WalkthroughLinks { get; init; } =
-        Enumerable.Range(1, 20).Select(n => DefaultWalkthroughBase + n).ToArray();
+        Enumerable.Range(1, BuildList.LevelCount).Select(n => DefaultWalkthroughBase + n).ToArray();
     public string StoreUrl { get; init; } = DefaultStoreUrl;
     public string FeedHost { get; init; } = DefaultFeedHost;
     public uint WebViewBarColor { get; init; } = 0x2B3440FF;
@@ -26,7 +26,7 @@ public sealed record Settings
     {
         var s = new Settings();
         var baseUrl = get("ESCAPE_WALKTHROUGH_BASE");
-        var links = Enumerable.Range(1, 20)
+        var links = Enumerable.Range(1, BuildList.LevelCount)
             .Select(n => get("ESCAPE_WALKTHROUGH_" + n) is { Length: > 0 } one ? one
                 : !string.IsNullOrEmpty(baseUrl) ? baseUrl + n : DefaultWalkthroughBase + n)
             .ToArray();

@@ -12,10 +12,14 @@ public sealed class Data : Script
     public static bool ResumeButtonState;
     public static List<int> openLevels = new();
     public static int levelCount;
-    public static int lvl13, lvl14, lvl16, lvl17, lvl19, lvl20;
+    /// <summary>
+    /// The level flags by preference key ("lvl13"): 1 once the level that a flag opens has been reached by finishing
+    /// the level before it. Which levels have one is in their level files.
+    /// </summary>
+    public static Dictionary<string, int> levelFlags = new();
     public static bool fromlevelthree;
     public static bool fromanotherlevel;
-    public static string[] WTLinks = new string[20];
+    public static string[] WTLinks = [];
     public static bool gotomore;
     public static bool BGM = true;
     public static bool soundState = true;
@@ -28,15 +32,20 @@ public sealed class Data : Script
         ResumeButtonState = false;
         openLevels = new List<int>();
         levelCount = 0;
-        lvl13 = lvl14 = lvl16 = lvl17 = lvl19 = lvl20 = 0;
+        levelFlags = new Dictionary<string, int>();
         fromlevelthree = fromanotherlevel = gotomore = false;
-        WTLinks = new string[20];
+        WTLinks = [];
         BGM = soundState = true;
         _savedBgm = _savedSound = null;
         SaveFiles.ForgetSession();
     }
 
-    public static readonly string[] LevelFlagKeys = { "lvl13", "lvl14", "lvl16", "lvl17", "lvl19", "lvl20" };
+    /// <summary>The flag under <paramref name="key"/> ("lvl13"); 0 when it was never set.</summary>
+    public static int LevelFlag(string key) => levelFlags.GetValueOrDefault(key);
+
+    /// <summary>The preference keys of the level flags, from the level files.</summary>
+    public static IEnumerable<string> LevelFlagKeys(string contentRoot) =>
+        LevelFile.All(contentRoot).Select(f => f.Flag).OfType<string>();
 
     public override void Awake()
     {
@@ -53,7 +62,7 @@ public sealed class Data : Script
     {
         var game = Game.Current;
         var prefs = game.Preferences;
-        WTLinks = game.Settings.WalkthroughLinks.Take(20).ToArray();
+        WTLinks = game.Settings.WalkthroughLinks.Take(BuildList.LevelCount).ToArray();
         fromlevelthree = false;
         fromanotherlevel = false;
         if (prefs.HasKey("openLevelsCount"))
@@ -61,8 +70,7 @@ public sealed class Data : Script
             BGM = SaveFiles.Read(game.DataPath, "BGM");
             soundState = SaveFiles.Read(game.DataPath, "soundState");
             levelCount = prefs.GetInt("openLevelsCount");
-            lvl13 = prefs.GetInt("lvl13"); lvl14 = prefs.GetInt("lvl14"); lvl16 = prefs.GetInt("lvl16");
-            lvl17 = prefs.GetInt("lvl17"); lvl19 = prefs.GetInt("lvl19"); lvl20 = prefs.GetInt("lvl20");
+            foreach (var key in LevelFlagKeys(game.Resources.ContentRoot)) levelFlags[key] = prefs.GetInt(key);
             openLevels.Clear();
             for (int i = 0; i < levelCount; i++) openLevels.Add(i);
         }
@@ -70,7 +78,7 @@ public sealed class Data : Script
         {
             BGM = true;
             soundState = true;
-            lvl13 = lvl14 = lvl16 = lvl17 = lvl19 = lvl20 = 0;
+            levelFlags.Clear();
         }
         if (openLevels.Count == 0) openLevels.Add(0);
     }
@@ -84,30 +92,23 @@ public sealed class Data : Script
     }
 
     /// <summary>
-    /// Records the exit of a level: levels 1 to 10, 14 and 17 append the next build index when the count is below
-    /// it; 12, 13, 15, 16, 18 and 19 set the flag of the level after them (and its key); 11 and 20 change nothing.
+    /// Records the exit of a level as its level file says: "openLevels" appends the next scene's build index when the
+    /// count is below it; "flag" sets the flag of the level after it (and its key); "none" changes nothing.
     /// </summary>
     public static void RecordExit(int levelLeft)
     {
+        var root = Game.Current.Resources.ContentRoot;
         int next = levelLeft + 2;
-        switch (levelLeft)
+        switch (LevelFile.Of(root, levelLeft).Progress)
         {
-            case >= 1 and <= 10 or 14 or 17:
+            case LevelFile.ProgressOpenLevels:
                 if (openLevels.Count < next) openLevels.Add(next);
                 break;
-            case 12: SetFlag(ref lvl13, "lvl13"); break;
-            case 13: SetFlag(ref lvl14, "lvl14"); break;
-            case 15: SetFlag(ref lvl16, "lvl16"); break;
-            case 16: SetFlag(ref lvl17, "lvl17"); break;
-            case 18: SetFlag(ref lvl19, "lvl19"); break;
-            case 19: SetFlag(ref lvl20, "lvl20"); break;
+            case LevelFile.ProgressFlag when LevelFile.Find(root, levelLeft + 1)?.Flag is { } key:
+                levelFlags[key] = 1;
+                Game.Current.Preferences.SetInt(key, 1);
+                break;
         }
-    }
-
-    private static void SetFlag(ref int flag, string key)
-    {
-        flag = 1;
-        Game.Current.Preferences.SetInt(key, 1);
     }
 }
 

@@ -97,19 +97,16 @@ public sealed class UIManager : Script
 
     /// <summary>
     /// Whether a level has been finished, that is, the level after it has been reached: by the reached-level count, or
-    /// for the levels with a flag of their own (13, 14, 16, 17, 19, 20) by that flag, as the grid opens them. The last
+    /// for a level with a flag of its own (its level file names it) by that flag, as the grid opens them. The last
     /// level has no level after it.
     /// </summary>
     public static bool Finished(int level)
     {
         int next = level + 1;
-        if (level < 1 || next > 20) return false;
-        int? flag = next switch
-        {
-            13 => Data.lvl13, 14 => Data.lvl14, 16 => Data.lvl16, 17 => Data.lvl17, 19 => Data.lvl19, 20 => Data.lvl20,
-            _ => null,
-        };
-        return flag is { } f ? f == 1 : next <= Data.levelCount;
+        if (level < 1 || next > BuildList.LevelCount) return false;
+        return LevelFile.Of(Game.Current.Resources.ContentRoot, next).Flag is { } key
+            ? Data.LevelFlag(key) == 1
+            : next <= Data.levelCount;
     }
 
     public override void Update()
@@ -127,21 +124,24 @@ public sealed class UIManager : Script
         if (n == 0) return;
         var lists = new[] { SelectLevel, WT }.Where(l => l is not null).Cast<GameObject>().ToArray();
         for (int i = 0; i < n; i++)
-        {
             foreach (var list in lists) SetPicture(list.GetChild(i), Picture(i));
-            foreach (var list in lists) ApplyFixedRules(list);
-        }
+        foreach (var list in lists) ApplyFixedRules(list);
     }
 
+    /// <summary>
+    /// The buttons the reached-level count does not decide, in level order: a level opened by a flag of its own shows
+    /// its picture while the flag is 1 and the locked picture otherwise; a level marked always open shows its picture.
+    /// </summary>
     private static void ApplyFixedRules(GameObject list)
     {
-        (int Index, int? Flag)[] rules =
+        foreach (var level in LevelFile.All(Game.Current.Resources.ContentRoot))
         {
-            (11, null), (12, Data.lvl13), (13, Data.lvl14), (14, null), (15, Data.lvl16),
-            (16, Data.lvl17), (17, null), (18, Data.lvl19), (19, Data.lvl20),
-        };
-        foreach (var (index, flag) in rules)
-            SetPicture(list.GetChild(index), flag is null || flag == 1 ? Picture(index) : Sprites.Load(LockedPicture));
+            int index = level.Level - 1;
+            if (level.Flag is { } key)
+                SetPicture(list.GetChild(index), Data.LevelFlag(key) == 1 ? Picture(index) : Sprites.Load(LockedPicture));
+            else if (level.AlwaysOpen)
+                SetPicture(list.GetChild(index), Picture(index));
+        }
     }
 
     private static Picture? Picture(int i) => i < LevelsImages.Length ? LevelsImages[i] : null;

@@ -93,8 +93,7 @@ public sealed class SolutionRunner
     {
         var prefs = _d.Preferences;
         prefs.SetInt("openLevelsCount", Math.Max(level, Math.Max(1, prefs.GetInt("openLevelsCount"))));
-        foreach (var flagged in new[] { 13, 14, 16, 17, 19, 20 })
-            if (flagged == level) prefs.SetInt("lvl" + flagged, 1);
+        if (LevelFile.Find(G.Resources.ContentRoot, level)?.Flag is { } flag) prefs.SetInt(flag, 1);
         // A player who got this far has the two switches saved too (on, unless changed).
         foreach (var key in new[] { "BGM", "soundState" })
             if (!File.Exists(SaveFiles.PathOf(G.DataPath, key))) SaveFiles.Write(G.DataPath, key, true);

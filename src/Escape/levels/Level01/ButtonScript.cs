@@ -13,16 +13,12 @@ public sealed class ButtonScript : ButtonScriptBase<L1, sceneManager>
         base.OnClickReturnButton();
     }
 
-    protected override void GoBack()
+    /// <summary>Back in the room: the stick and the stones shown while they lie there, the rope until the door opens.</summary>
+    private static void RoomMasks(sceneManager s)
     {
-        var s = CurrentScene;
-        if (s is not null)
-        {
-            Pictures.SetMask("awood", s.Exists("awood"));
-            Pictures.SetMask("astone", s.Exists("astone"));
-            Pictures.SetMask("finalrope", !s.DoorState);
-        }
-        DefaultBack();
+        Pictures.SetMask("awood", s.Exists("awood"));
+        Pictures.SetMask("astone", s.Exists("astone"));
+        Pictures.SetMask("finalrope", !s.DoorState);
     }
 
     protected override void AfterClose()

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 1's items lying in the room: the stick and the stones.</summary>
@@ -15,22 +13,5 @@ public sealed class Inventory : InventoryBase<L1>, IInteractable
 /// <summary>Level 1's slots and close-up: the stick sharpened with the stones.</summary>
 public sealed class UIDisplay : UIDisplayBase<L1>, IInteractable
 {
-    public static string[] showableItems = { "awood" };
-    public string[] itemList = { "astone", "awood2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact(sceneManager CurrentScene) => OnTap(CurrentScene);
-
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        if (CloseUp == "awood1" && Selected("astone"))
-        {
-            Pictures.Set(UIPic, "Inventory items/awood2");
-            Sound.Play("blade");
-            InventoryFun.RemoveItem(InventorySlots, "astone");
-            InventoryFun.ReplaceItem(InventorySlots, "awood", "awood2");
-        }
-    }
 }

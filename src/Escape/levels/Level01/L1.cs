@@ -4,8 +4,8 @@ namespace Escape;
 public sealed class L1 : LevelDef<L1>
 {
     public override int Number => 1;
-    public override string[] ReturnHiddenModes => new[] { "Normal1", "Lock4" };
-    public override string? TutorialMode => "Lock4";
+    /// <summary>The tutorial's classes and objects carry no number ("sceneManager", "Interactable").</summary>
+    public override string Suffix => "";
 }
 
 /// <summary>The tap operation of level 1's scripts.</summary>
@@ -15,8 +15,5 @@ public interface IInteractable : ITappable
     void ITappable.Tap(SceneManagerBase CurrentScene) => Interact((sceneManager)CurrentScene);
 }
 
-/// <summary>Level 1's dispatcher, with its tutorial mode.</summary>
-public sealed class Interact : InteractBase<L1, sceneManager>
-{
-    protected override bool HasTutorialMode => true;
-}
+/// <summary>Level 1's dispatcher (its tutorial mode is in the level file).</summary>
+public sealed class Interact : InteractBase<L1, sceneManager> { }

@@ -13,11 +13,6 @@ public sealed class sceneManager : SceneManagerBase<L1>
     public GameObject? End;
     public GameObject? closeButton, helpButton, chara;
 
-    protected override string[] Items => new[] { "astone", "awood" };
-    protected override string FirstView => "A0001";
-    protected override string StartMode => "Lock4";
-    protected override bool PlaysArrivalSound => false;
-
     protected override void FindLevelObjects()
     {
         UI2camera = GameObject.Find("UI2Camera")?.GetComponent<Camera>();

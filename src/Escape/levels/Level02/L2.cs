@@ -4,8 +4,6 @@ namespace Escape;
 public sealed class L2 : LevelDef<L2>
 {
     public override int Number => 2;
-    /// <summary>No way back from the main view, nor from the fire once it is lit.</summary>
-    public override string[] ReturnHiddenModes => new[] { "Normal1", "Box4" };
 }
 
 /// <summary>The tap operation of level 2's scripts.</summary>

@@ -6,7 +6,7 @@ namespace Escape;
 public sealed class Puzzle2 : PuzzleBase<L2>, IInteractable2
 {
     /// <summary>Switches 0, 6 and 9 on, all others off (by position among the panel's children).</summary>
-    public int[] correctLock1Index = { 1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0 };
+    public int[] correctLock1Index => Solution("Lock1");
     public string? soundinput;
     public sceneManager2? CurrentScene;
 

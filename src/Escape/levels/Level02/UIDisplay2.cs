@@ -3,20 +3,5 @@ namespace Escape;
 /// <summary>Level 2's slots and close-up: embers put on the plate, the paper unfolded.</summary>
 public sealed class UIDisplay2 : UIDisplayBase<L2>, IInteractable2
 {
-    public string[] itemList = { "bpalmash", "bplate2" };
-    public string[] showableItems = { "bpaper", "bplate" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact2(sceneManager2 CurrentScene) => OnTap(CurrentScene);
-
-    /// <summary>Both rules are tried in the same tap, in this order.</summary>
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        if (CloseUp == "bplate1")
-            DisplayFun.itemwithitem("bpalmash", "bplate21", "show", "bpalmash", "bplate", "bplate2", InventorySlots, itemState);
-        if (CloseUp == "bpaper1")
-            DisplayFun.justShow("bpaper2", "paperunfold");
-    }
 }

@@ -12,12 +12,6 @@ public sealed class sceneManager2 : SceneManagerBase<L2>
 
     public sceneManager2() { Locks = new bool[1]; }
 
-    protected override string[] Items => new[] { "bpaper", "bpalmash", "bplate" };
-    protected override string FirstView => "B0001";
-    protected override int LockCount => 1;
-    /// <summary>This level leaves the scene's sound listener as it is.</summary>
-    protected override bool SetsListener => false;
-
     public override void Start()
     {
         if (IsHolder && Data.fromanotherlevel) Log.Info("Data.fal is: " + Data.fromanotherlevel);

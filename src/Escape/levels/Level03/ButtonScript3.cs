@@ -1,35 +1,11 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 3's buttons: back from the lock to the closed chest, from the chest to the room, from the rest the way they came.</summary>
 public sealed class ButtonScript3 : ButtonScriptBase<L3, sceneManager3>
 {
-    protected override void GoBack()
-    {
-        switch (ChangeScenes3.LayerName)
-        {
-            case "Lock1":
-                ChangeScenes3.LayerName = "Box1";
-                sceneManager3.Lock1?.SetActive(false);
-                Pictures.Set(GameObject.Find(ChangeScenes3.levelName), "Sprites/C0006");
-                return;
-            case "Box1":
-                Pictures.Set(GameObject.Find(ChangeScenes3.levelName), "Sprites/C0001");
-                ChangeScenes3.LayerName = "Normal1";
-                break;
-            default:
-                DefaultBack();
-                break;
-        }
-        MainViewSteps();
-    }
-
     /// <summary>The main view's overlays: the car gone, the hatch worked on, the door open.</summary>
-    private void MainViewSteps()
+    private static void MainViewSteps(sceneManager3 s)
     {
-        var s = CurrentScene;
-        if (s is null) return;
         s.carMask?.SetActive(false);
         s.mainMask?.SetActive(true);
         bool carTaken = !s.Exists("ccar");

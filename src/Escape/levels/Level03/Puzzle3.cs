@@ -10,7 +10,7 @@ public sealed class Puzzle3 : PuzzleBase<L3>, IInteractable3
     public const int SymbolCount = 3;
 
     /// <summary>Star, sun, moon: the order of the symbols on the statues' pedestals.</summary>
-    public static int[] correctLock1Index = { 2, 0, 1 };
+    public static int[] correctLock1Index => Solution("Lock1");
     public string? soundinput;
     public sceneManager3? CurrentScene;
 

@@ -19,10 +19,6 @@ public sealed class sceneManager3 : SceneManagerBase<L3>
         mainState = new bool[3];
     }
 
-    protected override string[] Items => new[] { "cdrilling", "chammer", "crope", "ccar" };
-    protected override string FirstView => "C0001";
-    protected override int LockCount => 1;
-
     protected override void FindLevelObjects()
     {
         carMask = GameObject.Find("ccar");

@@ -4,8 +4,6 @@ namespace Escape;
 public sealed class L4 : LevelDef<L4>
 {
     public override int Number => 4;
-    /// <summary>The rate-us prompt ("bonus") has no way back either.</summary>
-    public override string[] ReturnHiddenModes => new[] { "Normal1", "bonus" };
 }
 
 /// <summary>The tap operation of level 4's scripts.</summary>

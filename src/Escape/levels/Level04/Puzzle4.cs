@@ -7,7 +7,7 @@ public sealed class Puzzle4 : PuzzleBase<L4>, IInteractable4
 {
     public const int SymbolCount = 7;
 
-    public int[] correctLock1Index = { 0, 2, 6 };
+    public int[] correctLock1Index => Solution("Lock1");
     public string? soundinput;
     public sceneManager4? CurrentScene;
 

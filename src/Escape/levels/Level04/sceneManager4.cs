@@ -14,10 +14,6 @@ public sealed class sceneManager4 : SceneManagerBase<L4>
 
     public sceneManager4() { Locks = new bool[1]; }
 
-    protected override string[] Items => new[] { "darrow", "dbow", "dscroll", "dknife" };
-    protected override string FirstView => "D0003";
-    protected override int LockCount => 1;
-
     protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll("Puzzles/hierletters");
 
     protected override void FindLevelObjects()

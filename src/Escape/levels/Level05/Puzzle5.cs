@@ -9,7 +9,7 @@ namespace Escape;
 public sealed class Puzzle5 : PuzzleBase<L5>, IInteractable5
 {
     public int digit = 1;
-    public int[] correctLock1Index = { 1, 2, 3, 4, 5, 6 };
+    public int[] correctLock1Index => Solution("Lock1");
     public string? soundinput;
     public static int[] input = { -1, -1, -1, -1, -1, -1 };
 

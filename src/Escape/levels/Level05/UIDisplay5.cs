@@ -8,18 +8,12 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
 {
-    public string[] itemList = { "eapple", "ekedra2", "ekey", "ekedra3" };
-    public string[] showableItems = { "ekedra", "eboxSpider", "eboxSpider2", "epaper" };
-
     /// <summary>The spider is on its way out of the box.</summary>
     public static bool startmoving;
     /// <summary>The animation step (1 to 16).</summary>
     public static int y = 1;
     /// <summary>This instance's frame counter while the spider moves.</summary>
     public int x;
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
 
     public override void Start()
     {
@@ -50,21 +44,11 @@ public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
         Pictures.SetHit(UIPic, true);
     }
 
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
+    /// <summary>The jar held to the box: the spider starts its walk out; the jar, spent, is no longer selected.</summary>
+    private static void StartSpider()
     {
-        if (CloseUp == "ekedra1")
-            DisplayFun.itemwithitem("eapple", "ekedra21", "show", "eapple", "ekedra", "ekedra2", InventorySlots, itemState);
-        else if (CloseUp == "epaper1")
-            DisplayFun.justShow("epaper21", "paperunfold");
-        else if (CloseUp == "eboxSpider1" && Selected("ekedra3"))
-        {
-            Pictures.Set(UIPic, "Inventory items/SPIDER/Sp0001");
-            startmoving = true;
-            InventoryFun.RemoveItem(InventorySlots, "ekedra3");
-            itemState["ekedra3"] = false;
-            InventoryFun.ReplaceItem(InventorySlots, "eboxSpider", "eboxSpider2");
-            Sound.Play("spider1");
-        }
+        startmoving = true;
+        itemState["ekedra3"] = false;
     }
 
     /// <summary>

@@ -19,10 +19,6 @@ public sealed class sceneManager5 : SceneManagerBase<L5>
         mainState = new bool[2];
     }
 
-    protected override string[] Items => new[] { "ekedra", "ekedra3", "eapple", "eboxSpider", "ekey", "escrab", "epaper" };
-    protected override string FirstView => "E0001";
-    protected override int LockCount => 1;
-
     protected override void FindLevelObjects()
     {
         paperMask = GameObject.Find("paperMask");
@@ -34,5 +30,4 @@ public sealed class sceneManager5 : SceneManagerBase<L5>
     }
 
     protected override void InitialStates() => CurrentScrabState = scrabState.wscrab;
-
 }

@@ -18,8 +18,8 @@ public sealed class Puzzle6 : PuzzleBase<L6>, IInteractable6
     private static readonly string[] Buttons = { "lock0", "lock1", "lock2", "lock3" };
 
     public int digit = 1;
-    public int[] correctLock1Index = { 1, 2, 3, 1 };
-    public int[] correctLock2Index = { 1, 3, 2 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
     public string? soundinput;
     public static int[] input = { -1, -1, -1, -1 };
 

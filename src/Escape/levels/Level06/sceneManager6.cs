@@ -26,10 +26,6 @@ public sealed class sceneManager6 : SceneManagerBase<L6>
         mainState = new bool[2];
     }
 
-    protected override string[] Items => new[] { "fgem", "fsword", "fpaper", "fkey", "fmask", "fcrowbar" };
-    protected override string FirstView => "F0001";
-    protected override int LockCount => 2;
-
     protected override void InitialStates()
     {
         gemState = true;

@@ -13,8 +13,8 @@ public sealed class Puzzle7 : PuzzleBase<L7>, IInteractable7
     /// <summary>A quarter turn clockwise on screen.</summary>
     public const float KnobTurn = 90f;
 
-    public int[] correctLock1Index = { 2, 1, 3 };
-    public int[] correctLock2Index = { 2, 0, 3, 1 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
     public string? soundinput;
 
     public void Interact7(sceneManager7 s)

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>
@@ -8,12 +6,6 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay7 : UIDisplayBase<L7>, IInteractable7
 {
-    public string[] itemList = { "geye", "gkedra", "gkelada", "gsword" };
-    public string[] showableItems = { "gbox", "gpaper", "gplate", "gplateau", "gmummy", "gmummy4", "gbox7" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact7(sceneManager7 CurrentScene)
     {
         if (Owner.Name == "Play") { OnTap(CurrentScene); return; }
@@ -25,51 +17,31 @@ public sealed class UIDisplay7 : UIDisplayBase<L7>, IInteractable7
             Pictures.SetHit("geye", false);
         }
         OnTap(CurrentScene);
-        if (CloseUp == "gbox71")
-        {
-            Pictures.SetHit(UIPic, false);
-            Pictures.SetHit("OpenBox2", true);
-        }
+        if (CloseUp == "gbox71") CasketSpots();
     }
 
-    /// <summary>The first rule whose close-up is shown decides.</summary>
+    /// <summary>The mummy's case: cut open with the sword the first time, shown open after that.</summary>
     protected override void CloseUpTap(SceneManagerBase CurrentScene)
     {
         var s = (sceneManager7)CurrentScene;
-        switch (CloseUp)
+        if (CloseUp != "gmummy1") return;
+        if (s.mummyState) DisplayFun.justShow("gmummy2", "show");
+        else if (Selected("gsword"))
         {
-            case "gmummy1" when s.mummyState:
-                DisplayFun.justShow("gmummy2", "show");
-                break;
-            case "gmummy1":
-                if (!Selected("gsword")) break;
-                DisplayFun.justShow("gmummy2", "metalhit");
-                InventoryFun.RemoveItem(InventorySlots, "gsword");
-                itemState["gsword"] = false;
-                s.mummyState = true;
-                break;
-            case "gmummy2":
-                DisplayFun.onlyChange("gmummy41", "show", "gmummy", "gmummy4", InventorySlots);
-                break;
-            case "gmummy41":
-                DisplayFun.justShow("gmummy5", "show");
-                break;
-            case "gplate1":
-                DisplayFun.justShowWithItem("gkedra", "gplate2", "down3", itemState);
-                break;
-            case "gplate2":
-                DisplayFun.justShow("gplate4", "Bing");
-                InventoryFun.RemoveItem(InventorySlots, "gkedra");
-                itemState["gkedra"] = false;
-                InventoryFun.ReplaceItem(InventorySlots, "gplate", "gkelada");
-                Pictures.Set(UIPic, "Inventory items/" + Pictures.EmptyItem);
-                break;
-            case "gbox1":
-                if (!Selected("gkelada")) break;
-                Pictures.SetHit(UIPic, false);
-                Pictures.SetHit("OpenBox2", true);
-                DisplayFun.itemwithitem("gkelada", "gbox2", "down3", "gkelada", "gbox", "gbox7", InventorySlots, itemState);
-                break;
+            DisplayFun.justShow("gmummy2", "metalhit");
+            InventoryFun.RemoveItem(InventorySlots, "gsword");
+            itemState["gsword"] = false;
+            s.mummyState = true;
         }
+    }
+
+    /// <summary>The jar's water is spent on the plate: it is no longer selected.</summary>
+    private static void JarUsedUp() => itemState["gkedra"] = false;
+
+    /// <summary>The necklace in the lid: the casket's own hot spot answers now, not the picture.</summary>
+    private static void CasketSpots()
+    {
+        Pictures.SetHit(UIPic, false);
+        Pictures.SetHit("OpenBox2", true);
     }
 }

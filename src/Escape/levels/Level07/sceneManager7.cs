@@ -25,10 +25,6 @@ public sealed class sceneManager7 : SceneManagerBase<L7>
 
     public sceneManager7() { Locks = new bool[2]; }
 
-    protected override string[] Items => new[] { "gbox", "geye", "gpaper", "gkedra", "gkelada", "gmummy", "gsword", "gplateau", "gplate" };
-    protected override string FirstView => "G0001";
-    protected override int LockCount => 2;
-
     protected override void LoadSymbolSheets()
     {
         Lock2Sprites0 = Sprites.LoadAll("Puzzles/colorsboxs0");

@@ -12,8 +12,8 @@ public sealed class Puzzle8 : PuzzleBase<L8>, IInteractable8
     /// <summary>A knob's quarter turn about the axis facing the viewer (negative: clockwise as the player sees it).</summary>
     public const float KnobTurn = -90;
 
-    public int[] correctLock1Index = { 3, 2, 1, 1 };
-    public int[] correctLock2Index = { 0, 3, 3, 1 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
     public string? soundinput;
 
     public void Interact8(sceneManager8 s)

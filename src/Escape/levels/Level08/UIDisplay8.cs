@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>
@@ -8,12 +6,6 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay8 : UIDisplayBase<L8>, IInteractable8
 {
-    public string[] itemList = { "hrope", "hhammer", "hshovel", "hhook2" };
-    public string[] showableItems = { "hbox", "hpaper1", "hpaper2", "hvase", "hvase2", "hhook" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact8(sceneManager8 CurrentScene)
     {
         if (Owner.Name == "Play") { OnTap(CurrentScene); return; }
@@ -26,25 +18,6 @@ public sealed class UIDisplay8 : UIDisplayBase<L8>, IInteractable8
             // The box itself answers the tap in its close-up, not the picture.
             Pictures.SetHit("OpenBox2", true);
             Pictures.SetHit(UIPic, false);
-        }
-    }
-
-    /// <summary>The first rule whose close-up is shown decides.</summary>
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        switch (CloseUp)
-        {
-            case "hvase1":
-                DisplayFun.itemwithitem("hhammer", "hvase21", "glass3", "hhammer", "hvase", "hvase2", InventorySlots, itemState);
-                break;
-            case "hvase21":
-                DisplayFun.justShow("hvase3", "Bing");
-                Pictures.Set(UIPic, "Inventory items/" + Pictures.EmptyItem);
-                InventoryFun.ReplaceItem(InventorySlots, "hvase2", "hpaper1");
-                break;
-            case "hhook1":
-                DisplayFun.itemwithitem("hrope", "hhook21", "blade", "hrope", "hhook", "hhook2", InventorySlots, itemState);
-                break;
         }
     }
 }

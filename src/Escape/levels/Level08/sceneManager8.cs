@@ -26,10 +26,6 @@ public sealed class sceneManager8 : SceneManagerBase<L8>
         mainState = new bool[2];
     }
 
-    protected override string[] Items => new[] { "hbox", "hhook", "hpaper1", "hvase", "hpaper2", "hrope", "hhammer", "hshovel" };
-    protected override string FirstView => "H0001";
-    protected override int LockCount => 2;
-
     protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll("Puzzles/Number8");
 
     protected override void FindLevelObjects()

@@ -15,7 +15,7 @@ public sealed class Puzzle9 : PuzzleBase<L9>, IInteractable9
     public const float SizeStep = 0.05f;
     public const float LeverTurn = -45f;
 
-    public int[] correctLock1Index = { 1, 0, 1, 4, 1, 2 };
+    public int[] correctLock1Index => Solution("Lock1");
     public string? soundinput;
     /// <summary>The sheet of a size piece's faces, one a value (scene value; empty: the piece keeps its picture).</summary>
     public string faces = "";

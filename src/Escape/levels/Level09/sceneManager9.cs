@@ -27,11 +27,6 @@ public sealed class sceneManager9 : SceneManagerBase<L9>
 
     public sceneManager9() { Locks = new bool[1]; }
 
-    protected override string[] Items =>
-        new[] { "igardel", "ipaper", "istone", "istonefloor", "imankra", "ileaf", "ikey", "islangshot", "iwater" };
-    protected override string FirstView => "I0001B";
-    protected override int LockCount => 1;
-
     protected override void FindLevelObjects()
     {
         igardel = GameObject.Find("igardel");

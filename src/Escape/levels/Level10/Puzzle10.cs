@@ -13,8 +13,8 @@ public sealed class Puzzle10 : PuzzleBase<L10>, IInteractable10
     /// <summary>A quarter turn clockwise on screen.</summary>
     public const float KnobTurn = 90f;
 
-    public int[] correctLock1Index = { 1, 4, 2 };
-    public int[] correctLock2Index = { 2, 3, 1 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
     public string? soundinput;
 
     public void Interact10(sceneManager10 s)

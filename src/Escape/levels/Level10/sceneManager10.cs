@@ -26,10 +26,6 @@ public sealed class sceneManager10 : SceneManagerBase<L10>
 
     public sceneManager10() { Locks = new bool[2]; }
 
-    protected override string[] Items => new[] { "o3atla", "obow", "ocloth", "ogardel", "ohammer", "oshevel", "ostone", "ogardel2", "opocket" };
-    protected override string FirstView => "O0001b";
-    protected override int LockCount => 1;
-
     protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll("Puzzles/colorspad10");
 
     protected override void FindLevelObjects()

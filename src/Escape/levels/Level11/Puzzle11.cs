@@ -13,8 +13,8 @@ public sealed class Puzzle11 : PuzzleBase<L11>, IInteractable11
     public const float KnobTurn = 90f;
     private static readonly string[] Gauges = { "p", "g", "o" };
 
-    public int[] correctLock1Index = { 2, 1, 0 };
-    public int[] correctLock2Index = { 2, 3, 1 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
     public string? soundinput;
 
     public void Interact11(sceneManager11 s)

@@ -3,17 +3,5 @@ namespace Escape;
 /// <summary>Level 11's slots and close-up: the rope tied to the ladder's broken rung makes it whole.</summary>
 public sealed class UIDisplay11 : UIDisplayBase<L11>, IInteractable11
 {
-    public string[] itemList = { "mbucket", "mfas", "mrope", "mstair2", "mstone", "mwheel1", "mwheel2", "mwheelb" };
-    public string[] showableItems = { "mstair" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact11(sceneManager11 CurrentScene) => OnTap(CurrentScene);
-
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        if (CloseUp == "mstair1")
-            DisplayFun.itemwithitem("mrope", "mstair21", "rope", "mrope", "mstair", "mstair2", InventorySlots, itemState);
-    }
 }

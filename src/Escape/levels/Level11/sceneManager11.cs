@@ -35,10 +35,6 @@ public sealed class sceneManager11 : SceneManagerBase<L11>
         Locks = new bool[2];
     }
 
-    protected override string[] Items => new[] { "mbucket", "mfas", "mrope", "mstone", "mwheel1", "mwheel2", "mwheelb", "mstair" };
-    protected override string FirstView => "M0001";
-    protected override int LockCount => 2;
-
     protected override void InitialStates()
     {
         CurrentWallState = wallState.wostairs;

@@ -5,30 +5,13 @@ namespace Escape;
 /// <summary>Level 12's buttons: back from the two locks, and back to the smithy, handing back what lies unfinished.</summary>
 public sealed class ButtonScript12 : ButtonScriptBase<L12, sceneManager12>
 {
-    protected override void GoBack()
+    /// <summary>
+    /// Back to the smithy from any other place: the main view as the sword and the blocks left it, and what was put
+    /// down in the place just left comes back into the bar.
+    /// </summary>
+    private static void BackToSmithy(string from, sceneManager12 s)
     {
         var view = GameObject.Find(ChangeScenes12.levelName);
-        switch (ChangeScenes12.LayerName)
-        {
-            case "Lock1":
-                ChangeScenes12.LayerName = "Box1";
-                sceneManager12.Lock1?.SetActive(false);
-                CurrentScene?.ShowBox1Items();
-                Pictures.Set(view, "Sprites/L0014b");
-                break;
-            case "Lock2":
-                ChangeScenes12.LayerName = "Box2";
-                sceneManager12.Lock2?.SetActive(false);
-                Pictures.Set(view, "Sprites/L0023");
-                break;
-            default:
-                if (CurrentScene is { } s) BackToSmithy(s, view);
-                break;
-        }
-    }
-
-    private static void BackToSmithy(sceneManager12 s, GameObject? view)
-    {
         bool sword = s.Exists("lsword"), blocks = s.Exists("lblocks");
         var main = sword && blocks ? "L0001" : sword ? "L0001c" : blocks ? "L0001b" : "L0001";
         if (!sword && !blocks) Pictures.SetMask(sceneManager12.bothMask, true);
@@ -36,7 +19,7 @@ public sealed class ButtonScript12 : ButtonScriptBase<L12, sceneManager12>
         ChangeScenes12.PrevSprite = Pictures.Current(view);
         var slots = UIDisplay12.InventorySlots;
         var holder = ChangeScenes12.levelName;
-        switch (ChangeScenes12.LayerName)
+        switch (from)
         {
             case "view2" when s.CurrentGardelState == sceneManager12.gardelState.wsword:
                 InventoryFun.PickUpItem(holder, slots, "lsword3", main, s.itemExist);

@@ -11,8 +11,8 @@ public sealed class Puzzle12 : PuzzleBase<L12>, IInteractable12
     public const int Positions = 4;
     public const float Lock1Turn = 45f, Lock2Turn = 90f;
 
-    public int[] correctLock1Index = { 0, 3, 1, 0 };
-    public int[] correctLock2Index = { 3, 1, 2 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
     public string? soundinput;
 
     public void Interact12(sceneManager12 s)

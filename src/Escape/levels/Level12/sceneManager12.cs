@@ -37,14 +37,6 @@ public sealed class sceneManager12 : SceneManagerBase<L12>
         Locks = new bool[2];
     }
 
-    protected override string[] Items => new[]
-    {
-        "laxe", "lblocks", "lbucket", "lchair", "ldrill", "lhandler", "lmetal", "lsaw", "lstationary", "lsword",
-        "lsword3", "lwood1", "lwoodsheet",
-    };
-    protected override string FirstView => "L0001";
-    protected override int LockCount => 2;
-
     /// <summary>The loose items that are objects of their own, shown only while their place is open.</summary>
     public static IEnumerable<GameObject?> ItemObjects =>
         new[] { lsword, lwood1, lhandler, lchair, lwoodsheet, ldrill, lstationary, lbucketMask };

@@ -6,69 +6,35 @@ namespace Escape;
 /// <summary>Level 13's buttons: back from the locks, the close views and the door, and from every view to the main view.</summary>
 public sealed class ButtonScript13 : ButtonScriptBase<L13, sceneManager13>
 {
-    protected override void CloseFirstSteps()
-    {
-        UIDisplay13.HideBoard();
-        Pictures.SetHit("zchain", false);
-    }
+    private static void ShowStone(sceneManager13 s) => s.ShowLying("zstone", stone);
 
-    protected override void GoBack()
-    {
-        var s = CurrentScene;
-        if (s is null) return;
-        var view = GameObject.Find(ChangeScenes13.levelName);
-        var slots = UIDisplay13.InventorySlots;
-        switch (ChangeScenes13.LayerName)
+    /// <summary>Back from the plane's close view: the plane with the ball on it, hit, or bare.</summary>
+    private static void PlaneView(sceneManager13 s) =>
+        Pictures.Set(GameObject.Find(ChangeScenes13.levelName), "Sprites/" + s.CurrentPlaneState switch
         {
-            case "Lock1":
-            case "Lock2":
-                ChangeScenes13.LayerName = "view2";
-                sceneManager13.Lock1?.SetActive(false);
-                sceneManager13.Lock2?.SetActive(false);
-                Pictures.Set(view, "Sprites/Z0006");
-                s.ShowLying("zstone", stone);
-                break;
-            case "main1":
-                ChangeScenes13.LayerName = "view3";
-                Pictures.Set(view, "Sprites/" + s.CurrentPlaneState switch
-                {
-                    planeState.wball => "Z0013",
-                    planeState.hit => "Z0014",
-                    _ => "Z0012",
-                });
-                break;
-            case "main2":
-                ChangeScenes13.LayerName = "view5";
-                Pictures.Set(view, "Sprites/Z0026");
-                game2?.SetActive(false);
-                ChangeScenes13.ShowTableItems(s);
-                if (s.CurrentMain2State == main2State.wmetal3)
-                    InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal3", "Z0026", s.itemExist);
-                else if (s.CurrentMain2State == main2State.wmetal2)
-                    InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal2", "Z0026", s.itemExist);
-                s.CurrentMain2State = main2State.empty;
-                break;
-            case "key":
-                ChangeScenes13.LayerName = "Normal1";
-                Pictures.Set(view, "Sprites/Z0001b");
-                Masks?.SetActive(true);
-                break;
-            default:
-                Pictures.Set(view, ChangeScenes13.PrevSprite);
-                foreach (var o in new[] { torch, metal, pawns, stone, cyl1, cyl2, wood, ball, shield, stick, game, game2 })
-                    o?.SetActive(false);
-                Masks?.SetActive(true);
-                BackFromView(s, slots);
-                ChangeScenes13.LayerName = ChangeScenes13.PrevLayerName;
-                break;
-        }
+            planeState.wball => "Z0013",
+            planeState.hit => "Z0014",
+            _ => "Z0012",
+        });
+
+    /// <summary>Back from the game board to the table: the metal put down on it comes back into the bar.</summary>
+    private static void BackToTable(sceneManager13 s)
+    {
+        ChangeScenes13.ShowTableItems(s);
+        var slots = UIDisplay13.InventorySlots;
+        if (s.CurrentMain2State == main2State.wmetal3)
+            InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal3", "Z0026", s.itemExist);
+        else if (s.CurrentMain2State == main2State.wmetal2)
+            InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal2", "Z0026", s.itemExist);
+        s.CurrentMain2State = main2State.empty;
     }
 
     /// <summary>What a view held only while it was shown comes back on leaving it.</summary>
-    private static void BackFromView(sceneManager13 s, GameObject? slots)
+    private static void BackFromView(string from, sceneManager13 s)
     {
         var here = ChangeScenes13.levelName;
-        switch (ChangeScenes13.LayerName)
+        var slots = UIDisplay13.InventorySlots;
+        switch (from)
         {
             case "view1" when s.CurrentBarrelState == barrelState.wmetal:
                 InventoryFun.PickUpItem(here, slots, "zmetal3", "Z0001b", s.itemExist);

@@ -8,9 +8,9 @@ namespace Escape;
 /// </summary>
 public sealed class Puzzle13 : PuzzleBase<L13>, IInteractable13
 {
-    public int[] correctLock1Index = { 1, 1, 1, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0 };
-    public int[] correctLock2Index = { 3, 1, 2 };
-    public int[] correctLock3Index = { 1, 2, 2, 1 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock3Index => Solution("Lock3");
     public string? soundinput;
 
     private static Dictionary<string, bool> itemState => UIDisplay13.itemState;

@@ -1,5 +1,3 @@
-using Escape.Platform;
-
 namespace Escape;
 
 /// <summary>Level 13's slots and close-up: the shield's two sides, the game box's board, the weapon put together.</summary>
@@ -7,16 +5,6 @@ public sealed class UIDisplay13 : UIDisplayBase<L13>, IInteractable13
 {
     /// <summary>Whether the game box's board is shown in the close-up.</summary>
     public static bool gameState;
-
-    public string[] itemList =
-    {
-        "ztorch", "zball", "zcylinder", "zcylinderboth", "zpawn", "zpawnboth", "zhammer", "zmetal", "zmetal2", "zmetal3",
-        "zstone", "zstick", "zchain", "zweapon3", "zwood",
-    };
-    public string[] showableItems = { "zshield", "zgame", "zweapon", "zweapon2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
 
     public void Interact13(sceneManager13 CurrentScene)
     {
@@ -40,22 +28,5 @@ public sealed class UIDisplay13 : UIDisplayBase<L13>, IInteractable13
     {
         sceneManager13.Lock3?.SetActive(false);
         gameState = false;
-    }
-
-    /// <summary>Only the rule of the close-up shown when the tap begins applies.</summary>
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        switch (CloseUp)
-        {
-            case "zshield1":
-                DisplayFun.justShow("zshield2", "show");
-                break;
-            case "zweapon1":
-                DisplayFun.itemwithitem("zchain", "zweapon21", "blade", "zchain", "zweapon", "zweapon2", InventorySlots, itemState);
-                break;
-            case "zweapon21":
-                DisplayFun.itemwithitem("zstick", "zweapon31", "rope", "zstick", "zweapon2", "zweapon3", InventorySlots, itemState);
-                break;
-        }
     }
 }

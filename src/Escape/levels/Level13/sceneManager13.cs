@@ -30,14 +30,6 @@ public sealed class sceneManager13 : SceneManagerBase<L13>
         Locks = new bool[3];
     }
 
-    protected override string[] Items => new[]
-    {
-        "zcylinder1", "zcylinder2", "zgame", "zstone", "zhammer", "ztorch", "zpawn1", "zpawn2", "zpawnboth", "zmetal",
-        "zmetal2", "zmetal3", "zwood", "zball", "zshield", "zstick", "zweapon",
-    };
-    protected override string FirstView => "Z0001b";
-    protected override int LockCount => 3;
-
     protected override void LoadSymbolSheets() => Lock3Sprites = Sprites.LoadAll("Inventory items/zgame4");
 
     protected override void FindLevelObjects()

@@ -10,9 +10,9 @@ public sealed class Puzzle14 : PuzzleBase<L14>, IInteractable14
 {
     public const float MagnetTurn = -45f;
 
-    public int[] correctLock2Index = { 0, 1, 1, 0, 1, 0, 0, 1 };
-    public int[] correctLock3Index = { 2, 7, 5, 4 };
-    public int[] correctLock4Index = { 7, 1 };
+    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock3Index => Solution("Lock3");
+    public int[] correctLock4Index => Solution("Lock4");
     public string? soundinput;
 
     public void Interact14(sceneManager14 s)

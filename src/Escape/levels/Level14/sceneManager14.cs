@@ -29,14 +29,6 @@ public sealed class sceneManager14 : SceneManagerBase<L14>
         mainState = new bool[2];
     }
 
-    protected override string[] Items => new[]
-    {
-        "nchain", "nchemic", "nclock", "ncompass1", "ncompass2", "ncompassboth", "nhammer", "nkey", "nmagnet", "nmetal",
-        "nmold", "nplate", "nlock", "lock",
-    };
-    protected override string FirstView => "N0001";
-    protected override int LockCount => 3;
-
     protected override void LoadSymbolSheets() => Lock3Sprites = Sprites.LoadAll("Puzzles/Signes");
 
     protected override void FindLevelObjects()

@@ -11,8 +11,8 @@ public sealed class Puzzle15 : PuzzleBase<L15>, IInteractable15
     /// <summary>One unit of the slider panel's space, in world pixels: a slider's step.</summary>
     public const float SliderStep = 60f;
 
-    public int[] correctLock1Index = { 0, 1, 0, 0, 0, 1, 1, 0, 0 };
-    public int[] correctLock2Index = { 0, 0, 1, 1, 1, 1, 0, 0 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
     public string? soundinput;
 
     public void Interact15(sceneManager15 s)

@@ -3,28 +3,5 @@ namespace Escape;
 /// <summary>Level 15's slots and close-up: the wood split with the axe and tied into a ladder with the rope.</summary>
 public sealed class UIDisplay15 : UIDisplayBase<L15>, IInteractable15
 {
-    public string[] itemList = { "paxe", "phorn", "pkey", "pladder", "prope" };
-    public string[] showableItems = { "pwood", "pwood2", "pnest" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact15(sceneManager15 CurrentScene) => OnTap(CurrentScene);
-
-    /// <summary>Only the rule of the close-up shown when the tap begins applies.</summary>
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        switch (CloseUp)
-        {
-            case "pwood1":
-                DisplayFun.itemwithitem("paxe", "pwood21", "axe", "paxe", "pwood", "pwood2", InventorySlots, itemState);
-                break;
-            case "pwood21":
-                DisplayFun.justShow("pwood3", "show");
-                break;
-            case "pwood3":
-                DisplayFun.itemwithitem("prope", "pladder1", "rope", "prope", "pwood2", "pladder", InventorySlots, itemState);
-                break;
-        }
-    }
 }

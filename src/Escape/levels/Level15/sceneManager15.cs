@@ -25,10 +25,6 @@ public sealed class sceneManager15 : SceneManagerBase<L15>
         Locks = new bool[2];
     }
 
-    protected override string[] Items => new[] { "pnest", "pwood", "prope", "paxe", "pkey", "phorn", "pladder" };
-    protected override string FirstView => "P0001b";
-    protected override int LockCount => 2;
-
     protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll("Puzzles/Number15");
 
     protected override void FindLevelObjects()

@@ -10,9 +10,9 @@ public sealed class Puzzle16 : PuzzleBase<L16>, IInteractable16
 {
     public const float Lock1Turn = 90f, Lock2Turn = 45f;
 
-    public int[] correctLock1Index = { 0, 0, 2, 3 };
-    public int[] correctLock2Index = { 1, 0, 7 };
-    public int[] correctLock3Index = { 2, 3, 1 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock3Index => Solution("Lock3");
     public string? soundinput;
 
     public void Interact16(sceneManager16 s)

@@ -3,24 +3,5 @@ namespace Escape;
 /// <summary>Level 16's slots and close-up: the sword cuts a hook into the stick, the rope ties it on.</summary>
 public sealed class UIDisplay16 : UIDisplayBase<L16>, IInteractable16
 {
-    public string[] itemList = { "qaxe", "qcarver", "qcliopatra", "qkey", "qrope", "qsword", "qstick3" };
-    public string[] showableItems = { "qcup", "qpaper", "qperfume", "qplate", "qstick", "qstick2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
-
     public void Interact16(sceneManager16 CurrentScene) => OnTap(CurrentScene);
-
-    protected override void CloseUpTap(SceneManagerBase CurrentScene)
-    {
-        switch (CloseUp)
-        {
-            case "qstick1":
-                DisplayFun.itemwithitem("qsword", "qstick21", "show", "qsword", "qstick", "qstick2", InventorySlots, itemState);
-                break;
-            case "qstick21":
-                DisplayFun.itemwithitem("qrope", "qstick3", "rope", "qrope", "qstick2", "qstick3", InventorySlots, itemState);
-                break;
-        }
-    }
 }

@@ -34,13 +34,6 @@ public sealed class sceneManager16 : SceneManagerBase<L16>
         mainState = new[] { false, false, false, true };
     }
 
-    protected override string[] Items => new[]
-    {
-        "qaxe", "qcarver", "qcliopatra", "qcup", "qkey", "qpaper", "qperfume", "qplate", "qrope", "qstick", "qsword",
-    };
-    protected override string FirstView => "Q0001";
-    protected override int LockCount => 3;
-
     protected override void LoadSymbolSheets() => Lock3Sprites = Sprites.LoadAll("Puzzles/symb161");
 
     protected override void FindLevelObjects()

@@ -10,9 +10,9 @@ public sealed class Puzzle17 : PuzzleBase<L17>, IInteractable17
 {
     public const float DialTurn = -45f, SwitchTurn = -180f;
 
-    public int[] correctLock1Index = { 7, 7, 3 };
-    public int[] correctLock2Index = { 1, 0, 0, 1 };
-    public int[] correctLock3Index = { 1, 0, 2 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock3Index => Solution("Lock3");
     public string? soundinput;
 
     public void Interact17(sceneManager17 s)

@@ -20,10 +20,6 @@ public sealed class sceneManager17 : SceneManagerBase<L17>
         Locks = new bool[3];
     }
 
-    protected override string[] Items => new[] { "tblocks", "tbox", "tcoffin", "teye", "tkey", "tdragger", "tink", "tmap", "twood" };
-    protected override string FirstView => "T0001";
-    protected override int LockCount => 3;
-
     protected override void FindLevelObjects()
     {
         ink = Hidden("tink");

@@ -8,8 +8,8 @@ namespace Escape;
 /// </summary>
 public sealed class Puzzle18 : PuzzleBase<L18>, IInteractable18
 {
-    public int[] correctLock1Index = { 1, 1, 1, 0, 1, 1, 1, 1, 1, 1, 1, 0 };
-    public int[] correctLock2Index1 = { 2, 1, 3 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index1 => Solution("Lock2");
     public int digit = 1;
     public static int[] input = { -1, -1, -1, -1 };
     public int[] input1 = { -1, -1, -1 };

@@ -5,54 +5,27 @@ namespace Escape;
 /// <summary>Level 18's slots and close-up: the bottle broken, the boxes opened, the shell split, box 2 and the map.</summary>
 public sealed class UIDisplay18 : UIDisplayBase<L18>, IInteractable18
 {
-    public string[] itemList = { "rbottle2", "rknife", "rstart", "rsteeringWheel", "rhammer" };
-    public string[] showableItems = { "rbottle", "rbox", "rbox2", "rboxB", "rboxB2", "rkoka", "rkoka2", "rmap", "rshekara", "rshekara2" };
-
     private static readonly string[] HidesLock2 = { "rbox", "rbox2", "rboxB", "rkoka", "rkoka2", "rmap", "rshekara", "rshekara2" };
-
-    protected override string[] ItemList => itemList;
-    protected override string[] ShowableItems => showableItems;
 
     public void Interact18(sceneManager18 CurrentScene)
     {
         if (Owner.Name != "Play" && HidesLock2.Contains(InventoryFun.ItemIn(Owner))) sceneManager18.Lock2?.SetActive(false);
         OnTap(CurrentScene);
         if (Owner.Name == "Play") return;
-        if (CloseUp == "rbox21") { Pictures.SetHit(UIPic, false); Pictures.SetHit("OpenBox2", true); }
+        if (CloseUp == "rbox21") OpenBoxSpot();
         if (CloseUp == "rmap1") { Pictures.SetHit(UIPic, false); Pictures.SetHit("End", true); }
     }
 
     protected override void CloseUpTap(SceneManagerBase CurrentScene)
     {
-        var s = (sceneManager18)CurrentScene;
-        switch (CloseUp)
-        {
-            case "rbottle1":
-                DisplayFun.itemwithitem("rhammer", "rbottle21", "glass3", "rhammer", "rbottle", "rbottle2", InventorySlots, itemState);
-                break;
-            case "rboxB1" when Selected("rbottle2"):
-                DisplayFun.itemwithitem("rbottle2", "rboxB21", "rip", "rbottle2", "rboxB", "rboxB2", InventorySlots, itemState);
-                BottleBack(s);
-                break;
-            case "rboxB21":
-                DisplayFun.onlyChange(Pictures.EmptyItem, "Bing", "rboxB2", "rkoka", InventorySlots);
-                break;
-            case "rshekara1" when Selected("rbottle2"):
-                DisplayFun.itemwithitem("rbottle2", "rshekara21", "rip", "rbottle2", "rshekara", "rshekara2", InventorySlots, itemState);
-                BottleBack(s);
-                break;
-            case "rshekara21":
-                ThirdStar(s);
-                break;
-            case "rkoka1":
-                DisplayFun.itemwithitem("rknife", "rkoka21", "blade", "rknife", "rkoka", "rkoka2", InventorySlots, itemState);
-                break;
-            case "rbox1" when Selected("rstart"):
-                Pictures.SetHit(UIPic, false);
-                Pictures.SetHit("OpenBox2", true);
-                DisplayFun.itemwithitem("rstart", "rbox21", "down1", "rstart", "rbox", "rbox2", InventorySlots, itemState);
-                break;
-        }
+        if (CloseUp == "rshekara21") ThirdStar((sceneManager18)CurrentScene);
+    }
+
+    /// <summary>The started box in the close-up: its own hot spot answers now, not the picture.</summary>
+    private static void OpenBoxSpot()
+    {
+        Pictures.SetHit(UIPic, false);
+        Pictures.SetHit("OpenBox2", true);
     }
 
     /// <summary>The bottle serves twice: after its first use it comes back into the first empty slot.</summary>

@@ -22,14 +22,6 @@ public sealed class sceneManager18 : SceneManagerBase<L18>
         mainState = new bool[2];
     }
 
-    protected override string[] Items => new[]
-    {
-        "rbottle", "rbottle2", "rbox", "rboxB", "rknife", "rkoka", "rmap", "rhammer", "rshekara", "rstar1", "rstar2",
-        "rstar3", "rstard", "rstart", "rsteeringWheel",
-    };
-    protected override string FirstView => "R0001";
-    protected override int LockCount => 2;
-
     protected override void FindLevelObjects()
     {
         rshekara = Hidden("rshekara");

@@ -12,10 +12,10 @@ public sealed class Puzzle19 : PuzzleBase<L19>, IInteractable19
     /// <summary>How far a drum moves for one position (one digit of its strip).</summary>
     public const float DrumStep = 80f;
 
-    public int[] correctLock1Index = { 1, 2, 3, 0 };
-    public int[] correctLock2Index = { 0, 3, 2, 1 };
-    public int[] correctLock3Index = { 3, 1, 2 };
-    public int[] correctLock4Index = { 1, 0, 0, 0, 0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 1, 1 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock3Index => Solution("Lock3");
+    public int[] correctLock4Index => Solution("Lock4");
     public string? soundinput;
 
     private static readonly string[] Lock3Buttons = { "lock0", "lock1", "lock2", "Unlock3" };

@@ -26,17 +26,10 @@ public sealed class sceneManager19 : SceneManagerBase<L19>
         Locks = new bool[4];
     }
 
-    protected override string[] Items => new[]
-    {
-        "sarrow", "sstick", "sstone", "sbow", "sbox", "srope", "scandle", "sgem", "skelada", "sstatus",
-    };
-    protected override string FirstView => "S0001";
-    // Lock 4 is found here, not by the shared start: its images are gathered while the panel is still shown.
-    protected override int LockCount => 3;
-
     protected override void FindLevelObjects()
     {
         Locks = new bool[4];
+        // Lock 4 is found here, not by the shared start: its images are gathered while the panel is still shown.
         Lock4 = GameObject.Find("Lock4");
         imgs = Lock4 is null ? new() : Lock4.SelfAndDescendants().SelectMany(o => o.GetComponents<UIImage>()).ToList();
         Lock4?.SetActive(false);

@@ -16,9 +16,9 @@ public sealed class Puzzle20 : PuzzleBase<L20>, IInteractable20
     /// <summary>The last three digits entered on lock 2, oldest first.</summary>
     public static int[] input = { -1, -1, -1 };
 
-    public int[] correctLock1Index = { 1, 2, 3, 4 };
-    public int[] correctLock2Index = { 2, 1, 3 };
-    public int[] correctLock3Index = { 2, 0, 1 };
+    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock3Index => Solution("Lock3");
     public int digit = 1;
     public string? soundinput;
     public sceneManager20? CurrentScene;

@@ -19,13 +19,6 @@ public sealed class sceneManager20 : SceneManagerBase<L20>
         Locks = new bool[3];
     }
 
-    protected override string[] Items => new[]
-    {
-        "jaxe", "jboxes", "jflot", "jkey", "jmeat", "jrom7", "jstone", "jtorch", "killScorp", "digging", "ovenChange", "putMeat",
-    };
-    protected override string FirstView => "J0001";
-    protected override int LockCount => 3;
-
     protected override void LoadSymbolSheets() => Lock2Sprites = Sprites.LoadAll("Puzzles/colorspad20");
 
     protected override void FindLevelObjects()

@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>
+/// A level's tables as data, content/rooms/levelNN.json: where it starts, its items, its lock solutions, how leaving it
+/// counts as progress, its back-button rows and its close-up combination rows. The engine reads it; the level's code
+/// keeps only the hot spots and the hooks the rows name. The format is in content/rooms/README.md.
+/// </summary>
+public sealed class LevelFile
+{
+    public int Level { get; init; }
+    /// <summary>The view code shown first ("G0001").</summary>
+    public string FirstView { get; init; } = "";
+    public string StartMode { get; init; } = "Normal1";
+    /// <summary>How many lock panels ("Lock1".."LockN") the shared start finds and hides.</summary>
+    public int LockCount { get; init; }
+    /// <summary>The items lying in the level at the start (the state holder's itemExist).</summary>
+    public string[] Items { get; init; } = [];
+    /// <summary>The items the bar can select (UIDisplay's itemList).</summary>
+    public string[] ItemList { get; init; } = [];
+    /// <summary>The items whose slot opens a close-up (UIDisplay's showableItems).</summary>
+    public string[] ShowableItems { get; init; } = [];
+    public LockSolution[] Locks { get; init; } = [];
+    /// <summary>What leaving the level records: "openLevels" (the reached-level count grows), "flag" (the next level's flag is set) or "none".</summary>
+    public string Progress { get; init; } = ProgressOpenLevels;
+    /// <summary>The preference key that opens this level in the grid ("lvl13"), for levels opened by a flag of their own.</summary>
+    public string? Flag { get; init; }
+    /// <summary>The level's grid button shows the level's picture as soon as any level has been reached.</summary>
+    public bool AlwaysOpen { get; init; }
+    /// <summary>The bar is emptied when the level's item objects start.</summary>
+    public bool ClearsBarAtStart { get; init; }
+    /// <summary>Leaving calls the walkthrough opener (with the value that opens nothing).</summary>
+    public bool CallsWalkthroughOpener { get; init; }
+    public bool PlaysArrivalSound { get; init; } = true;
+    /// <summary>The start switches the close-up camera's sound listener by the sound switch.</summary>
+    public bool SetsListener { get; init; } = true;
+    /// <summary>Modes in which the return button is hidden.</summary>
+    public string[] ReturnHidden { get; init; } = ["Normal1"];
+    /// <summary>The mode of a guided tutorial, in which hints only point to the guide.</summary>
+    public string? TutorialMode { get; init; }
+    /// <summary>Modes the level's code sets in which no hot spot of the view answers (a prompt, a guide, a far view).</summary>
+    public string[] QuietModes { get; init; } = [];
+    /// <summary>Listed items that never come into the bar, so they have no bar picture (kept as the game lists them).</summary>
+    public string[] NotInBar { get; init; } = [];
+    /// <summary>Names the level's code answers to that nothing of the level has (a hot spot case the game keeps from another level).</summary>
+    public string[] DeadNames { get; init; } = [];
+    public BackRow[] Back { get; init; } = [];
+    public CloseUpRow[] CloseUps { get; init; } = [];
+    public CloseUpClosing? CloseUpClosed { get; init; }
+
+    public const string ProgressOpenLevels = "openLevels", ProgressFlag = "flag", ProgressNone = "none";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public static string FileName(int level) => $"level{level:00}.json";
+    public static string Folder(string contentRoot) => Path.Combine(contentRoot, "rooms");
+    public static string PathOf(string contentRoot, int level) => Path.Combine(Folder(contentRoot), FileName(level));
+
+    /// <summary>The numbers of the level files in the content folder, in order.</summary>
+    public static IReadOnlyList<int> Numbers(string contentRoot) => BuildList.LevelNumbersIn(contentRoot);
+
+    /// <summary>Reads a level file; throws <see cref="LevelFileException"/> naming the file when it cannot be used.</summary>
+    public static LevelFile Parse(string file, string json)
+    {
+        LevelFile? parsed;
+        try { parsed = JsonSerializer.Deserialize<LevelFile>(json, Options); }
+        catch (JsonException ex) { throw new LevelFileException($"{file}: not a level file: {ex.Message}"); }
+        return parsed ?? throw new LevelFileException($"{file}: empty");
+    }
+
+    private static readonly ConcurrentDictionary<(string Root, int Level), LevelFile> Loaded = new();
+
+    /// <summary>The level's file in that content folder, read once.</summary>
+    public static LevelFile Of(string contentRoot, int level) => Loaded.GetOrAdd((contentRoot, level), key =>
+    {
+        var path = PathOf(key.Root, key.Level);
+        if (!File.Exists(path)) throw new LevelFileException($"{path}: level {key.Level} has no level file");
+        return Parse(path, File.ReadAllText(path));
+    });
+
+    /// <summary>The level's file in that content folder, or null when it has none.</summary>
+    public static LevelFile? Find(string contentRoot, int level) =>
+        File.Exists(PathOf(contentRoot, level)) ? Of(contentRoot, level) : null;
+
+    /// <summary>Every level file of the content folder, in level order.</summary>
+    public static IEnumerable<LevelFile> All(string contentRoot) => Numbers(contentRoot).Select(n => Of(contentRoot, n));
+
+    /// <summary>The solution (or code) of the lock ("Lock1").</summary>
+    public int[] SolutionOf(string lockName) =>
+        Locks.FirstOrDefault(l => l.Lock == lockName)?.Code ?? throw new LevelFileException($"{FileName(Level)}: no lock '{lockName}'");
+}

@@ -1,0 +1,122 @@
+using Escape.Lint;
+using Escape.Platform;
+using Xunit;
+
+namespace Escape.Tests;
+
+/// <summary>
+/// The content check: it passes on the game's content, and each lint pass finds the fault it is for when one level
+/// file or one piece of level code is spoiled in one place.
+/// </summary>
+public class LevelLintTests
+{
+    private static readonly string Content = Resources.FindContentRoot();
+
+    [Fact]
+    public void The_content_check_finds_no_problem()
+    {
+        var output = new StringWriter();
+        int exit = Desktop.Check.Run(Content, output);
+        Assert.True(exit == 0, output.ToString());
+    }
+
+    /// <summary>The problems of level <paramref name="level"/> with its file's text changed from <paramref name="was"/> to <paramref name="now"/>.</summary>
+    private static List<string> ProblemsWith(int level, string was, string now)
+    {
+        var text = File.ReadAllText(LevelFile.PathOf(Content, level));
+        Assert.Contains(was, text);
+        var file = LevelFile.Parse("rooms/" + LevelFile.FileName(level), text.Replace(was, now));
+        var all = LevelFile.Numbers(Content).Select(n => n == level ? file : LevelLint.Read(Content, n)).ToArray();
+        var context = LevelLint.ContextFor(Content, level, file, all)!;
+        return LevelLint.Passes.SelectMany(p => p.Problems(context)).ToList();
+    }
+
+    [Theory]
+    [InlineData(7, "\"hide\": [\"gmummy\"]", "\"hide\": [\"gmumy\"]", "rooms/level07.json: back row 2 ('view1', 'key'): hide 'gmumy': no object of that name in Scene7")]
+    [InlineData(7, "\"from\": [\"view1\", \"key\"]", "\"from\": [\"veiw1\", \"key\"]", "from 'veiw1': no hot spot of Scene7 lies on that mode's layer")]
+    [InlineData(7, "\"view\": \"G0012\"", "\"view\": \"G0021x\"", "back row 1 ('Lock1'): view 'G0021x': no picture Sprites/G0021x")]
+    [InlineData(7, "\"to\": \"Box1\"", "\"to\": \"Bx1\"", "back row 1 ('Lock1'): to 'Bx1': no hot spot")]
+    [InlineData(2, "\"hook\": \"RoomOverlays\"", "\"hook\": \"RoomOverlay\"", "hook 'RoomOverlay': ButtonScript2 has no method RoomOverlay")]
+    [InlineData(10, "\"hook\": \"ChangeScenes10.ShowBench\"", "\"hook\": \"ChangeScenes10.ShowBenches\"", "hook 'ChangeScenes10.ShowBenches': ChangeScenes10 has no method ShowBenches")]
+    [InlineData(19, "\"on\": [\"OpenBox2\"]", "\"on\": [\"Masks2\"]", "on 'Masks2': no object of Scene19 with that name has a hit area")]
+    [InlineData(19, "\"showLying\": [\"sstick\"]", "\"showLying\": [\"Masks\"]", "showLying 'Masks' is not in the level's items")]
+    [InlineData(7, "\"off\": [\"OpenBox2\", \"geye\"]", "\"off\": [\"OpenBox2\", \"geyes\"]", "closeUpClosed: off 'geyes'")]
+    public void A_wrong_name_in_a_back_row_is_found_and_named(int level, string was, string now, string expected)
+    {
+        var problems = ProblemsWith(level, was, now);
+        Assert.Contains(problems, p => p.Contains(expected));
+        Assert.Single(problems);
+    }
+
+    [Theory]
+    [InlineData(7, "\"with\": \"gkedra\"", "\"with\": \"gkedr\"", "close-up row 3 ('gplate1'): with 'gkedr' is in neither itemList nor showableItems")]
+    [InlineData(7, "\"change\": {\"gbox\": \"gbox7\"}", "\"change\": {\"gbox\": \"gbox8\"}", "change 'gbox8' is in neither itemList nor showableItems")]
+    [InlineData(7, "\"sound\": \"down3\", \"spend\"", "\"sound\": \"down4\", \"spend\"", "sound 'down4': no sound object of that name in Scene7")]
+    [InlineData(4, "\"show\": \"dscroll3\"", "\"show\": \"dscrol3\"", "show 'dscrol3': no picture Inventory items/dscrol3")]
+    [InlineData(4, "\"closeUp\": \"dscroll21\"", "\"closeUp\": \"dbow1\"", "close-up row 3 ('dbow1'): an earlier row has the same close-up")]
+    [InlineData(18, "\"hook\": \"OpenBoxSpot\"", "\"hook\": \"OpenBoxSpots\"", "hook 'OpenBoxSpots': UIDisplay18 has no method OpenBoxSpots")]
+    [InlineData(7, "\"solution\": [2, 1, 3]", "\"solution\": [2, 1]", "lock 'Lock1': the solution has 2 positions, the panel 'Lock1' 3 pieces")]
+    [InlineData(7, "\"solution\": [2, 1, 3]", "\"solution\": [2, 1, 3, 0]", "lock 'Lock1': the solution has 4 positions, the state holder's currentLock1Index 3")]
+    [InlineData(14, "\"panel\": \"magnets\"", "\"panel\": \"magnet\"", "lock 'Lock4': no panel 'magnet' in Scene14")]
+    [InlineData(5, "\"digits\": [1, 2, 3, 4, 5, 6]", "\"digits\": [1, 2, 3, 4, 5, 9]", "lock 'Lock1': digit 9 is on none of the panel's pieces")]
+    [InlineData(7, "\"firstView\": \"G0001\"", "\"firstView\": \"G9001\"", "firstView 'G9001': no picture Sprites/G9001")]
+    [InlineData(7, "\"lockCount\": 2", "\"lockCount\": 3", "lockCount 3: Scene7 has no panel 'Lock3'")]
+    [InlineData(3, "\"crope\", \"ccar2\"", "\"crop\", \"ccar2\"", "item 'crop': no picture Inventory items/crop")]
+    [InlineData(7, "\"gmummy\", \"gsword\", \"gplateau\"", "\"gsword\", \"gplateau\"", "object 'gmummy' gives item 'gmummy', which is not in rooms/level07.json's items")]
+    [InlineData(11, "\"progress\": \"none\"", "\"progress\": \"flag\"", "progress 'flag', but the next level's file names no flag")]
+    [InlineData(14, "\"flag\": \"lvl14\"", "\"flag\": \"lvl13\"", "flag 'lvl13' is another level's flag too")]
+    [InlineData(14, "\"deadNames\": [\"view4\"]", "\"deadNames\": [\"Door\"]", "deadNames 'Door' is a name of Scene14: take it out of deadNames")]
+    [InlineData(4, "\"quietModes\": [\"bonus\"]", "\"quietModes\": []", "returnHidden 'bonus': no hot spot of Scene4 lies on that mode's layer")]
+    public void A_wrong_close_up_row_lock_start_or_item_table_is_found_and_named(int level, string was, string now, string expected)
+    {
+        var problems = ProblemsWith(level, was, now);
+        Assert.Contains(problems, p => p.Contains(expected));
+    }
+
+    [Fact]
+    public void A_level_the_menu_has_no_button_entry_or_picture_for_is_found()
+    {
+        int n = LevelFile.Numbers(Content).Max() + 1, pictures = n - 1;
+        var file = LevelFile.Parse($"rooms/level{n}.json", $"{{\"level\": {n}, \"firstView\": \"U0001\"}}");
+        var context = new LevelLintContext(n, file, null, [], Content, [file]);
+        Assert.Equal(
+            [
+                $"Start: 'SelectLevel' has no 'Level{n}' for rooms/{LevelFile.FileName(n)}",
+                $"Start: 'WT' has no 'WT{n}' for rooms/{LevelFile.FileName(n)}",
+                $"levels/lvlbg: {pictures} pictures, none for level {n}",
+                $"levels/lvlbg1: {pictures} pictures, none for level {n}",
+            ],
+            new MenuEntryPass().Problems(context));
+    }
+
+    [Fact]
+    public void A_mistyped_name_in_level_code_is_found_with_the_method_that_writes_it()
+    {
+        var file = LevelLint.Read(Content, 7);
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = LevelLint.ContextFor(Content, 7, file, all, [typeof(LevelCodeWithATypo)])!;
+        var problems = new CodeNamesPass().Problems(context).ToList();
+        Assert.Equal(
+            [
+                "Scene7: LevelCodeWithATypo.<>c.<Later>b__1_0 names \"Sprites/G0O01\": no object, picture, mode or item of that name",
+                "Scene7: LevelCodeWithATypo.Tap names \"gpapr\": no object, picture, mode or item of that name",
+            ],
+            problems);
+    }
+
+    [Fact]
+    public void The_literals_of_a_class_are_read_from_its_compiled_code_nested_lambdas_included()
+    {
+        var texts = CodeStrings.Of(typeof(LevelCodeWithATypo)).Select(t => t.Text).ToHashSet();
+        Assert.Superset(new HashSet<string> { "gpapr", "gpaper", "Sprites/G0001", "lock", "Normal1", "Sprites/G0O01", "Take the paper\nfrom the cabinet" }, texts);
+    }
+}
+
+/// <summary>Level code with one mistyped object name and one mistyped picture path among good names.</summary>
+internal sealed class LevelCodeWithATypo
+{
+    public static string Tap(int k) =>
+        string.Join(",", "gpaper", "gpapr", "Sprites/G0001", "lock" + k, "Normal1", "BO", "Take the paper\nfrom the cabinet");
+
+    public static Func<string> Later() => () => "Sprites/G0O01";
+}
