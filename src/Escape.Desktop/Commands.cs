@@ -19,7 +19,8 @@ public static class Commands
             "shot" => Shot(args[1..]),
             "bench" => Bench.Run(args[1..]),
             "soak" => Soak.Run(args[1..]),
-            "bench-window" => Bench.Window(),
+            "bench-window" => BenchWindow.Run(args[1..]),
+            "bench-floor" => FloorWindow.Run(),
             "--help" or "-h" or "help" => Usage(0),
             _ => Usage(2),
         };
@@ -27,7 +28,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--log] [--reveal] | bench | soak --seconds S [--seed N] [--taps N] [--window]]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--size WxH] [--log] [--reveal] | bench | soak --seconds S [--seed N] [--taps N] [--window]]");
         return code;
     }
 
@@ -97,7 +98,15 @@ public static class Commands
         var scene = Option(args, "--scene");
         var script = Option(args, "--script");
         int frames = int.TryParse(Option(args, "--frames"), out var f) ? f : 30;
+        (int, int)? size = null;
+        if (Option(args, "--size") is { } sz)
+        {
+            if (ParseSize(sz) is not { } parsed) { Console.Error.WriteLine($"shot: --size wants WIDTHxHEIGHT (like 2560x1440), not '{sz}'"); return 2; }
+            size = parsed;
+        }
         using var host = new DesktopHost(Resources.FindContentRoot()) { ShowLog = args.Contains("--log") };
+        // The picture is drawn at its own size, whatever the window's: the world and the taps stay as they are.
+        host.DrawSize = size ?? (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         var driver = new WindowDriver(host);
         var runner = new SolutionRunner(driver);
         var start = scene ?? (script is not null ? Solutions.SceneOf(script) : BuildList.Menu);
@@ -121,6 +130,14 @@ public static class Commands
         host.SaveCanvas(file);
         Console.WriteLine($"saved {file}");
         return 0;
+    }
+
+    /// <summary>"2560x1440" as a size in pixels (each side 16 to 8192), else null.</summary>
+    public static (int Width, int Height)? ParseSize(string text)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h)) return null;
+        return w is >= 16 and <= 8192 && h is >= 16 and <= 8192 ? (w, h) : null;
     }
 }
 

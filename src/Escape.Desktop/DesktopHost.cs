@@ -5,16 +5,21 @@ using Raylib_cs;
 
 namespace Escape.Desktop;
 
-/// <summary>The game in a native window: a 1280x720 canvas letterboxed into a resizable window.</summary>
+/// <summary>
+/// The game in a native window: the 1280x720 world letterboxed into a resizable window, drawn at the window's own
+/// resolution (pictures and text are made at the pixel size they appear at; only the drawing scales).
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
     public const int CanvasWidth = 1280, CanvasHeight = 720;
 
     private readonly TextureCache _textures;
     private readonly SceneRenderer _renderer;
-    private readonly RaylibAudio? _audio;
-    private readonly Font _font;
-    private readonly RenderTexture2D _canvas;
+    private RaylibAudio? _audio;
+    private readonly FontSizes _fonts;
+    private readonly PictureStore _store;
+    private RenderTexture2D _canvas;
+    private bool _sceneLoading;
     /// <summary>The debug log overlay (F12).</summary>
     public bool ShowLog { get; set; }
 
@@ -24,6 +29,25 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(string contentRoot, bool visible = true, string? dataPath = null, IBrowserLauncher? browser = null, IHttp? http = null)
     {
         ContentRoot = contentRoot;
+        (_dataPath, _browser, _http) = (dataPath, browser, http);
+        var fontFile = GameFont.File(contentRoot);
+        SvgRaster.UseFont(fontFile);
+        _resources = new Resources(contentRoot);
+        _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()));
+        _textures = new TextureCache(_resources, _store);
+        // While the window opens: the sound device, the game itself, the font and the first scenes' pictures, none
+        // of which needs the window's thread.
+        var game = Task.Run(() =>
+        {
+            _audio = RaylibAudio.TryCreate(contentRoot);
+            Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
+            return NewGame();
+        });
+        _fonts = new FontSizes(fontFile);
+        _startup = Task.Run(() => StartupPictures.Prefetch(contentRoot, _store, _fonts, 1f, BuildList.Boot, BuildList.Menu));
+        var iconFile = Path.Combine(contentRoot, "Sprites", "icon_keyhole.svg");
+        if (File.Exists(iconFile)) _store.Want(IconKey, iconFile);
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (!visible) flags |= ConfigFlags.HiddenWindow;
@@ -33,61 +57,93 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var fontFile = GameFont.File(contentRoot);
-        SvgRaster.UseFont(fontFile);
-        var codepoints = GameFont.Codepoints;
-        _font = Raylib.LoadFontEx(fontFile, 64, codepoints, codepoints.Length);
-        Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
-        _canvas = Raylib.LoadRenderTexture(CanvasWidth, CanvasHeight);
-        Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
-
-        var resources = new Resources(contentRoot);
-        _textures = new TextureCache(resources);
-        _renderer = new SceneRenderer(_textures, _font);
-        _audio = RaylibAudio.TryCreate(contentRoot);
-        dataPath ??= DataFolder.Default();
-        Game = new Game(new GameServices
-        {
-            Resources = resources,
-            Scenes = new SceneSource(Path.Combine(contentRoot, "scenes")),
-            Audio = Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio),
-            Preferences = new PreferenceStore(dataPath),
-            DataPath = dataPath,
-            Browser = browser ?? new SystemBrowserLauncher(),
-            Http = http ?? new NetHttp(),
-            Images = new SkiaImageDecoder(),
-        });
-        Game.Scenes.Preparer = new ScenePreparer(Game, _textures);
-        Game.ScreenToWorld = ScreenToWorld;
-        Game.WorldToScreen = WorldToScreen;
-        SetIcon(contentRoot);
+        _renderer = new SceneRenderer(_textures, _fonts);
+        Game = game.GetAwaiter().GetResult();
+        Game.MakeCurrent();
+        SetIcon();
     }
 
-    /// <summary>The game's keyhole as the window's icon.</summary>
-    private static unsafe void SetIcon(string contentRoot)
+    private static readonly PictureKey IconKey = new("Sprites/icon_keyhole", 64, 64, false);
+
+    /// <summary>The game's keyhole as the window's icon (asked of the picture workers before the window opened).</summary>
+    private unsafe void SetIcon()
     {
-        var file = Path.Combine(contentRoot, "Sprites", "icon_keyhole.svg");
-        if (!File.Exists(file) || SvgRaster.Render(file, 64, 64) is not { } icon) return;
-        fixed (byte* data = icon.Pixels)
+        if (!_store.IsPending(IconKey) && !_store.HasReady(IconKey)) return;
+        _store.WaitFor(new[] { IconKey }, TimeSpan.FromSeconds(2));
+        using var icon = _store.Take(IconKey);
+        if (icon is null) return;
+        var image = new Image { Data = icon.Data, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetWindowIcon(image);
+    }
+
+    private readonly Task<Dictionary<string, List<PictureKey>>> _startup;
+    private readonly Resources _resources;
+    private ScenePreparer _preparer = null!;
+
+    private readonly string? _dataPath;
+    private readonly IBrowserLauncher? _browser;
+    private readonly IHttp? _http;
+
+    private Game NewGame()
+    {
+        var dataPath = _dataPath ?? DataFolder.Default();
+        var game = new Game(new GameServices
         {
-            var image = new Image { Data = data, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            Raylib.SetWindowIcon(image);
-        }
+            Resources = _resources,
+            Scenes = new SceneSource(Path.Combine(ContentRoot, "scenes")),
+            Audio = Audio,
+            Preferences = new PreferenceStore(dataPath),
+            DataPath = dataPath,
+            Browser = _browser ?? new SystemBrowserLauncher(),
+            Http = _http ?? new NetHttp(),
+            Images = new SkiaImageDecoder(),
+        });
+        game.Scenes.Preparer = _preparer = new ScenePreparer(game, _textures, _fonts, () => Letterbox(OutputSize()).Scale)
+        {
+            Known = scale => scale == 1f ? _startup.GetAwaiter().GetResult() : null,
+        };
+        game.ScreenToWorld = ScreenToWorld;
+        game.WorldToScreen = WorldToScreen;
+        return game;
+    }
+
+    /// <summary>A new game in the same window, as if the program had just started (the bench plays level after level).</summary>
+    public void Restart()
+    {
+        Escape.Data.ResetStatics();
+        Game = NewGame();
     }
 
     public string ContentRoot { get; }
-    public RecordingAudio Audio { get; }
-    public Game Game { get; }
+    public RecordingAudio Audio { get; private set; } = null!;
+    public Game Game { get; private set; }
     public bool ShouldClose => Raylib.WindowShouldClose();
+    /// <summary>The workers that make pictures (the bench reads their counts).</summary>
+    public PictureStore Pictures => _store;
+    /// <summary>Pictures drawn from a stand-in while their own texture was being made, all frames so far.</summary>
+    public long StandIns => _renderer.StandIns;
+    /// <summary>Bytes of picture textures held now.</summary>
+    public long TextureBytes => _textures.Bytes;
+    /// <summary>Whether the last frame drew every picture at full quality (none still being made).</summary>
+    public bool LastFrameComplete => _renderer.LastFrameComplete;
 
     /// <summary>Where the canvas lies in the window: scale and offset of the letterbox.</summary>
-    public (float Scale, Vector2 Offset) Letterbox()
+    public (float Scale, Vector2 Offset) Letterbox() => Letterbox((Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>The letterbox in a picture of the given size: world units to pixels, and the offset in whole pixels.</summary>
+    public static (float Scale, Vector2 Offset) Letterbox((int Width, int Height) size)
     {
-        float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        float w = Math.Max(1, size.Width), h = Math.Max(1, size.Height);
         float scale = MathF.Min(w / CanvasWidth, h / CanvasHeight);
-        var offset = new Vector2((w - CanvasWidth * scale) / 2, (h - CanvasHeight * scale) / 2);
+        var offset = new Vector2(MathF.Round((w - CanvasWidth * scale) / 2), MathF.Round((h - CanvasHeight * scale) / 2));
         return (scale, offset);
     }
+
+    /// <summary>Draw at this size in pixels instead of the window's (a screenshot larger than the screen).</summary>
+    public (int Width, int Height)? DrawSize { get; set; }
+
+    /// <summary>The size in pixels the frame is drawn at: the window's, unless <see cref="DrawSize"/> says otherwise.</summary>
+    public (int Width, int Height) OutputSize() => DrawSize ?? (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public Vector2 ScreenToWorld(Vector2 screen)
     {
@@ -168,19 +224,51 @@ public sealed class DesktopHost : IDisposable
 
     public void Draw()
     {
-        Raylib.BeginTextureMode(_canvas);
+        var size = OutputSize();
+        // Drawn straight into the window, or into a picture of its own size when asked for one (screenshots).
+        bool offscreen = DrawSize is not null;
+        if (offscreen && (_canvas.Texture.Width != size.Width || _canvas.Texture.Height != size.Height))
+        {
+            if (_canvas.Id != 0) Raylib.UnloadRenderTexture(_canvas);
+            _canvas = Raylib.LoadRenderTexture(size.Width, size.Height);
+            Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+        }
+        var (scale, offset) = Letterbox(size);
+        _renderer.Scale = scale;
+        if (_preparer.Follow(scale))
+        {
+            // A scene came or went: the objects of the last one are garbage now. Collecting while the workers make
+            // the new scene's pictures keeps the heap at what is in use, at no cost to play.
+            _sceneLoading = true;
+            if (GC.GetGCMemoryInfo().HeapSizeBytes > 16L << 20) GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+        // A scene's first frame waits for its pictures (the last frame stays on screen meanwhile); later frames
+        // wait briefly and draw stand-ins for whatever is still being made.
+        var wait = _sceneLoading ? TimeSpan.FromSeconds(2) : TimeSpan.FromMilliseconds(12);
+
+        if (offscreen) Raylib.BeginTextureMode(_canvas); else Raylib.BeginDrawing();
+        // The bars of the letterbox black, the canvas its own colour (one clear when the size leaves no bars).
+        int cw = (int)MathF.Round(CanvasWidth * scale), ch = (int)MathF.Round(CanvasHeight * scale);
+        if (offset.X > 0 || offset.Y > 0 || cw < size.Width || ch < size.Height) Raylib.ClearBackground(Color.Black);
+        Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, cw, ch);
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
-        _renderer.Draw(Game);
+        Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
+        _renderer.Draw(Game, wait);
         Overlays.Draw(Game, Raylib.GetTime());
         if (ShowLog) DrawLog();
-        Raylib.EndTextureMode();
+        Raylib.EndMode2D();
+        Raylib.EndScissorMode();
+        if (_renderer.LastFrameComplete) _sceneLoading = false;
+        if (!offscreen) { Raylib.EndDrawing(); return; }
 
+        Raylib.EndTextureMode();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        var (scale, offset) = Letterbox();
-        var src = new Rectangle(0, 0, CanvasWidth, -CanvasHeight);
-        var dst = new Rectangle(offset.X, offset.Y, CanvasWidth * scale, CanvasHeight * scale);
-        Raylib.DrawTexturePro(_canvas.Texture, src, dst, Vector2.Zero, 0, Color.White);
+        // The picture shown scaled to fit the window.
+        float ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
+        float k = MathF.Min(ww / size.Width, wh / size.Height);
+        var dst = new Rectangle((ww - size.Width * k) / 2, (wh - size.Height * k) / 2, size.Width * k, size.Height * k);
+        Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0, 0, size.Width, -size.Height), dst, Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
     }
 
@@ -191,21 +279,27 @@ public sealed class DesktopHost : IDisposable
         const float size = 16;
         int max = (int)((CanvasHeight - 40) / (size + 4));
         var shown = lines.Skip(Math.Max(0, lines.Count - max)).ToList();
-        Raylib.DrawTextEx(_font, $"Log ({lines.Count} lines) - F12 to close", new Vector2(12, 8), 18, 0, Color.Yellow);
+        var font = _fonts.For(18 * _renderer.Scale);
+        Raylib.DrawTextEx(font, $"Log ({lines.Count} lines) - F12 to close", new Vector2(12, 8), 18, 0, Color.Yellow);
         float y = 34;
         foreach (var l in shown)
         {
             var color = l.StartsWith("[error]") ? new Color(255, 120, 120, 255) : l.StartsWith("[warning]") ? new Color(255, 210, 120, 255) : Color.RayWhite;
-            Raylib.DrawTextEx(_font, l.Length > 150 ? l[..150] + "…" : l, new Vector2(12, y), size, 0, color);
+            Raylib.DrawTextEx(_fonts.For(size * _renderer.Scale), l.Length > 150 ? l[..150] + "…" : l, new Vector2(12, y), size, 0, color);
             y += size + 4;
         }
     }
 
-    /// <summary>Saves the canvas (what the player sees, without the letterbox) as a PNG.</summary>
+    /// <summary>Saves the last frame as drawn (at <see cref="OutputSize"/>) as a PNG.</summary>
     public void SaveCanvas(string path)
     {
-        var image = Raylib.LoadImageFromTexture(_canvas.Texture);
-        Raylib.ImageFlipVertical(ref image);
+        Image image;
+        if (_canvas.Id != 0 && DrawSize is not null)
+        {
+            image = Raylib.LoadImageFromTexture(_canvas.Texture);
+            Raylib.ImageFlipVertical(ref image);
+        }
+        else image = Raylib.LoadImageFromScreen();
         Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
     }
@@ -219,9 +313,10 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
+        _store.Dispose();
+        if (_canvas.Id != 0) Raylib.UnloadRenderTexture(_canvas);
+        _fonts.Dispose();
         _rawClicks?.Dispose();
-        Raylib.UnloadRenderTexture(_canvas);
-        Raylib.UnloadFont(_font);
         _audio?.Dispose();
         Raylib.CloseWindow();
     }

@@ -6,6 +6,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        NativeMemoryTuning.Apply();
         try
         {
             return Commands.Run(args);

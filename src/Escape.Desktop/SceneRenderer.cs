@@ -4,16 +4,62 @@ using Raylib_cs;
 
 namespace Escape.Desktop;
 
-/// <summary>Turns the scene graph into draw calls on the 1280x720 canvas.</summary>
+/// <summary>
+/// Turns the scene graph into draw calls. Positions stay in the 1280x720 world (the host's camera scales them to the
+/// window); every picture is drawn from a texture made at the pixel size it covers in the window, and text from an
+/// atlas at its pixel size, so both are sharp at any window size. A picture whose texture is still being made is
+/// drawn from the same picture at another size, or the object's previous picture, and the frame counts as not complete.
+/// </summary>
 public sealed class SceneRenderer
 {
+    private enum Kind { Picture, Fill, Rectangle, Text }
+
+    private readonly record struct Item(Kind Kind, Component Source, Picture? Picture, PictureKey Key, Rect Rect,
+        float Rotation, Color Tint, bool KeepAspect, float Value, TextLabel? Text);
+
     private readonly TextureCache _textures;
-    private readonly Font _font;
+    private readonly FontSizes _fonts;
+    private Dictionary<Component, PictureKey> _drawn = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Component, PictureKey> _drawing = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Item> _items = new();
 
-    public SceneRenderer(TextureCache textures, Font font) { _textures = textures; _font = font; }
+    public SceneRenderer(TextureCache textures, FontSizes fonts) { _textures = textures; _fonts = fonts; }
 
-    public void Draw(Game game)
+    /// <summary>Window pixels per world unit.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>Whether the last frame drew every picture at full quality.</summary>
+    public bool LastFrameComplete { get; private set; } = true;
+
+    /// <summary>The pictures of the last frame that were drawn from a stand-in, all frames so far.</summary>
+    public long StandIns { get; private set; }
+
+    /// <summary>
+    /// Draws the game. Pictures not yet made are asked for together, so the workers make them side by side, and
+    /// waited for up to <paramref name="wait"/>; after that the frame is drawn with stand-ins.
+    /// </summary>
+    public void Draw(Game game, TimeSpan wait)
     {
+        _textures.BeginFrame();
+        Collect(game);
+        List<PictureKey>? missing = null;
+        foreach (var it in _items)
+            if (it.Picture is { } p && !_textures.TryGet(p, it.Key, out _)) (missing ??= new()).Add(it.Key);
+        if (missing is not null && wait > TimeSpan.Zero)
+        {
+            _textures.Store.WaitFor(missing, wait);
+            _textures.UploadReady();
+        }
+        bool complete = true;
+        foreach (var it in _items) complete &= DrawItem(it);
+        LastFrameComplete = complete;
+        (_drawn, _drawing) = (_drawing, _drawn);
+        _drawing.Clear();
+    }
+
+    private void Collect(Game game)
+    {
+        _items.Clear();
         foreach (var (obj, _) in game.RenderOrder())
         {
             if (!obj.ActiveInHierarchy) continue;
@@ -24,70 +70,126 @@ public sealed class SceneRenderer
                 switch (c)
                 {
                     case SpriteRenderer { enabled: true, sprite: { } pic } when !masked:
-                        DrawPicture(pic, r, obj.Rotation, Color.White, false); break;
+                        AddPicture(c, pic, r, obj.Rotation, Color.White, false); break;
                     case SpriteMask { enabled: true, sprite: { } pic } when !masked:
-                        DrawPicture(pic, r, obj.Rotation, Color.White, false); break;
+                        AddPicture(c, pic, r, obj.Rotation, Color.White, false); break;
                     case UIImage { enabled: true } img:
                         var tint = ToColor(img.Color);
                         if (obj.GetComponent<Button>() is { interactable: false }) tint = new Color(150, 150, 150, 170);
-                        if (img.sprite is { } ip) DrawPicture(ip, r, obj.Rotation, tint, img.PreserveAspect);
-                        else if (img.Color != 0xFFFFFFFF) Raylib.DrawRectangleRec(ToRl(r), tint);
+                        if (img.sprite is { } ip) AddPicture(c, ip, r, obj.Rotation, tint, img.PreserveAspect);
+                        else if (img.Color != 0xFFFFFFFF) _items.Add(new Item(Kind.Rectangle, c, null, default, r, 0, tint, false, 0, null));
                         break;
                     case Slider s:
-                        if (s.Background is { } bg) DrawPicture(bg, r, 0, Color.White, false);
-                        if (s.Fill is { } fill && s.value > 0) DrawFill(fill, r, s.value);
+                        if (s.Background is { } bg) AddPicture(c, bg, r, 0, Color.White, false);
+                        if (s.Fill is { } fill && s.value > 0)
+                            _items.Add(new Item(Kind.Fill, c, fill, KeyOf(fill, r, false), r, 0, Color.White, false, s.value, null));
                         break;
                     case TextLabel { enabled: true } t when t.text.Length > 0:
-                        DrawText(t, r); break;
+                        _items.Add(new Item(Kind.Text, c, null, default, r, 0, ToColor(t.Color), false, 0, t)); break;
                 }
             }
         }
     }
 
-    private void DrawPicture(Picture pic, Rect r, float rotation, Color tint, bool keepAspect)
+    private void AddPicture(Component source, Picture pic, Rect r, float rotation, Color tint, bool keepAspect) =>
+        _items.Add(new Item(Kind.Picture, source, pic, KeyOf(pic, r, keepAspect), r, rotation, tint, keepAspect, 0, null));
+
+    private PictureKey KeyOf(Picture pic, Rect r, bool keepAspect) =>
+        _textures.KeyOf(pic, (int)MathF.Round(r.Width * Scale), (int)MathF.Round(r.Height * Scale), keepAspect);
+
+    /// <summary>Draws one item; false when a picture had to be drawn from a stand-in (or not at all).</summary>
+    private bool DrawItem(Item it)
     {
-        var dst = r;
-        var tex = _textures.Get(pic, (int)MathF.Round(dst.Width), (int)MathF.Round(dst.Height), keepAspect);
-        if (tex is not { } t) return;
-        if (keepAspect && t.Width > 0 && t.Height > 0)
+        switch (it.Kind)
         {
-            float scale = MathF.Min(r.Width / t.Width, r.Height / t.Height);
-            float w = t.Width * scale, h = t.Height * scale;
-            dst = new Rect(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2, w, h);
+            case Kind.Rectangle:
+                Raylib.DrawRectangleRec(new Rectangle(it.Rect.X, it.Rect.Y, it.Rect.Width, it.Rect.Height), it.Tint);
+                return true;
+            case Kind.Text:
+                DrawText(it.Text!, it.Rect, it.Tint);
+                return true;
         }
+        bool exact = _textures.TryGet(it.Picture!, it.Key, out var tex, out var crop);
+        if (exact) _drawing[it.Source] = it.Key;
+        else
+        {
+            StandIns++;
+            var standIn = _textures.AnySize(it.Key.Path);
+            if (standIn is null && _drawn.TryGetValue(it.Source, out var before) && (standIn = _textures.Resident(before)) is not null)
+                _drawing[it.Source] = before;
+            if (standIn is { } si) (tex, crop) = (si.Texture, si.Crop);
+        }
+        if (tex is { } t && !crop.IsEmpty)
+        {
+            if (it.Kind == Kind.Fill) DrawFill(t, crop, it.Rect, it.Value);
+            else DrawPicture(t, crop, it.Key, it.Rect, it.Rotation, it.Tint, it.KeepAspect, exact);
+        }
+        return exact;
+    }
+
+    /// <summary>
+    /// Draws a picture into <paramref name="r"/> from a texture holding the part <paramref name="crop"/> of it,
+    /// turned by <paramref name="rotation"/> degrees about the rectangle's centre.
+    /// </summary>
+    private void DrawPicture(Texture2D t, CropRect crop, PictureKey key, Rect r, float rotation, Color tint, bool keepAspect, bool exact)
+    {
+        Rect whole;
+        if (exact && key.Width > 0)
+        {
+            // Texel on pixel: the picture was made at this size; start it on a whole window pixel.
+            float s = Scale;
+            whole = new Rect(MathF.Round(r.X * s) / s, MathF.Round(r.Y * s) / s, key.Width / s, key.Height / s);
+        }
+        else if (keepAspect && key.Width == 0 && t.Width > 0 && t.Height > 0)
+        {
+            // A picture of its own size (PNG), fitted inside the rectangle.
+            float fw = t.Width / crop.Width, fh = t.Height / crop.Height;
+            float k = MathF.Min(r.Width / fw, r.Height / fh);
+            float w = fw * k, h = fh * k;
+            whole = new Rect(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2, w, h);
+        }
+        else whole = r;
+        var part = new Rect(whole.X + crop.X * whole.Width, whole.Y + crop.Y * whole.Height, crop.Width * whole.Width, crop.Height * whole.Height);
         var src = new Rectangle(0, 0, t.Width, t.Height);
-        var center = new Vector2(dst.X + dst.Width / 2, dst.Y + dst.Height / 2);
-        Raylib.DrawTexturePro(t, src, new Rectangle(center.X, center.Y, dst.Width, dst.Height),
-            new Vector2(dst.Width / 2, dst.Height / 2), rotation, tint);
+        // Turned about the centre of the whole picture, wherever the part lies in it.
+        var pivot = new Vector2(whole.X + whole.Width / 2, whole.Y + whole.Height / 2);
+        var dst = new Rectangle(pivot.X, pivot.Y, part.Width, part.Height);
+        Raylib.DrawTexturePro(t, src, dst, new Vector2(pivot.X - part.X, pivot.Y - part.Y), rotation, tint);
     }
 
-    private void DrawFill(Picture fill, Rect r, float value)
+    /// <summary>A slider's fill: the left <paramref name="value"/> of the picture.</summary>
+    private static void DrawFill(Texture2D t, CropRect crop, Rect r, float value)
     {
-        var tex = _textures.Get(fill, (int)r.Width, (int)r.Height);
-        if (tex is not { } t) return;
-        var src = new Rectangle(0, 0, t.Width * value, t.Height);
-        Raylib.DrawTexturePro(t, src, new Rectangle(r.X, r.Y, r.Width * value, r.Height), Vector2.Zero, 0, Color.White);
+        float from = crop.X, to = MathF.Min(crop.X + crop.Width, value);
+        if (to <= from) return;
+        float shown = (to - from) / crop.Width;
+        var src = new Rectangle(0, 0, t.Width * shown, t.Height);
+        var dst = new Rectangle(r.X + from * r.Width, r.Y + crop.Y * r.Height, (to - from) * r.Width, crop.Height * r.Height);
+        Raylib.DrawTexturePro(t, src, dst, Vector2.Zero, 0, Color.White);
     }
 
-    private void DrawText(TextLabel t, Rect r)
+    private void DrawText(TextLabel t, Rect r, Color color)
     {
-        var color = ToColor(t.Color);
         var lines = Layout(t.text, t.FontSize, t.Wrap ? r.Width : float.MaxValue);
+        var font = _fonts.For(t.FontSize * Scale);
         float lineH = t.FontSize * 1.22f;
         float y = r.Y + (r.Height - lines.Count * lineH) / 2;
         foreach (var line in lines)
         {
-            var size = Raylib.MeasureTextEx(_font, line, t.FontSize, 0);
+            var size = Raylib.MeasureTextEx(_fonts.Measure, line, t.FontSize, 0);
             float x = t.Align switch
             {
                 TextAlign.Left => r.X,
                 TextAlign.Right => r.X + r.Width - size.X,
                 _ => r.X + (r.Width - size.X) / 2,
             };
-            Raylib.DrawTextEx(_font, line, new Vector2(MathF.Round(x), MathF.Round(y)), t.FontSize, 0, color);
+            Raylib.DrawTextEx(font, line, new Vector2(Snap(x), Snap(y)), t.FontSize, 0, color);
             y += lineH;
         }
     }
+
+    /// <summary>The world coordinate of the nearest whole window pixel.</summary>
+    private float Snap(float v) => MathF.Round(v * Scale) / Scale;
 
     /// <summary>Breaks text into lines at "\n" and, where needed, between words to fit the width.</summary>
     public List<string> Layout(string text, float size, float width)
@@ -100,7 +202,7 @@ public sealed class SceneRenderer
             foreach (var w in words)
             {
                 var candidate = line.Length == 0 ? w : line + " " + w;
-                if (line.Length > 0 && Raylib.MeasureTextEx(_font, candidate, size, 0).X > width) { result.Add(line); line = w; }
+                if (line.Length > 0 && Raylib.MeasureTextEx(_fonts.Measure, candidate, size, 0).X > width) { result.Add(line); line = w; }
                 else line = candidate;
             }
             result.Add(line);
@@ -109,5 +211,4 @@ public sealed class SceneRenderer
     }
 
     public static Color ToColor(uint rgba) => new((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
-    private static Rectangle ToRl(Rect r) => new(r.X, r.Y, r.Width, r.Height);
 }

@@ -4,70 +4,55 @@ using Raylib_cs;
 namespace Escape.Desktop;
 
 /// <summary>
-/// Textures of pictures: an SVG rendered once per drawn size, a PNG or run-time picture loaded once. Once their total
-/// passes a budget, the textures not drawn for a while are released (and made again if they are shown again), so a
-/// long game holds the pictures in use, not every view it ever showed.
+/// Textures of pictures on the window's thread: each picture at each drawn pixel size, uploaded when its pixels
+/// come from the <see cref="PictureStore"/>. Textures not drawn lately are released once their total passes a
+/// budget, so a long game holds the views in use, not every view it ever showed; a released picture comes back
+/// from the picture cache in a few milliseconds. A texture holds only the visible part of its picture.
 /// </summary>
 public sealed unsafe class TextureCache : IDisposable
 {
-    /// <summary>Bytes of file textures kept before the ones not drawn lately are released.</summary>
-    public const long BudgetBytes = 32L << 20;
-    /// <summary>A texture drawn within this many seconds is in use and never released.</summary>
-    public const double InUseSeconds = 2;
-
     private sealed class Entry
     {
         public Texture2D? Texture;
+        public CropRect Crop = CropRect.Whole;
         public long Bytes;
-        public double LastUsed;
+        public long LastUsed;
     }
 
     private readonly Resources _resources;
-    private readonly Dictionary<(string, int, int, bool), Entry> _textures = new();
+    private readonly Dictionary<PictureKey, Entry> _textures = new();
     private readonly Dictionary<Picture, Texture2D> _runtime = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, string?> _files = new();
+    private long _frame;
     private long _bytes;
 
-    public TextureCache(Resources resources) { _resources = resources; }
-
-    public int Count => _textures.Count + _runtime.Count;
-
-    /// <summary>Bytes of the file textures held now.</summary>
-    public long Bytes => _bytes;
-
-    public Texture2D? Get(Picture picture, int width, int height, bool keepAspect = false)
+    public TextureCache(Resources resources, PictureStore store)
     {
-        if (picture.Pixels is not null)
-        {
-            if (!_runtime.TryGetValue(picture, out var rt))
-            {
-                rt = Upload(picture.Pixels, picture.Width, picture.Height);
-                _runtime[picture] = rt;
-            }
-            return rt;
-        }
-        var file = _resources.FileOf(picture.Path);
-        if (file is null) return null;
-        bool svg = file.EndsWith(".svg", StringComparison.Ordinal);
-        var key = svg ? (picture.Path, Math.Max(1, width), Math.Max(1, height), keepAspect) : (picture.Path, 0, 0, false);
-        var now = Raylib.GetTime();
-        if (_textures.TryGetValue(key, out var known)) { known.LastUsed = now; return known.Texture; }
-        var px = SvgRaster.Render(file, key.Item2, key.Item3, keepAspect);
-        var entry = new Entry { LastUsed = now };
-        if (px is { } p)
-        {
-            entry.Texture = Upload(p.Pixels, p.Width, p.Height);
-            entry.Bytes = (long)p.Width * p.Height * 4;
-            _bytes += entry.Bytes;
-        }
-        _textures[key] = entry;
-        if (_bytes > BudgetBytes) ReleaseUnused(now);
-        return entry.Texture;
+        _resources = resources;
+        Store = store;
     }
 
-    /// <summary>Releases the textures not drawn lately, the longest unused first, until the total is within the budget.</summary>
-    private void ReleaseUnused(double now)
+    public PictureStore Store { get; }
+
+    /// <summary>Bytes of textures kept once they are not in use (drawn pictures are never released).</summary>
+    public long BudgetBytes { get; set; } = 4L << 20;
+
+    public int Count => _textures.Count + _runtime.Count;
+    public long Bytes => _bytes;
+
+    /// <summary>The key of a picture drawn at a size in window pixels; a PNG has one size, its own.</summary>
+    public PictureKey KeyOf(Picture picture, int width, int height, bool keepAspect)
     {
-        foreach (var (key, e) in _textures.Where(kv => now - kv.Value.LastUsed > InUseSeconds).OrderBy(kv => kv.Value.LastUsed).ToList())
+        return PictureKey.For(picture.Path, FileOf(picture.Path), width, height, keepAspect);
+    }
+
+    /// <summary>Before drawing a frame: uploads the pictures the workers finished, releases what is over budget.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        UploadReady();
+        if (_bytes <= BudgetBytes) return;
+        foreach (var (key, e) in _textures.Where(kv => kv.Value.LastUsed < _frame - 1).OrderBy(kv => kv.Value.LastUsed).ToList())
         {
             if (_bytes <= BudgetBytes) break;
             if (e.Texture is { } t) Raylib.UnloadTexture(t);
@@ -76,22 +61,97 @@ public sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Renders a picture ahead of time at a size, so the first frame that shows it does not stall.</summary>
-    public void Warm(string path, int width, int height)
+    /// <summary>Uploads every picture whose pixels are ready.</summary>
+    public void UploadReady()
     {
-        var pic = _resources.Load(path);
-        if (pic is not null) Get(pic, width, height);
+        foreach (var (key, px, crop) in Store.TakeReady())
+        {
+            if (_textures.TryGetValue(key, out var old) && old.Texture is { } ot) { Raylib.UnloadTexture(ot); _bytes -= old.Bytes; }
+            var e = new Entry { LastUsed = _frame, Crop = crop };
+            if (px is not null)
+            {
+                e.Texture = Upload(px.Data, px.Width, px.Height);
+                e.Bytes = px.Length;
+                _bytes += e.Bytes;
+                px.Return();
+            }
+            _textures[key] = e;
+        }
     }
 
-    private static Texture2D Upload(byte[] pixels, int width, int height)
+    /// <summary>
+    /// The texture of a picture at a key if it is here (null texture: the picture shows nothing or cannot be drawn),
+    /// with the part of the picture it holds; when it is not here, asks the workers for it and gives false.
+    /// </summary>
+    public bool TryGet(Picture picture, PictureKey key, out Texture2D? texture) => TryGet(picture, key, out texture, out _);
+
+    public bool TryGet(Picture picture, PictureKey key, out Texture2D? texture, out CropRect crop)
     {
-        fixed (byte* data = pixels)
+        crop = CropRect.Whole;
+        if (picture.Pixels is not null)
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var tex = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-            return tex;
+            if (!_runtime.TryGetValue(picture, out var rt))
+            {
+                fixed (byte* data = picture.Pixels) rt = Upload(data, picture.Width, picture.Height);
+                _runtime[picture] = rt;
+            }
+            texture = rt;
+            return true;
         }
+        if (_textures.TryGetValue(key, out var e))
+        {
+            e.LastUsed = _frame;
+            texture = e.Texture;
+            crop = e.Crop;
+            return true;
+        }
+        texture = null;
+        var file = FileOf(picture.Path);
+        if (file is null) { _textures[key] = new Entry { LastUsed = _frame }; return true; }
+        Store.Want(key, file);
+        return false;
+    }
+
+    /// <summary>A texture of the same picture at another size, to draw scaled while the right one is made.</summary>
+    public (Texture2D Texture, CropRect Crop)? AnySize(string path)
+    {
+        Entry? best = null;
+        foreach (var (k, e) in _textures)
+            if (k.Path == path && e.Texture is not null && (best is null || e.Bytes > best.Bytes)) best = e;
+        if (best is null) return null;
+        best.LastUsed = _frame;
+        return (best.Texture!.Value, best.Crop);
+    }
+
+    /// <summary>The texture at a key if it is here, without asking for it.</summary>
+    public (Texture2D Texture, CropRect Crop)? Resident(PictureKey key)
+    {
+        if (!_textures.TryGetValue(key, out var e) || e.Texture is not { } t) return null;
+        e.LastUsed = _frame;
+        return (t, e.Crop);
+    }
+
+    /// <summary>Asks for a picture to be stored ahead of need (not uploaded).</summary>
+    public void Warm(Picture picture, PictureKey key)
+    {
+        if (picture.Pixels is not null || _textures.ContainsKey(key)) return;
+        if (FileOf(picture.Path) is { } file) Store.Warm(key, file);
+    }
+
+    /// <summary>The file behind a picture path, looked up once: this runs for every picture of every frame.</summary>
+    private string? FileOf(string path)
+    {
+        if (!_files.TryGetValue(path, out var file)) _files[path] = file = _resources.FileOf(path);
+        return file;
+    }
+
+    private static Texture2D Upload(byte* data, int width, int height)
+    {
+        var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var tex = Raylib.LoadTextureFromImage(image);
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
     }
 
     public void Dispose()

@@ -69,26 +69,18 @@ public class WindowTests
         }
     }
 
-    [Fact]
-    public void The_program_starts_in_a_window_reaches_the_menu_and_play_shows_the_level_grid()
+    /// <summary>Runs the program in a window (a virtual display of our own when there is none) with its data and picture cache in the work folder.</summary>
+    private static (string Stdout, string Stderr) RunProgram(TempDir work, params string[] args)
     {
-        using var work = new TempDir();
-        var script = work.File("play.sol");
-        File.WriteAllLines(script, new[] { "press-op PLAY", "expect shown SelectLevel" });
-        var shot = work.File("shot.png");
-
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
 
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            ArgumentList = { DesktopDll(), "shot", shot, "--scene", "Start", "--script", script, "--frames", "5" },
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add(DesktopDll());
+        foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["DISPLAY"] = own?.Name ?? display;
         psi.Environment["ESCAPE_DATA_DIR"] = work.File("data");
+        psi.Environment["ESCAPE_CACHE_DIR"] = work.File("cache");
         var stdout = new System.Text.StringBuilder();
         var stderr = new System.Text.StringBuilder();
         using var program = new Process { StartInfo = psi };
@@ -104,7 +96,43 @@ public class WindowTests
         }
         program.WaitForExit(); // the output is read to its end
         Assert.True(program.ExitCode == 0, $"exit code {program.ExitCode}\n{stdout}\n{stderr}");
-        Assert.Contains("saved", stdout.ToString());
+        return (stdout.ToString(), stderr.ToString());
+    }
+
+    [Theory]
+    [InlineData(2560, 1440)]
+    [InlineData(900, 900)]
+    public void A_shot_at_another_size_is_drawn_at_that_size(int width, int height)
+    {
+        using var work = new TempDir();
+        var shot = work.File("shot.png");
+        var (stdout, _) = RunProgram(work, "shot", shot, "--size", $"{width}x{height}", "--frames", "5");
+        Assert.Contains("saved", stdout);
+
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.NotNull(bitmap);
+        Assert.Equal((width, height), (bitmap.Width, bitmap.Height));
+        // The menu fills the 16:9 part of the picture (letterboxed in a square one), drawn, not blank.
+        float scale = Math.Min(width / 1280f, height / 720f);
+        int top = (int)((height - 720 * scale) / 2);
+        var colours = new HashSet<uint>();
+        for (int y = top + 4; y < height - top - 4; y += 4)
+            for (int x = 0; x < width; x += 4)
+                colours.Add((uint)bitmap.GetPixel(x, y));
+        Assert.True(colours.Count > 500, $"the screenshot has only {colours.Count} colours: blank?");
+        if (top > 8) Assert.Equal(SKColors.Black, bitmap.GetPixel(width / 2, top / 2));
+    }
+
+    [Fact]
+    public void The_program_starts_in_a_window_reaches_the_menu_and_play_shows_the_level_grid()
+    {
+        using var work = new TempDir();
+        var script = work.File("play.sol");
+        File.WriteAllLines(script, new[] { "press-op PLAY", "expect shown SelectLevel" });
+        var shot = work.File("shot.png");
+
+        var (stdout, stderr) = RunProgram(work, "shot", shot, "--scene", "Start", "--script", script, "--frames", "5");
+        Assert.Contains("saved", stdout);
 
         using var bitmap = SKBitmap.Decode(shot);
         Assert.NotNull(bitmap);
