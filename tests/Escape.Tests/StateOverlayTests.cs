@@ -95,4 +95,22 @@ public class StateOverlayTests : IDisposable
         Play("press-op OnClickReturnButton", "expect view I0001B");
         Assert.True(Drawn("troughDry"));
     }
+    // Taking one thing hides its picture in the view that showed it lying, and keeps the one still lying beside it.
+    [Theory]
+    [InlineData("Scene3", "expect view C0001", "tap statues;tap chammer;press-op OnClickReturnButton;expect view C0001", "hammerLies", "drillLies")]
+    [InlineData("Scene3", "expect view C0001", "tap OBox;tap cdrilling;press-op OnClickReturnButton;expect view C0001", "drillLies", "hammerLies")]
+    [InlineData("Scene16", "expect view Q0001", "tap CBox2;tap qplate;press-op OnClickReturnButton;expect view Q0001", "plateLies", "perfumeLies")]
+    [InlineData("Scene17", "expect view T0001", "tap view3;tap tink;press-op OnClickReturnButton;expect view T0001", "inkLies", "mapLies")]
+    [InlineData("Scene17", "expect view T0001", "tap view1;tap twood;press-op OnClickReturnButton;expect view T0001", "plankLies", "inkLies")]
+    [InlineData("Scene18", "tap view1;expect view R0003", "tap main1;tap rstar1;press-op OnClickReturnButton;expect view R0003", "starLiesShelf", "")]
+    [InlineData("Scene18", "expect view R0001", "tap view1;tap main1;tap rstar1;press-op OnClickReturnButton;press-op OnClickReturnButton;expect view R0001", "starLiesMain", "")]
+    public void What_is_taken_leaves_the_view_and_what_still_lies_stays(string scene, string seen, string taking, string taken, string stays)
+    {
+        Start(scene);
+        Play(seen.Split(';'));
+        Assert.True(Drawn(taken));
+        Play(taking.Split(';'));
+        Assert.False(Drawn(taken));
+        if (stays != "") Assert.True(Drawn(stays));
+    }
 }

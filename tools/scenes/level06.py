@@ -105,4 +105,10 @@ objs.append(spot("Unlock2", L.UNLOCK2, "Lock2", hit=False, parent="Lock2"))
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# What the rules give the hall no picture for, drawn over it while it holds (last, so that they follow this frame's
+# taps): the gem set in the head, the boards pried off.
+for name, r, pic, when in (("gemSet", L.MAIN_GEM, "F0001_gem", "CurrentHeadState=wgem"),
+                           ("boardsOpen", L.MAIN_BOARDS_OPEN, "F0001_boards", "mainState[1]")):
+    objs.append({"name": name, "rect": list(r), "sprite": {"picture": "Sprites/" + pic, "order": 1},
+                 "scripts": [{"class": "StateOverlay", "fields": {"views": ["F0001"], "when": [when]}}]})
 write_scene("Scene6", objs)

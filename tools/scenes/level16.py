@@ -122,4 +122,9 @@ objs.append(spot("Unlock3", L.UNLOCK, "Lock3", hit=False, parent="Lock3"))
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# What lies on the sideboard, drawn over the storeroom while it lies there (the rules give the storeroom one picture
+# for every state; last, so that they follow this frame's taps): the same pictures as in the chest's view.
+for name, r, it in (("plateLies", L.PLATE_MAIN, "qplate"), ("perfumeLies", L.PERFUME_MAIN, "qperfume")):
+    objs.append({"name": name, "rect": list(r), "sprite": {"picture": "Inventory items/" + it, "order": 1},
+                 "scripts": [{"class": "StateOverlay", "fields": {"views": ["Q0001"], "when": ["lies " + it]}}]})
 write_scene("Scene16", objs)

@@ -117,4 +117,10 @@ for i in range(3):
 objs.append(spot("Unlock3", L.UNLOCK3, "UI2", hit=False, parent="Canvas3"))
 objs.append(spot("teye", L.EYE, "UI2", hit=False, parent="Canvas3"))
 objs += help_prompt(N)
+# What lies on the desk and the wood pile, drawn over the room while it lies there (the rules give the room one
+# picture for every state; last, so that they follow this frame's taps): the close views' own drawings.
+for name, r, pic, it in (("inkLies", L.INK_MAIN, "T_ink", "tink"), ("mapLies", L.MAP_MAIN, "T_map", "tmap"),
+                         ("plankLies", L.PLANK_MAIN, "T0001_plank", "twood")):
+    objs.append({"name": name, "rect": list(r), "sprite": {"picture": "Sprites/" + pic, "order": OVER},
+                 "scripts": [{"class": "StateOverlay", "fields": {"views": ["T0001"], "when": ["lies " + it]}}]})
 write_scene("Scene17", objs)

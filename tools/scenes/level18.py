@@ -128,4 +128,9 @@ objs += [
     spot("End", L.END_SPOT, "UI2", hit=False, parent="Canvas3"),
 ]
 objs += help_prompt(N)
+# The star pinned on the chart, drawn over the chart wherever it hangs (the room and the shelf) while it is there (the
+# rules give those views one picture for both; last, so that they follow this frame's taps).
+for name, chart, views in (("starLiesMain", L.MAIN_CHART, ["R0001"]), ("starLiesShelf", L.CHART_SPOT, ["R0003", "R0004"])):
+    objs.append({"name": name, "rect": L.star_on_chart(chart), "sprite": {"picture": "Sprites/R_star1", "order": OVER + 1},
+                 "scripts": [{"class": "StateOverlay", "fields": {"views": views, "when": ["lies rstar1"]}}]})
 write_scene("Scene18", objs)

@@ -138,4 +138,8 @@ for k, (c, r) in enumerate(L.PANEL_CELLS):
                       "Lock4", "Sounds/switch", image="Sprites/S0028l"))
 objs += ui[frame:]
 objs += help_prompt(N)
+# The stick leaning by box 4, drawn over the room while it is there (the rules give the room one picture for both;
+# last, so that it follows this frame's taps).
+objs.append({"name": "stickLies", "rect": L.STICK_MAIN, "sprite": {"picture": "Sprites/S0001_stick", "order": OVER},
+             "scripts": [{"class": "StateOverlay", "fields": {"views": ["S0001"], "when": ["lies sstick"]}}]})
 write_scene("Scene19", objs)

@@ -133,4 +133,8 @@ objs.append(spot("Unlock3", L.UNLOCK3, "Lock3", hit=False, parent="Lock3"))
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# The key on the cage's hook, drawn over the room once the fed tiger has left it and while it hangs there (the rules
+# give the room's cage one overlay for both; last, so that it follows this frame's taps).
+objs.append({"name": "keyLies", "rect": FULL, "sprite": {"picture": "Sprites/J0001_key", "order": OVER + 1},
+             "scripts": [{"class": "StateOverlay", "fields": {"views": ["J0001"], "when": ["lies jkey", "taken putMeat"]}}]})
 write_scene("Scene20", objs)

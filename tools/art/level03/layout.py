@@ -12,6 +12,8 @@ DOOR_SPOT = [1000, 150, 280, 460]       # "Door": the door and the car on the ri
 OVER_B = [1098, 516, 182, 96]           # "C0001b": the car gone
 OVER_C = [1098, 396, 182, 216]          # "C0001c": the car gone (the hatch itself is out of the picture)
 OVER_D = [1000, 140, 280, 472]          # "C0001d": the door open, the rope running in from the hatch
+OVER_HAMMER = [226, 70, 200, 320]       # "C0001_hammer": the sculptor holding the hammer (while "chammer" lies there)
+OVER_DRILL = [500, 380, 216, 220]       # "C0001_drill": the crate with the drill on its straw (while "cdrilling" lies there)
 
 # Statues view C0002/C0003 (view1)
 PEDESTAL_X = [260, 640, 1020]           # centres of the three pedestals: star, sun, moon

@@ -98,15 +98,24 @@ def side_walls():
     return group("sideWalls", left, left_dado, right, dado, rail, frieze, ceiling, beams)
 
 
-def statues():
+def statues(hammer=False):
+    """The three statues; the hammer in the sculptor's hand is the overlay "C0001_hammer" (drawn while it is there)."""
     parts = []
     base_y = S(0, 0, 0.95)[1]
     for cx, kind, pose in zip((175, 300, 425), ("star", "sun", "moon"), ("hands", "sculptor", "book")):
         parts.append(ellipse(cx, base_y + 4, 58, 9, "#000000", 'opacity="0.25"'))
         parts.append(g(pedestal(84, 112, kind, 5, sym_r=22, sym_sw=2.2), extra='transform="translate(%s %s)"' % (f(cx), f(base_y))))
         sc = 0.56
-        parts.append(g(statue(pose, 4.5 / sc, hammer=pose == "sculptor"), extra='transform="translate(%s %s) scale(%s)"' % (f(cx), f(base_y - 112), f(sc))))
+        parts.append(g(statue(pose, 4.5 / sc, hammer=hammer and pose == "sculptor"), extra='transform="translate(%s %s) scale(%s)"' % (f(cx), f(base_y - 112), f(sc))))
     return group("statues", *parts)
+
+
+def sculptor_with_hammer():
+    """The sculptor alone, hammer in fist: drawn over the room's sculptor, so that the fist still grips the handle."""
+    base_y = S(0, 0, 0.95)[1]
+    sc = 0.56
+    return group("sculptorHammer", g(statue("sculptor", 4.5 / sc, hammer=True),
+                                     extra='transform="translate(%s %s) scale(%s)"' % (f(300), f(base_y - 112), f(sc))))
 
 
 def box_faces(X0, X1, Y0, Y1, Z0, Z1):
@@ -116,11 +125,12 @@ def box_faces(X0, X1, Y0, Y1, Z0, Z1):
     return front, top, left
 
 
-def crate():
+def crate(drill=False, shadow=True):
+    """The open crate; the drill on the straw is the overlay "C0001_drill" (the crate again, with the drill, no shadow)."""
     X0, X1, Z0, Z1, H = -0.124, 0.537, 0.62, 0.78, 0.5
     front, top, _ = box_faces(X0, X1, 0, H, Z0, Z1)
     o = stroke(5, OL)
-    parts = [ellipse((front[0][0] + front[1][0]) / 2, front[0][1] + 2, 100, 12, "#000000", 'opacity="0.28"'),
+    parts = [ellipse((front[0][0] + front[1][0]) / 2, front[0][1] + 2, 100, 12, "#000000", 'opacity="0.28"') if shadow else "",
              poly(top, P["crate_dark"], o)]
     inner = [S(X0 + 0.05, H, Z0 + 0.02), S(X1 - 0.05, H, Z0 + 0.02), S(X1 - 0.05, H, Z1 - 0.02), S(X0 + 0.05, H, Z1 - 0.02)]
     parts.append(poly(inner, "#3a2612"))
@@ -132,8 +142,9 @@ def crate():
                           "none", stroke(3, P["straw"])))
     # the hand drill lying on the straw, as the crate view shows it (the same drawing, scaled to the room)
     k = (front[1][0] - front[0][0]) / 780
-    parts.append(g(drill_shape(3.5 / k), extra='transform="translate(%s %s) scale(%s) rotate(-6 210 80)"'
-                   % (f(front[0][0] + 180 * k), f(front[2][1] - 152 * k), f(k))))
+    if drill:
+        parts.append(g(drill_shape(3.5 / k), extra='transform="translate(%s %s) scale(%s) rotate(-6 210 80)"'
+                       % (f(front[0][0] + 180 * k), f(front[2][1] - 152 * k), f(k))))
     parts.append(poly(front, "url(#crateG)", o))
     fx0, fy1 = front[0]
     fx1, fy0 = front[2]
@@ -240,8 +251,13 @@ def main_view(car=True, door_open=False, keep=None):
 
 
 def make():
-    write("Sprites/C0001.svg", svg(1280, 720, "Main view: the statue gallery (the sculptor holding a hammer), the crate with the hand drill, the chest, the door and the toy car",
+    write("Sprites/C0001.svg", svg(1280, 720, "Main view: the statue gallery (the sculptor's fist empty), the open crate, the chest, the door and the toy car",
                                    defs(), main_view()))
+    # what lies in the room, drawn over it while it lies there
+    write("Sprites/C0001_hammer.svg", svg(OVER_HAMMER[2], OVER_HAMMER[3], "Overlay of the main view: the hammer in the sculptor's fist",
+                                          defs(), [sculptor_with_hammer()], view=OVER_HAMMER))
+    write("Sprites/C0001_drill.svg", svg(OVER_DRILL[2], OVER_DRILL[3], "Overlay of the main view: the hand drill on the crate's straw",
+                                         defs(), [crate(drill=True, shadow=False)], view=OVER_DRILL))
     for name, r, kw, what in (("C0001b", OVER_B, dict(car=False), "the car gone"),
                               ("C0001c", OVER_C, dict(car=False), "the car gone (shown once the hatch was worked on; the hatch lies beyond the picture)"),
                               ("C0001d", OVER_D, dict(car=False, door_open=True), "the door open, the rope running in from the hatch, the car gone")):

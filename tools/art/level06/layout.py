@@ -3,6 +3,8 @@ scene puts its hot spots there (tools/scenes/level06.py imports this file)."""
 
 # ---- main view F0001 ------------------------------------------------------------------------------------------
 MAIN_BOARDS = [25, 165, 125, 345]      # the boarded opening in the left wall
+MAIN_BOARDS_OPEN = [0, 160, 180, 480]  # overlay "F0001_boards": the opening with its boards pried off
+MAIN_GEM = [272, 164, 38, 38]          # overlay "F0001_gem": the gem in the head's socket
 MAIN_HEAD = [195, 135, 190, 312]       # the stone head on its pedestal
 MAIN_DOOR = [530, 195, 220, 290]       # the door in the back wall
 MAIN_STONES_UV = (0.1, 0.84, 0.3, 0.56)   # the two sliding stones on the right wall: u0, u1 (across), v0, v1 (down)

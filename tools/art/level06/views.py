@@ -75,6 +75,34 @@ def main_view():
     return svg(1280, 720, *out)
 
 
+def cut(r, *body):
+    """A part of the hall (rectangle r of the 1280x720 picture) drawn alone: an overlay of the main view."""
+    return svg(r[2], r[3], g("overlay", *body, extra=f'transform="translate({-r[0]:g} {-r[1]:g})"'))
+
+
+def main_gem():
+    """The gem set in the head's socket, where the hall draws the head."""
+    return cut(MAIN_GEM, at(206, 140, 0.42, P.gem_shape(200, 100, 30)))
+
+
+def main_boards_open():
+    """The boards pried off: the dark niche in the left wall, the boards leaning against the wall below it."""
+    q = [(28, 172), (142, 204), (142, 458), (28, 505)]
+    frame = [(20, 164), (150, 198), (150, 466), (20, 514)]
+    return cut(MAIN_BOARDS_OPEN,
+               poly(frame, STONE_D, ol(4)),
+               poly(q, "url(#gNiche)"),
+               poly([(28, 172), (142, 204), (142, 222), (28, 196)], "#0f120d", 'opacity="0.6"'),
+               poly([(132, 206), (142, 204), (142, 458), (132, 462)], STONE_D),
+               poly(q, "none", ol(5)),
+               # two boards leaning against the wall under the opening, one lying across the floor
+               poly([(40, 660), (66, 650), (116, 430), (96, 432)], "url(#gWood)", ol(4)),
+               poly([(92, 600), (116, 590), (150, 440), (132, 440)], "url(#gWood)", ol(4)),
+               poly([(6, 612), (150, 586), (158, 600), (12, 630)], "url(#gWood)", ol(4)),
+               line(58, 640, 102, 448, WOOD_D, 3, 'opacity="0.6"'),
+               line(110, 580, 138, 456, WOOD_D, 3, 'opacity="0.6"'))
+
+
 def right_wall(u, v):
     """A point of the right wall: u from the back corner (0) to the picture's edge (1), v from the ceiling (0) to the
     floor (1)."""
@@ -295,6 +323,9 @@ def write_all():
     }
     for code, text in views.items():
         write(f"Sprites/{code}.svg", text)
+    # over the hall while it holds: the gem in the head, the boards pried off
+    write("Sprites/F0001_gem.svg", main_gem())
+    write("Sprites/F0001_boards.svg", main_boards_open())
     for pos in range(4):
         write(f"Sprites/F0018w{pos}.svg", wheel_face(pos))
     for d in range(1, 5):

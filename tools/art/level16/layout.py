@@ -27,6 +27,8 @@ DRAWER = [500, 505, 280, 85]
 PAPER_SPOT = [530, 500, 220, 95]
 PLATE_RECT = [90, 290, 190, 190]
 PERFUME_RECT = [990, 290, 180, 180]
+PLATE_MAIN = [300, 456, 40, 40]        # the plate as the storeroom shows it, standing on the sideboard by chest 2
+PERFUME_MAIN = [498, 458, 38, 38]      # the perfume on the sideboard's other end
 
 # Lock panels.
 DIAL1 = 140

@@ -21,6 +21,10 @@ DAGGER_ITEM = [560, 120, 160, 420]
 # view3: the ink bottle and the map on the desk.
 INK_RECT = [330, 250, 180, 230]
 MAP_RECT = [600, 285, 400, 210]
+# The desk's things and the plank as the room shows them, drawn over it while they lie there
+INK_MAIN = [1000, 362, 48, 61]       # the ink on the desk's left end, clear of the arrow plaque
+MAP_MAIN = [1160, 384, 80, 42]       # the map on its right end
+PLANK_MAIN = [94, 462, 121, 55]      # the plank on top of the wood pile
 # view4: the blocks and the coffin on the shelf.
 BLOCKS_RECT = [260, 230, 280, 200]
 COFFIN_RECT = [660, 180, 380, 250]

@@ -448,6 +448,7 @@ def main():
     pile = g("bigpile", shadow(640, 580, 420, 30), log(260, 460, 760, 120), log(320, 350, 640, 110))
     write("Sprites/T0002.svg", view(close_back() + pile + place(L.WOOD_ITEM, 440, 200, plank(), "wood")))
     write("Sprites/T0003.svg", view(close_back() + pile))
+    write("Sprites/T0001_plank.svg", svg(L.PLANK_MAIN[2], L.PLANK_MAIN[3], plank(), "0 0 440 200"))
     big_rack = g("bigrack", R(400, 60, 480, 540, WOOD_D, 6, 10), R(430, 90, 420, 480, WOOD, 0, 6),
                  line(430, 180, 850, 180, WOOD_D, 10), line(430, 470, 850, 470, WOOD_D, 10), C(640, 180, 14, IRON_D), C(640, 470, 14, IRON_D))
     write("Sprites/T0007.svg", view(close_back(610) + big_rack + place(L.DAGGER_ITEM, 160, 420, dagger(), "dagger")))

@@ -21,6 +21,15 @@ SHEKARA_RECT = [520, 320, 260, 260]
 CHART_SPOT = [840, 60, 380, 300]
 # main1, the star chart close: the pinned star.
 STAR1_SPOT = [180, 160, 200, 200]
+
+
+def star_on_chart(chart):
+    """Where the pinned star lies on the chart drawn at `chart` (the chart close view's STAR1_SPOT, made small)."""
+    x, y, w, h = chart
+    sx, sy = w / 1080, h / 520
+    side = 200 * min(sx, sy)
+    cx, cy = x + (280 - 100) * sx, y + (260 - 40) * sy
+    return [round(cx - side / 2, 1), round(cy - side / 2, 1), round(side, 1), round(side, 1)]
 # view2, the table: the bottle.
 BOTTLE_SPOT = [560, 130, 170, 420]
 # view3, the corner: the crate, box 1, the hammer.

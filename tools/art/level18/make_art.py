@@ -359,6 +359,7 @@ def main():
         x, y, w, h = rect
         write(f"Sprites/R0001_{name}.svg", svg(w, h, main_view(s), f"{x} {y} {w} {h}"))
     write("Sprites/R0003.svg", svg(W, H, shelf_view(True)))
+    write("Sprites/R_star1.svg", svg(200, 200, starfish()))  # the pinned star, drawn over the chart where it hangs
     write("Sprites/R0004.svg", svg(W, H, shelf_view(False)))
     write("Sprites/R0005.svg", svg(W, H, chart_view(True)))
     write("Sprites/R0006.svg", svg(W, H, chart_view(False)))

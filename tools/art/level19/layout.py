@@ -15,6 +15,7 @@ BOX_INSIDE = [420, 300, 440, 180]
 CANDLE = [1010, 240, 140, 300]
 CBOX4 = [1010, 380, 220, 170]
 STICK = [1010, 120, 90, 440]
+STICK_MAIN = [728, 366, 16, 96]      # the stick as the room shows it, leaning at box 4's right as in box 4's view
 # Drum locks: four drums seen through windows, the open button beside them.
 DRUM_X0, DRUM_STEP, DRUM_W = 260, 130, 100
 DRUM_Y, DRUM_H = 300, 80

@@ -226,6 +226,9 @@ svg("Sprites/S0003", box_view(True, inside_item(bow()), CLUE2))
 svg("Sprites/S0004", box_view(True, "", CLUE2))
 box4 = chest(*L.CBOX4)
 svg("Sprites/S0005", box_view(False, extra=box4))
+# the stick leaning by box 4 in the room, drawn over it while it is there (the close view's stick made small)
+_sw, _sh = L.STICK_MAIN[2], L.STICK_MAIN[3]
+svg("Sprites/S0001_stick", f'<rect x="4" y="2" width="{_sw - 8}" height="{_sh - 4}" rx="4" fill="{WOOD}" stroke="{INK}" stroke-width="2.5"/>', _sw, _sh)
 svg("Sprites/S0006", box_view(True, inside_item(arrow_shape(20, 100, 190, 100)), CLUE4, box4))
 svg("Sprites/S0007", box_view(True, "", CLUE4, box4))
 gemchest = '<circle cx="640" cy="360" r="22" fill="none" stroke="#d4a944" stroke-width="6"/>'

@@ -30,6 +30,7 @@ OVEN_MOUTH = [440, 300, 400, 220]
 # view5: the tiger's bowl, the key behind.
 BOWL = [380, 420, 300, 150]
 KEY = [870, 400, 170, 170]   # the key on its hook
+KEY_MAIN = [1186, 476, 36, 36]   # the key on the cage's hook as the main view shows it (view5's KEY made small)
 # key: the door.
 END = [440, 70, 400, 530]
 # Lock1 (J0031): four buttons in a row and the open button.

@@ -488,6 +488,8 @@ def overlays():
     write("Sprites/J0001_heat.svg", cut("oven_fire", L.OVEN_PLACE, main_view(lit=True)))
     write("Sprites/J0001_tiger.svg", cut("tiger_fed", L.CAGE_PLACE, main_view(fed=True)))
     write("Sprites/J0001_dig.svg", cut("hole", L.MOUND_PLACE, main_view(dug="stone")))
+    # the key on the hook once the fed tiger has left it, behind the cage's bars (the bars drawn again over it)
+    write("Sprites/J0001_key.svg", cut("key_on_hook", L.KEY_MAIN, place(it_key, L.KEY_MAIN) + cage_front(1030, 310, 220, 270)))
     write("Sprites/J0029.svg", cut("hole", L.MOUND_PLACE, main_view(dug="empty")))
     write("Sprites/J0031_lit.svg", svg(150, 150, g("lit", '<rect x="4" y="4" width="142" height="142" rx="24" fill="#ffe070" opacity="0.45" stroke="#ffe070" stroke-width="8"/>')))
     write("Sprites/J0030_ring.svg", svg(110, 110, g("ring", f'<rect x="6" y="6" width="98" height="98" rx="18" fill="none" stroke="{OL}" stroke-width="16"/>'
