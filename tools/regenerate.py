@@ -29,11 +29,10 @@ def generators():
 
 
 def entry_points(folder):
-    """A level's picture script: make.py, which writes all of them (make_art.py in folders not yet renamed)."""
-    for name in ("make.py", "make_art.py"):
-        if os.path.exists(os.path.join(folder, name)):
-            return [name]
-    raise SystemExit(f"{folder} has no make.py")
+    """A level's picture script: make.py, which writes all of them."""
+    if not os.path.exists(os.path.join(folder, "make.py")):
+        raise SystemExit(f"{folder} has no make.py")
+    return ["make.py"]
 
 
 def run_all(out):

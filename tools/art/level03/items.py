@@ -26,8 +26,3 @@ def make():
             g(ellipse(100, 104, 100, 8, "#000000", 'opacity="0.18"') + tow_hook(5 / 2.6) + car_shape(5 / 2.6), extra='transform="translate(62 110) scale(2.6)"'))
     closeup("ccar21", "Close-up: the rope tied to the car's tow hook",
             g(ellipse(100, 104, 100, 8, "#000000", 'opacity="0.18"') + tow_hook(5 / 2.1) + car_shape(5 / 2.1, rope=True, rope_width=7), extra='transform="translate(196 52) scale(2.1)"'))
-
-
-
-if __name__ == "__main__":
-    make()

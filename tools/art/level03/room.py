@@ -262,7 +262,3 @@ def make():
                               ("C0001c", OVER_C, dict(car=False), "the car gone (shown once the hatch was worked on; the hatch lies beyond the picture)"),
                               ("C0001d", OVER_D, dict(car=False, door_open=True), "the door open, the rope running in from the hatch, the car gone")):
         write("Sprites/%s.svg" % name, svg(r[2], r[3], "Overlay of the main view: " + what, defs(), main_view(keep=True, **kw), view=r))
-
-
-if __name__ == "__main__":
-    make()

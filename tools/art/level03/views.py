@@ -397,7 +397,3 @@ def make():
     write("Sprites/C0015.svg", svg(1280, 720, "The chest's lock with its button pressed", defs(), lock_view(True)))
     write("Sprites/c_strip.svg", strip())
     write("Sprites/c_car.svg", car_picture())
-
-
-if __name__ == "__main__":
-    make()

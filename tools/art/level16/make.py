@@ -1,4 +1,4 @@
-"""Writes every picture of level 16 (the Egyptian storeroom). Run: python3 tools/art/level16/make_art.py
+"""Writes every picture of level 16 (the Egyptian storeroom). Run: python3 tools/art/level16/make.py
 
 Each object is drawn once in its own unit box by a function and placed with a transform, so the main view, the close
 views and the main view's overlays (crops of the main view in its changed state) share one drawing.

@@ -1,4 +1,4 @@
-"""Writes every picture of level 18 (the ship's cabin). Run: python3 tools/art/level18/make_art.py
+"""Writes every picture of level 18 (the ship's cabin). Run: python3 tools/art/level18/make.py
 
 Each object is drawn once in a 200x200 unit box and placed with a transform, so the main view, the close views, the
 masks (crops of the main view with a place emptied), the bar items and the close-ups share one drawing.

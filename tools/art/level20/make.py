@@ -1,5 +1,5 @@
 """Level 20's pictures: the last room's views, its overlays, the lock panels, items and close-ups.
-Run: python3 tools/art/level20/make_art.py (writes into content/)."""
+Run: python3 tools/art/level20/make.py (writes into content/)."""
 import os
 import sys
 sys.dont_write_bytecode = True
@@ -534,6 +534,11 @@ def items_and_closeups():
     write("Inventory items/jboxes31.svg", svg(640, 420, g("snake_risen", hood)))
 
 
-views()
-overlays()
-items_and_closeups()
+def main():
+    views()
+    overlays()
+    items_and_closeups()
+
+
+if __name__ == "__main__":
+    main()

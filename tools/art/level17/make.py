@@ -1,4 +1,4 @@
-"""Writes every picture of level 17 (the crypt). Run: python3 tools/art/level17/make_art.py
+"""Writes every picture of level 17 (the crypt). Run: python3 tools/art/level17/make.py
 
 Each object is drawn by one function in its own unit box and placed with a transform, so the main view, the close
 views and the main view's masks (crops of the main view in its changed state) share one drawing.

@@ -1,9 +1,0 @@
-"""Writes every picture of level 6. Run: python3 tools/art/level06/make_art.py"""
-import sys
-
-sys.dont_write_bytecode = True
-import items  # noqa: E402
-import views  # noqa: E402
-
-views.write_all()
-items.write_all()
