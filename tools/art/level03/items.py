@@ -1,5 +1,5 @@
 """Level 3's item pictures (200x200, the item alone) and close-ups (640x420, drawn large)."""
-from kit import *
+from look import *
 from pieces import *
 
 

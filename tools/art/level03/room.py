@@ -1,6 +1,6 @@
 """The main view of the gallery (C0001) and its overlays (C0001b car gone, C0001c hatch worked on, C0001d door open)."""
 import math
-from kit import *
+from look import *
 from pieces import *
 from layout import *
 

@@ -1,7 +1,7 @@
 """Level 3's close views: statues (C0002/3), crate (C0004/5), chest (C0006/7/8), its lock (C0014/15 and the strip
 "c_strip"), the door with the hatch (C0010..C0013) and the car lying there ("c_car")."""
 import math
-from kit import *
+from look import *
 from pieces import *
 from layout import *
 

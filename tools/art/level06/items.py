@@ -1,5 +1,5 @@
 """Level 6's items (200 x 200, the item alone on a clear ground) and their close-ups (640 x 420)."""
-from kit import *
+from look import *
 import parts as P
 
 

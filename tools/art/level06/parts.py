@@ -1,5 +1,5 @@
 """The things of level 6, each drawn once in its own coordinates and placed (and scaled) by the views."""
-from kit import *
+from look import *
 
 
 def sw(s):

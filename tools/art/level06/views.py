@@ -1,5 +1,5 @@
 """Level 6's views (1280 x 720) and the pictures that lie over them in the two lock views."""
-from kit import *
+from look import *
 from layout import *
 import parts as P
 

@@ -11,8 +11,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import write  # noqa: E402
 INK = "#15131a"
 STONE_L, STONE, STONE_D = "#8a8794", "#686573", "#47444f"
 FLOOR_L, FLOOR, FLOOR_D = "#5b5348", "#463f36", "#2e2924"
@@ -28,13 +28,6 @@ BLACK_INK = "#20243a"
 def svg(w, h, body, view_box=None):
     vb = view_box or f"0 0 {w} {h}"
     return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{body}\n</svg>\n'
-
-
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
 
 
 def g(id_, *parts, t=""):

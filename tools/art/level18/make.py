@@ -11,8 +11,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import write  # noqa: E402
 INK = "#1d140e"
 PLANK_L, PLANK, PLANK_D = "#9a6a40", "#7c5230", "#5a3a20"
 FLOOR_L, FLOOR, FLOOR_D = "#6b4a2e", "#553a22", "#3d2816"
@@ -32,13 +32,6 @@ IRON_L, IRON = "#a8aeb6", "#6a7078"
 def svg(w, h, body, vb=None):
     return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb or f"0 0 {w} {h}"}">\n'
             f'{body}\n</svg>\n')
-
-
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
 
 
 def g(id_, *parts, t=""):

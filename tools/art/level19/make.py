@@ -6,8 +6,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import write  # noqa: E402
 WALL, WALL2, FLOOR, FLOOR2 = "#6f6a78", "#5a5563", "#4a3f3a", "#3a312d"
 WOOD, WOOD2, BRASS, STONE, INK = "#8a5a34", "#6b4226", "#d4a944", "#a9a39b", "#1e1a1f"
 GEM, GLOW = "#3fb8d8", "#ffe27a"
@@ -16,14 +16,11 @@ FONT = 'font-family="DejaVu Sans"'
 
 
 def svg(path, body, w=1280, h=720):
-    full = os.path.join(ROOT, path + ".svg")
-    os.makedirs(os.path.dirname(full), exist_ok=True)
-    with open(full, "w") as f:
-        f.write(f'<svg xmlns="http://www.w3.org/2000/svg" version="1.1" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
-                f'<defs><linearGradient id="wall" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{WALL}"/>'
-                f'<stop offset="1" stop-color="{WALL2}"/></linearGradient>'
-                f'<radialGradient id="glow"><stop offset="0" stop-color="{GLOW}" stop-opacity="0.9"/>'
-                f'<stop offset="1" stop-color="{GLOW}" stop-opacity="0"/></radialGradient></defs>\n{body}\n</svg>\n')
+    write(path + ".svg", f'<svg xmlns="http://www.w3.org/2000/svg" version="1.1" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
+          f'<defs><linearGradient id="wall" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{WALL}"/>'
+          f'<stop offset="1" stop-color="{WALL2}"/></linearGradient>'
+          f'<radialGradient id="glow"><stop offset="0" stop-color="{GLOW}" stop-opacity="0.9"/>'
+          f'<stop offset="1" stop-color="{GLOW}" stop-opacity="0"/></radialGradient></defs>\n{body}\n</svg>\n')
 
 
 def room():

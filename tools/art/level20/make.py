@@ -6,8 +6,8 @@ sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import write  # noqa: E402
 OL = "#2a1a10"
 WALL1, WALL2 = "#c9a46a", "#8e6b3e"
 FLOOR1, FLOOR2 = "#6b4a2b", "#4a321c"
@@ -34,13 +34,6 @@ DEFS = (f'<defs><linearGradient id="wall" x1="0" y1="0" x2="0" y2="1"><stop offs
         f'<stop offset="1" stop-color="{IROND}"/></linearGradient>'
         f'<radialGradient id="light" cx="0.5" cy="0.5" r="0.6"><stop offset="0" stop-color="#fff6d0"/>'
         f'<stop offset="1" stop-color="#f0c060"/></radialGradient></defs>\n')
-
-
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
 
 
 def o(w=5):

@@ -1,9 +1,10 @@
 """Shared pieces of level 6's pictures (the jungle temple): palette, gradients, the SVG wrapper, small shapes."""
 import math
 import os
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import *  # noqa: E402,F401,F403
 
 OL = "#1b2116"            # outline of everything the player can tap or take
 STONE_L, STONE, STONE_D, STONE_DD = "#b3b9a2", "#939b84", "#6f7763", "#4b5243"
@@ -49,18 +50,6 @@ def svg(w, h, *body, comment=""):
             f"{c}{DEFS}\n{inner}\n</svg>\n")
 
 
-def write(rel, text):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w") as f:
-        f.write(text)
-
-
-def g(id_, *parts, extra=""):
-    inner = "\n".join(p for p in parts if p)
-    return f'<g id="{id_}"{(" " + extra) if extra else ""}>\n{inner}\n</g>'
-
-
 def at(x, y, s, *parts):
     """Parts drawn in their own coordinates, moved to (x, y) and scaled by s."""
     inner = "\n".join(p for p in parts if p)
@@ -69,10 +58,6 @@ def at(x, y, s, *parts):
 
 def ol(w=5):
     return f'stroke="{OL}" stroke-width="{w:g}" stroke-linejoin="round" stroke-linecap="round"'
-
-
-def pts(p):
-    return " ".join(f"{x:.1f},{y:.1f}" for x, y in p)
 
 
 def poly(p, fill, extra=""):
@@ -90,15 +75,6 @@ def line(x1, y1, x2, y2, color, w, extra=""):
 
 def shadow(cx, cy, rx, ry, op=0.35):
     return f'<ellipse cx="{cx:g}" cy="{cy:g}" rx="{rx:g}" ry="{ry:g}" fill="url(#gShade)" opacity="{op / 0.35:.2f}"/>'
-
-
-def star_points(cx, cy, r_out, r_in, n=5, rot=-90):
-    out = []
-    for i in range(2 * n):
-        r = r_out if i % 2 == 0 else r_in
-        a = math.radians(rot + i * 180 / n)
-        out.append((cx + r * math.cos(a), cy + r * math.sin(a)))
-    return out
 
 
 # ---- the chest's four marks (digits 1..4): circle, triangle, square, cross; they differ in shape, not colour only ----

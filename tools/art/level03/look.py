@@ -1,8 +1,11 @@
 """Small helpers for writing level 3's SVG pictures from hand-placed shapes."""
 import math, os
+import sys
 
-# ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
-ROOT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(__file__), "..", "..", "..", "content")
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import *  # noqa: E402,F401,F403
+
+# This level draws its shapes with its own number format (f) and spacing; they stand below and override the kit's.
 OL = "#1f2623"   # the dark outline of everything the player can tap or take
 
 # The palette of the statue gallery: teal plaster, cream and slate floor slabs, marble, mahogany, brass, red brick.
@@ -88,13 +91,6 @@ def svg(w, h, comment, defs, body, view=None):
     head = '<svg xmlns="http://www.w3.org/2000/svg" width="%s" height="%s" viewBox="%s">\n' % (f(w), f(h), " ".join(f(v) for v in vb))
     d = "  <defs>\n    %s\n  </defs>\n" % "\n    ".join(defs) if defs else ""
     return head + "  <!-- %s -->\n" % comment + d + "  " + "\n  ".join(body) + "\n</svg>\n"
-
-
-def write(rel, text):
-    p = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(p), exist_ok=True)
-    with open(p, "w") as fh:
-        fh.write(text)
 
 
 # ---- the three symbols of the statues and the lock -------------------------------------------------------------
