@@ -6,6 +6,7 @@ three-strip lock (Lock1), door and hatch (key). The numbers come from tools/art/
 drawings use too.
 """
 import os, sys
+from functools import partial
 from levelkit import *
 
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level03"))
@@ -13,22 +14,16 @@ from layout import *  # noqa: E402
 
 N = 3
 T = tag(N)
-CS = "ChangeScenes3"
 objs = []
 objs += sounds({"Buttons": "click", "Bing": "bing", "transition": "transition", "BO": "unlock", "BC": "box_close",
                 "try": "wrong", "pin": "drill", "hammer": "wall_smash", "car1": "car_roll", "blade": "blade"})
 objs += holder(N, "C0001")
 
 
-def spot(name, rect, layer, hit=True):
-    return {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
+spot = partial(hot_spot, N)
 
 
-def item(name, rect, layer, view_after, hit=False, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory3", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, N, hit=False)
 
 
 # Main view. What changed is painted by the overlays under "mainMask": they lie behind the view until the way back

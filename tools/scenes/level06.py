@@ -12,28 +12,18 @@ import sys
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level06"))
+from functools import partial
 from levelkit import *  # noqa: E402
 import layout as L  # noqa: E402
 
 N = 6
 T = tag(N)
-CS = "ChangeScenes6"
 
 
-def spot(name, rect, layer, hit=True, clip=None, parent=None, **extra):
-    script = {"class": CS, "fields": {"soundinput": "Sounds/" + clip}} if clip else CS
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit, "scripts": [script]}
-    if clip:
-        o["audio"] = "Sounds/" + clip
-    if parent:
-        o["parent"] = parent
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
-def item(name, rect, layer, view_after, hit=True):
-    return {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
-            "scripts": [{"class": "Inventory6", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
+item = partial(lying_item, N)
 
 
 objs = []

@@ -19,18 +19,9 @@ import layout as L  # noqa: E402
 
 N = 11
 T = tag(N)
-CS = "ChangeScenes11"
 
 
-def spot(name, rect, layer, hit=True, clip=None, parent=None, **extra):
-    script = {"class": CS, "fields": {"soundinput": "Sounds/" + clip}} if clip else CS
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit, "scripts": [script]}
-    if clip:
-        o["audio"] = "Sounds/" + clip
-    if parent:
-        o["parent"] = parent
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
 item = partial(lying_item, N, hit=False)

@@ -10,6 +10,7 @@ import sys
 
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level16"))
+from functools import partial
 from levelkit import *  # noqa: E402
 import layout as L  # noqa: E402
 
@@ -18,25 +19,16 @@ T = tag(N)
 CS = "ChangeScenes16"
 
 
-def spot(name, rect, layer, hit=True, parent=None, **extra):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    if parent:
-        o["parent"] = parent
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
 def item(name, rect, layer, view_after="", hit=True, picture=False):
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory16", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    if picture:
-        o["sprite"] = {"picture": picture if isinstance(picture, str) else "Inventory items/" + name, "order": 2}
-    return o
+    drawn = {"sprite": {"picture": picture if isinstance(picture, str) else "Inventory items/" + name, "order": 2}} if picture else {}
+    return lying_item(N, name, rect, layer, view_after, hit, **drawn)
 
 
 def mask(name, rect):
-    return {"name": name, "parent": "Masks", "rect": list(rect),
-            "mask": {"picture": "Sprites/Q0001_" + name[:-4], "order": 1, "enabled": False}}
+    return view_mask(name, rect, "Q0001_" + name[:-4], 1, False)
 
 
 objs = []

@@ -6,6 +6,7 @@ Main view T0001: the rack (view2), the wood pile (view1), box 1 (CBox), the door
 """
 import os
 import sys
+from functools import partial
 from levelkit import *
 
 sys.dont_write_bytecode = True
@@ -18,17 +19,10 @@ CS = "ChangeScenes17"
 OVER = 2
 
 
-def spot(name, rect, layer, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
-def item(name, rect, layer, view_after, hit=False, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory17", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, N, hit=False)
 
 
 def drawn_item(name, rect, layer):
@@ -37,7 +31,7 @@ def drawn_item(name, rect, layer):
 
 
 def mask(name, rect, picture):
-    return {"name": name, "parent": "Masks", "rect": rect, "mask": {"picture": "Sprites/" + picture, "order": OVER}}
+    return view_mask(name, rect, picture, OVER)
 
 
 def piece(lock, i, rect, layer, clip, **extra):

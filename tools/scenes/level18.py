@@ -6,6 +6,7 @@ The main view's masks sit in the group "Masks", hidden while a close view is sho
 """
 import os
 import sys
+from functools import partial
 from levelkit import *
 
 sys.dont_write_bytecode = True
@@ -14,20 +15,15 @@ import layout as L  # noqa: E402
 
 N = 18
 T = tag(N)
-CS = "ChangeScenes18"
 OVER = 2
 
 
-def spot(name, rect, layer, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
 def item(name, rect, layer, view_after, hit=False, sprite_item=None, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory18", "fields": {"SpriteItem": sprite_item or name, "SpriteName": view_after}}]}
-    o.update(extra)
+    o = lying_item(N, name, rect, layer, view_after, hit, **extra)
+    o["scripts"][0]["fields"]["SpriteItem"] = sprite_item or name
     return o
 
 
@@ -37,7 +33,7 @@ def drawn_item(name, rect, layer):
 
 
 def mask(name, rect, picture):
-    return {"name": name, "parent": "Masks", "rect": rect, "mask": {"picture": "Sprites/" + picture, "order": OVER, "enabled": False}}
+    return view_mask(name, rect, picture, OVER, False)
 
 
 objs = []

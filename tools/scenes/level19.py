@@ -7,6 +7,7 @@ stands beside box 2. The hall "main1" holds the statues, the gem socket, box 3, 
 """
 import os
 import sys
+from functools import partial
 from levelkit import *
 
 sys.dont_write_bytecode = True
@@ -20,18 +21,12 @@ OVER = 2
 EMPTY = "Inventory items/empty_item"
 
 
-def spot(name, rect, layer, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
 def item(name, rect, layer, view_after="", hit=True, drawn=False):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory19", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    if drawn:
-        o["sprite"] = {"picture": "Inventory items/" + name, "order": OVER}
-    return o
+    sprite = {"sprite": {"picture": "Inventory items/" + name, "order": OVER}} if drawn else {}
+    return lying_item(N, name, rect, layer, view_after, hit, **sprite)
 
 
 def piece(lock, name, rect, layer, clip, **extra):

@@ -7,6 +7,7 @@ overlays sit in the group "Masks".
 """
 import os
 import sys
+from functools import partial
 from levelkit import *
 
 sys.dont_write_bytecode = True
@@ -20,21 +21,14 @@ OVER = 2
 FULL = [0, 0, 1280, 720]
 
 
-def spot(name, rect, layer, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit, "scripts": [CS]}
-    o.update(extra)
-    return o
+spot = partial(hot_spot, N)
 
 
-def item(name, rect, layer, view_after, hit=True, **extra):
-    o = {"name": name, "rect": rect, "layer": layer, "tag": T, "hit": hit,
-         "scripts": [{"class": "Inventory20", "fields": {"SpriteItem": name, "SpriteName": view_after}}]}
-    o.update(extra)
-    return o
+item = partial(lying_item, N)
 
 
 def overlay(name, picture):
-    return {"name": name, "parent": "Masks", "rect": FULL, "mask": {"picture": "Sprites/" + picture, "order": OVER, "enabled": False}}
+    return view_mask(name, FULL, picture, OVER, False)
 
 
 def lock_button(lock, name, rect, clip, extra_fields=None, **extra):

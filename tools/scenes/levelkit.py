@@ -42,11 +42,16 @@ def sounds(names_to_clips):
     return [{"name": n, "audio": "Sounds/" + c} for n, c in names_to_clips.items()]
 
 
-def hot_spot(n, name, rect, layer, hit=True, script=None, parent=None, **extra):
+def hot_spot(n, name, rect, layer, hit=True, script=None, parent=None, clip=None, **extra):
     """A place to tap in level n's views (layer: the view it belongs to); it runs the level's ChangeScenes script
-    unless script names another. extra keys follow in the order given."""
-    o = {"name": name, "rect": list(rect), "layer": layer, "tag": tag(n), "hit": hit,
-         "scripts": [script or "ChangeScenes%d" % n]}
+    unless script names another, and plays the sound clip (a name under Sounds/) when one is given. extra keys follow
+    in the order given."""
+    script = script or "ChangeScenes%d" % n
+    if clip:
+        script = {"class": script, "fields": {"soundinput": "Sounds/" + clip}}
+    o = {"name": name, "rect": list(rect), "layer": layer, "tag": tag(n), "hit": hit, "scripts": [script]}
+    if clip:
+        o["audio"] = "Sounds/" + clip
     if parent:
         o["parent"] = parent
     o.update(extra)
