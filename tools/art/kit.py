@@ -157,3 +157,33 @@ class Stroked:
     def path(d, fill, stroke=None, sw=5, extra=""):
         s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if stroke else ""
         return f'<path d="{d}" fill="{fill}"{s}{extra}/>'
+
+
+class Inked:
+    """Stroked shapes all outlined in one ink, at the width sw given to each (no outline where sw is 0)."""
+
+    def __init__(self, ink):
+        self.ink = ink
+
+    def rect(self, x, y, w, h, fill, sw=0, rx=0, extra=""):
+        return Stroked.rect(x, y, w, h, fill, self.ink if sw else None, sw, rx, extra)
+
+    def circle(self, cx, cy, r, fill, sw=0, extra=""):
+        return Stroked.circle(cx, cy, r, fill, self.ink if sw else None, sw, extra)
+
+    def ellipse(self, cx, cy, rx, ry, fill, sw=0, extra=""):
+        return Stroked.ellipse(cx, cy, rx, ry, fill, self.ink if sw else None, sw, extra)
+
+    def path(self, d, fill, sw=0, extra=""):
+        return Stroked.path(d, fill, self.ink if sw else None, sw, extra)
+
+
+def placed(id_, *parts, t=""):
+    """A named group, one part a line, moved by the transform t (see at)."""
+    tr = f' transform="{t}"' if t else ""
+    return f'<g id="{id_}"{tr}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
+
+
+def at(x, y, s):
+    """The transform that puts a drawing made in its own unit box at (x, y), scaled by s."""
+    return f"translate({x},{y}) scale({s})"

@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import Inked, Stroked, at, placed, write  # noqa: E402
 INK = "#1c1410"
 BRICK_L, BRICK, BRICK_D = "#8e5a44", "#744634", "#56321f"
 MORTAR = "#4a2e22"
@@ -37,32 +37,11 @@ def svg(w, h, body, view_box=None):
     return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{body}\n</svg>\n'
 
 
-def g(id_, *parts, t=""):
-    tr = f' transform="{t}"' if t else ""
-    return f'<g id="{id_}"{tr}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
+g = placed
 
 
-def at(x, y, s):
-    return f"translate({x},{y}) scale({s})"
-
-
-def R(x, y, w, h, fill, sw=0, rx=0, extra=""):
-    st = f' stroke="{INK}" stroke-width="{sw}" stroke-linejoin="round"' if sw else ""
-    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{rx}" fill="{fill}"{st}{extra}/>'
-
-
-def C(cx, cy, r, fill, sw=0, extra=""):
-    st = f' stroke="{INK}" stroke-width="{sw}"' if sw else ""
-    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}"{st}{extra}/>'
-
-
-def P(d, fill, sw=0, extra=""):
-    st = f' stroke="{INK}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if sw else ""
-    return f'<path d="{d}" fill="{fill}"{st}{extra}/>'
-
-
-def line(x1, y1, x2, y2, color, w):
-    return f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{color}" stroke-width="{w}" stroke-linecap="round"/>'
+INKED = Inked(INK)
+R, C, E, P, line = INKED.rect, INKED.circle, INKED.ellipse, INKED.path, Stroked.line
 
 
 def shadow(cx, cy, rx, ry):

@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import at, placed, write  # noqa: E402
 INK = "#1e140c"
 SAND_L, SAND, SAND_D = "#e2c48c", "#cfa866", "#a9814a"
 FLOOR_L, FLOOR, FLOOR_D = "#9c7a4e", "#85653e", "#5e4528"
@@ -32,13 +32,7 @@ def svg(w, h, body, view_box=None):
     return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{body}\n</svg>\n'
 
 
-def g(id_, *parts, t=""):
-    tr = f' transform="{t}"' if t else ""
-    return f'<g id="{id_}"{tr}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
-
-
-def at(x, y, s):
-    return f"translate({x},{y}) scale({s})"
+g = placed
 
 
 def st(sw):

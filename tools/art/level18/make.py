@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import placed, write  # noqa: E402
 INK = "#1d140e"
 PLANK_L, PLANK, PLANK_D = "#9a6a40", "#7c5230", "#5a3a20"
 FLOOR_L, FLOOR, FLOOR_D = "#6b4a2e", "#553a22", "#3d2816"
@@ -34,9 +34,7 @@ def svg(w, h, body, vb=None):
             f'{body}\n</svg>\n')
 
 
-def g(id_, *parts, t=""):
-    tr = f' transform="{t}"' if t else ""
-    return f'<g id="{id_}"{tr}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
+g = placed
 
 
 def place(rect, drawing):
