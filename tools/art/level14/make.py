@@ -13,6 +13,7 @@ import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from kit import Inked, Stroked, at, placed, write  # noqa: E402
+
 INK = "#1c1410"
 BRICK_L, BRICK, BRICK_D = "#8e5a44", "#744634", "#56321f"
 MORTAR = "#4a2e22"

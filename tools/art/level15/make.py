@@ -12,6 +12,7 @@ import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from kit import write  # noqa: E402
+
 INK = "#1c1410"
 SKY_T, SKY_B = "#8fc4e8", "#d4ecf6"
 GRASS_L, GRASS, GRASS_D = "#86b85a", "#6a9c44", "#4c7a30"

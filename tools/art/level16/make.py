@@ -13,6 +13,7 @@ import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from kit import at, placed, write  # noqa: E402
+
 INK = "#1e140c"
 SAND_L, SAND, SAND_D = "#e2c48c", "#cfa866", "#a9814a"
 FLOOR_L, FLOOR, FLOOR_D = "#9c7a4e", "#85653e", "#5e4528"

@@ -13,6 +13,7 @@ import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from kit import Inked, Stroked, placed, write  # noqa: E402
+
 INK = "#15131a"
 STONE_L, STONE, STONE_D = "#8a8794", "#686573", "#47444f"
 FLOOR_L, FLOOR, FLOOR_D = "#5b5348", "#463f36", "#2e2924"

@@ -13,6 +13,7 @@ import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from kit import placed, write  # noqa: E402
+
 INK = "#1d140e"
 PLANK_L, PLANK, PLANK_D = "#9a6a40", "#7c5230", "#5a3a20"
 FLOOR_L, FLOOR, FLOOR_D = "#6b4a2e", "#553a22", "#3d2816"

@@ -8,6 +8,7 @@ import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from kit import write  # noqa: E402
+
 WALL, WALL2, FLOOR, FLOOR2 = "#6f6a78", "#5a5563", "#4a3f3a", "#3a312d"
 WOOD, WOOD2, BRASS, STONE, INK = "#8a5a34", "#6b4226", "#d4a944", "#a9a39b", "#1e1a1f"
 GEM, GLOW = "#3fb8d8", "#ffe27a"

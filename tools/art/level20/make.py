@@ -8,6 +8,7 @@ import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 from kit import write  # noqa: E402
+
 OL = "#2a1a10"
 WALL1, WALL2 = "#c9a46a", "#8e6b3e"
 FLOOR1, FLOOR2 = "#6b4a2b", "#4a321c"
