@@ -197,10 +197,13 @@ public sealed partial class Game
     }
 
     /// <summary>The topmost button or click-blocking image at a world point.</summary>
-    public GameObject? ClickTargetAt(Vector2 point)
+    public GameObject? ClickTargetAt(Vector2 point) => ClickTargetAt(point, RenderOrder());
+
+    /// <summary>The same, over a drawing order already at hand (several points asked in one go).</summary>
+    private static GameObject? ClickTargetAt(Vector2 point, List<(GameObject Obj, int Order)> order)
     {
         GameObject? top = null;
-        foreach (var (obj, _) in RenderOrder())
+        foreach (var (obj, _) in order)
         {
             if (!obj.WorldRect.Contains(point)) continue;
             var b = obj.GetComponent<Button>();

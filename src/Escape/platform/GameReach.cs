@@ -29,22 +29,25 @@ public sealed partial class Game
     /// <summary>Every place that reacts now, in reading order (top to bottom, then left to right).</summary>
     public List<TapTarget> TapTargets()
     {
-        var list = new List<TapTarget>();
-        foreach (var (obj, _) in RenderOrder())
-        {
-            if (!obj.ActiveInHierarchy || !IsPressable(obj)) continue;
-            var r = obj.WorldRect;
-            if (ClickTargetAt(r.Center) == obj) list.Add(new TapTarget(obj, r, false));
-        }
+        var order = RenderOrder();
+        var list = ReachableButtons(order).Select(b => new TapTarget(b, b.WorldRect, false)).ToList();
         foreach (var router in Routers())
             foreach (var (obj, area) in router.Reachable())
             {
                 var r = area.WorldArea;
-                if (ClickTargetAt(r.Center) is null && router.Reaches(r.Center) && list.All(t => t.Obj != obj))
+                if (ClickTargetAt(r.Center, order) is null && router.Reaches(r.Center) && list.All(t => t.Obj != obj))
                     list.Add(new TapTarget(obj, r, area.Circle));
             }
         return ReadingOrder(list);
     }
+
+    /// <summary>The shown, pressable buttons that a click on their centre reaches (nothing covers them), in drawing order.</summary>
+    public List<GameObject> ReachableButtons() => ReachableButtons(RenderOrder());
+
+    private static List<GameObject> ReachableButtons(List<(GameObject Obj, int Order)> order) =>
+        order.Select(o => o.Obj)
+            .Where(obj => obj.ActiveInHierarchy && IsPressable(obj) && ClickTargetAt(obj.WorldRect.Center, order) == obj)
+            .ToList();
 
     /// <summary>Tops closer than this read as one row: hand-placed hot spots are rarely level to the pixel.</summary>
     private const float RowSlack = 24;

@@ -21,7 +21,6 @@ public sealed class KeyboardNav
 
     private readonly Game _game;
     private readonly Queue<GameKey> _pressed = new();
-    private string _focusedName = "";
     private string _targetsKey = "";
 
     internal KeyboardNav(Game game) { _game = game; }
@@ -75,8 +74,8 @@ public sealed class KeyboardNav
         var key = string.Join('|', targets.Where(t => t.Obj.GetComponent<Button>() is null).Select(t => t.Obj.Name));
         bool viewChanged = key != _targetsKey;
         _targetsKey = key;
-        Focus = viewChanged ? null : targets.Cast<TapTarget?>().FirstOrDefault(t => t!.Value.Obj.Name == _focusedName);
-        if (Focus is null) _focusedName = "";
+        var focused = Focus?.Obj;
+        Focus = viewChanged ? null : targets.Cast<TapTarget?>().FirstOrDefault(t => t!.Value.Obj == focused);
     }
 
     private void Move(List<TapTarget> targets, int step)
@@ -85,7 +84,6 @@ public sealed class KeyboardNav
         int at = Focus is { } f ? targets.FindIndex(t => t.Obj == f.Obj) : -1;
         int next = at < 0 ? (step > 0 ? 0 : targets.Count - 1) : ((at + step) % targets.Count + targets.Count) % targets.Count;
         Focus = targets[next];
-        _focusedName = targets[next].Obj.Name;
     }
 
     private static TapTarget? BackButton(List<TapTarget> targets)

@@ -264,13 +264,12 @@ public sealed class SolutionRunner
 
     private string? PressOp(string op)
     {
-        var candidates = G.AllComponents<Button>()
-            .Where(b => b.onClick.Any(x => x.Operation == op) && Game.IsPressable(b.Owner)
-                        && G.ClickTargetAt(b.Owner.WorldRect.Center) == b.Owner)
+        var candidates = G.ReachableButtons()
+            .Where(o => o.GetComponent<Button>()!.onClick.Any(x => x.Operation == op))
             .ToList();
         if (candidates.Count == 0) return $"no shown, pressable button bound to {op}";
-        if (candidates.Count > 1) return $"{candidates.Count} shown buttons are bound to {op}: {string.Join(", ", candidates.Select(c => c.Owner.Name))}";
-        return PressObject(candidates[0].Owner);
+        if (candidates.Count > 1) return $"{candidates.Count} shown buttons are bound to {op}: {string.Join(", ", candidates.Select(c => c.Name))}";
+        return PressObject(candidates[0]);
     }
 
     private string? PressObject(GameObject obj)
