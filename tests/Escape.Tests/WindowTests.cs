@@ -69,18 +69,25 @@ public class WindowTests
         }
     }
 
+    /// <summary>The program on a display, with its data and picture cache in the work folder, its output read by the caller.</summary>
+    private static ProcessStartInfo ProgramStart(TempDir work, string display, params string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add(DesktopDll());
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["DISPLAY"] = display;
+        psi.Environment["ESCAPE_DATA_DIR"] = work.File("data");
+        psi.Environment["ESCAPE_CACHE_DIR"] = work.File("cache");
+        return psi;
+    }
+
     /// <summary>Runs the program in a window (a virtual display of our own when there is none) with its data and picture cache in the work folder.</summary>
     private static (string Stdout, string Stderr) RunProgram(TempDir work, params string[] args)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
 
-        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        psi.ArgumentList.Add(DesktopDll());
-        foreach (var a in args) psi.ArgumentList.Add(a);
-        psi.Environment["DISPLAY"] = own?.Name ?? display;
-        psi.Environment["ESCAPE_DATA_DIR"] = work.File("data");
-        psi.Environment["ESCAPE_CACHE_DIR"] = work.File("cache");
+        var psi = ProgramStart(work, own?.Name ?? display!, args);
         var stdout = new System.Text.StringBuilder();
         var stderr = new System.Text.StringBuilder();
         using var program = new Process { StartInfo = psi };
@@ -171,15 +178,7 @@ public class WindowTests
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
         var dll = DesktopDll();
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            ArgumentList = { dll, "--exit-when-shown", "SelectLevel" },
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        psi.Environment["DISPLAY"] = own?.Name ?? display;
-        psi.Environment["ESCAPE_DATA_DIR"] = work.File("data");
+        var psi = ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel");
         var lines = new System.Collections.Concurrent.BlockingCollection<string>();
         using var program = new Process { StartInfo = psi };
         program.OutputDataReceived += (_, e) => { if (e.Data is not null) lines.Add(e.Data); };
