@@ -16,6 +16,8 @@ made=0; failed=()
 for rid in "${rids[@]}"; do
   dir="out/release/escape-$rid"
   rm -rf "$dir"
+  # A fresh ahead-of-time build each time: an incremental one has been seen to leave a program that aborts at start.
+  rm -rf src/*/obj/Release/net10.0/"$rid" src/*/bin/Release/net10.0/"$rid"
   echo "== $rid -> $dir"
   if ! dotnet publish src/Escape.Desktop/Escape.Desktop.csproj -c Release -r "$rid" --self-contained \
        -p:PublishReadyToRun=true -p:DebugType=none -o "$dir" -nologo -v quiet > "out/publish-$rid.log" 2>&1; then

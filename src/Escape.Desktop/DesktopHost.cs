@@ -166,6 +166,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>One frame: input, the game's steps, drawing.</summary>
     public void Frame()
     {
+        _young.BetweenFrames();
         HandleKeys();
         var p = Game.Pointer;
         if (Injected is { } inj) { p.Pressed = inj.Pressed; p.Held = inj.Held; p.Position = inj.Screen; }
@@ -184,6 +185,7 @@ public sealed class DesktopHost : IDisposable
         Draw();
     }
 
+    private readonly YoungCollector _young = new(YoungCollector.DefaultBudget);
     private readonly PointerEdges _edges = new();
     private readonly X11RawClicks? _rawClicks = X11RawClicks.TryOpen();
     private bool _handCursor;
@@ -238,9 +240,10 @@ public sealed class DesktopHost : IDisposable
         if (_preparer.Follow(scale))
         {
             // A scene came or went: the objects of the last one are garbage now. Collecting while the workers make
-            // the new scene's pictures keeps the heap at what is in use, at no cost to play.
+            // the new scene's pictures keeps the heap at what is in use, at no cost to play; the aggressive mode
+            // also hands the emptied parts of the heap back to the system (a few milliseconds for a heap this small).
             _sceneLoading = true;
-            if (GC.GetGCMemoryInfo().HeapSizeBytes > 16L << 20) GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         // A scene's first frame waits for its pictures (the last frame stays on screen meanwhile); later frames
         // wait briefly and draw stand-ins for whatever is still being made.
@@ -253,7 +256,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, cw, ch);
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
         Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
-        _renderer.Draw(Game, wait);
+        _renderer.Draw(Game, wait, newScene: _sceneLoading);
         Overlays.Draw(Game, Raylib.GetTime());
         if (ShowLog) DrawLog();
         Raylib.EndMode2D();

@@ -49,19 +49,19 @@ public static class PictureEntry
 
     private static PixelBuffer? Unpack(Stream payload, int w, int h)
     {
-        var px = PixelBuffer.Rent(w, h);
+        var px = PixelBuffer.Allocate(w, h);
         try
         {
             using var z = new ZLibStream(payload, CompressionMode.Decompress, leaveOpen: true);
             z.ReadExactly(px.Span);
             // Nothing may follow the pixels; reading on also makes zlib check the checksum at the end.
             Span<byte> extra = stackalloc byte[1];
-            if (z.Read(extra) != 0) { px.Return(); return null; }
+            if (z.Read(extra) != 0) { px.Dispose(); return null; }
             return px;
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException or IOException)
         {
-            px.Return();
+            px.Dispose();
             return null;
         }
     }

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Escape.Platform;
 
@@ -153,6 +153,25 @@ public sealed class PictureStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until pixels are ready to be handed out, none of the pictures is pending any more, or the deadline;
+    /// true when none is pending. Lets the window's thread upload pictures as they come while it waits for a set.
+    /// </summary>
+    public bool WaitForReadyOrDone(IReadOnlyCollection<PictureKey> keys, DateTime deadlineUtc)
+    {
+        lock (_lock)
+        {
+            while (true)
+            {
+                if (!keys.Any(_jobs.ContainsKey)) return true;
+                if (_ready.Count > 0) return false;
+                var left = deadlineUtc - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero) return false;
+                Monitor.Wait(_lock, left);
+            }
+        }
+    }
+
     /// <summary>Waits until every picture asked for is done (tests, and the loading bar's last step).</summary>
     public bool WaitAll(TimeSpan timeout)
     {
@@ -196,7 +215,7 @@ public sealed class PictureStore : IDisposable
                     if (job.Decode && px is null && stored && !empty) continue;
                     _jobs.Remove(job.Key);
                     if (job.Decode) _ready[job.Key] = (px, crop);
-                    else px?.Return();
+                    else px?.Dispose();
                     Monitor.PulseAll(_lock);
                     break;
                 }
@@ -247,17 +266,20 @@ public sealed class PictureStore : IDisposable
         if (!Disk.Write(name, px)) _memory.Put(name, PictureEntry.Encode(px));
         stored = true;
         if (WantsPixels(job)) return px;
-        px.Return();
+        px.Dispose();
         return null;
     }
 
     private bool WantsPixels(Job job) { lock (_lock) return job.Decode; }
 
-    /// <summary>The entry's name: a hash of the renderer, the file's content and the drawn size.</summary>
+    /// <summary>
+    /// The entry's name: a 128-bit hash of the renderer, the file's content and the drawn size. Not a secret and not
+    /// an identity anyone forges: a damaged or foreign entry is caught by its own header and checksum when read.
+    /// </summary>
     public string EntryName(string file, PictureKey key)
     {
         var text = $"{RendererId()}|{ContentHash(file)}|{key.Width}x{key.Height}|{(key.KeepAspect ? 1 : 0)}|{Path.GetExtension(file)}";
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..40];
+        return Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(text)));
     }
 
     private string ContentHash(string file)
@@ -267,7 +289,7 @@ public sealed class PictureStore : IDisposable
             var info = new FileInfo(file);
             if (_fingerprints.TryGetValue(file, out var known) && known.Length == info.Length && known.Time == info.LastWriteTimeUtc)
                 return known.Hash;
-            var hash = Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(file)));
+            var hash = Convert.ToHexStringLower(XxHash128.Hash(File.ReadAllBytes(file)));
             _fingerprints[file] = (info.Length, info.LastWriteTimeUtc, hash);
             return hash;
         }

@@ -4,69 +4,32 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// RGBA pixels (straight alpha, rows top to bottom) in native memory, so Skia can draw into them and the texture
-/// upload can read them without copies through the managed heap.
+/// upload can read them without copies through the managed heap. Each picture gets a buffer of its own, freed as
+/// soon as it is uploaded or stored: large blocks go straight back to the system (see <see cref="NativeMemoryTuning"/>),
+/// and a fresh block costs far less than the picture's unpacking, so none are kept for reuse.
 /// </summary>
 public sealed unsafe class PixelBuffer : IDisposable
 {
-    private PixelBuffer(int capacity) { Capacity = capacity; Data = (byte*)NativeMemory.Alloc((nuint)capacity); }
+    private PixelBuffer(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        Data = (byte*)NativeMemory.Alloc((nuint)checked(width * height * 4));
+    }
 
     public byte* Data { get; private set; }
-    public int Capacity { get; }
-    public int Width { get; private set; }
-    public int Height { get; private set; }
+    public int Width { get; }
+    public int Height { get; }
     public int Length => Width * Height * 4;
     public Span<byte> Span => new(Data, Length);
 
-    /// <summary>A buffer for width x height pixels (taken from the pool when one is free).</summary>
-    public static PixelBuffer Rent(int width, int height)
-    {
-        int need = checked(width * height * 4);
-        var b = Pool.Take(need) ?? new PixelBuffer(need);
-        b.Width = width; b.Height = height;
-        return b;
-    }
-
-    /// <summary>Gives the buffer back; it is kept for reuse while the pool is small, else freed.</summary>
-    public void Return() { if (!Pool.Keep(this)) Dispose(); }
+    /// <summary>A buffer for width x height pixels, its contents undefined.</summary>
+    public static PixelBuffer Allocate(int width, int height) => new(width, height);
 
     public void Dispose()
     {
         if (Data is null) return;
         NativeMemory.Free(Data);
         Data = null;
-    }
-
-    /// <summary>A few freed buffers kept for the next picture: renders of one size follow each other.</summary>
-    private static class Pool
-    {
-        private const long MaxKeptBytes = 8L << 20;
-        private static readonly List<PixelBuffer> Free = new();
-        private static long _kept;
-
-        public static PixelBuffer? Take(int need)
-        {
-            lock (Free)
-            {
-                int best = -1;
-                for (int i = 0; i < Free.Count; i++)
-                    if (Free[i].Capacity >= need && Free[i].Capacity <= need * 2L && (best < 0 || Free[i].Capacity < Free[best].Capacity)) best = i;
-                if (best < 0) return null;
-                var b = Free[best];
-                Free.RemoveAt(best);
-                _kept -= b.Capacity;
-                return b;
-            }
-        }
-
-        public static bool Keep(PixelBuffer b)
-        {
-            lock (Free)
-            {
-                if (_kept + b.Capacity > MaxKeptBytes) return false;
-                Free.Add(b);
-                _kept += b.Capacity;
-                return true;
-            }
-        }
     }
 }

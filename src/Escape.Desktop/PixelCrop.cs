@@ -41,15 +41,15 @@ public static class PixelCrop
     public static (PixelBuffer? Pixels, CropRect Crop) Cut(PixelBuffer px)
     {
         var (x, y, cw, ch) = Bounds(px);
-        if (cw == 0) { px.Return(); return (null, CropRect.Nothing); }
+        if (cw == 0) { px.Dispose(); return (null, CropRect.Nothing); }
         var crop = new CropRect(x / (float)px.Width, y / (float)px.Height, cw / (float)px.Width, ch / (float)px.Height);
         // Only worth a copy when it saves a good part of the picture.
         if ((long)cw * ch > (long)px.Width * px.Height * 9 / 10) return (px, CropRect.Whole);
-        var cut = PixelBuffer.Rent(cw, ch);
+        var cut = PixelBuffer.Allocate(cw, ch);
         var from = px.Span; var to = cut.Span;
         for (int row = 0; row < ch; row++)
             from.Slice(((y + row) * px.Width + x) * 4, cw * 4).CopyTo(to.Slice(row * cw * 4, cw * 4));
-        px.Return();
+        px.Dispose();
         return (cut, crop);
     }
 }

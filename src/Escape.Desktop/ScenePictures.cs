@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Escape.Platform;
 
 namespace Escape.Desktop;
@@ -11,10 +10,19 @@ namespace Escape.Desktop;
 /// proportions) shows any item of the level (its letter in lower case), the close-up's frame its "interface"
 /// pictures, a slot's frame its highlighted frame, and a lock piece shows any picture of its sheet.
 /// </summary>
-public static partial class ScenePictures
+public static class ScenePictures
 {
-    [GeneratedRegex("^Sprites/([A-Z])[0-9]{4}[A-Za-z]*$")]
-    private static partial Regex ViewPattern();
+    /// <summary>The level letter of a view's path ("Sprites/G0001", "Sprites/G0012b": 'G'), or null for any other picture.</summary>
+    public static char? ViewLetter(string path)
+    {
+        const string folder = "Sprites/";
+        if (!path.StartsWith(folder, StringComparison.Ordinal)) return null;
+        var name = path.AsSpan(folder.Length);
+        if (name.Length < 5 || !char.IsAsciiLetterUpper(name[0])) return null;
+        foreach (var c in name[1..5]) if (!char.IsAsciiDigit(c)) return null;
+        foreach (var c in name[5..]) if (!char.IsAsciiLetter(c)) return null;
+        return name[0];
+    }
 
     /// <summary>The pictures of the objects, each with the world size it is drawn at and whether it keeps its aspect.</summary>
     public static List<(Picture Picture, float Width, float Height, bool KeepAspect)> Of(IEnumerable<GameObject> objects, Resources resources,
@@ -27,7 +35,7 @@ public static partial class ScenePictures
         char? letter = null;
         foreach (var o in objs)
             foreach (var pic in PicturesOf(o))
-                if (ViewPattern().Match(pic.Path) is { Success: true } m) { letter ??= m.Groups[1].Value[0]; }
+                letter ??= ViewLetter(pic.Path);
 
         foreach (var o in objs)
         {
@@ -71,11 +79,10 @@ public static partial class ScenePictures
         int slash = path.LastIndexOf('/');
         if (slash <= 0) yield break;
         var folder = path[..slash];
-        if (ViewPattern().Match(path) is { Success: true } m && o.Name.StartsWith("sceneManager", StringComparison.Ordinal))
+        if (ViewLetter(path) is { } l && o.Name.StartsWith("sceneManager", StringComparison.Ordinal))
         {
-            var l = m.Groups[1].Value;
             foreach (var name in Names(resources, "Sprites"))
-                if (name.StartsWith(l, StringComparison.Ordinal) && ViewPattern().IsMatch("Sprites/" + name)) yield return resources.Load("Sprites/" + name);
+                if (ViewLetter("Sprites/" + name) == l) yield return resources.Load("Sprites/" + name);
         }
         else if (folder == "Inventory items" && (pic.Name == Pictures.SlotFrame || pic.Name == Pictures.SlotFrameHighlighted))
         {

@@ -36,19 +36,27 @@ public sealed class SceneRenderer
 
     /// <summary>
     /// Draws the game. Pictures not yet made are asked for together, so the workers make them side by side, and
-    /// waited for up to <paramref name="wait"/>; after that the frame is drawn with stand-ins.
+    /// waited for up to <paramref name="wait"/>, each uploaded as it comes; after that the frame is drawn with
+    /// stand-ins. On a scene's first frame (<paramref name="newScene"/>) the textures the frame does not draw are
+    /// let go before the new ones come in: the last scene's pictures are no stand-ins for the new scene's.
     /// </summary>
-    public void Draw(Game game, TimeSpan wait)
+    public void Draw(Game game, TimeSpan wait, bool newScene = false)
     {
         _textures.BeginFrame();
         Collect(game);
         List<PictureKey>? missing = null;
         foreach (var it in _items)
             if (it.Picture is { } p && !_textures.TryGet(p, it.Key, out _)) (missing ??= new()).Add(it.Key);
+        if (newScene) _textures.ReleaseUnused();
         if (missing is not null && wait > TimeSpan.Zero)
         {
-            _textures.Store.WaitFor(missing, wait);
-            _textures.UploadReady();
+            var deadline = DateTime.UtcNow + wait;
+            while (true)
+            {
+                bool done = _textures.Store.WaitForReadyOrDone(missing, deadline);
+                _textures.UploadReady();
+                if (done || DateTime.UtcNow >= deadline) break;
+            }
         }
         bool complete = true;
         foreach (var it in _items) complete &= DrawItem(it);

@@ -50,7 +50,7 @@ public static unsafe class SvgRaster
             var picture = svg.Load(text);
             if (picture is null) return Broken(file, "not an SVG picture");
             width = Math.Max(1, width); height = Math.Max(1, height);
-            var px = PixelBuffer.Rent(width, height);
+            var px = PixelBuffer.Allocate(width, height);
             Draw(picture, px, keepAspect);
             return px;
         }
@@ -98,10 +98,10 @@ public static unsafe class SvgRaster
     {
         using var bmp = SKBitmap.Decode(file);
         if (bmp is null || bmp.Width <= 0 || bmp.Height <= 0) return null;
-        var px = PixelBuffer.Rent(bmp.Width, bmp.Height);
+        var px = PixelBuffer.Allocate(bmp.Width, bmp.Height);
         var info = new SKImageInfo(bmp.Width, bmp.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var pixmap = new SKPixmap(info, (IntPtr)px.Data, info.RowBytes);
-        if (!bmp.PeekPixels().ReadPixels(pixmap)) { px.Return(); return null; }
+        if (!bmp.PeekPixels().ReadPixels(pixmap)) { px.Dispose(); return null; }
         return px;
     }
 

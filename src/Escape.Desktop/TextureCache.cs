@@ -46,13 +46,25 @@ public sealed unsafe class TextureCache : IDisposable
         return PictureKey.For(picture.Path, FileOf(picture.Path), width, height, keepAspect);
     }
 
-    /// <summary>Before drawing a frame: uploads the pictures the workers finished, releases what is over budget.</summary>
+    /// <summary>
+    /// Before drawing a frame: uploads the pictures the workers finished, releases what is over budget of the
+    /// textures drawn neither in this frame nor the last (those of the last frame are stand-ins while their
+    /// successors are made).
+    /// </summary>
     public void BeginFrame()
     {
         _frame++;
         UploadReady();
+        Release(_frame - 1);
+    }
+
+    /// <summary>Releases, down to the budget, every texture not asked for in this frame so far.</summary>
+    public void ReleaseUnused() => Release(_frame);
+
+    private void Release(long usedSince)
+    {
         if (_bytes <= BudgetBytes) return;
-        foreach (var (key, e) in _textures.Where(kv => kv.Value.LastUsed < _frame - 1).OrderBy(kv => kv.Value.LastUsed).ToList())
+        foreach (var (key, e) in _textures.Where(kv => kv.Value.LastUsed < usedSince).OrderBy(kv => kv.Value.LastUsed).ToList())
         {
             if (_bytes <= BudgetBytes) break;
             if (e.Texture is { } t) Raylib.UnloadTexture(t);
@@ -73,7 +85,7 @@ public sealed unsafe class TextureCache : IDisposable
                 e.Texture = Upload(px.Data, px.Width, px.Height);
                 e.Bytes = px.Length;
                 _bytes += e.Bytes;
-                px.Return();
+                px.Dispose();
             }
             _textures[key] = e;
         }

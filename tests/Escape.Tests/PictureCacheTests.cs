@@ -24,7 +24,7 @@ public class PictureCacheTests
         Assert.Equal(key, k);
         Assert.NotNull(px);
         try { return (px!.Span.ToArray(), store.Renders, store.DiskHits, store.Disk.Writable); }
-        finally { px!.Return(); }
+        finally { px!.Dispose(); }
     }
 
     private static (byte R, byte G, byte B, byte A) Pixel(byte[] rgba, int x, int y)
@@ -160,7 +160,22 @@ public class PictureCacheTests
                     int j = ((y - cy) * px.Width + (x - cx)) * 4;
                     if (!whole.AsSpan(i, 4).SequenceEqual(px.Span.Slice(j, 4))) Assert.Fail($"{key}: pixel {x},{y} differs");
                 }
-            px.Return();
+            px.Dispose();
         }
     }
+
+    /// <summary>A level's view pictures are found by name, so a whole level is prepared while it loads.</summary>
+    [Theory]
+    [InlineData("Sprites/G0001", 'G')]
+    [InlineData("Sprites/A0012b", 'A')]
+    [InlineData("Sprites/T0003close", 'T')]
+    [InlineData("Sprites/g0001", null)]
+    [InlineData("Sprites/G001", null)]
+    [InlineData("Sprites/G00012", null)]
+    [InlineData("Sprites/G0001_mask", null)]
+    [InlineData("Sprites/GA001", null)]
+    [InlineData("Inventory items/G0001", null)]
+    [InlineData("Sprites/menu_bg", null)]
+    public void A_view_picture_is_told_by_its_name_and_gives_its_levels_letter(string path, char? letter) =>
+        Assert.Equal(letter, Escape.Desktop.ScenePictures.ViewLetter(path));
 }

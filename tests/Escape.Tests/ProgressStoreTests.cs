@@ -138,6 +138,20 @@ public class ProgressStoreTests
         Assert.Equal(new Dictionary<string, int> { ["openLevelsCount"] = 1 }, StoredPreferences(data.Path));
     }
 
+    /// <summary>The store formats its file itself; what it writes must read back, and match the serializer's text.</summary>
+    [Fact]
+    public void The_preferences_file_is_the_serializers_indented_object_and_reads_back_whatever_the_keys()
+    {
+        var plain = new Dictionary<string, int> { ["openLevelsCount"] = 20, ["lvl13"] = 1, ["Lvl2"] = -5, ["a_b"] = int.MaxValue };
+        var serialized = JsonSerializer.Serialize(new SortedDictionary<string, int>(plain, StringComparer.Ordinal),
+            new JsonSerializerOptions { WriteIndented = true, NewLine = "\n" });
+        Assert.Equal(serialized, System.Text.Encoding.UTF8.GetString(PreferenceStore.Format(plain)));
+        Assert.Equal("{}", System.Text.Encoding.UTF8.GetString(PreferenceStore.Format(new Dictionary<string, int>())));
+
+        var odd = new Dictionary<string, int> { ["quote\"d"] = 1, ["back\\slash"] = 2, ["line\nbreak"] = 3, ["é ü"] = 4, ["<&>'+`"] = 5, [""] = 6 };
+        Assert.Equal(odd.OrderBy(kv => kv.Key, StringComparer.Ordinal), PreferenceStore.Parse(PreferenceStore.Format(odd)).OrderBy(kv => kv.Key, StringComparer.Ordinal));
+    }
+
     [Fact]
     public void A_preference_store_keeps_a_broken_file_until_it_writes_a_value()
     {

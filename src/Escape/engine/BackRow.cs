@@ -11,21 +11,21 @@ public sealed class BackRow
     public const string Remembered = "back";
     public const string AnyMode = "*";
 
-    public string[] From { get; init; } = [];
+    public string[] From { get; set; } = [];
     /// <summary>The mode after the step, or <see cref="Remembered"/>; none: the mode stays.</summary>
-    public string? To { get; init; }
+    public string? To { get; set; }
     /// <summary>The view code shown (the queued hit areas wait for the next view change), or <see cref="Remembered"/>.</summary>
-    public string? View { get; init; }
+    public string? View { get; set; }
     /// <summary>The view code shown with the queued hit areas switched (the view change of showScene1).</summary>
-    public string? ShowScene { get; init; }
+    public string? ShowScene { get; set; }
     /// <summary>Objects switched on and off (found hidden or not: the level's own objects by name).</summary>
-    public string[] Show { get; init; } = [];
-    public string[] Hide { get; init; } = [];
+    public string[] Show { get; set; } = [];
+    public string[] Hide { get; set; } = [];
     /// <summary>Objects named as an item, shown while that item still lies in the level (not picked up).</summary>
-    public string[] ShowLying { get; init; } = [];
+    public string[] ShowLying { get; set; } = [];
     /// <summary>Hit areas queued to be switched on and off at the next view change.</summary>
-    public string[] On { get; init; } = [];
-    public string[] Off { get; init; } = [];
+    public string[] On { get; set; } = [];
+    public string[] Off { get; set; } = [];
     /// <summary>A method of the level's ButtonScript, run last.</summary>
-    public string? Hook { get; init; }
+    public string? Hook { get; set; }
 }

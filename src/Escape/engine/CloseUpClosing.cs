@@ -6,8 +6,8 @@ namespace Escape;
 /// </summary>
 public sealed class CloseUpClosing
 {
-    public string[] Hide { get; init; } = [];
+    public string[] Hide { get; set; } = [];
     /// <summary>A method of the level's ButtonScript (or "Class.Method" of another level class).</summary>
-    public string? Hook { get; init; }
-    public string[] Off { get; init; } = [];
+    public string? Hook { get; set; }
+    public string[] Off { get; set; } = [];
 }

@@ -7,14 +7,14 @@ namespace Escape;
 /// </summary>
 public sealed class CloseUpRow
 {
-    public string CloseUp { get; init; } = "";
-    public string? With { get; init; }
+    public string CloseUp { get; set; } = "";
+    public string? With { get; set; }
     /// <summary>The close-up's new picture ("empty_item" shuts it).</summary>
-    public string Show { get; init; } = "";
-    public string Sound { get; init; } = "";
-    public string[] Spend { get; init; } = [];
+    public string Show { get; set; } = "";
+    public string Sound { get; set; } = "";
+    public string[] Spend { get; set; } = [];
     /// <summary>Item shown now in place of another, in every slot that holds it: {"gbox": "gbox7"}.</summary>
-    public Dictionary<string, string> Change { get; init; } = new();
+    public Dictionary<string, string> Change { get; set; } = new();
     /// <summary>A method of the level's UIDisplay, run last.</summary>
-    public string? Hook { get; init; }
+    public string? Hook { get; set; }
 }

@@ -12,45 +12,45 @@ namespace Escape;
 /// </summary>
 public sealed class LevelFile
 {
-    public int Level { get; init; }
+    public int Level { get; set; }
     /// <summary>The view code shown first ("G0001").</summary>
-    public string FirstView { get; init; } = "";
-    public string StartMode { get; init; } = "Normal1";
+    public string FirstView { get; set; } = "";
+    public string StartMode { get; set; } = "Normal1";
     /// <summary>How many lock panels ("Lock1".."LockN") the shared start finds and hides.</summary>
-    public int LockCount { get; init; }
+    public int LockCount { get; set; }
     /// <summary>The items lying in the level at the start (the state holder's itemExist).</summary>
-    public string[] Items { get; init; } = [];
+    public string[] Items { get; set; } = [];
     /// <summary>The items the bar can select (UIDisplay's itemList).</summary>
-    public string[] ItemList { get; init; } = [];
+    public string[] ItemList { get; set; } = [];
     /// <summary>The items whose slot opens a close-up (UIDisplay's showableItems).</summary>
-    public string[] ShowableItems { get; init; } = [];
-    public LockSolution[] Locks { get; init; } = [];
+    public string[] ShowableItems { get; set; } = [];
+    public LockSolution[] Locks { get; set; } = [];
     /// <summary>What leaving the level records: "openLevels" (the reached-level count grows), "flag" (the next level's flag is set) or "none".</summary>
-    public string Progress { get; init; } = ProgressOpenLevels;
+    public string Progress { get; set; } = ProgressOpenLevels;
     /// <summary>The preference key that opens this level in the grid ("lvl13"), for levels opened by a flag of their own.</summary>
-    public string? Flag { get; init; }
+    public string? Flag { get; set; }
     /// <summary>The level's grid button shows the level's picture as soon as any level has been reached.</summary>
-    public bool AlwaysOpen { get; init; }
+    public bool AlwaysOpen { get; set; }
     /// <summary>The bar is emptied when the level's item objects start.</summary>
-    public bool ClearsBarAtStart { get; init; }
+    public bool ClearsBarAtStart { get; set; }
     /// <summary>Leaving calls the walkthrough opener (with the value that opens nothing).</summary>
-    public bool CallsWalkthroughOpener { get; init; }
-    public bool PlaysArrivalSound { get; init; } = true;
+    public bool CallsWalkthroughOpener { get; set; }
+    public bool PlaysArrivalSound { get; set; } = true;
     /// <summary>The start switches the close-up camera's sound listener by the sound switch.</summary>
-    public bool SetsListener { get; init; } = true;
+    public bool SetsListener { get; set; } = true;
     /// <summary>Modes in which the return button is hidden.</summary>
-    public string[] ReturnHidden { get; init; } = ["Normal1"];
+    public string[] ReturnHidden { get; set; } = ["Normal1"];
     /// <summary>The mode of a guided tutorial, in which hints only point to the guide.</summary>
-    public string? TutorialMode { get; init; }
+    public string? TutorialMode { get; set; }
     /// <summary>Modes the level's code sets in which no hot spot of the view answers (a prompt, a guide, a far view).</summary>
-    public string[] QuietModes { get; init; } = [];
+    public string[] QuietModes { get; set; } = [];
     /// <summary>Listed items that never come into the bar, so they have no bar picture (kept as the game lists them).</summary>
-    public string[] NotInBar { get; init; } = [];
+    public string[] NotInBar { get; set; } = [];
     /// <summary>Names the level's code answers to that nothing of the level has (a hot spot case the game keeps from another level).</summary>
-    public string[] DeadNames { get; init; } = [];
-    public BackRow[] Back { get; init; } = [];
-    public CloseUpRow[] CloseUps { get; init; } = [];
-    public CloseUpClosing? CloseUpClosed { get; init; }
+    public string[] DeadNames { get; set; } = [];
+    public BackRow[] Back { get; set; } = [];
+    public CloseUpRow[] CloseUps { get; set; } = [];
+    public CloseUpClosing? CloseUpClosed { get; set; }
 
     public const string ProgressOpenLevels = "openLevels", ProgressFlag = "flag", ProgressNone = "none";
 
@@ -60,6 +60,7 @@ public sealed class LevelFile
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = LevelJson.Default,
     };
 
     public static string FileName(int level) => $"level{level:00}.json";
@@ -99,3 +100,10 @@ public sealed class LevelFile
     public int[] SolutionOf(string lockName) =>
         Locks.FirstOrDefault(l => l.Lock == lockName)?.Code ?? throw new LevelFileException($"{FileName(Level)}: no lock '{lockName}'");
 }
+
+/// <summary>
+/// The level file's JSON metadata, made when the game is built (no reflection while a level loads). Its rows have
+/// plain setters: generated code would overwrite the defaults of init-only properties a file leaves out.
+/// </summary>
+[JsonSerializable(typeof(LevelFile))]
+internal sealed partial class LevelJson : JsonSerializerContext;

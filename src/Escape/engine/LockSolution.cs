@@ -7,11 +7,11 @@ namespace Escape;
 public sealed class LockSolution
 {
     /// <summary>The lock ("Lock1").</summary>
-    public string Lock { get; init; } = "";
+    public string Lock { get; set; } = "";
     /// <summary>The object whose children are the pieces, when it is not the lock's own panel.</summary>
-    public string? Panel { get; init; }
-    public int[]? Solution { get; init; }
-    public int[]? Digits { get; init; }
+    public string? Panel { get; set; }
+    public int[]? Solution { get; set; }
+    public int[]? Digits { get; set; }
 
     public string PanelName => Panel ?? Lock;
     public int[] Code => Solution ?? Digits ?? [];

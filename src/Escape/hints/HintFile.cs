@@ -20,6 +20,7 @@ public sealed class HintFile
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = HintJson.Default,
     };
 
     public static string FileName(int level) => $"level{level:00}.json";
@@ -117,3 +118,7 @@ public sealed class HintFile
         return File.Exists(path) ? Read(path) : null;
     }
 }
+
+/// <summary>The hint file's JSON metadata, made when the game is built (no reflection while a level loads).</summary>
+[System.Text.Json.Serialization.JsonSerializable(typeof(HintFile))]
+internal sealed partial class HintJson : System.Text.Json.Serialization.JsonSerializerContext;

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Escape.Platform;
 
@@ -42,13 +43,37 @@ public sealed class PreferenceStore
         {
             var start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
             var text = Encoding.UTF8.GetString(bytes, start, bytes.Length - start);
-            return JsonSerializer.Deserialize<Dictionary<string, int>>(text)
+            return JsonSerializer.Deserialize(text, PreferenceJson.Default.DictionaryStringInt32)
                    ?? throw new FormatException("the file holds no object of preferences");
         }
         catch (Exception ex) when (ex is JsonException or NotSupportedException or ArgumentException or InvalidOperationException)
         {
             throw new FormatException(ex.Message, ex);
         }
+    }
+
+    /// <summary>
+    /// The file's bytes for the values: an indented JSON object, keys in ordinal order, as the JSON serializer writes
+    /// it. Formatted here, not by the serializer, whose first use costs a frame's time on the window's thread.
+    /// </summary>
+    public static byte[] Format(IReadOnlyDictionary<string, int> values)
+    {
+        if (values.Count == 0) return "{}"u8.ToArray();
+        var text = new StringBuilder("{");
+        bool first = true;
+        foreach (var key in values.Keys.Order(StringComparer.Ordinal))
+        {
+            text.Append(first ? "\n  \"" : ",\n  \"");
+            first = false;
+            foreach (var c in key)
+            {
+                // What the serializer escapes by default: quotes, controls, HTML-sensitive signs and anything not ASCII.
+                if (c is < ' ' or > '~' or '"' or '\\' or '<' or '>' or '&' or '\'' or '+' or '`') text.Append($"\\u{(int)c:X4}");
+                else text.Append(c);
+            }
+            text.Append("\": ").Append(values[key].ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        return Encoding.UTF8.GetBytes(text.Append("\n}").ToString());
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -60,7 +85,10 @@ public sealed class PreferenceStore
     {
         if (_values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
-        AtomicFile.TryWriteAllBytes(_file, JsonSerializer.SerializeToUtf8Bytes(
-            new SortedDictionary<string, int>(_values, StringComparer.Ordinal), new JsonSerializerOptions { WriteIndented = true }));
+        AtomicFile.TryWriteAllBytes(_file, Format(_values));
     }
 }
+
+/// <summary>The store's JSON, worked out when the game is built rather than by reflection while it starts.</summary>
+[JsonSerializable(typeof(Dictionary<string, int>))]
+internal sealed partial class PreferenceJson : JsonSerializerContext;

@@ -1,0 +1,27 @@
+namespace Escape.Desktop;
+
+/// <summary>
+/// Keeps the young generation of the managed heap small. The runtime sizes it from the processor's cache (tens of
+/// megabytes on a desktop) and collects only once it is used up, so a frame loop that allocates a little every frame
+/// walks through all of it and keeps all of it resident. Collecting the young generation between two frames once a
+/// few megabytes were allocated costs a fraction of a millisecond, as little of a frame's garbage survives, and holds
+/// the heap to that budget.
+/// </summary>
+public sealed class YoungCollector(long budgetBytes)
+{
+    private long _lastCollection = GC.GetTotalAllocatedBytes();
+
+    public const long DefaultBudget = 1L << 20;
+
+    /// <summary>Collections made so far.</summary>
+    public int Collections { get; private set; }
+
+    /// <summary>Call between frames: collects the young generation when the budget has been allocated since the last time.</summary>
+    public void BetweenFrames()
+    {
+        if (GC.GetTotalAllocatedBytes() - _lastCollection < budgetBytes) return;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        _lastCollection = GC.GetTotalAllocatedBytes();
+        Collections++;
+    }
+}
