@@ -110,6 +110,9 @@ public static class Bench
         Print("play_frame_window_ms_max_with_loads", play.Value("play_frame_ms_max_with_loads"), "F3");
         Print("play_frames_window", play.Value("play_frames"), "F0");
         Print("play_frames_window_not_full_quality", play.Value("play_frames_incomplete"), "F0");
+        // A frame that would look exactly like the one on screen is left there undrawn: how many were drawn.
+        Print("play_frames_window_drawn", play.Value("play_frames_drawn"), "F0");
+        Print("play_frames_window_left_as_they_were", play.Value("play_frames_kept"), "F0");
         Print("play_pictures_rendered_window", play.Value("pictures_rendered"), "F0");
         double peak = play.Value("peak_memory_mb");
         Print("peak_memory_window_mb", peak, "F1");

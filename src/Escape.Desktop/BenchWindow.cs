@@ -19,7 +19,7 @@ public static class BenchWindow
         Log.EchoToStderr = false;
         var mode = args.Length > 0 ? args[0] : "start";
         using var host = new DesktopHost(Resources.FindContentRoot());
-        Raylib_cs.Raylib.SetTargetFPS(0);
+        host.TargetFps = 0;
         host.Game.Scenes.LoadScene(0);
         int guard = 0;
         // The menu takes taps once it is the active scene (the frame that saw it become active handled its input):
@@ -51,15 +51,19 @@ public static class BenchWindow
         var playFrames = new List<double>();
         var allFrames = new List<double>();
         bool playing = false;
-        long standIns = 0, incomplete = 0;
+        long standIns = 0, incomplete = 0, drawn = 0, kept = 0;
+        long keptBefore = 0;
         driver.FrameDone = dt =>
         {
             bool loading = watch.AfterFrame();
+            bool wasKept = host.FramesKept > keptBefore;
+            keptBefore = host.FramesKept;
             if (!playing) return;
             allFrames.Add(dt.TotalMilliseconds);
             if (loading) return;
             playFrames.Add(dt.TotalMilliseconds);
             if (!host.LastFrameComplete) incomplete++;
+            if (wasKept) kept++; else drawn++;
         };
         for (int level = 1; level <= 20; level++)
         {
@@ -83,6 +87,8 @@ public static class BenchWindow
         if (!play) return;
         Console.WriteLine($"play_frames {playFrames.Count}");
         Console.WriteLine($"play_frames_incomplete {incomplete}");
+        Console.WriteLine($"play_frames_drawn {drawn}");
+        Console.WriteLine($"play_frames_kept {kept}");
         Console.WriteLine($"play_stand_ins {standIns}");
         Console.WriteLine($"pictures_rendered {host.Pictures.Renders}");
         Console.WriteLine($"pictures_from_disk {host.Pictures.DiskHits}");

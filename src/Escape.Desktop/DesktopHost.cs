@@ -54,7 +54,8 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(CanvasWidth, CanvasHeight, "Escape");
         Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetTargetFPS(60);
+        // Frames are paced here, not by the library: a frame left as it was skips the library's end of frame.
+        Raylib.SetTargetFPS(0);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _renderer = new SceneRenderer(_textures, _fonts);
@@ -179,11 +180,42 @@ public sealed class DesktopHost : IDisposable
                 Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), raw);
             p.Position = Raylib.GetMousePosition();
         }
-        var dt = FixedStep ?? Math.Clamp(Raylib.GetFrameTime(), 0.0, 0.1);
+        long now = Stopwatch.GetTimestamp();
+        double sinceLast = _frameStart == 0 ? 0 : Stopwatch.GetElapsedTime(_frameStart, now).TotalSeconds;
+        _frameStart = now;
+        var dt = FixedStep ?? Math.Clamp(sinceLast, 0.0, 0.1);
         Game.Frame(dt <= 0 ? 1.0 / 60 : dt);
         UpdateCursor();
         Draw();
+        Pace();
     }
+
+    /// <summary>Frames per second the window aims at; 0: as fast as it can (the bench).</summary>
+    public int TargetFps { get; set; } = 60;
+
+    private long _frameStart;
+
+    /// <summary>Waits out the rest of the frame's time at <see cref="TargetFps"/>.</summary>
+    private void Pace()
+    {
+        if (TargetFps <= 0) return;
+        double left = 1.0 / TargetFps - Stopwatch.GetElapsedTime(_frameStart).TotalSeconds;
+        if (left > 0) Raylib.WaitTime(left);
+    }
+
+    /// <summary>Frames drawn, and frames left on screen as they were because they would have looked the same.</summary>
+    public long FramesDrawn { get; private set; }
+    public long FramesKept { get; private set; }
+
+    /// <summary>
+    /// Even a still view is drawn again this often, in case the window's contents were lost (a window uncovered
+    /// on a desktop that keeps no copy of it).
+    /// </summary>
+    private const long RedrawAtLeastEveryMs = 250;
+
+    private (int Width, int Height) _shownSize;
+    private long _shownAt;
+    private bool _lastKept;
 
     private readonly YoungCollector _young = new(YoungCollector.DefaultBudget);
     private readonly PointerEdges _edges = new();
@@ -244,10 +276,27 @@ public sealed class DesktopHost : IDisposable
             // also hands the emptied parts of the heap back to the system (a few milliseconds for a heap this small).
             _sceneLoading = true;
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeMemoryTuning.Trim();
         }
         // A scene's first frame waits for its pictures (the last frame stays on screen meanwhile); later frames
         // wait briefly and draw stand-ins for whatever is still being made.
         var wait = _sceneLoading ? TimeSpan.FromSeconds(2) : TimeSpan.FromMilliseconds(12);
+
+        bool changed = _renderer.Prepare(Game, wait, newScene: _sceneLoading);
+        if (_renderer.LastFrameComplete) _sceneLoading = false;
+        // A still view (no change, nothing over it) stays on screen as it is: no drawing, only the window's events.
+        bool still = !changed && !offscreen && !ShowLog && !Overlays.Showing(Game) && size == _shownSize
+                     && Environment.TickCount64 - _shownAt < RedrawAtLeastEveryMs;
+        _lastKept = still;
+        if (still)
+        {
+            FramesKept++;
+            Raylib.PollInputEvents();
+            return;
+        }
+        FramesDrawn++;
+        _shownSize = size;
+        _shownAt = Environment.TickCount64;
 
         if (offscreen) Raylib.BeginTextureMode(_canvas); else Raylib.BeginDrawing();
         // The bars of the letterbox black, the canvas its own colour (one clear when the size leaves no bars).
@@ -256,12 +305,11 @@ public sealed class DesktopHost : IDisposable
         Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, cw, ch);
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
         Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
-        _renderer.Draw(Game, wait, newScene: _sceneLoading);
+        _renderer.Emit();
         Overlays.Draw(Game, Raylib.GetTime());
         if (ShowLog) DrawLog();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
-        if (_renderer.LastFrameComplete) _sceneLoading = false;
         if (!offscreen) { Raylib.EndDrawing(); return; }
 
         Raylib.EndTextureMode();
@@ -296,6 +344,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Saves the last frame as drawn (at <see cref="OutputSize"/>) as a PNG.</summary>
     public void SaveCanvas(string path)
     {
+        // The last frame was left on screen undrawn: draw it, so there is a frame to read.
+        if (_lastKept) { _shownAt = 0; Draw(); }
         Image image;
         if (_canvas.Id != 0 && DrawSize is not null)
         {

@@ -16,6 +16,22 @@ public static partial class NativeMemoryTuning
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int MallOpt(int param, int value);
 
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
+    private static bool _canTrim = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Hands the free parts of the C heap back to the system, wherever they lie in it (a scene's pictures and
+    /// the drawing library's buffers leave holes that the heap would otherwise keep). A few milliseconds at most.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!_canTrim) return;
+        try { MallocTrim(0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { _canTrim = false; }
+    }
+
     /// <summary>Call once at start, before other threads allocate. Does nothing off glibc.</summary>
     public static void Apply()
     {

@@ -9,13 +9,23 @@ namespace Escape.Desktop;
 /// window); every picture is drawn from a texture made at the pixel size it covers in the window, and text from an
 /// atlas at its pixel size, so both are sharp at any window size. A picture whose texture is still being made is
 /// drawn from the same picture at another size, or the object's previous picture, and the frame counts as not complete.
+/// A frame is worked out first (<see cref="Prepare"/>) and drawn after (<see cref="Emit"/>), so the host can tell a
+/// frame that would look exactly like the one on screen, and leave that one up.
 /// </summary>
 public sealed class SceneRenderer
 {
     private enum Kind { Picture, Fill, Rectangle, Text }
 
     private readonly record struct Item(Kind Kind, Component Source, Picture? Picture, PictureKey Key, Rect Rect,
-        float Rotation, Color Tint, bool KeepAspect, float Value, TextLabel? Text);
+        float Rotation, Color Tint, bool KeepAspect, float Value, TextLook Look);
+
+    /// <summary>What decides a label's pixels besides its place and colour, taken when the frame is worked out.</summary>
+    private readonly record struct TextLook(string Text, float Size, bool Wrap, TextAlign Align);
+
+    /// <summary>An item with the texture it is drawn from this frame (exact, a stand-in, or none).</summary>
+    private readonly record struct Resolved(Item Item, Texture2D? Texture, CropRect Crop, bool Exact);
+
+    private List<Resolved> _frame = new(), _shown = new();
 
     private readonly TextureCache _textures;
     private readonly FontSizes _fonts;
@@ -35,12 +45,13 @@ public sealed class SceneRenderer
     public long StandIns { get; private set; }
 
     /// <summary>
-    /// Draws the game. Pictures not yet made are asked for together, so the workers make them side by side, and
-    /// waited for up to <paramref name="wait"/>, each uploaded as it comes; after that the frame is drawn with
+    /// Works out the frame of the game. Pictures not yet made are asked for together, so the workers make them side
+    /// by side, and waited for up to <paramref name="wait"/>, each uploaded as it comes; after that the frame uses
     /// stand-ins. On a scene's first frame (<paramref name="newScene"/>) the textures the frame does not draw are
     /// let go before the new ones come in: the last scene's pictures are no stand-ins for the new scene's.
+    /// True when the frame differs from the one last drawn by <see cref="Emit"/>.
     /// </summary>
-    public void Draw(Game game, TimeSpan wait, bool newScene = false)
+    public bool Prepare(Game game, TimeSpan wait, bool newScene = false)
     {
         _textures.BeginFrame();
         Collect(game);
@@ -59,10 +70,32 @@ public sealed class SceneRenderer
             }
         }
         bool complete = true;
-        foreach (var it in _items) complete &= DrawItem(it);
+        _frame.Clear();
+        foreach (var it in _items)
+        {
+            var r = Resolve(it);
+            complete &= r.Exact;
+            _frame.Add(r);
+        }
         LastFrameComplete = complete;
         (_drawn, _drawing) = (_drawing, _drawn);
         _drawing.Clear();
+        return !_frame.SequenceEqual(_shown);
+    }
+
+    /// <summary>Draws the frame worked out last.</summary>
+    public void Emit()
+    {
+        foreach (var r in _frame) DrawResolved(r);
+        (_shown, _frame) = (_frame, _shown);
+        _frame.Clear();
+    }
+
+    /// <summary>Works out and draws a frame at once.</summary>
+    public void Draw(Game game, TimeSpan wait, bool newScene = false)
+    {
+        Prepare(game, wait, newScene);
+        Emit();
     }
 
     private void Collect(Game game)
@@ -85,38 +118,31 @@ public sealed class SceneRenderer
                         var tint = ToColor(img.Color);
                         if (obj.GetComponent<Button>() is { interactable: false }) tint = new Color(150, 150, 150, 170);
                         if (img.sprite is { } ip) AddPicture(c, ip, r, obj.Rotation, tint, img.PreserveAspect);
-                        else if (img.Color != 0xFFFFFFFF) _items.Add(new Item(Kind.Rectangle, c, null, default, r, 0, tint, false, 0, null));
+                        else if (img.Color != 0xFFFFFFFF) _items.Add(new Item(Kind.Rectangle, c, null, default, r, 0, tint, false, 0, default));
                         break;
                     case Slider s:
                         if (s.Background is { } bg) AddPicture(c, bg, r, 0, Color.White, false);
                         if (s.Fill is { } fill && s.value > 0)
-                            _items.Add(new Item(Kind.Fill, c, fill, KeyOf(fill, r, false), r, 0, Color.White, false, s.value, null));
+                            _items.Add(new Item(Kind.Fill, c, fill, KeyOf(fill, r, false), r, 0, Color.White, false, s.value, default));
                         break;
                     case TextLabel { enabled: true } t when t.text.Length > 0:
-                        _items.Add(new Item(Kind.Text, c, null, default, r, 0, ToColor(t.Color), false, 0, t)); break;
+                        _items.Add(new Item(Kind.Text, c, null, default, r, 0, ToColor(t.Color), false, 0,
+                            new TextLook(t.text, t.FontSize, t.Wrap, t.Align))); break;
                 }
             }
         }
     }
 
     private void AddPicture(Component source, Picture pic, Rect r, float rotation, Color tint, bool keepAspect) =>
-        _items.Add(new Item(Kind.Picture, source, pic, KeyOf(pic, r, keepAspect), r, rotation, tint, keepAspect, 0, null));
+        _items.Add(new Item(Kind.Picture, source, pic, KeyOf(pic, r, keepAspect), r, rotation, tint, keepAspect, 0, default));
 
     private PictureKey KeyOf(Picture pic, Rect r, bool keepAspect) =>
         _textures.KeyOf(pic, (int)MathF.Round(r.Width * Scale), (int)MathF.Round(r.Height * Scale), keepAspect);
 
-    /// <summary>Draws one item; false when a picture had to be drawn from a stand-in (or not at all).</summary>
-    private bool DrawItem(Item it)
+    /// <summary>The texture an item is drawn from this frame; not exact when a stand-in (or nothing) takes its place.</summary>
+    private Resolved Resolve(Item it)
     {
-        switch (it.Kind)
-        {
-            case Kind.Rectangle:
-                Raylib.DrawRectangleRec(new Rectangle(it.Rect.X, it.Rect.Y, it.Rect.Width, it.Rect.Height), it.Tint);
-                return true;
-            case Kind.Text:
-                DrawText(it.Text!, it.Rect, it.Tint);
-                return true;
-        }
+        if (it.Kind is Kind.Rectangle or Kind.Text) return new Resolved(it, null, CropRect.Whole, true);
         bool exact = _textures.TryGet(it.Picture!, it.Key, out var tex, out var crop);
         if (exact) _drawing[it.Source] = it.Key;
         else
@@ -127,12 +153,24 @@ public sealed class SceneRenderer
                 _drawing[it.Source] = before;
             if (standIn is { } si) (tex, crop) = (si.Texture, si.Crop);
         }
-        if (tex is { } t && !crop.IsEmpty)
+        return new Resolved(it, tex, crop, exact);
+    }
+
+    private void DrawResolved(Resolved r)
+    {
+        var it = r.Item;
+        switch (it.Kind)
         {
-            if (it.Kind == Kind.Fill) DrawFill(t, crop, it.Rect, it.Value);
-            else DrawPicture(t, crop, it.Key, it.Rect, it.Rotation, it.Tint, it.KeepAspect, exact);
+            case Kind.Rectangle:
+                Raylib.DrawRectangleRec(new Rectangle(it.Rect.X, it.Rect.Y, it.Rect.Width, it.Rect.Height), it.Tint);
+                return;
+            case Kind.Text:
+                DrawText(it.Look, it.Rect, it.Tint);
+                return;
         }
-        return exact;
+        if (r.Texture is not { } t || r.Crop.IsEmpty) return;
+        if (it.Kind == Kind.Fill) DrawFill(t, r.Crop, it.Rect, it.Value);
+        else DrawPicture(t, r.Crop, it.Key, it.Rect, it.Rotation, it.Tint, it.KeepAspect, r.Exact);
     }
 
     /// <summary>
@@ -176,22 +214,22 @@ public sealed class SceneRenderer
         Raylib.DrawTexturePro(t, src, dst, Vector2.Zero, 0, Color.White);
     }
 
-    private void DrawText(TextLabel t, Rect r, Color color)
+    private void DrawText(TextLook t, Rect r, Color color)
     {
-        var lines = Layout(t.text, t.FontSize, t.Wrap ? r.Width : float.MaxValue);
-        var font = _fonts.For(t.FontSize * Scale);
-        float lineH = t.FontSize * 1.22f;
+        var lines = Layout(t.Text, t.Size, t.Wrap ? r.Width : float.MaxValue);
+        var font = _fonts.For(t.Size * Scale);
+        float lineH = t.Size * 1.22f;
         float y = r.Y + (r.Height - lines.Count * lineH) / 2;
         foreach (var line in lines)
         {
-            var size = Raylib.MeasureTextEx(_fonts.Measure, line, t.FontSize, 0);
+            var size = Raylib.MeasureTextEx(_fonts.Measure, line, t.Size, 0);
             float x = t.Align switch
             {
                 TextAlign.Left => r.X,
                 TextAlign.Right => r.X + r.Width - size.X,
                 _ => r.X + (r.Width - size.X) / 2,
             };
-            Raylib.DrawTextEx(font, line, new Vector2(Snap(x), Snap(y)), t.FontSize, 0, color);
+            Raylib.DrawTextEx(font, line, new Vector2(Snap(x), Snap(y)), t.Size, 0, color);
             y += lineH;
         }
     }
