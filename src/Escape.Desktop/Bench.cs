@@ -105,6 +105,8 @@ public static class Bench
         foreach (var e in playCold.Errors.Concat(play.Errors)) Console.WriteLine("error " + e);
         double playMedian = play.Value("play_frame_ms_median");
         Print("play_frame_window_ms_median", playMedian, "F3");
+        // The same over the frames that were drawn (each tap of the solutions draws; a still view does not).
+        Print("play_frame_window_ms_median_drawn", play.Value("play_frame_drawn_ms_median"), "F3");
         Print("play_frame_window_ms_p99", play.Value("play_frame_ms_p99"), "F3");
         Print("play_frame_window_ms_max", play.Value("play_frame_ms_max"), "F3");
         Print("play_frame_window_ms_max_with_loads", play.Value("play_frame_ms_max_with_loads"), "F3");
@@ -127,6 +129,7 @@ public static class Bench
         Print("startup_warm_vs_floor", startWarm / floorFirst, "F2");
         Print("startup_cold_vs_floor", startCold / floorFirst, "F2");
         Print("play_frame_median_vs_floor", playMedian / floorFrame, "F2");
+        Print("play_frame_median_drawn_vs_floor", play.Value("play_frame_drawn_ms_median") / floorFrame, "F2");
         Print("peak_memory_window_over_floor_mb", peak - floorPeak, "F1");
         Print("peak_memory_window_cold_over_floor_mb", playCold.Value("peak_memory_mb") - floorPeak, "F1");
         Print("level_load_warm_max_ms_vs_goal_50", Max(loadsWarm) / 50, "F2");

@@ -49,6 +49,7 @@ public static class BenchWindow
         var runner = new SolutionRunner(driver);
         var watch = new LoadWatch(host);
         var playFrames = new List<double>();
+        var drawnFrames = new List<double>();
         var allFrames = new List<double>();
         bool playing = false;
         long standIns = 0, incomplete = 0, drawn = 0, kept = 0;
@@ -63,7 +64,7 @@ public static class BenchWindow
             if (loading) return;
             playFrames.Add(dt.TotalMilliseconds);
             if (!host.LastFrameComplete) incomplete++;
-            if (wasKept) kept++; else drawn++;
+            if (wasKept) kept++; else { drawn++; drawnFrames.Add(dt.TotalMilliseconds); }
         };
         for (int level = 1; level <= 20; level++)
         {
@@ -93,6 +94,7 @@ public static class BenchWindow
         Console.WriteLine($"pictures_rendered {host.Pictures.Renders}");
         Console.WriteLine($"pictures_from_disk {host.Pictures.DiskHits}");
         Console.WriteLine($"play_frame_ms_median {Bench.Percentile(playFrames, 0.5):F3}");
+        Console.WriteLine($"play_frame_drawn_ms_median {Bench.Percentile(drawnFrames, 0.5):F3}");
         Console.WriteLine($"play_frame_ms_p99 {Bench.Percentile(playFrames, 0.99):F3}");
         Console.WriteLine($"play_frame_ms_max {Bench.Percentile(playFrames, 1):F3}");
         Console.WriteLine($"play_frame_ms_max_with_loads {Bench.Percentile(allFrames, 1):F3}");

@@ -301,7 +301,7 @@ public sealed class PictureStore : IDisposable
     {
         if (_rendererId is not null) return _rendererId;
         var font = SvgRaster.FontFile is { } f ? ContentHash(f) : "none";
-        return _rendererId = $"raster 2|{typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}|{typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version}|{font}";
+        return _rendererId = $"raster 3|{typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}|{typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version}|{font}";
     }
 
     public void Dispose()
