@@ -218,6 +218,8 @@ public sealed class DesktopHost : IDisposable
     private bool _lastKept;
 
     private readonly YoungCollector _young = new(YoungCollector.DefaultBudget);
+    private const long CleanUpAfterBytes = 16L << 20;
+    private long _allocatedAtCleanUp;
     private readonly PointerEdges _edges = new();
     private readonly X11RawClicks? _rawClicks = X11RawClicks.TryOpen();
     private bool _handCursor;
@@ -273,10 +275,15 @@ public sealed class DesktopHost : IDisposable
         {
             // A scene came or went: the objects of the last one are garbage now. Collecting while the workers make
             // the new scene's pictures keeps the heap at what is in use, at no cost to play; the aggressive mode
-            // also hands the emptied parts of the heap back to the system (a few milliseconds for a heap this small).
+            // also hands the emptied parts of the heap back to the system (a few milliseconds for a heap this small),
+            // and so does the trim of the C heap. Not worth it while the game has made little yet (its first scenes).
             _sceneLoading = true;
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeMemoryTuning.Trim();
+            if (GC.GetTotalAllocatedBytes() - _allocatedAtCleanUp > CleanUpAfterBytes)
+            {
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeMemoryTuning.Trim();
+                _allocatedAtCleanUp = GC.GetTotalAllocatedBytes();
+            }
         }
         // A scene's first frame waits for its pictures (the last frame stays on screen meanwhile); later frames
         // wait briefly and draw stand-ins for whatever is still being made.

@@ -55,8 +55,13 @@ public sealed unsafe class TextureCache : IDisposable
     {
         _frame++;
         UploadReady();
+        // Pictures made ahead of need go up a few a frame, after the frames that wait for what they show.
+        for (int i = 0; i < AheadPerFrame && _ahead.Count > 0; i++) Install(_ahead.Dequeue());
         Release(_frame - 1);
     }
+
+    /// <summary>Pictures made ahead of need (nothing drawn asked for them yet) uploaded in one frame, at most.</summary>
+    private const int AheadPerFrame = 2;
 
     /// <summary>Releases, down to the budget, every texture not asked for in this frame so far.</summary>
     public void ReleaseUnused() => Release(_frame);
@@ -73,22 +78,50 @@ public sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Uploads every picture whose pixels are ready.</summary>
+    /// <summary>
+    /// Uploads every picture whose pixels are ready and that a frame asked for; those made ahead of need (the
+    /// first scenes' pictures, made while the window opened) wait their turn, so the first frames upload only
+    /// what they draw.
+    /// </summary>
     public void UploadReady()
     {
-        foreach (var (key, px, crop) in Store.TakeReady())
+        foreach (var ready in Store.TakeReady())
         {
-            if (_textures.TryGetValue(key, out var old) && old.Texture is { } ot) { Raylib.UnloadTexture(ot); _bytes -= old.Bytes; }
-            var e = new Entry { LastUsed = _frame, Crop = crop };
-            if (px is not null)
-            {
-                e.Texture = Upload(px.Data, px.Width, px.Height);
-                e.Bytes = px.Length;
-                _bytes += e.Bytes;
-                px.Dispose();
-            }
-            _textures[key] = e;
+            if (_asked.Remove(ready.Key)) Install(ready);
+            else _ahead.Enqueue(ready);
         }
+    }
+
+    private readonly HashSet<PictureKey> _asked = new();
+    private readonly Queue<(PictureKey Key, PixelBuffer? Pixels, CropRect Crop)> _ahead = new();
+
+    private void Install((PictureKey Key, PixelBuffer? Pixels, CropRect Crop) ready)
+    {
+        var (key, px, crop) = ready;
+        if (_textures.TryGetValue(key, out var old) && old.Texture is { } ot) { Raylib.UnloadTexture(ot); _bytes -= old.Bytes; }
+        var e = new Entry { LastUsed = _frame, Crop = crop };
+        if (px is not null)
+        {
+            e.Texture = Upload(px.Data, px.Width, px.Height);
+            e.Bytes = px.Length;
+            _bytes += e.Bytes;
+            px.Dispose();
+        }
+        _textures[key] = e;
+    }
+
+    /// <summary>Uploads a picture made ahead of need now, if it is waiting its turn.</summary>
+    private bool InstallAhead(PictureKey key)
+    {
+        if (_ahead.Count == 0 || !_ahead.Any(a => a.Key == key)) return false;
+        int n = _ahead.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var a = _ahead.Dequeue();
+            if (a.Key == key) Install(a);
+            else _ahead.Enqueue(a);
+        }
+        return true;
     }
 
     /// <summary>
@@ -117,9 +150,11 @@ public sealed unsafe class TextureCache : IDisposable
             crop = e.Crop;
             return true;
         }
+        if (InstallAhead(key)) return TryGet(picture, key, out texture, out crop);
         texture = null;
         var file = FileOf(picture.Path);
         if (file is null) { _textures[key] = new Entry { LastUsed = _frame }; return true; }
+        _asked.Add(key);
         Store.Want(key, file);
         return false;
     }
@@ -169,6 +204,9 @@ public sealed unsafe class TextureCache : IDisposable
     public void Dispose()
     {
         foreach (var e in _textures.Values) if (e.Texture is { } tex) Raylib.UnloadTexture(tex);
+        foreach (var a in _ahead) a.Pixels?.Dispose();
+        _ahead.Clear();
+        _asked.Clear();
         foreach (var t in _runtime.Values) Raylib.UnloadTexture(t);
         _textures.Clear(); _runtime.Clear();
         _bytes = 0;

@@ -9,16 +9,21 @@ namespace Escape.Desktop;
 /// </summary>
 public sealed class YoungCollector(long budgetBytes)
 {
-    private long _lastCollection = GC.GetTotalAllocatedBytes();
+    private long _lastCollection = -1;
 
     public const long DefaultBudget = 1L << 20;
 
     /// <summary>Collections made so far.</summary>
     public int Collections { get; private set; }
 
-    /// <summary>Call between frames: collects the young generation when the budget has been allocated since the last time.</summary>
+    /// <summary>
+    /// Call between frames: collects the young generation when the budget has been allocated since the last time.
+    /// Counts from the first call: what the program made before its first frame is mostly what it keeps, and the
+    /// first frames are the ones a player waits for.
+    /// </summary>
     public void BetweenFrames()
     {
+        if (_lastCollection < 0) { _lastCollection = GC.GetTotalAllocatedBytes(); return; }
         if (GC.GetTotalAllocatedBytes() - _lastCollection < budgetBytes) return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         _lastCollection = GC.GetTotalAllocatedBytes();
