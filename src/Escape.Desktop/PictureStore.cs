@@ -32,6 +32,11 @@ public sealed class PictureStore : IDisposable
     private readonly List<Thread> _threads = new();
     private readonly ConcurrentDictionary<string, (long Length, DateTime Time, string Hash)> _fingerprints = new();
     private readonly EntryMemory _memory;
+    /// <summary>
+    /// Unpacking a stored picture takes a millisecond or so but a whole picture's memory: two at a time keep up with
+    /// any view change, where every worker at once would hold a view's worth each. Rendering is not limited.
+    /// </summary>
+    private readonly SemaphoreSlim _unpacking = new(2);
     private string? _rendererId;
     private bool _stopping;
     private int _renders, _diskHits, _memoryHits;
@@ -247,7 +252,11 @@ public sealed class PictureStore : IDisposable
             stored = true;
             Interlocked.Increment(ref _diskHits);
             if (!WantsPixels(job)) return null;
-            if (Disk.ReadPixels(name, key.Width, key.Height) is { } fromDisk) return fromDisk;
+            PixelBuffer? fromDisk;
+            _unpacking.Wait();
+            try { fromDisk = Disk.ReadPixels(name, key.Width, key.Height); }
+            finally { _unpacking.Release(); }
+            if (fromDisk is not null) return fromDisk;
             stored = false;
             Disk.Remove(name); // damaged: rendered again below, and replaced
         }
