@@ -91,13 +91,6 @@ public sealed class SceneRenderer
         _frame.Clear();
     }
 
-    /// <summary>Works out and draws a frame at once.</summary>
-    public void Draw(Game game, TimeSpan wait, bool newScene = false)
-    {
-        Prepare(game, wait, newScene);
-        Emit();
-    }
-
     private void Collect(Game game)
     {
         _items.Clear();
