@@ -203,8 +203,7 @@ public sealed class DesktopHost : IDisposable
         if (left > 0) Raylib.WaitTime(left);
     }
 
-    /// <summary>Frames drawn, and frames left on screen as they were because they would have looked the same.</summary>
-    public long FramesDrawn { get; private set; }
+    /// <summary>Frames left on screen as they were because they would have looked the same.</summary>
     public long FramesKept { get; private set; }
 
     /// <summary>
@@ -301,7 +300,6 @@ public sealed class DesktopHost : IDisposable
             Raylib.PollInputEvents();
             return;
         }
-        FramesDrawn++;
         _shownSize = size;
         _shownAt = Environment.TickCount64;
 

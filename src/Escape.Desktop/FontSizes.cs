@@ -41,15 +41,7 @@ public sealed unsafe class FontSizes : IDisposable
         if (raster is null) return Raylib.GetFontDefault();
         Raylib.UnloadImage(raster.Atlas);
         var pixel = Raylib.GenImageColor(1, 1, Color.Blank);
-        var font = new Font
-        {
-            BaseSize = raster.Size,
-            GlyphCount = Codepoints.Length,
-            GlyphPadding = Padding,
-            Glyphs = (GlyphInfo*)raster.Glyphs,
-            Recs = (Rectangle*)raster.Recs,
-            Texture = Raylib.LoadTextureFromImage(pixel),
-        };
+        var font = FontOf(raster, pixel);
         Raylib.UnloadImage(pixel);
         return font;
     }
@@ -104,17 +96,20 @@ public sealed unsafe class FontSizes : IDisposable
         }
     }
 
+    /// <summary>A font of the rasterised glyphs, drawn from a texture of <paramref name="picture"/>.</summary>
+    private static Font FontOf(Raster r, Image picture) => new()
+    {
+        BaseSize = r.Size,
+        GlyphCount = Codepoints.Length,
+        GlyphPadding = Padding,
+        Glyphs = (GlyphInfo*)r.Glyphs,
+        Recs = (Rectangle*)r.Recs,
+        Texture = Raylib.LoadTextureFromImage(picture),
+    };
+
     private static Font Upload(Raster r)
     {
-        var font = new Font
-        {
-            BaseSize = r.Size,
-            GlyphCount = Codepoints.Length,
-            GlyphPadding = Padding,
-            Glyphs = (GlyphInfo*)r.Glyphs,
-            Recs = (Rectangle*)r.Recs,
-            Texture = Raylib.LoadTextureFromImage(r.Atlas),
-        };
+        var font = FontOf(r, r.Atlas);
         Raylib.UnloadImage(r.Atlas);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;

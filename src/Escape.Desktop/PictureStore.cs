@@ -252,11 +252,7 @@ public sealed class PictureStore : IDisposable
             stored = true;
             Interlocked.Increment(ref _diskHits);
             if (!WantsPixels(job)) return null;
-            PixelBuffer? fromDisk;
-            _unpacking.Wait();
-            try { fromDisk = Disk.ReadPixels(name, key.Width, key.Height); }
-            finally { _unpacking.Release(); }
-            if (fromDisk is not null) return fromDisk;
+            if (Unpack(() => Disk.ReadPixels(name, key.Width, key.Height)) is { } fromDisk) return fromDisk;
             stored = false;
             Disk.Remove(name); // damaged: rendered again below, and replaced
         }
@@ -265,7 +261,7 @@ public sealed class PictureStore : IDisposable
             stored = true;
             Interlocked.Increment(ref _memoryHits);
             if (!WantsPixels(job)) return null;
-            if (PictureEntry.Decode(entry, key.Width, key.Height) is { } fromMemory) return fromMemory;
+            if (Unpack(() => PictureEntry.Decode(entry, key.Width, key.Height)) is { } fromMemory) return fromMemory;
             stored = false;
             _memory.Remove(name);
         }
@@ -277,6 +273,14 @@ public sealed class PictureStore : IDisposable
         if (WantsPixels(job)) return px;
         px.Dispose();
         return null;
+    }
+
+    /// <summary>Unpacks a stored picture, no more than two at a time (see <see cref="_unpacking"/>).</summary>
+    private PixelBuffer? Unpack(Func<PixelBuffer?> unpack)
+    {
+        _unpacking.Wait();
+        try { return unpack(); }
+        finally { _unpacking.Release(); }
     }
 
     private bool WantsPixels(Job job) { lock (_lock) return job.Decode; }

@@ -56,7 +56,7 @@ public sealed unsafe class TextureCache : IDisposable
         _frame++;
         UploadReady();
         // Pictures made ahead of need go up a few a frame, after the frames that wait for what they show.
-        for (int i = 0; i < AheadPerFrame && _ahead.Count > 0; i++) Install(_ahead.Dequeue());
+        for (int i = 0; i < AheadPerFrame && _ahead.Count > 0; i++) InstallAhead(0);
         Release(_frame - 1);
     }
 
@@ -88,12 +88,13 @@ public sealed unsafe class TextureCache : IDisposable
         foreach (var ready in Store.TakeReady())
         {
             if (_asked.Remove(ready.Key)) Install(ready);
-            else _ahead.Enqueue(ready);
+            else _ahead.Add(ready);
         }
     }
 
     private readonly HashSet<PictureKey> _asked = new();
-    private readonly Queue<(PictureKey Key, PixelBuffer? Pixels, CropRect Crop)> _ahead = new();
+    /// <summary>Pictures made ahead of need, oldest first (a handful: the first scenes' hidden panels and such).</summary>
+    private readonly List<(PictureKey Key, PixelBuffer? Pixels, CropRect Crop)> _ahead = new();
 
     private void Install((PictureKey Key, PixelBuffer? Pixels, CropRect Crop) ready)
     {
@@ -110,17 +111,19 @@ public sealed unsafe class TextureCache : IDisposable
         _textures[key] = e;
     }
 
+    private void InstallAhead(int index)
+    {
+        var ready = _ahead[index];
+        _ahead.RemoveAt(index);
+        Install(ready);
+    }
+
     /// <summary>Uploads a picture made ahead of need now, if it is waiting its turn.</summary>
     private bool InstallAhead(PictureKey key)
     {
-        if (_ahead.Count == 0 || !_ahead.Any(a => a.Key == key)) return false;
-        int n = _ahead.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var a = _ahead.Dequeue();
-            if (a.Key == key) Install(a);
-            else _ahead.Enqueue(a);
-        }
+        int index = _ahead.FindIndex(a => a.Key == key);
+        if (index < 0) return false;
+        InstallAhead(index);
         return true;
     }
 
@@ -143,14 +146,13 @@ public sealed unsafe class TextureCache : IDisposable
             texture = rt;
             return true;
         }
-        if (_textures.TryGetValue(key, out var e))
+        if (_textures.TryGetValue(key, out var e) || (InstallAhead(key) && _textures.TryGetValue(key, out e)))
         {
             e.LastUsed = _frame;
             texture = e.Texture;
             crop = e.Crop;
             return true;
         }
-        if (InstallAhead(key)) return TryGet(picture, key, out texture, out crop);
         texture = null;
         var file = FileOf(picture.Path);
         if (file is null) { _textures[key] = new Entry { LastUsed = _frame }; return true; }

@@ -13,9 +13,6 @@ public sealed class YoungCollector(long budgetBytes)
 
     public const long DefaultBudget = 1L << 20;
 
-    /// <summary>Collections made so far.</summary>
-    public int Collections { get; private set; }
-
     /// <summary>
     /// Call between frames: collects the young generation when the budget has been allocated since the last time.
     /// Counts from the first call: what the program made before its first frame is mostly what it keeps, and the
@@ -27,6 +24,5 @@ public sealed class YoungCollector(long budgetBytes)
         if (GC.GetTotalAllocatedBytes() - _lastCollection < budgetBytes) return;
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         _lastCollection = GC.GetTotalAllocatedBytes();
-        Collections++;
     }
 }
