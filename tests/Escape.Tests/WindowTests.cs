@@ -36,18 +36,22 @@ public class WindowTests
         {
             var xvfb = FindOnPath("Xvfb");
             Assert.True(xvfb is not null, "Xvfb is not installed (apt-get install xvfb): the window test needs a display");
-            int n = Enumerable.Range(90, 60).First(i => !File.Exists($"/tmp/.X{i}-lock") && !File.Exists($"/tmp/.X11-unix/X{i}"));
-            Name = ":" + n;
+            // Xvfb picks a free display itself and writes its number to our pipe: a number that merely looks free
+            // could be taken by another suite's Xvfb between our look and its start.
             _xvfb = Process.Start(new ProcessStartInfo(xvfb!)
             {
-                ArgumentList = { Name, "-screen", "0", "1280x720x24", "-nolisten", "tcp" },
+                ArgumentList = { "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp" },
                 UseShellExecute = false,
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
             })!;
             _xvfb.ErrorDataReceived += (_, _) => { };
             _xvfb.BeginErrorReadLine();
-            _xvfb.BeginOutputReadLine();
+            var line = _xvfb.StandardOutput.ReadLineAsync();
+            int n = -1;
+            Assert.True(line.Wait(TimeSpan.FromSeconds(15)) && int.TryParse(line.Result, out n),
+                "Xvfb did not report a display");
+            Name = ":" + n;
             var deadline = DateTime.UtcNow.AddSeconds(15);
             while (!File.Exists($"/tmp/.X11-unix/X{n}") && !_xvfb.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(50);
             Assert.True(File.Exists($"/tmp/.X11-unix/X{n}"), $"Xvfb did not start on {Name}");
