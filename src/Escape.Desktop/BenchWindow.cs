@@ -18,7 +18,8 @@ public static class BenchWindow
     {
         Log.EchoToStderr = false;
         var mode = args.Length > 0 ? args[0] : "start";
-        using var host = new DesktopHost(Resources.FindContentRoot());
+        using var data = new ToolDataFolder("bench");
+        using var host = new DesktopHost(Resources.FindContentRoot(), dataPath: data.Path);
         host.TargetFps = 0;
         host.Game.Scenes.LoadScene(0);
         int guard = 0;

@@ -15,6 +15,13 @@ public static class Check
     {
         var problems = new List<string>();
         Log.EchoToStderr = false;
+        // Every scene's start reads the level files: with one broken, each scene would only fail again on it.
+        if (LevelFile.Problems(content) is { Count: > 0 } broken)
+        {
+            foreach (var p in broken) output.WriteLine(p);
+            output.WriteLine($"check: {broken.Count} level files cannot be read; scenes not checked");
+            return 1;
+        }
         var resources = new Resources(content);
         var source = new SceneSource(Path.Combine(content, "scenes"));
         int checkedScenes = 0;

@@ -69,9 +69,18 @@ public static class Commands
         return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 
+    /// <summary>Prints each level file that cannot be read (file, line, field) and answers whether there was one.</summary>
+    private static bool BrokenLevelFiles(string tool, string content)
+    {
+        var broken = LevelFile.Problems(content);
+        foreach (var p in broken) Console.Error.WriteLine($"{tool}: {p}");
+        return broken.Count > 0;
+    }
+
     private static int Solve(string[] args)
     {
         var content = Resources.FindContentRoot();
+        if (BrokenLevelFiles("solve", content)) return 1;
         Log.EchoToStderr = false;
         var script = Option(args, "--script");
         var jobs = new List<(string Scene, string File)>();
@@ -104,7 +113,9 @@ public static class Commands
             if (ParseSize(sz) is not { } parsed) { Console.Error.WriteLine($"shot: --size wants WIDTHxHEIGHT (like 2560x1440), not '{sz}'"); return 2; }
             size = parsed;
         }
-        using var host = new DesktopHost(Resources.FindContentRoot()) { ShowLog = args.Contains("--log") };
+        if (BrokenLevelFiles("shot", Resources.FindContentRoot())) return 1;
+        using var data = new ToolDataFolder("shot");
+        using var host = new DesktopHost(Resources.FindContentRoot(), dataPath: data.Path) { ShowLog = args.Contains("--log") };
         // The picture is drawn at its own size, whatever the window's: the world and the taps stay as they are.
         host.DrawSize = size ?? (Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         var driver = new WindowDriver(host);

@@ -16,5 +16,11 @@ public static class Program
             Console.Error.WriteLine(ex.Message);
             return 2;
         }
+        catch (LevelFileException ex)
+        {
+            // A broken level file is the content's fault: named, with its place, and no stack trace.
+            Console.Error.WriteLine(ex.Message);
+            return 1;
+        }
     }
 }

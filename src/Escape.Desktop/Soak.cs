@@ -26,27 +26,21 @@ public static class Soak
         var solutions = Enumerable.Range(1, 20).ToDictionary(l => l, l => (IReadOnlyList<string[]>)Solutions.ForLevel(content, l)
             .OrderBy(j => Path.GetFileNameWithoutExtension(j.File).Length) // levelNN.sol first: the whole level
             .Select(j => SolutionSyntax.ReadLines(j.File)).ToList());
-        var data = Path.Combine(Path.GetTempPath(), "escape-soak-" + Guid.NewGuid().ToString("N"));
+        using var folder = new ToolDataFolder("soak");
+        var data = folder.Path;
         Log.EchoToStderr = false;
         Log.Clear();
         Escape.Data.ResetStatics();
         Console.WriteLine($"soak: seed {seed}, {(window ? "window" : "headless")}, {seconds.ToString(CultureInfo.InvariantCulture)} s" +
                           (taps < int.MaxValue ? $", at most {taps} taps" : ""));
-        try
+        if (window)
         {
-            if (window)
-            {
-                using var host = new DesktopHost(content, visible: true, dataPath: data, browser: new RecordingBrowser(), http: new OfflineHttp())
-                    { FixedStep = HeadlessHost.FrameStep };
-                return Play(new WindowDriver(host), seed, seconds, taps, solutions);
-            }
-            var headless = new HeadlessHost(content, data, images: new SkiaImageDecoder());
-            return Play(new HeadlessDriver(headless), seed, seconds, taps, solutions);
+            using var host = new DesktopHost(content, visible: true, dataPath: data, browser: new RecordingBrowser(), http: new OfflineHttp())
+                { FixedStep = HeadlessHost.FrameStep };
+            return Play(new WindowDriver(host), seed, seconds, taps, solutions);
         }
-        finally
-        {
-            try { Directory.Delete(data, recursive: true); } catch (IOException) { }
-        }
+        var headless = new HeadlessHost(content, data, images: new SkiaImageDecoder());
+        return Play(new HeadlessDriver(headless), seed, seconds, taps, solutions);
     }
 
     private static int Play(ISolutionDriver driver, int seed, double seconds, int taps, Dictionary<int, IReadOnlyList<string[]>> solutions)

@@ -31,4 +31,52 @@ public class CheckTests
         Assert.Contains("solutions/level06.sol: line 2: 'tap Dor': no scene has an object 'Dor'", text);
         Assert.Contains("Sprites/broken.svg: not a valid picture", text);
     }
+    /// <summary>A copy of the game's content with level 3's file missing one comma.</summary>
+    private static TempDir ContentWithBrokenLevel3()
+    {
+        var content = new TempDir();
+        var root = Escape.Platform.Resources.FindContentRoot();
+        foreach (var dir in Directory.GetDirectories(root, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(dir.Replace(root, content.Path));
+        foreach (var file in Directory.GetFiles(root, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(root, content.Path));
+        var level3 = content.File("rooms/level03.json");
+        var text = File.ReadAllText(level3);
+        int comma = text.IndexOf(',', text.IndexOf("\"items\"", StringComparison.Ordinal));
+        File.WriteAllText(level3, text.Remove(comma, 1));
+        return content;
+    }
+
+    [Fact]
+    public void A_broken_level_file_fails_check_by_file_line_and_field_and_the_game_writes_no_progress()
+    {
+        using var content = ContentWithBrokenLevel3();
+        var output = new StringWriter();
+        Assert.Equal(1, Desktop.Check.Run(content.Path, output));
+        Assert.Matches(@"rooms/level03\.json: line \d+, field 'items\[\d+\]': ", output.ToString());
+        Assert.DoesNotContain("   at ", output.ToString());
+
+        using var data = new TempDir();
+        var stored = "{\"lvl13\": 1, \"openLevelsCount\": 12}";
+        File.WriteAllText(data.File("preferences.json"), stored);
+        foreach (var key in new[] { "BGM", "soundState" }) File.WriteAllBytes(data.File(key), Bytes.WithBom("true"));
+        using var g = new TestGame(data.Path, content: content.Path);
+        // The start reports the broken file as an error of the run (a solution would fail on it) and goes on.
+        Assert.Contains("level03.json", g.Runner.Start("Start"));
+        Assert.Equal(12, Data.levelCount);
+
+        g.Play("press-op OPTIONS", "press-op Music", "press-op OnClickReturnButton", "press-op PLAY");
+        var tap = g.TryPlay("press Level3");
+        Assert.Contains("level 3 cannot be opened", tap.Message);
+        g.Play("frames 3", "expect scene Start");
+        Assert.Equal("Room 3 cannot be opened: its files are damaged", g.Obj("selectleveltext").GetComponent<Escape.Platform.TextLabel>()!.text);
+        g.Play("press Level1", "frames 3", "expect scene Scene1");
+        Data.RecordExit(1);
+        Data.RecordExit(12);
+        g.Host.Frames(3);
+
+        Assert.Equal(stored, File.ReadAllText(data.File("preferences.json")));
+        Assert.Equal(Bytes.WithBom("true"), File.ReadAllBytes(data.File("BGM")));
+        Assert.Equal(new[] { "BGM", "preferences.json", "soundState" }, Directory.GetFiles(data.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
 }

@@ -81,8 +81,8 @@ public class ProgressStoreTests
         Assert.Equal(warns, g.Warnings.Any(w => w.Contains("BGM")));
         Assert.Equal(warns, g.Warnings.Any(w => w.Contains("soundState")));
         Assert.Empty(g.Errors);
-        // The first save puts a proper file in place of a broken or missing one.
-        Assert.Equal(Bytes.WithBom(expected ? "true" : "false"), File.ReadAllBytes(Path.Combine(g.DataPath, "BGM")));
+        // The first save puts a proper file in place of a broken or missing one, and leaves one that holds the value.
+        Assert.Equal(warns ? Bytes.WithBom(expected ? "true" : "false") : Bytes.Utf8(content!), File.ReadAllBytes(Path.Combine(g.DataPath, "BGM")));
         Assert.Equal(!expected, g.Host.Audio.Paused);
     }
 
@@ -111,31 +111,47 @@ public class ProgressStoreTests
     }
 
     [Theory]
-    [InlineData("{broken")]
-    [InlineData("[1, 2, 3]")]
-    [InlineData("{\"openLevelsCount\": \"five\"}")]
-    [InlineData("{\"openLevelsCount\": 99999999999}")]
-    [InlineData("null")]
-    [InlineData("")]
-    [InlineData("\u0000\u0001\u0002")]
-    public void A_corrupt_preferences_file_gives_a_first_launch_with_a_warning_and_stays_until_a_value_is_written(string content)
+    [InlineData(-5, 0)]
+    [InlineData(0, 0)]
+    [InlineData(20, 20)]
+    [InlineData(25, 20)]
+    [InlineData(1_000_000_000, 20)]
+    [InlineData(int.MaxValue, 20)]
+    public void The_reached_level_count_is_read_within_the_levels_there_are_and_a_value_outside_is_logged_once(int stored, int read)
+    {
+        using var g = new TestGame();
+        g.Progress(1);
+        File.WriteAllText(Path.Combine(g.DataPath, "preferences.json"), $"{{\"openLevelsCount\": {stored}}}");
+        using var game = new TestGame(g.DataPath);
+        game.Start();
+        game.Host.Frames(3);
+
+        Assert.Equal(read, Data.levelCount);
+        Assert.Equal(Math.Max(1, read), Data.openLevels.Count);
+        Assert.Equal(stored == read ? 0 : 1, game.Warnings.Count(w => w.Contains("openLevelsCount")));
+        Assert.Equal(read == 20 ? "lvlbg_10" : "xlvl_bg", game.Picture("Level11"));
+        // The file is mended to what was read, and the first frames save at least one reached level.
+        Assert.Equal(Math.Max(1, read), PreferenceStore.Parse(File.ReadAllBytes(Path.Combine(g.DataPath, "preferences.json")))["openLevelsCount"]);
+    }
+
+    [Fact]
+    public void Switch_files_that_already_hold_their_values_are_not_written_again()
     {
         using var data = new TempDir();
-        var file = data.File("preferences.json");
-        File.WriteAllText(file, content);
-        SaveFiles.Write(data.Path, "BGM", false); // read only when stored progress exists: ignored here
+        File.WriteAllText(data.File("preferences.json"), "{\"openLevelsCount\": 3}");
+        SaveFiles.Write(data.Path, "BGM", false);
+        SaveFiles.Write(data.Path, "soundState", true);
+        var long_ago = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (var f in new[] { "BGM", "soundState", "preferences.json" }) File.SetLastWriteTimeUtc(data.File(f), long_ago);
 
         using var g = new TestGame(data.Path);
-        Assert.Contains(g.Warnings, w => w.Contains("preferences"));
-        Assert.False(g.Prefs.HasKey("openLevelsCount"));
-        Assert.Equal(Bytes.Utf8(content), File.ReadAllBytes(file)); // kept as it was for now
-
         g.Start();
-        Assert.True(Data.BGM);
-        Assert.True(Data.soundState);
-        Assert.Equal(new[] { 0 }, Data.openLevels);
-        Assert.Empty(g.Errors);
-        Assert.Equal(new Dictionary<string, int> { ["openLevelsCount"] = 1 }, StoredPreferences(data.Path));
+        g.Host.Frames(10);
+        Assert.All(new[] { "BGM", "soundState", "preferences.json" }, f => Assert.Equal(long_ago, File.GetLastWriteTimeUtc(data.File(f))));
+
+        g.Play("press-op OPTIONS", "press-op Music");
+        Assert.Equal(Bytes.WithBom("true"), File.ReadAllBytes(data.File("BGM")));
+        Assert.Equal(long_ago, File.GetLastWriteTimeUtc(data.File("soundState")));
     }
 
     /// <summary>The store formats its file itself; what it writes must read back, and match the serializer's text.</summary>
@@ -150,25 +166,6 @@ public class ProgressStoreTests
 
         var odd = new Dictionary<string, int> { ["quote\"d"] = 1, ["back\\slash"] = 2, ["line\nbreak"] = 3, ["é ü"] = 4, ["<&>'+`"] = 5, [""] = 6 };
         Assert.Equal(odd.OrderBy(kv => kv.Key, StringComparer.Ordinal), PreferenceStore.Parse(PreferenceStore.Format(odd)).OrderBy(kv => kv.Key, StringComparer.Ordinal));
-    }
-
-    [Fact]
-    public void A_preference_store_keeps_a_broken_file_until_it_writes_a_value()
-    {
-        using var data = new TempDir();
-        var file = data.File("preferences.json");
-        File.WriteAllText(file, "{\"lvl13\": 1,");
-        var store = new PreferenceStore(data.Path);
-        Assert.False(store.HasKey("lvl13"));
-        Assert.Equal(0, store.GetInt("lvl13"));
-        Assert.Equal(7, store.GetInt("lvl13", 7));
-        Assert.Equal("{\"lvl13\": 1,", File.ReadAllText(file));
-
-        store.SetInt("lvl14", 1);
-        Assert.Equal(new Dictionary<string, int> { ["lvl14"] = 1 }, StoredPreferences(data.Path));
-        var reread = new PreferenceStore(data.Path);
-        Assert.True(reread.HasKey("lvl14"));
-        Assert.False(reread.HasKey("lvl13"));
     }
 
     [Theory]

@@ -118,4 +118,160 @@ public class StoreRecoveryTests
         Assert.DoesNotContain(g.Warnings, w => w.Contains("does not exist"));
         Assert.False(Directory.Exists(folder));
     }
+    /// <summary>
+    /// Damaged stores as a crash, a full disk or a careless hand leave them: what can be read of each (count, flags),
+    /// and whether its bytes must be kept aside (a file read whole needs no copy).
+    /// </summary>
+    public static TheoryData<string, byte[], int?, string, bool> DamagedStores() => new()
+    {
+        { "cut short after its first keys", Bytes.Utf8("{\"openLevelsCount\": 12, \"lvl13\": 1, \"lvl14\": 1, \"lv"), 12, "lvl13,lvl14", true },
+        { "cut inside the last number", Bytes.Utf8("{\"lvl13\": 1,\n  \"openLevelsCount\": 1"), null, "lvl13", true },
+        { "empty", Array.Empty<byte>(), null, "", true },
+        { "random bytes", new Random(7).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), 300), null, "", true },
+        { "a JSON array", Bytes.Utf8("[12, 1, 1]"), null, "", true },
+        { "string values", Bytes.Utf8("{\"openLevelsCount\": \"12\", \"lvl13\": 1}"), null, "lvl13", true },
+        { "an exponent", Bytes.Utf8("{\"openLevelsCount\": 1e9, \"lvl16\": 1}"), 20, "lvl16", true },
+        { "beyond the integers", Bytes.Utf8("{\"openLevelsCount\": 99999999999}"), 20, "", true },
+        { "null", Bytes.Utf8("null"), null, "", true },
+        { "UTF-16 with its mark", new byte[] { 0xFF, 0xFE }.Concat(System.Text.Encoding.Unicode.GetBytes("{\"openLevelsCount\": 7, \"lvl13\": 1}")).ToArray(), 7, "lvl13", false },
+        { "over the size limit", Bytes.Utf8("{\"lvl13\": 1, \"openLevelsCount\": 9," + new string(' ', 70_000) + "\"lvl14\": 1}"), 9, "lvl13", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedStores))]
+    public void A_damaged_store_is_kept_aside_and_read_as_far_as_it_goes_and_the_first_frames_never_shrink_it(
+        string shape, byte[] bytes, int? count, string flags, bool keptAside)
+    {
+        using var data = new TempDir();
+        File.WriteAllBytes(data.File("preferences.json"), bytes);
+        var set = flags.Split(',', StringSplitOptions.RemoveEmptyEntries);
+
+        using var g = new TestGame(data.Path);
+        g.Start();
+        g.Host.Frames(5);
+
+        var aside = Directory.GetFiles(data.Path, "preferences.json.broken-*");
+        Assert.True(keptAside ? aside.Length == 1 : aside.Length == 0, $"{shape}: {aside.Length} copies aside");
+        if (keptAside)
+        {
+            Assert.Equal(bytes, File.ReadAllBytes(aside[0]));
+            Assert.Matches(@"^preferences\.json\.broken-\d{8}T\d{6}$", Path.GetFileName(aside[0]));
+        }
+        Assert.Equal(count ?? 0, Data.levelCount);
+        Assert.Equal(Math.Max(1, count ?? 0), Data.openLevels.Count);
+        if (count is not null)
+            foreach (var key in new[] { "lvl13", "lvl14", "lvl16" }) Assert.Equal(set.Contains(key) ? 1 : 0, Data.LevelFlag(key));
+        // Whatever could be read is in the file now, and none of it lower.
+        var stored = PreferenceStore.Parse(File.ReadAllBytes(data.File("preferences.json")));
+        Assert.Equal(Math.Max(1, count ?? 0), stored["openLevelsCount"]);
+        foreach (var key in set) Assert.Equal(1, stored.GetValueOrDefault(key));
+        Assert.Equal(keptAside, g.Shown("StoreNotice"));
+        if (keptAside) Assert.Equal(Data.DamagedStoreNotice, g.Obj("StoreNoticeText").GetComponent<TextLabel>()!.text);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void A_huge_store_is_sized_before_it_is_read_and_kept_aside_whole()
+    {
+        using var data = new TempDir();
+        const long size = 1_500_000_000;
+        using (var fs = new FileStream(data.File("preferences.json"), FileMode.CreateNew))
+        {
+            fs.Write("{\"openLevelsCount\": 6, \"lvl13\": 1,"u8);
+            fs.SetLength(size); // sparse: the rest reads as zeros, and costs the disk nothing
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var store = new PreferenceStore(data.Path);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated < 4 * PreferenceStore.MaxFileBytes + 1_000_000, $"{allocated} bytes allocated to open the store");
+        Assert.Equal(6, store.GetInt("openLevelsCount"));
+        Assert.Equal(1, store.GetInt("lvl13"));
+        var aside = Assert.Single(Directory.GetFiles(data.Path, "preferences.json.broken-*"));
+        Assert.Equal(size, new FileInfo(aside).Length);
+        Assert.NotNull(store.Recovery);
+        Assert.Equal(2, store.Recovery!.ValuesRead);
+    }
+
+    [Fact]
+    public void The_player_is_told_of_a_damaged_store_once_and_only_the_newest_copies_are_kept()
+    {
+        using var data = new TempDir();
+        for (int i = 0; i < PreferenceStore.KeptBrokenCopies + 2; i++)
+            File.WriteAllText(data.File($"preferences.json.broken-2020010{i % 10}T000000"), "old");
+        File.WriteAllText(data.File("preferences.json"), "{\"openLevelsCount\": 4, \"lv");
+
+        using var g = new TestGame(data.Path);
+        g.Start();
+        Assert.True(g.Shown("StoreNotice"));
+        g.Play("press-op PLAY", "press Level2", "frames 3", "expect scene Scene2", "press-op SETTINGS", "frames 2", "expect scene Start");
+        Assert.False(g.Shown("StoreNotice"));
+
+        var kept = Directory.GetFiles(data.Path, "preferences.json.broken-*").Select(f => Path.GetFileName(f)!).Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(PreferenceStore.KeptBrokenCopies, kept.Length);
+        Assert.Equal("{\"openLevelsCount\": 4, \"lv", File.ReadAllText(data.File(kept[^1])));   // the new copy is among them
+        Assert.DoesNotContain("preferences.json.broken-20200100T000000", kept);               // the oldest went
+    }
+
+    [Fact]
+    public void A_damaged_store_that_cannot_be_kept_aside_is_never_written_over()
+    {
+        if (OperatingSystem.IsWindows() || Environment.UserName == "root") return; // a read-only folder stops no one there
+        using var data = new TempDir();
+        var file = data.File("preferences.json");
+        File.WriteAllText(file, "{\"openLevelsCount\": 8, \"lvl13\": 1, ");
+        File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            using var g = new TestGame(data.Path);
+            g.Start();
+            Data.RecordExit(12);
+            g.Host.Frames(3);
+            Assert.Equal(8, Data.levelCount);
+            Assert.Equal("{\"openLevelsCount\": 8, \"lvl13\": 1, ", File.ReadAllText(file));
+            Assert.True(g.Prefs.WritesStopped);
+        }
+        finally { File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute); }
+    }
+
+    /// <summary>Two windows on one folder, each finishing a different level: A sets "lvl13", B raises the count.</summary>
+    [Theory]
+    [InlineData("A B")]
+    [InlineData("B A")]
+    [InlineData("A B A B")]   // both opened first, each writing again from its old view after the other wrote
+    [InlineData("B A B A")]
+    public void Two_stores_over_one_folder_keep_what_each_wrote_in_any_order(string order)
+    {
+        using var data = new TempDir();
+        File.WriteAllText(data.File("preferences.json"), "{\"lvl14\": 1, \"openLevelsCount\": 14}");
+        var a = new PreferenceStore(data.Path);
+        var b = new PreferenceStore(data.Path);
+        var writes = new Dictionary<string, Queue<Action>>
+        {
+            ["A"] = new(new Action[] { () => a.SetInt("lvl13", 1), () => { a.SetInt("openLevelsCount", 14); a.SetInt("lvl16", 1); } }),
+            ["B"] = new(new Action[] { () => b.SetInt("openLevelsCount", 15), () => { b.SetInt("lvl13", 0); b.SetInt("lvl17", 1); } }),
+        };
+        foreach (var who in order.Split(' ')) writes[who].Dequeue()();
+
+        var expected = new Dictionary<string, int> { ["lvl13"] = 1, ["lvl14"] = 1, ["openLevelsCount"] = 15 };
+        if (order.Length > 3) { expected["lvl16"] = 1; expected["lvl17"] = 1; }
+        Assert.Equal(expected.OrderBy(kv => kv.Key), PreferenceStore.Parse(File.ReadAllBytes(data.File("preferences.json"))).OrderBy(kv => kv.Key));
+        var next = new PreferenceStore(data.Path);
+        Assert.Equal(15, next.GetInt("openLevelsCount"));
+        Assert.Equal(1, next.GetInt("lvl13"));
+    }
+
+    [Fact]
+    public void Stores_writing_at_once_on_threads_take_turns_and_lose_no_key()
+    {
+        using var data = new TempDir();
+        var stores = Enumerable.Range(0, 4).Select(_ => new PreferenceStore(data.Path)).ToArray();
+        Parallel.For(0, stores.Length, w =>
+        {
+            for (int k = 0; k < 40; k++) stores[w].SetInt($"w{w}k{k}", 1);
+        });
+        var stored = PreferenceStore.Parse(File.ReadAllBytes(data.File("preferences.json")));
+        Assert.Equal(160, stored.Count);
+        Assert.Equal(new[] { "preferences.json" }, FilesIn(data.Path));
+    }
 }

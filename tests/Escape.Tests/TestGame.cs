@@ -16,14 +16,14 @@ internal sealed class TestGame : IDisposable
     private readonly bool _ownsData;
 
     public TestGame(string? dataPath = null, IHttp? http = null, IImageDecoder? images = null, Settings? settings = null,
-        SceneSource? scenes = null)
+        SceneSource? scenes = null, string? content = null)
     {
         // A new process as far as the game can tell: fresh statics and an empty log.
         Data.ResetStatics();
         Log.EchoToStderr = false;
         Log.Clear();
         _ownsData = dataPath is null;
-        Host = new HeadlessHost(dataPath: dataPath ?? TempDir.NewPath(), http: http, images: images, settings: settings, scenes: scenes);
+        Host = new HeadlessHost(content, dataPath: dataPath ?? TempDir.NewPath(), http: http, images: images, settings: settings, scenes: scenes);
         Runner = new SolutionRunner(new HeadlessDriver(Host));
     }
 

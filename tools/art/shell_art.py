@@ -706,6 +706,26 @@ def panel():
           svg(w, h, b, d, f"Options and list panel: wooden frame, slate face from {fr},{fr} to {w - fr},{h - fr}."))
 
 
+def notice_panel():
+    """The menu's small notice board: the panel's wooden frame and slate face, narrow, with no grain."""
+    w, h, fr = 460, 132, 16
+    d = lin("wood", [(0, "#6e4a2d"), (1, "#3e2716")])
+    d += lin("slate", [(0, SLATE_HI), (1, SLATE_LO)])
+    d += lin("brass", [(0, BRASS_HI), (0.45, BRASS), (1, BRASS_LO)])
+    b = '  <g id="frame">\n'
+    b += f'    <rect x="2.5" y="2.5" width="{w - 5}" height="{h - 5}" rx="12" fill="url(#wood)" stroke="{INK}" stroke-width="5"/>\n'
+    b += f'    <path d="M 20 8 H {w - 20}" stroke="#c79a6a" stroke-width="2" stroke-linecap="round" opacity="0.5"/>\n'
+    for x, y in ((9, 9), (w - 9, 9), (9, h - 9), (w - 9, h - 9)):
+        b += f'    <circle cx="{x}" cy="{y}" r="4.5" fill="url(#brass)" stroke="{BRASS_DEEP}" stroke-width="1.5"/>\n'
+    b += "  </g>\n"
+    b += '  <g id="face">\n'
+    b += f'    <rect x="{fr}" y="{fr}" width="{w - 2 * fr}" height="{h - 2 * fr}" rx="5" fill="url(#slate)" stroke="{INK}" stroke-width="3"/>\n'
+    b += f'    <rect x="{fr + 3}" y="{fr + 3}" width="{w - 2 * fr - 6}" height="8" rx="3" fill="#000" opacity="0.22"/>\n'
+    b += "  </g>\n"
+    write(os.path.join(SPRITES, "notice_panel.svg"),
+          svg(w, h, b, d, f"Menu notice board: wooden frame, slate face from {fr},{fr} to {w - fr},{h - fr}."))
+
+
 def scallop_path(cx, cy, r, count):
     ang = [2 * math.pi * i / count - math.pi / 2 for i in range(count)]
     p = [(cx + r * math.cos(a), cy + r * math.sin(a)) for a in ang]
@@ -1225,6 +1245,7 @@ def main():
     switch(False)
     sound_icons()
     panel()
+    notice_panel()
     badge()
     htp_pictures()
     look_badge()

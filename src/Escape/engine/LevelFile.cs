@@ -75,8 +75,37 @@ public sealed class LevelFile
     {
         LevelFile? parsed;
         try { parsed = JsonSerializer.Deserialize<LevelFile>(json, Options); }
-        catch (JsonException ex) { throw new LevelFileException($"{file}: not a level file: {ex.Message}"); }
+        catch (JsonException ex) { throw new LevelFileException($"{file}: {Place(ex)}: {Reason(ex)}"); }
         return parsed ?? throw new LevelFileException($"{file}: empty");
+    }
+
+    /// <summary>"line 4, field 'items[1]'": where the reader stopped, counted from 1 as an editor counts.</summary>
+    private static string Place(JsonException ex)
+    {
+        var field = string.IsNullOrEmpty(ex.Path) || ex.Path == "$" ? "-" : ex.Path.StartsWith("$.", StringComparison.Ordinal) ? ex.Path[2..] : ex.Path;
+        return ex.LineNumber is { } line ? $"line {line + 1}, field '{field}'" : $"field '{field}'";
+    }
+
+    /// <summary>The reader's own words, without the place it appends (given once, by <see cref="Place"/>).</summary>
+    private static string Reason(JsonException ex)
+    {
+        var text = ex.Message;
+        foreach (var tail in new[] { " Path: ", " LineNumber: " })
+            if (text.IndexOf(tail, StringComparison.Ordinal) is var at and > 0) text = text[..at];
+        return text.TrimEnd();
+    }
+
+    /// <summary>Every level file of the content folder that cannot be used, each as a line naming the file and the place.</summary>
+    public static IReadOnlyList<string> Problems(string contentRoot)
+    {
+        var problems = new List<string>();
+        foreach (var n in Numbers(contentRoot))
+        {
+            try { _ = Of(contentRoot, n); }
+            catch (LevelFileException ex) { problems.Add(ex.Message); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { problems.Add($"{PathOf(contentRoot, n)}: cannot be read: {ex.Message}"); }
+        }
+        return problems;
     }
 
     private static readonly ConcurrentDictionary<(string Root, int Level), LevelFile> Loaded = new();
@@ -92,6 +121,17 @@ public sealed class LevelFile
     /// <summary>The level's file in that content folder, or null when it has none.</summary>
     public static LevelFile? Find(string contentRoot, int level) =>
         File.Exists(PathOf(contentRoot, level)) ? Of(contentRoot, level) : null;
+
+    /// <summary>The level's file, or null when it has none or it cannot be read (<see cref="Problems"/> names why).</summary>
+    public static LevelFile? TryFind(string contentRoot, int level)
+    {
+        try { return Find(contentRoot, level); }
+        catch (Exception ex) when (ex is LevelFileException or IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    /// <summary>The level files of the content folder that can be read, in level order.</summary>
+    public static IEnumerable<LevelFile> Readable(string contentRoot) =>
+        Numbers(contentRoot).Select(n => TryFind(contentRoot, n)).OfType<LevelFile>();
 
     /// <summary>Every level file of the content folder, in level order.</summary>
     public static IEnumerable<LevelFile> All(string contentRoot) => Numbers(contentRoot).Select(n => Of(contentRoot, n));

@@ -62,6 +62,26 @@ public static partial class AtomicFile
         }
     }
 
+    /// <summary>
+    /// The first <paramref name="max"/> bytes of a file at most, whatever its size: the size is taken from the open
+    /// file before anything is read, so a huge file costs one small read. <paramref name="length"/> is its whole size.
+    /// Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
+    /// </summary>
+    public static byte[] ReadAtMost(string path, int max, out long length)
+    {
+        using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.None);
+        length = fs.Length;
+        var bytes = new byte[(int)Math.Min(length, max)];
+        int read = 0;
+        while (read < bytes.Length)
+        {
+            int n = fs.Read(bytes, read, bytes.Length - read);
+            if (n == 0) break;
+            read += n;
+        }
+        return read == bytes.Length ? bytes : bytes[..read];
+    }
+
     /// <summary>A new run: a folder that could not be written is warned about again.</summary>
     internal static void ForgetWarnings() { lock (Gate) WarnedFolders.Clear(); }
 

@@ -105,6 +105,7 @@ public sealed class RecordingAudio : IAudioBackend
 
     public void Play(AudioSource source, string clip, bool loop)
     {
+        NoteMissing(clip);
         Note(new AudioEvent(_frame(), source.Owner.Name, clip, "play"));
         _playing.Add(source);
         _inner?.Play(source, clip, loop);
@@ -112,6 +113,7 @@ public sealed class RecordingAudio : IAudioBackend
 
     public void PlayOneShot(AudioSource source, string clip)
     {
+        NoteMissing(clip);
         Note(new AudioEvent(_frame(), source.Owner.Name, clip, "oneshot"));
         _inner?.PlayOneShot(source, clip);
     }
@@ -134,6 +136,15 @@ public sealed class RecordingAudio : IAudioBackend
     }
 
     public bool HasClip(string clip) => _hasClip(clip);
+
+    private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
+
+    /// <summary>A sound the game plays and that is not there is a fault of the content: an error, once a clip.</summary>
+    private void NoteMissing(string clip)
+    {
+        if (string.IsNullOrEmpty(clip) || _hasClip(clip) || !_missing.Add(clip)) return;
+        Log.Error($"sound '{clip}' does not exist");
+    }
 
     public void Update()
     {

@@ -31,6 +31,8 @@ public static class SceneLoader
     public static void LoadSceneAdditive(string name) => Game.Current.Scenes.LoadScene(name, additive: true);
     public static LoadOperation LoadSceneAsync(int buildIndex) => Game.Current.Scenes.LoadSceneAsync(buildIndex);
     public static void UnloadScene(string name) => Game.Current.Scenes.UnloadScene(name);
+    /// <summary>Why the scene would not load, or null when it would.</summary>
+    public static string? SceneProblem(int buildIndex) => Game.Current.Scenes.WhyNotLoadable(buildIndex);
     public static Scene? GetActiveScene() => Game.Current.Scenes.ActiveScene;
     public static bool SetActiveScene(string name) => Game.Current.Scenes.SetActiveScene(name);
     public static string ActiveSceneName => Game.Current.Scenes.ActiveScene?.Name ?? "";

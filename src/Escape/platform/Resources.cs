@@ -60,7 +60,13 @@ public sealed class Resources
         return result;
     }
 
-    private void NoteMissing(string path) { if (!Missing.Contains(path)) Missing.Add(path); }
+    /// <summary>A picture the game asks for and that is not there is a fault of the content: an error, once a path.</summary>
+    private void NoteMissing(string path)
+    {
+        if (Missing.Contains(path)) return;
+        Missing.Add(path);
+        Log.Error($"picture '{path}' does not exist in {ContentRoot}");
+    }
 
     internal static int TrailingNumber(string name)
     {
@@ -73,7 +79,13 @@ public sealed class Resources
     public static string FindContentRoot()
     {
         var env = Environment.GetEnvironmentVariable("ESCAPE_CONTENT");
-        if (!string.IsNullOrEmpty(env)) return env;
+        if (!string.IsNullOrEmpty(env))
+        {
+            if (Directory.Exists(System.IO.Path.Combine(env, "scenes"))) return env;
+            throw new DirectoryNotFoundException(Directory.Exists(env)
+                ? $"ESCAPE_CONTENT is {env}, which holds no scenes folder: not the game's content folder"
+                : $"ESCAPE_CONTENT is {env}, which does not exist");
+        }
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
         {
             var candidate = System.IO.Path.Combine(dir.FullName, "content");

@@ -95,6 +95,20 @@ public sealed class SceneManager
         _pending.Add(() => Apply(name, additive));
     }
 
+    /// <summary>
+    /// Why the scene at <paramref name="buildIndex"/> would not load (its file is missing or broken), or null when it
+    /// would: the file is read and its objects made aside, as the load would make them.
+    /// </summary>
+    public string? WhyNotLoadable(int buildIndex)
+    {
+        var name = BuildList.NameOf(buildIndex);
+        if (name is null) return $"no scene with build index {buildIndex}";
+        if (!_game.SceneSource.TryGet(name, out var file, out var json)) return $"scene {name} does not exist";
+        try { SceneFile.Instantiate(file, json, Scene.Scratch(name), _game.Resources); }
+        catch (SceneFileException ex) { return $"scene {name} not loadable: {ex.Message}"; }
+        return null;
+    }
+
     public LoadOperation LoadSceneAsync(int buildIndex)
     {
         var op = new LoadOperation(buildIndex);

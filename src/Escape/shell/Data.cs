@@ -25,6 +25,10 @@ public sealed class Data : Script
     public static bool soundState = true;
 
     private static bool? _savedBgm, _savedSound;
+    private static bool _loadFailed, _noticeShown;
+
+    /// <summary>What the menu tells the player once when the stored progress was damaged and recovered.</summary>
+    public const string DamagedStoreNotice = "Your saved progress was damaged; what could be read was kept";
 
     /// <summary>Every static back to the value of a fresh run (a new process, or a test).</summary>
     public static void ResetStatics()
@@ -37,6 +41,7 @@ public sealed class Data : Script
         WTLinks = [];
         BGM = soundState = true;
         _savedBgm = _savedSound = null;
+        _loadFailed = _noticeShown = false;
         SaveFiles.ForgetSession();
     }
 
@@ -45,7 +50,7 @@ public sealed class Data : Script
 
     /// <summary>The preference keys of the level flags, from the level files.</summary>
     public static IEnumerable<string> LevelFlagKeys(string contentRoot) =>
-        LevelFile.All(contentRoot).Select(f => f.Flag).OfType<string>();
+        LevelFile.Readable(contentRoot).Select(f => f.Flag).OfType<string>();
 
     public override void Awake()
     {
@@ -58,19 +63,51 @@ public sealed class Data : Script
 
     public override void Update() => Save();
 
+    /// <summary>
+    /// True once in a run whose store was found damaged and read back as far as it went: the menu that asks shows
+    /// <see cref="DamagedStoreNotice"/>, later menus do not.
+    /// </summary>
+    public static bool TakeStoreNotice()
+    {
+        if (_noticeShown || Game.Current.Preferences.Recovery is null) return false;
+        _noticeShown = true;
+        return true;
+    }
+
+    /// <summary>Whether the progress could not be loaded in this run (then nothing of it is written).</summary>
+    public static bool LoadFailed => _loadFailed;
+
     private static void Load()
     {
         var game = Game.Current;
-        var prefs = game.Preferences;
-        WTLinks = game.Settings.WalkthroughLinks.Take(BuildList.LevelCount).ToArray();
         fromlevelthree = false;
         fromanotherlevel = false;
+        // What the stored values mean comes from the level files: with one of them broken, the progress is read
+        // as far as the others tell, shown, and never written in this run, which could only lose what the player has.
+        var broken = LevelFile.Problems(game.Resources.ContentRoot);
+        if (broken.Count > 0 && !_loadFailed)
+        {
+            _loadFailed = true;
+            game.Preferences.StopWrites("a level file cannot be read");
+            foreach (var problem in broken) Log.Error($"progress not saved in this run: {problem}");
+        }
+        LoadStored(game);
+        if (openLevels.Count == 0) openLevels.Add(0);
+    }
+
+    private static void LoadStored(Game game)
+    {
+        var prefs = game.Preferences;
+        WTLinks = game.Settings.WalkthroughLinks.Take(BuildList.LevelCount).ToArray();
+        var root = game.Resources.ContentRoot;
+        var flagKeys = LevelFlagKeys(root).ToArray();
+        prefs.Clamp("openLevelsCount", 0, LevelFile.Numbers(root).Count);
         if (prefs.HasKey("openLevelsCount"))
         {
-            BGM = SaveFiles.Read(game.DataPath, "BGM");
-            soundState = SaveFiles.Read(game.DataPath, "soundState");
+            BGM = ReadSwitch(game, "BGM", ref _savedBgm);
+            soundState = ReadSwitch(game, "soundState", ref _savedSound);
             levelCount = prefs.GetInt("openLevelsCount");
-            foreach (var key in LevelFlagKeys(game.Resources.ContentRoot)) levelFlags[key] = prefs.GetInt(key);
+            foreach (var key in flagKeys) levelFlags[key] = prefs.GetInt(key);
             openLevels.Clear();
             for (int i = 0; i < levelCount; i++) openLevels.Add(i);
         }
@@ -80,11 +117,19 @@ public sealed class Data : Script
             soundState = true;
             levelFlags.Clear();
         }
-        if (openLevels.Count == 0) openLevels.Add(0);
+    }
+
+    /// <summary>A switch as its file holds it; what the file holds is remembered, so it is only written when it differs.</summary>
+    private static bool ReadSwitch(Game game, string key, ref bool? saved)
+    {
+        var value = SaveFiles.Read(game.DataPath, key);
+        saved = SaveFiles.Holds(game.DataPath, key) ? value : null;
+        return value;
     }
 
     private static void Save()
     {
+        if (_loadFailed) return;
         var game = Game.Current;
         game.Preferences.SetInt("openLevelsCount", openLevels.Count);
         if (_savedBgm != BGM) { SaveFiles.Write(game.DataPath, "BGM", BGM); _savedBgm = BGM; }

@@ -18,11 +18,22 @@ public static class SaveFiles
 
     public static byte[] Encode(bool value) => Bom.Concat(Encoding.UTF8.GetBytes(value ? "true" : "false")).ToArray();
 
+    /// <summary>Writes the switch, unless its file holds that value already.</summary>
     public static void Write(string folder, string key, bool value)
     {
         var path = PathOf(folder, key);
-        if (AtomicFile.TryWriteAllBytes(path, Encode(value))) Unsaved.Remove(path);
+        if (Stored(path) == value || AtomicFile.TryWriteAllBytes(path, Encode(value))) Unsaved.Remove(path);
         else Unsaved[path] = value;
+    }
+
+    /// <summary>Whether the file holds a proper value (it exists and reads as true or false).</summary>
+    public static bool Holds(string folder, string key) => Stored(PathOf(folder, key)) is not null;
+
+    /// <summary>The value the file holds, or null: missing, unreadable or not a boolean. Reads a few bytes at most.</summary>
+    private static bool? Stored(string path)
+    {
+        try { return File.Exists(path) ? Decode(AtomicFile.ReadAtMost(path, MaxFileBytes + 1, out _)) : null; }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return null; }
     }
 
     /// <summary>A new run: nothing is held in memory.</summary>
@@ -40,8 +51,8 @@ public static class SaveFiles
         try
         {
             if (!File.Exists(path)) { Log.Warning($"save file {key} does not exist; reading false"); return false; }
-            if (new FileInfo(path).Length > MaxFileBytes) { Log.Warning($"save file {key} holds no boolean; reading false"); return false; }
-            var bytes = File.ReadAllBytes(path);
+            var bytes = AtomicFile.ReadAtMost(path, MaxFileBytes + 1, out var length);
+            if (length > MaxFileBytes) { Log.Warning($"save file {key} holds no boolean; reading false"); return false; }
             var value = Decode(bytes);
             if (value is null) Log.Warning($"save file {key} holds no boolean; reading false");
             return value ?? false;

@@ -45,6 +45,7 @@ public sealed class UIButtons : Script
         Sound.Play("Buttons");
         SetState(UIManager.State.play);
         Hide(UIManager.start); Hide(UIManager.Badge);
+        UIManager.SetGridHeading(UIManager.GridHeading);
         Show(UIManager.SelectLevel); Show(UIManager.selectleveltext);
     }
 
@@ -92,10 +93,26 @@ public sealed class UIButtons : Script
         if (img.PictureName == UIManager.LockedName) { Wiggle.Start(Owner); return; }
         int i = Owner.SiblingIndex;
         Sound.Play("Buttons");
+        if (WhyNotLoadable(i + 1) is { } why)
+        {
+            // The room's files are broken: say so where the player looks, rather than a tap that does nothing.
+            Log.Error($"level {i + 1} cannot be opened: {why}");
+            UIManager.SetGridHeading($"Room {i + 1} cannot be opened: its files are damaged");
+            Wiggle.Start(Owner);
+            return;
+        }
         if (i < UIManager.LevelsImages1.Length) img.sprite = UIManager.LevelsImages1[i];
         levelnumber = i + 2;
         SceneLoader.LoadScene(i + 2);
         Data.ResumeButtonState = false;
+    }
+
+    /// <summary>Why a level cannot be opened, or null: its level file or its scene file is broken or missing.</summary>
+    private static string? WhyNotLoadable(int level)
+    {
+        try { _ = LevelFile.Of(Game.Current.Resources.ContentRoot, level); }
+        catch (LevelFileException ex) { return ex.Message; }
+        return SceneLoader.SceneProblem(level + 1);
     }
 
     public void Music()

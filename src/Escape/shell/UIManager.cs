@@ -70,6 +70,20 @@ public sealed class UIManager : Script
             Data.gotomore = false;
         }
         returnButton = FindInOwnScene("Return");
+        if (Data.TakeStoreNotice())
+            Owner.Scene?.AllObjects().FirstOrDefault(o => o.Name == StoreNotice)?.SetActive(true);
+    }
+
+    /// <summary>The board beside the main buttons that tells the player their damaged store was read back.</summary>
+    public const string StoreNotice = "StoreNotice";
+
+    /// <summary>The grid's heading, which also says when a room cannot be opened.</summary>
+    public const string GridHeading = "Choose a room";
+
+    /// <summary>Puts a short message in place of the level grid's heading (<see cref="GridHeading"/> puts it back).</summary>
+    public static void SetGridHeading(string text)
+    {
+        if (selectleveltext?.GetComponent<TextLabel>() is { } label) label.text = text;
     }
 
     private IEnumerator Activate()
@@ -104,7 +118,7 @@ public sealed class UIManager : Script
     {
         int next = level + 1;
         if (level < 1 || next > BuildList.LevelCount) return false;
-        return LevelFile.Of(Game.Current.Resources.ContentRoot, next).Flag is { } key
+        return LevelFile.TryFind(Game.Current.Resources.ContentRoot, next)?.Flag is { } key
             ? Data.LevelFlag(key) == 1
             : next <= Data.levelCount;
     }
@@ -134,7 +148,7 @@ public sealed class UIManager : Script
     /// </summary>
     private static void ApplyFixedRules(GameObject list)
     {
-        foreach (var level in LevelFile.All(Game.Current.Resources.ContentRoot))
+        foreach (var level in LevelFile.Readable(Game.Current.Resources.ContentRoot))
         {
             int index = level.Level - 1;
             if (level.Flag is { } key)
