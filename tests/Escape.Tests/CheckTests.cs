@@ -69,7 +69,7 @@ public class CheckTests
         var tap = g.TryPlay("press Level3");
         Assert.Contains("level 3 cannot be opened", tap.Message);
         g.Play("frames 3", "expect scene Start");
-        Assert.Equal("Room 3 cannot be opened: its files are damaged", g.Obj("selectleveltext").GetComponent<Escape.Platform.TextLabel>()!.text);
+        Assert.Equal("Room 3 cannot be opened", g.Obj("selectleveltext").GetComponent<Escape.Platform.TextLabel>()!.text);
         g.Play("press Level1", "frames 3", "expect scene Scene1");
         Data.RecordExit(1);
         Data.RecordExit(12);

@@ -130,6 +130,11 @@ public class ProgressStoreTests
         Assert.Equal(Math.Max(1, read), Data.openLevels.Count);
         Assert.Equal(stored == read ? 0 : 1, game.Warnings.Count(w => w.Contains("openLevelsCount")));
         Assert.Equal(read == 20 ? "lvlbg_10" : "xlvl_bg", game.Picture("Level11"));
+        game.Play("press-op PLAY");
+        // Every room is counted as reached, but rooms 13, 14, 16, 17, 19 and 20 stay locked by their own flags: a
+        // locked room is never marked finished (14 and 17 were, though locked), and a room before a locked one neither.
+        var finished = Enumerable.Range(1, 20).Where(l => game.Shown($"Level{l}Done")).ToArray();
+        Assert.Equal(read == 20 ? Enumerable.Range(1, 11).ToArray() : Array.Empty<int>(), finished);
         // The file is mended to what was read, and the first frames save at least one reached level.
         Assert.Equal(Math.Max(1, read), PreferenceStore.Parse(File.ReadAllBytes(Path.Combine(g.DataPath, "preferences.json")))["openLevelsCount"]);
     }

@@ -708,7 +708,7 @@ def panel():
 
 def notice_panel():
     """The menu's small notice board: the panel's wooden frame and slate face, narrow, with no grain."""
-    w, h, fr = 460, 132, 16
+    w, h, fr = 440, 132, 16
     d = lin("wood", [(0, "#6e4a2d"), (1, "#3e2716")])
     d += lin("slate", [(0, SLATE_HI), (1, SLATE_LO)])
     d += lin("brass", [(0, BRASS_HI), (0.45, BRASS), (1, BRASS_LO)])

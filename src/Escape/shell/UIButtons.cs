@@ -97,7 +97,7 @@ public sealed class UIButtons : Script
         {
             // The room's files are broken: say so where the player looks, rather than a tap that does nothing.
             Log.Error($"level {i + 1} cannot be opened: {why}");
-            UIManager.SetGridHeading($"Room {i + 1} cannot be opened: its files are damaged");
+            UIManager.SetGridHeading($"Room {i + 1} cannot be opened");
             Wiggle.Start(Owner);
             return;
         }

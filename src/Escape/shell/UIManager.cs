@@ -117,10 +117,21 @@ public sealed class UIManager : Script
     public static bool Finished(int level)
     {
         int next = level + 1;
-        if (level < 1 || next > BuildList.LevelCount) return false;
-        return LevelFile.TryFind(Game.Current.Resources.ContentRoot, next)?.Flag is { } key
-            ? Data.LevelFlag(key) == 1
-            : next <= Data.levelCount;
+        if (level < 1 || next > BuildList.LevelCount || !Reached(level)) return false;
+        return Reached(next);
+    }
+
+    /// <summary>
+    /// Whether a level's grid button is open: by its own flag, by being always open, else by the reached-level count.
+    /// A store edited by hand can hold a count that passes a level still locked by its flag; that level is not
+    /// finished, whatever the count says.
+    /// </summary>
+    private static bool Reached(int level)
+    {
+        var file = LevelFile.TryFind(Game.Current.Resources.ContentRoot, level);
+        if (file?.Flag is { } key) return Data.LevelFlag(key) == 1;
+        if (file?.AlwaysOpen == true) return Data.levelCount > 0;
+        return level <= Data.levelCount;
     }
 
     public override void Update()
