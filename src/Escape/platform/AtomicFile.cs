@@ -162,5 +162,38 @@ public static partial class AtomicFile
 
         [DllImport("libc")]
         public static extern int close(int fd);
+
+        [DllImport("libc", SetLastError = true)]
+        public static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string created);
+    }
+
+    /// <summary>
+    /// Gives the file a second name, <paramref name="copy"/>, that keeps its bytes whatever later becomes of the
+    /// first: a hard link where the system has them (no byte is copied, so a huge file costs nothing), else a copy
+    /// made under a temporary name and renamed, so a copy cut short never carries the name. Throws
+    /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
+    /// </summary>
+    public static void KeepCopy(string path, string copy)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD())
+        {
+            try
+            {
+                if (Posix.link(path, copy) == 0) { SyncFolder(Path.GetDirectoryName(Path.GetFullPath(copy))!); return; }
+            }
+            catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { }
+        }
+        var tmp = TemporaryName(copy);
+        try
+        {
+            File.Copy(path, tmp, overwrite: true);
+            File.Move(tmp, copy, overwrite: false);
+        }
+        catch
+        {
+            try { File.Delete(tmp); } catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(copy))!);
     }
 }

@@ -8,7 +8,7 @@ namespace Escape.Platform;
 /// <summary>
 /// Integer preferences with a key-presence test, kept in one JSON file of the data folder. The values are progress,
 /// which only grows: every write re-reads the file under the folder's lock and keeps the higher of each value, so two
-/// copies of the game on one folder never undo each other. A file that cannot be read whole is moved aside
+/// copies of the game on one folder never undo each other. A file that cannot be read whole is kept aside
 /// ("preferences.json.broken-20270103T171300") before anything is written, and what it still held is read back.
 /// A file that cannot be read at all, or kept aside, stops every write of this run: its bytes are the player's.
 /// </summary>
@@ -193,7 +193,7 @@ public sealed class PreferenceStore
     private int Bounded(string key, int value) => _bounds.TryGetValue(key, out var b) ? Math.Clamp(value, b.Min, b.Max) : value;
 
     /// <summary>
-    /// The values the file holds now (null: no file). A damaged file is moved aside first and what it held is read
+    /// The values the file holds now (null: no file). A damaged file is kept aside first and what it held is read
     /// back and written again whole; a file that cannot be read, or kept aside, stops the writes.
     /// </summary>
     private Dictionary<string, int>? ReadStored()
@@ -228,20 +228,22 @@ public sealed class PreferenceStore
         }
         Log.Warning($"preferences {_file} damaged ({damage}); kept as {Path.GetFileName(aside)}, {salvaged.Count} values read back");
         Recovery ??= new StoreRecovery(aside, salvaged.Count, damage);
-        if (salvaged.Count > 0) AtomicFile.TryWriteAllBytes(_file, Format(salvaged));
+        // The damaged file is replaced whole by what it still held (an empty object when nothing), so a kill at
+        // any moment leaves the damaged file or the mended one in place, and its bytes under the copy's name.
+        if (!AtomicFile.TryWriteAllBytes(_file, Format(salvaged))) StopWrites("the damaged file cannot be mended");
         return salvaged;
     }
 
     /// <summary>
-    /// Moves the damaged file to a name of its own, with the time in UTC (a move, not a copy: a huge file costs
-    /// nothing and keeps every byte); keeps the newest few by that time. Null if it cannot.
+    /// Keeps the damaged file's bytes under a name of its own, with the time in UTC (a hard link where it can: a huge
+    /// file costs nothing); keeps the newest few by that time. Null if it cannot.
     /// </summary>
     private string? KeepAside()
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss", CultureInfo.InvariantCulture);
         var aside = _file + BrokenSuffix + stamp;
         for (int n = 2; File.Exists(aside); n++) aside = _file + BrokenSuffix + stamp + "-" + n;
-        try { File.Move(_file, aside); }
+        try { AtomicFile.KeepCopy(_file, aside); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"preferences {_file} cannot be kept aside: {ex.Message}");
