@@ -122,15 +122,14 @@ public sealed class Data : Script
     /// <summary>A switch as its file holds it; what the file holds is remembered, so it is only written when it differs.</summary>
     private static bool ReadSwitch(Game game, string key, ref bool? saved)
     {
-        var value = SaveFiles.Read(game.DataPath, key);
-        saved = SaveFiles.Holds(game.DataPath, key) ? value : null;
-        return value;
+        saved = SaveFiles.Stored(game.DataPath, key);
+        return SaveFiles.Read(game.DataPath, key);
     }
 
     private static void Save()
     {
-        if (_loadFailed) return;
         var game = Game.Current;
+        if (_loadFailed || game.Preferences.WritesStopped) return;
         game.Preferences.SetInt("openLevelsCount", openLevels.Count);
         if (_savedBgm != BGM) { SaveFiles.Write(game.DataPath, "BGM", BGM); _savedBgm = BGM; }
         if (_savedSound != soundState) { SaveFiles.Write(game.DataPath, "soundState", soundState); _savedSound = soundState; }

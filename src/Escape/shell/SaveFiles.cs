@@ -26,8 +26,8 @@ public static class SaveFiles
         else Unsaved[path] = value;
     }
 
-    /// <summary>Whether the file holds a proper value (it exists and reads as true or false).</summary>
-    public static bool Holds(string folder, string key) => Stored(PathOf(folder, key)) is not null;
+    /// <summary>The value the file holds, or null when it holds none (missing, unreadable, not a boolean); no warning.</summary>
+    public static bool? Stored(string folder, string key) => Stored(PathOf(folder, key));
 
     /// <summary>The value the file holds, or null: missing, unreadable or not a boolean. Reads a few bytes at most.</summary>
     private static bool? Stored(string path)
