@@ -118,11 +118,14 @@ public sealed class UIManager : Script
     {
         int next = level + 1;
         if (level < 1 || next > BuildList.LevelCount || !Reached(level)) return false;
-        return Reached(next);
+        return LevelFile.TryFind(Game.Current.Resources.ContentRoot, next)?.Flag is { } key
+            ? Data.LevelFlag(key) == 1
+            : next <= Data.levelCount;
     }
 
     /// <summary>
-    /// Whether a level's grid button is open: by its own flag, by being always open, else by the reached-level count.
+    /// Whether a level's grid button is open: by its own flag, by being always open (once any level is reached), else
+    /// by the reached-level count.
     /// A store edited by hand can hold a count that passes a level still locked by its flag; that level is not
     /// finished, whatever the count says.
     /// </summary>
