@@ -216,22 +216,28 @@ public class StoreRecoveryTests
     [Fact]
     public void A_damaged_store_that_cannot_be_kept_aside_is_never_written_over()
     {
-        if (OperatingSystem.IsWindows() || Environment.UserName == "root") return; // a read-only folder stops no one there
         using var data = new TempDir();
         var file = data.File("preferences.json");
-        File.WriteAllText(file, "{\"openLevelsCount\": 8, \"lvl13\": 1, ");
-        File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        try
-        {
-            using var g = new TestGame(data.Path);
-            g.Start();
-            Data.RecordExit(12);
-            g.Host.Frames(3);
-            Assert.Equal(8, Data.levelCount);
-            Assert.Equal("{\"openLevelsCount\": 8, \"lvl13\": 1, ", File.ReadAllText(file));
-            Assert.True(g.Prefs.WritesStopped);
-        }
-        finally { File.SetUnixFileMode(data.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute); }
+        const string damaged = "{\"openLevelsCount\": 8, \"lvl13\": 1, ";
+        File.WriteAllText(file, damaged);
+        // Folders where the copies would go, for every second this test may take: no copy can be made.
+        var now = DateTime.UtcNow;
+        for (int s = -2; s < 60; s++)
+            Directory.CreateDirectory(file + PreferenceStore.BrokenSuffix + now.AddSeconds(s).ToString("yyyyMMdd'T'HHmmss", System.Globalization.CultureInfo.InvariantCulture));
+
+        using var g = new TestGame(data.Path);
+        g.Start();
+        Assert.True(g.Shown("StoreNotice"));
+        Data.RecordExit(8);
+        Data.RecordExit(12);
+        g.Play("press-op OPTIONS", "press-op Music");
+        g.Host.Frames(3);
+
+        Assert.Equal(8, Data.levelCount);      // what could be read is played with
+        Assert.Equal(1, Data.LevelFlag("lvl13"));
+        Assert.True(g.Prefs.WritesStopped);
+        Assert.Equal(damaged, File.ReadAllText(file));
+        Assert.Equal(new[] { "preferences.json" }, FilesIn(data.Path));
     }
 
     /// <summary>Two windows on one folder, each finishing a different level: A sets "lvl13", B raises the count.</summary>
