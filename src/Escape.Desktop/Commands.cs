@@ -96,7 +96,7 @@ public static class Commands
         if (args.Length == 0) return Usage(2);
         var file = args[0];
         if (Option(args, "--sheet") is { } sheet)
-            return ContactSheet.Run(file, sheet, int.TryParse(Option(args, "--frames"), out var settle) ? settle : 20);
+            return ContactSheet.Run(file, sheet, int.TryParse(Option(args, "--frames"), out var settle) ? settle : 0);
         var scene = Option(args, "--scene");
         var script = Option(args, "--script");
         int frames = int.TryParse(Option(args, "--frames"), out var f) ? f : 30;

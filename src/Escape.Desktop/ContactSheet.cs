@@ -44,7 +44,7 @@ public static class ContactSheet
             $"view {probe?.View(host.Game) ?? "-"}  close-up {probe?.Closeup(host.Game) ?? "-"}";
         void Take(string title)
         {
-            // The frames a player would see settle (a slide, a fade) before the picture is taken: they only draw.
+            // Asked for: frames a player would see settle (a slide, a fade) before the picture is taken.
             driver.Frames(settleFrames);
             thumbs.Add(new Thumb(Shrink(host.LastFramePixels()), title, Detail()));
         }
