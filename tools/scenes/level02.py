@@ -4,6 +4,7 @@ sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level02
 from functools import partial
 from levelkit import *
 import layout as L
+import closeviews, room  # noqa: E402  (where the pictures draw things)
 
 T = tag(2)
 
@@ -58,4 +59,11 @@ objs.append({"name": "Unlock1", "parent": "Lock1", "rect": L.BUTTON, "layer": "L
              "mask": {"picture": "Sprites/B0012p", "enabled": False}, "scripts": ["ChangeScenes2"]})
 objs += common_ui(2)
 objs += help_prompt(2)
+# What the pictures show of things that change. The chest's lock: once open, its switches stay as they opened it.
+objs += thing("chestLock", {"locked": ["!Locks[0]"], "open": ["Locks[0]"]}, {
+    ("B0001", "B0009"): {"reach": "CBox", "locked": BY_VIEW, "open": ("B0001_lockset", room.CHEST_LOCK)},
+    "B0008": {"reach": NO_REACH, "locked": BY_VIEW, "open": ("B0001_lockset", room.CHEST_LOCK)},
+    "B0005": {"reach": "OpenBox1", "locked": BY_VIEW, "open": ("B0005_lockset", closeviews.CHEST_LOCK)},
+    ("B0006", "B0007"): {"reach": NO_REACH, "locked": BY_VIEW, "open": ("B0005_lockset", closeviews.CHEST_LOCK)},
+})
 write_scene("Scene2", objs)

@@ -37,14 +37,22 @@ def base_defs():
 
 # ---------------------------------------------------------------- the chest
 
-def lock_plate_small():
-    """The brass lock on the chest's front: a miniature of the switch panel (3 rows of 4, the button beside)."""
+CHEST_LOCK = [530, 372, 220, 180]    # the brass lock on the chest's front in the chest views
+
+
+def lock_plate_small(pattern=None):
+    """The brass lock on the chest's front: a miniature of the switch panel (3 rows of 4, the button beside);
+    pattern: the switches flipped up (once the lock is open they stay as they opened it)."""
     parts = [rect(530, 372, 220, 180, "url(#brassFill)", W4 + ' rx="10"')]
     for i in range(12):
         r, c = divmod(i, 4)
         x, y = 550 + c * 34, 390 + r * 50
         parts.append(rect(x, y, 24, 40, P["iron"], 'rx="5"'))
-        parts.append(path("M%d %dv14" % (x + 12, y + 18), extra='stroke="%s" stroke-width="6" stroke-linecap="round"' % P["brass_light"]))
+        if pattern and pattern[i]:
+            parts.append(circle(x + 12, y + 8, 5, P["ember_hot"]))
+            parts.append(path("M%d %dv-14" % (x + 12, y + 32), extra='stroke="%s" stroke-width="6" stroke-linecap="round"' % P["brass_light"]))
+        else:
+            parts.append(path("M%d %dv14" % (x + 12, y + 18), extra='stroke="%s" stroke-width="6" stroke-linecap="round"' % P["brass_light"]))
     parts.append(circle(710, 462, 20, "#c0392b", W3))
     parts.append(circle(704, 455, 6, "#ffffff", 'opacity="0.35"'))
     for x, y in ((542, 384), (738, 384), (542, 540), (738, 540)):
@@ -117,6 +125,10 @@ def chest_views():
     for code, note in notes.items():
         write("Sprites/%s.svg" % code, svg(1280, 720, "Level 2, close view: " + note, base_defs(),
                                            [wall_and_floor(), *bodies[code], rect(0, 0, 1280, 720, "url(#vignette)")]))
+    x, y, w, h = CHEST_LOCK
+    write("Sprites/B0005_lockset.svg", svg(w, h, "Level 2, over the chest views: its lock open, the switches as they opened it",
+                                           base_defs(), [lock_plate_small(PATTERN), rect(0, 0, 1280, 720, "url(#vignette)")],
+                                           "%d %d %d %d" % (x, y, w, h)))
 
 
 # ---------------------------------------------------------------- the lock

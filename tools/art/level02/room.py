@@ -131,7 +131,10 @@ def door():
     return group("door", *parts)
 
 
-def chest():
+CHEST_LOCK = [446, 496, 74, 62]     # the little brass lock on the chest's front in the room
+
+
+def chest(pattern=None):
     fl, fr, ft, fb = 350, 612, 458, 596
     bl = toward_vp((fl, ft), 0.86)
     br = toward_vp((fr, ft), 0.86)
@@ -147,8 +150,14 @@ def chest():
         parts.append(circle(x + 11, fb - 14, 3, P["brass_dark"]))
     # The lock on the front: a little brass plate with a grid of switches and a button.
     parts.append(rect(446, 496, 74, 62, P["brass"], W3))
-    dots = "".join("M%g %gv8" % (455 + c * 11, 506 + r * 16) for r in range(3) for c in range(4))
+    # Each switch a short dark stroke, flipped up with a lit dot above it once the lock has been opened.
+    up = [pattern and pattern[r * 4 + c] for r in range(3) for c in range(4)]
+    dots = "".join("M%g %gv8" % (455 + c * 11, 506 + r * 16) for r in range(3) for c in range(4) if not up[r * 4 + c])
+    raised = "".join("M%g %gv-8" % (455 + c * 11, 514 + r * 16) for r in range(3) for c in range(4) if up[r * 4 + c])
     parts.append(path(dots, extra='stroke="%s" stroke-width="4" stroke-linecap="round"' % OL))
+    if raised:
+        parts.append(path(raised, extra='stroke="%s" stroke-width="4" stroke-linecap="round"' % P["brass_light"]))
+        parts += [circle(455 + (i % 4) * 11, 503 + (i // 4) * 16, 2.5, P["ember_hot"]) for i in range(12) if up[i]]
     parts.append(circle(508, 527, 7, "#b03a2a", 'stroke="%s" stroke-width="2"' % OL))
     return group("chest", *parts)
 
@@ -307,6 +316,10 @@ def make():
     }
     for code, (state, note) in notes.items():
         write("Sprites/%s.svg" % code, svg(1280, 720, note, defs(), room(state)))
+    x, y, w, h = CHEST_LOCK
+    write("Sprites/B0001_lockset.svg", svg(w, h, "Level 2, over the hut: the chest's lock open, its switches as they opened it",
+                                           defs(), [chest(PATTERN), rect(0, 0, 1280, 720, "url(#vignette)")],
+                                           "%d %d %d %d" % (x, y, w, h)))
     x, y, w, h = PLATE_OVERLAY
     vb = "%d %d %d %d" % (x, y, w, h)
     write("Sprites/B0001b.svg", svg(w, h, "Level 2, overlay of the main view: the little table without the plate", defs(),

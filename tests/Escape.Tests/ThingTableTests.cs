@@ -1,0 +1,132 @@
+using Escape.Lint;
+using Escape.Platform;
+using Escape.Solutions;
+using Xunit;
+
+namespace Escape.Tests;
+
+/// <summary>
+/// The levels' tables of things whose state changes: the content check finds a view that forgets a state, a state
+/// read two ways, a drawn box that no hot spot reaching the thing covers; the solution runner finds a thing in no
+/// state or in two; and the room shows what was done in a close view.
+/// </summary>
+public class ThingTableTests : IDisposable
+{
+    private static readonly string Content = Resources.FindContentRoot();
+    private HeadlessHost? _host;
+    private SolutionRunner? _runner;
+
+    public void Dispose()
+    {
+        if (_host is not null) try { Directory.Delete(_host.DataPath, true); } catch (IOException) { }
+    }
+
+    private static LevelLintContext Level(int n) =>
+        LevelLint.ContextFor(Content, n, LevelLint.Read(Content, n), LevelFile.Numbers(Content).Select(k => LevelLint.Read(Content, k)).ToArray())!;
+
+    private static Dictionary<string, Dictionary<string, Dictionary<string, float[]>>> Boxes(int n) =>
+        ThingsPass.ReadBoxes(ThingsPass.BoxesPath(Content, n), out _)!;
+
+    private static StateOverlay Row(LevelLintContext c, string name) =>
+        c.Objects.Single(o => o.Name == name).GetComponent<StateOverlay>()!;
+
+    private static List<string> Problems(LevelLintContext c, Dictionary<string, Dictionary<string, Dictionary<string, float[]>>>? boxes,
+        IReadOnlySet<string>? allowed = null) =>
+        ThingsPass.Problems(c, boxes, allowed ?? new HashSet<string>()).ToList();
+
+    [Fact]
+    public void Level_2s_table_as_it_stands_has_no_problem()
+    {
+        Assert.Empty(Problems(Level(2), Boxes(2)));
+    }
+
+    /// <summary>One spoil of level 2's table or boxes, and the one problem it must give.</summary>
+    [Theory]
+    [InlineData("view", "view 'B0005' shows it but has no picture for its state 'open'")]
+    [InlineData("when", "state 'open' has different conditions in different views")]
+    [InlineData("reach", "reach 'CBx' is no object of Scene2 with a hit area")]
+    [InlineData("twice", "view 'B0005' has 2 pictures for its state 'locked'")]
+    [InlineData("moved", "view 'B0001', state 'open': drawn at [40, 40, 74, 62], outside the hot spot 'CBox'")]
+    [InlineData("half", "view 'B0001', state 'locked': drawn at [300, 496, 74, 62], outside the hot spot 'CBox'")]
+    [InlineData("nobox", "view 'B0005', state 'locked': boxes/level02.json gives no drawn box")]
+    [InlineData("stale", "boxes/level02.json: view 'B0010', thing 'chestLock': no row of the table shows it there")]
+    [InlineData("noreach", "view 'B0005', state 'open': drawn at [530, 372, 220, 180], and no hot spot is named to reach it")]
+    public void A_spoiled_table_is_found_and_named(string spoil, string expected)
+    {
+        var c = Level(2);
+        var boxes = Boxes(2);
+        switch (spoil)
+        {
+            case "view": Row(c, "chestLock_open_B0005").thing = ""; break;     // the row forgotten: B0005 draws the lock shut for ever
+            case "when": Row(c, "chestLock_open_B0008").when = ["Locks[0]", "DoorState"]; break;
+            case "reach": Row(c, "chestLock_locked_B0001").reach = "CBx"; break;
+            case "twice": Row(c, "chestLock_locked_B0006").views = ["B0006", "B0007", "B0005"]; break;
+            case "moved": boxes["B0001"]["chestLock"] = new() { ["open"] = [40, 40, 74, 62], ["locked"] = [446, 496, 74, 62] }; break;
+            // Its centre still inside the spot (which starts at x 338) but most of it outside: not enough.
+            case "half": boxes["B0001"]["chestLock"] = new() { ["*"] = [300, 496, 74, 62] }; boxes["B0001"]["chestLock"]["open"] = [446, 496, 74, 62]; break;
+            case "nobox": boxes["B0005"]["chestLock"] = new() { ["open"] = [530, 372, 220, 180] }; break;
+            case "stale": boxes["B0010"] = new() { ["chestLock"] = new() { ["*"] = [500, 300, 10, 10] } }; break;
+            case "noreach": Row(c, "chestLock_open_B0005").reach = ""; Row(c, "chestLock_locked_B0005").reach = "OpenBox1"; break;
+        }
+        var problems = Problems(c, boxes);
+        Assert.Contains(problems, p => p.Contains("Scene2") && p.Contains(expected) || p.StartsWith("boxes/") && p.Contains(expected));
+        Assert.Single(problems);
+    }
+
+    [Fact]
+    public void Level_14s_hammer_and_mould_are_drawn_where_no_spot_that_reaches_them_lies()
+    {
+        var problems = Problems(Level(14), Boxes(14));
+        Assert.Equal(2, problems.Count);
+        Assert.Contains(problems, p => p.Contains("thing 'nhammer'") && p.Contains("outside the hot spot 'CBox'"));
+        Assert.Contains(problems, p => p.Contains("thing 'nmold'") && p.Contains("outside the hot spot 'view3'"));
+        // The short allow-list silences exactly those, and an entry left over once a level is mended is a problem itself.
+        Assert.Empty(Problems(Level(14), Boxes(14), ThingsPass.Unreached));
+        var stale = Problems(Level(14), Boxes(14), new HashSet<string>(ThingsPass.Unreached) { "Scene14 N0001 nchain" });
+        Assert.Equal(["Scene14: 'Scene14 N0001 nchain' is on the list of things no hot spot reaches, and none is left to excuse: take it off"], stale);
+    }
+
+    [Theory]
+    [InlineData(new[] { "shut:false", "open:true" }, null)]
+    [InlineData(new[] { "shut:false", "open:false" }, "thing 'lid' is in none of its states ('shut', 'open')")]
+    [InlineData(new[] { "shut:true", "open:true" }, "thing 'lid' is in 2 states at once: 'shut' and 'open'")]
+    [InlineData(new[] { "shut:true", "open:false", "shut:false" }, null)]   // a state's first row speaks for it (its views share the conditions)
+    [InlineData(new[] { "shut:", "open:" }, null)]                          // not started yet: nothing to say
+    public void A_thing_is_in_exactly_one_state(string[] rows, string? problem)
+    {
+        var parsed = rows.Select(r => r.Split(':')).Select(p => ("lid", p[0], p[1] == "" ? (bool?)null : p[1] == "true"));
+        Assert.Equal(problem is null ? [] : [problem], StateOverlay.StateProblems(parsed).ToList());
+    }
+
+    private void Start(string scene)
+    {
+        Data.ResetStatics();
+        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
+        _runner = new SolutionRunner(new HeadlessDriver(_host));
+        Assert.Null(_runner.Start(scene));
+    }
+
+    private void Play(params string[] lines)
+    {
+        var r = _runner!.Play(lines);
+        Assert.True(r.Ok, r.Message);
+    }
+
+    private bool Drawn(string name) =>
+        _host!.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
+
+    [Fact]
+    public void Level_2s_chest_lock_shows_its_switches_set_in_every_view_once_it_opens()
+    {
+        Start("Scene2");
+        Assert.False(Drawn("chestLock_open_B0001"));
+        Play("tap CBox", "tap OpenBox1", "tap lock0", "tap lock6", "tap lock9", "tap Unlock1", "expect view B0006");
+        Assert.True(Drawn("chestLock_open_B0006"));
+        Assert.False(Drawn("chestLock_open_B0001"));              // not over a view that is not shown
+        Play("tap CloseBox1", "expect view B0005");
+        Assert.True(Drawn("chestLock_open_B0005"));
+        Play("press-op OnClickReturnButton", "expect view B0001");
+        Assert.True(Drawn("chestLock_open_B0001"));
+        Assert.False(Drawn("chestLock_open_B0005"));
+    }
+}
