@@ -1,6 +1,5 @@
 using Escape.Lint;
 using Escape.Platform;
-using Escape.Solutions;
 using Xunit;
 
 namespace Escape.Tests;
@@ -8,18 +7,11 @@ namespace Escape.Tests;
 /// <summary>
 /// The levels' tables of things whose state changes: the content check finds a view that forgets a state, a state
 /// read two ways, a drawn box that no hot spot reaching the thing covers; the solution runner finds a thing in no
-/// state or in two; and the room shows what was done in a close view.
+/// state or in two (what the rows draw as a level is played: StateOverlayTests).
 /// </summary>
-public class ThingTableTests : IDisposable
+public class ThingTableTests
 {
     private static readonly string Content = Resources.FindContentRoot();
-    private HeadlessHost? _host;
-    private SolutionRunner? _runner;
-
-    public void Dispose()
-    {
-        if (_host is not null) try { Directory.Delete(_host.DataPath, true); } catch (IOException) { }
-    }
 
     private static LevelLintContext Level(int n) =>
         LevelLint.ContextFor(Content, n, LevelLint.Read(Content, n), LevelFile.Numbers(Content).Select(k => LevelLint.Read(Content, k)).ToArray())!;
@@ -96,37 +88,5 @@ public class ThingTableTests : IDisposable
     {
         var parsed = rows.Select(r => r.Split(':')).Select(p => ("lid", p[0], p[1] == "" ? (bool?)null : p[1] == "true"));
         Assert.Equal(problem is null ? [] : [problem], StateOverlay.StateProblems(parsed).ToList());
-    }
-
-    private void Start(string scene)
-    {
-        Data.ResetStatics();
-        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        _runner = new SolutionRunner(new HeadlessDriver(_host));
-        Assert.Null(_runner.Start(scene));
-    }
-
-    private void Play(params string[] lines)
-    {
-        var r = _runner!.Play(lines);
-        Assert.True(r.Ok, r.Message);
-    }
-
-    private bool Drawn(string name) =>
-        _host!.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
-
-    [Fact]
-    public void Level_2s_chest_lock_shows_its_switches_set_in_every_view_once_it_opens()
-    {
-        Start("Scene2");
-        Assert.False(Drawn("chestLock_open_B0001"));
-        Play("tap CBox", "tap OpenBox1", "tap lock0", "tap lock6", "tap lock9", "tap Unlock1", "expect view B0006");
-        Assert.True(Drawn("chestLock_open_B0006"));
-        Assert.False(Drawn("chestLock_open_B0001"));              // not over a view that is not shown
-        Play("tap CloseBox1", "expect view B0005");
-        Assert.True(Drawn("chestLock_open_B0005"));
-        Play("press-op OnClickReturnButton", "expect view B0001");
-        Assert.True(Drawn("chestLock_open_B0001"));
-        Assert.False(Drawn("chestLock_open_B0005"));
     }
 }

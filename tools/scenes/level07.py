@@ -84,4 +84,8 @@ objs.append(spot("Unlock2", L.UNLOCK2, "UI2", hit=False, parent="Lock2"))
 objs.append(spot("geye", in_closeup(L.EYE_IN_CASKET), "UI2", hit=False, parent="Canvas3"))
 
 objs += help_prompt(N)
+# What the pictures show of things that change (last, so that they follow this frame's taps): the sword on the
+# cabinet's lower shelf, seen from the room while it lies there.
+objs += thing("gsword", {"lies": ["lies gsword"], "taken": ["taken gsword"]},
+              {("G0001", "G0001b", "G0001c"): {"reach": "view2", "lies": ("G0001_sword", L.SWORD_M), "taken": None}})
 write_scene("Scene7", objs)

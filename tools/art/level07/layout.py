@@ -21,6 +21,7 @@ MASKS = {  # object -> (picture, rect)
     "plateauMask": ("G0001_plateau", [630, 152, 120, 112]),
     "endMask": ("G0001_eye", [906, 216, 60, 34]),
 }
+SWORD_M = [618, 344, 146, 42]        # the sword on the cabinet's lower shelf, while it lies there
 SPOTS_MAIN = {
     "view1": [190, 222, 360, 232],
     "view2": [590, 110, 200, 345],
@@ -41,12 +42,13 @@ SWORD_V = [320, 418, 640, 116]       # the sword's own picture, over the view
 SPOTS_VIEW2 = {"gplateau": [512, 76, 256, 254]}
 
 # ---- the urn view3 (G0009..G0011) -------------------------------------------------------------------------------------
-URN_AT, URN_MOVED = 665, 1075        # the urn's centre x, in place and pushed aside
+URN_AT, URN_MOVED = 665, 872         # the urn's centre x, in place and pushed aside (towards the corner, clear of the paper)
 URN_FOOT = 586
+URN_MOVED_FOOT, URN_MOVED_H = 560, 420   # pushed aside it stands a little further back, so a little smaller
 SPOTS_VIEW3 = {
     "DoorDup": [40, 92, 290, 470],
     "move1": [520, 112, 290, 478],
-    "moveBack1": [930, 112, 290, 478],
+    "moveBack1": [792, 136, 236, 428],
     "gpaper": [556, 500, 228, 92],
 }
 
