@@ -101,4 +101,9 @@ for name, r, pic, when in (("gemSet", L.MAIN_GEM, "F0001_gem", "CurrentHeadState
                            ("boardsOpen", L.MAIN_BOARDS_OPEN, "F0001_boards", "mainState[1]")):
     objs.append({"name": name, "rect": list(r), "sprite": {"picture": "Sprites/" + pic, "order": 1},
                  "scripts": [{"class": "StateOverlay", "fields": {"views": ["F0001"], "when": [when]}}]})
+# The sword, once it has opened the second stone, stays in the stone's slot: at home and slid aside.
+objs += thing("slotSword", {"empty": ["!SwordInSlot"], "set": ["SwordInSlot"]}, {
+    ("F0002", "F0003", "F0004"): {"reach": "move2", "empty": BY_VIEW, "set": ("F0002_slotsword", L.slot_sword(L.STONE2_X))},
+    ("F0006", "F0007"): {"reach": NO_REACH, "empty": BY_VIEW, "set": ("F0002_slotsword", L.slot_sword(L.STONE2_MOVED_X))},
+})
 write_scene("Scene6", objs)

@@ -279,8 +279,8 @@ def niche_view(paper, mask, key):
                      poly([(kx + kw, ky), (kx + kw + 40, ky - 16), (kx + kw + 40, ky + kh + 16), (kx + kw, ky + kh)], "url(#gStoneV)", ol(4)),
                      at(567, 395, 1, P.key()) if key else ""))
     else:
-        out.append(g("compartment", rect(kx, ky, kw, kh, "url(#gStoneV)", f'stroke="{STONE_DD}" stroke-width="5"', rx=6),
-                     f'<circle cx="{kx + kw / 2}" cy="{ky + kh / 2}" r="14" fill="none" stroke="{STONE_DD}" stroke-width="5"/>'))
+        # shut, the compartment is a block of the wall with a faint seam: nothing on it to press
+        out.append(g("compartment", rect(kx, ky, kw, kh, "url(#gStoneV)", f'stroke="{STONE_DD}" stroke-width="3" stroke-opacity="0.5"', rx=6)))
     if paper:
         px, py, pw, ph = PAPER_SPOT
         out.append(g("paper", shadow(px + pw / 2, py + ph - 4, pw * 0.55, 12),
@@ -326,6 +326,9 @@ def write_all():
     # over the hall while it holds: the gem in the head, the boards pried off
     write("Sprites/F0001_gem.svg", main_gem())
     write("Sprites/F0001_boards.svg", main_boards_open())
+    # the sword in the second stone's slot, point down, its hilt standing out: over the stone wherever it is
+    _, _, w, h = SLOT_SWORD
+    write("Sprites/F0002_slotsword.svg", svg(w, h, g("slotSword", f'<g transform="translate(58.2,4) rotate(90) scale(0.94)">{P.sword(False)}</g>')))
     for pos in range(4):
         write(f"Sprites/F0018w{pos}.svg", wheel_face(pos))
     for d in range(1, 5):
