@@ -14,7 +14,8 @@ def main():
     # Where the pictures draw each thing of the scene's table, for the content check.
     home, moved = L.slot_sword(L.STONE2_X), L.slot_sword(L.STONE2_MOVED_X)
     write_boxes(6, {v: {"slotSword": {"*": home}} for v in ("F0002", "F0003", "F0004")}
-                | {v: {"slotSword": {"*": moved}} for v in ("F0006", "F0007")})
+                | {v: {"slotSword": {"*": moved}} for v in ("F0006", "F0007")}
+                | {"F0001": {"headGem": {"*": L.MAIN_GEM}, "boards": {"*": L.MAIN_BOARDS}}})
 
 
 if __name__ == "__main__":
