@@ -239,8 +239,9 @@ def unlock_button(pressed):
     fill = BRONZE_D if pressed else "url(#gBronze)"
     return "\n".join([rect(4, 4, w - 8, h - 8, DARK, 'rx="16"'),
                       rect(8, 8 + dy, w - 16, h - 22, fill, ol(), rx=14),
-                      f'<circle cx="{w / 2:g}" cy="{38 + dy:g}" r="13" fill="{DARK}"/>',
-                      f'<path d="M{w / 2 - 8:g} {42 + dy:g} L{w / 2 + 8:g} {42 + dy:g} L{w / 2 + 5:g} {70 + dy:g} L{w / 2 - 5:g} {70 + dy:g} Z" fill="{DARK}"/>'])
+                      # a round push stud: the chest opens by its buttons, so no keyhole on it
+                      f'<circle cx="{w / 2:g}" cy="{46 + dy:g}" r="22" fill="{BRONZE_D}" {ol(4)}/>',
+                      f'<circle cx="{w / 2:g}" cy="{44 + dy:g}" r="14" fill="{BRONZE_L}" {ol(3)}/>'])
 
 
 def button_lock():
