@@ -34,31 +34,32 @@ public class ThingTableTests
 
     /// <summary>One spoil of level 2's table or boxes, and the one problem it must give.</summary>
     [Theory]
-    [InlineData("view", "view 'B0005' shows it but has no picture for its state 'open'")]
-    [InlineData("when", "state 'open' has different conditions in different views")]
+    [InlineData("view", "view 'B0005' shows it but has no picture for its state 'unlocked'")]
+    [InlineData("when", "state 'unlocked' has different conditions in different views")]
     [InlineData("reach", "reach 'CBx' is no object of Scene2 with a hit area")]
     [InlineData("twice", "view 'B0005' has 2 pictures for its state 'locked'")]
-    [InlineData("moved", "view 'B0001', state 'open': drawn at [40, 40, 74, 62], outside the hot spot 'CBox'")]
-    [InlineData("half", "view 'B0001', state 'locked': drawn at [300, 496, 74, 62], outside the hot spot 'CBox'")]
+    [InlineData("moved", "view 'B0001', state 'unlocked': drawn at [40, 40, 74, 62], outside the hot spot 'CBox'")]
+    [InlineData("half", "view 'B0001', state 'locked': drawn at [300, 300, 400, 400], outside the hot spot 'CBox'")]
     [InlineData("nobox", "view 'B0005', state 'locked': boxes/level02.json gives no drawn box")]
-    [InlineData("stale", "boxes/level02.json: view 'B0010', thing 'chestLock': no row of the table shows it there")]
-    [InlineData("noreach", "view 'B0005', state 'open': drawn at [530, 372, 220, 180], and no hot spot is named to reach it")]
+    [InlineData("stale", "boxes/level02.json: view 'B0010', thing 'chest': no row of the table shows it there")]
+    [InlineData("noreach", "view 'B0005', state 'unlocked': drawn at [246, 186, 788, 412], and no hot spot is named to reach it")]
     public void A_spoiled_table_is_found_and_named(string spoil, string expected)
     {
         var c = Level(2);
         var boxes = Boxes(2);
+        float[] chest = [350, 420, 262, 176];
         switch (spoil)
         {
-            case "view": Row(c, "chestLock_open_B0005").thing = ""; break;     // the row forgotten: B0005 draws the lock shut for ever
-            case "when": Row(c, "chestLock_open_B0008").when = ["Locks[0]", "DoorState"]; break;
-            case "reach": Row(c, "chestLock_locked_B0001").reach = "CBx"; break;
-            case "twice": Row(c, "chestLock_locked_B0006").views = ["B0006", "B0007", "B0005"]; break;
-            case "moved": boxes["B0001"]["chestLock"] = new() { ["open"] = [40, 40, 74, 62], ["locked"] = [446, 496, 74, 62] }; break;
-            // Its centre still inside the spot (which starts at x 338) but most of it outside: not enough.
-            case "half": boxes["B0001"]["chestLock"] = new() { ["*"] = [300, 496, 74, 62] }; boxes["B0001"]["chestLock"]["open"] = [446, 496, 74, 62]; break;
-            case "nobox": boxes["B0005"]["chestLock"] = new() { ["open"] = [530, 372, 220, 180] }; break;
-            case "stale": boxes["B0010"] = new() { ["chestLock"] = new() { ["*"] = [500, 300, 10, 10] } }; break;
-            case "noreach": Row(c, "chestLock_open_B0005").reach = ""; Row(c, "chestLock_locked_B0005").reach = "OpenBox1"; break;
+            case "view": Row(c, "chest_unlocked_B0005").thing = ""; break;     // the row forgotten: B0005 draws the chest locked for ever
+            case "when": Row(c, "chest_unlocked_B0008").when = ["Locks[0]", "DoorState"]; break;
+            case "reach": Row(c, "chest_locked_B0001").reach = "CBx"; break;
+            case "twice": Row(c, "chest_locked_B0006").views = ["B0006", "B0007", "B0005"]; break;
+            case "moved": boxes["B0001"]["chest"] = new() { ["unlocked"] = [40, 40, 74, 62], ["locked"] = chest }; break;
+            // Its centre inside the spot but most of it outside: not enough.
+            case "half": boxes["B0001"]["chest"] = new() { ["locked"] = [300, 300, 400, 400], ["unlocked"] = chest }; break;
+            case "nobox": boxes["B0005"]["chest"] = new() { ["unlocked"] = [246, 186, 788, 412] }; break;
+            case "stale": boxes["B0010"] = new() { ["chest"] = new() { ["*"] = [500, 300, 10, 10] } }; break;
+            case "noreach": Row(c, "chest_unlocked_B0005").reach = ""; break;
         }
         var problems = Problems(c, boxes);
         Assert.Contains(problems, p => p.Contains("Scene2") && p.Contains(expected) || p.StartsWith("boxes/") && p.Contains(expected));

@@ -11,8 +11,8 @@ def main():
     closeviews.door_views()
     items.make()
     # Where the pictures draw each thing of the scene's table, for the content check.
-    write_boxes(2, {view: {"chestLock": {"*": room.CHEST_LOCK}} for view in ("B0001", "B0008", "B0009")}
-                | {view: {"chestLock": {"*": closeviews.CHEST_LOCK}} for view in ("B0005", "B0006", "B0007")})
+    write_boxes(2, {view: {"chest": {"*": room.CHEST_BOX}} for view in ("B0001", "B0008", "B0009")}
+                | {view: {"chest": {"*": closeviews.CHEST_BOX}} for view in ("B0005", "B0006", "B0007")})
 
 
 if __name__ == "__main__":
