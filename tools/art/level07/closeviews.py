@@ -142,6 +142,12 @@ def chest_front(knobs=True):
     return parts
 
 
+def lid_ajar():
+    """The lid of the unlocked chest, lifted off the rim: the dark gap beneath it."""
+    lift = L.LID_LIFT_V
+    return rect(204, 300 - lift - 4, 872, lift + 10, "#140c0a") + f'<g transform="translate(0,{-lift})">{lid_closed()}</g>'
+
+
 def lid_closed():
     return poly([(250, 214), (1030, 214), (1080, 300), (200, 300)], "url(#gWoodTop)", ol(6)) + \
         poly([(330, 214), (358, 214), (350, 300), (320, 300)], "#4a4440") + poly([(922, 214), (950, 214), (960, 300), (930, 300)], "#4a4440")
@@ -258,6 +264,7 @@ def make():
 
     front = "\n".join(chest_front())
     write("Sprites/G0012.svg", svg(1280, 720, g("chestShut", front, lid_closed())))
+    write("Sprites/G0012_open.svg", crop(L.CHEST_OPENED_V, g("chestUnlocked", front, lid_ajar())))
     write("Sprites/G0013.svg", svg(1280, 720, g("chestOpen", front, lid_open(), casket(640, 300))))
     write("Sprites/G0014.svg", svg(1280, 720, g("chestEmpty", front, lid_open())))
 

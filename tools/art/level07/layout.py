@@ -14,6 +14,9 @@ DOOR_M = (862, 168, 1010, 452)
 EYE_M = (936, 232)                   # the eye socket on the door
 URN_M = (1165, 588)                  # the urn: centre x and foot
 CHEST_M = (390, 490, 700, 598)       # front face of the chest
+CHEST_BOX_M = [380, 468, 330, 132]   # where the chest is drawn, its lid lifted or not
+CHEST_OPENED_M = [376, 450, 338, 60]  # over the chest once unlocked: its lid lifted ("G0001_chestopen")
+LID_LIFT_M = 8
 
 MASKS = {  # object -> (picture, rect)
     "bothMask": ("G0001_both", [214, 240, 180, 104]),
@@ -53,6 +56,9 @@ SPOTS_VIEW3 = {
 }
 
 # ---- the chest Box1 (G0012..G0014) ------------------------------------------------------------------------------------
+CHEST_BOX_V = [200, 200, 880, 400]   # the chest in its shut view
+CHEST_OPENED_V = [190, 180, 900, 130]  # over the shut view once unlocked: the lid lifted ("G0012_open")
+LID_LIFT_V = 16
 SPOTS_BOX = {
     "OpenBox1": [200, 214, 880, 390],
     "CloseBox1": [254, 44, 772, 150],

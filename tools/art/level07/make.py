@@ -11,7 +11,8 @@ def main():
     closeviews.make()
     items.make()
     # Where the pictures draw each thing of the scene's table, for the content check.
-    write_boxes(7, {v: {"gsword": {"lies": L.SWORD_M}} for v in ("G0001", "G0001b", "G0001c")})
+    write_boxes(7, {v: {"gsword": {"lies": L.SWORD_M}, "chest": {"*": L.CHEST_BOX_M}} for v in ("G0001", "G0001b", "G0001c")}
+                | {"G0012": {"chest": {"*": L.CHEST_BOX_V}}})
     print("level 7 pictures written")
 
 
