@@ -13,6 +13,8 @@ MAIN_STATUE_X = [800, 884, 968, 1052]  # the statues in a row against the back w
 MAIN_STATUE_BASE, MAIN_STATUE_K = 486, 0.36
 MAIN_STATUES = [756, 330, 340, 190]    # their hot spot
 MAIN_CHEST = [235, 452, 292, 153]      # the chest on the floor
+MAIN_CHEST_OPENED = [235, 440, 292, 165]  # over it once unlocked: the lid lifted ("F0001_chestopen")
+CHEST_BOX = [288, 160, 704, 400]       # the chest in its own views, the lid lifted or not
 
 # ---- the two stones (view2): F0002, F0003/F0004 (first moved), F0006/F0007 (second moved) ---------------------------
 STONE_W, STONE_H, STONE_Y = 280, 300, 170

@@ -15,7 +15,9 @@ def main():
     home, moved = L.slot_sword(L.STONE2_X), L.slot_sword(L.STONE2_MOVED_X)
     write_boxes(6, {v: {"slotSword": {"*": home}} for v in ("F0002", "F0003", "F0004")}
                 | {v: {"slotSword": {"*": moved}} for v in ("F0006", "F0007")}
-                | {"F0001": {"headGem": {"*": L.MAIN_GEM}, "boards": {"*": L.MAIN_BOARDS}}})
+                | {"F0001": {"headGem": {"*": L.MAIN_GEM}, "boards": {"*": L.MAIN_BOARDS}, "chest": {"*": L.MAIN_CHEST},
+                             "slotSword": {"*": L.MAIN_STONES}},
+                   "F0008": {"chest": {"*": L.CHEST_BOX}}})
 
 
 if __name__ == "__main__":

@@ -124,11 +124,16 @@ def on_wall(u0, u1, v0, v1, w, h, body):
     return f'<g transform="matrix({a:.4f} {b:.4f} 0 {d:.4f} {x0:.1f} {y0:.1f})">\n{body}\n</g>'
 
 
-def right_wall_stones():
-    """The two sliding stones in a recess of the right wall, above the floor (their close view is "view2")."""
+def right_wall_stones(sword_only=False):
+    """The two sliding stones in a recess of the right wall, above the floor (their close view is "view2");
+    sword_only: only the sword set in the second stone's slot, laid on the wall where that stone is."""
     u0, u1, v0, v1 = MAIN_STONES_UV
     mid = (u0 + u1) / 2
     du = (u1 - u0) * 0.04
+    if sword_only:
+        x, y, _, _ = SLOT_SWORD
+        sword = f'<g transform="translate({x + 58.2:g},{y + 4:g}) rotate(90) scale(0.94)">{P.sword(False, 0.3)}</g>'
+        return [on_wall(mid + du, u1 - du, v0 + 0.02, v1 - 0.02, 280, 300, sword)]
     return [poly(wall_quad(u0, u1, v0, v1), STONE_DD),
             on_wall(u0 + du, mid - du, v0 + 0.02, v1 - 0.02, 280, 300, P.stone(1, 0.24)),
             on_wall(mid + du, u1 - du, v0 + 0.02, v1 - 0.02, 280, 300, P.stone(2, 0.24))]
@@ -327,6 +332,11 @@ def write_all():
     # over the hall while it holds: the gem in the head, the boards pried off
     write("Sprites/F0001_gem.svg", main_gem())
     write("Sprites/F0001_boards.svg", main_boards_open())
+    # the chest unlocked but shut: its lid lifted off the rim, over the hall and over its own shut view
+    write("Sprites/F0001_chestopen.svg", cut(MAIN_CHEST_OPENED, g("chest", at(124.8, 384.6, 0.4, P.chest("ajar", s=0.4, with_shadow=False)))))
+    write("Sprites/F0008_open.svg", chest_view("ajar"))
+    # the sword set in the second stone, small on the hall's right wall
+    write("Sprites/F0001_slotsword.svg", cut(MAIN_STONES, g("slotSword", *right_wall_stones(sword_only=True))))
     # the sword in the second stone's slot, point down, its hilt standing out: over the stone wherever it is
     _, _, w, h = SLOT_SWORD
     write("Sprites/F0002_slotsword.svg", svg(w, h, g("slotSword", f'<g transform="translate(58.2,4) rotate(90) scale(0.94)">{P.sword(False)}</g>')))
