@@ -32,7 +32,7 @@ public sealed class ThingsPass : ILevelLintPass
         if (!File.Exists(path)) return null;
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, Dictionary<string, float[]>>>>(File.ReadAllText(path));
+            return JsonSerializer.Deserialize(File.ReadAllText(path), BoxesJson.Default.DictionaryStringDictionaryStringDictionaryStringSingleArray);
         }
         catch (JsonException ex)
         {
@@ -122,3 +122,6 @@ public sealed class ThingsPass : ILevelLintPass
 
     private static string Show(Rect r) => $"[{r.X:0}, {r.Y:0}, {r.Width:0}, {r.Height:0}]";
 }
+
+[System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, Dictionary<string, Dictionary<string, float[]>>>))]
+internal sealed partial class BoxesJson : System.Text.Json.Serialization.JsonSerializerContext;
