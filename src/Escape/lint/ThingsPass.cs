@@ -5,7 +5,7 @@ namespace Escape.Lint;
 
 /// <summary>
 /// The table of things whose state changes (the <see cref="StateOverlay"/> rows with a thing): every view that shows
-/// a thing has exactly one row for each of the thing's states, a state has the same conditions in every view, a row
+/// a thing (a view picture there is) has exactly one row for each of the thing's states, a state has the same conditions in every view, a row
 /// that draws the thing (its picture, or the view's own) knows where it is drawn (the box the art script wrote in
 /// boxes/levelNN.json) and that box lies inside the hot spot that reaches the thing there.
 /// </summary>
@@ -68,6 +68,7 @@ public sealed class ThingsPass : ILevelLintPass
             }
             foreach (var view in thing.SelectMany(r => r.Row!.views).Distinct())
             {
+                if (!c.Picture("Sprites/" + view)) yield return $"{at}: view '{view}': no picture Sprites/{view}";
                 foreach (var state in states)
                 {
                     var here = thing.Where(r => r.Row!.state == state && r.Row.views.Contains(view)).ToList();
