@@ -142,4 +142,25 @@ public class Level13Tests : LevelTest<L13, sceneManager13>
         Assert.Equal("Z0001b", Pictures.NameOf(sceneManager13.endMask!.GetChild(0)));
         Play("press-op OnClickReturnButton", "expect mode Normal1", "expect shown Masks", "tap Door", "expect view Z0031");
     }
+
+    private bool Drawn(string name) =>
+        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
+
+    // A box the rules shut again (opening the other one shuts it; leaving the shelf shuts both) keeps its lock
+    // drawn undone, in the shelf's view and in the room, while a box never unlocked keeps its dark lock.
+    [Theory]
+    [InlineData("expect view Z0007", "", "", "box1Lit box2Lit")]                              // box 1 drawn open itself
+    [InlineData("expect view Z0008", "press-op OnClickReturnButton;tap view2;expect view Z0006", "box1Lit", "box2Lit")]
+    [InlineData("expect view Z0011", "", "box1Lit", "")]                                      // box 2 open shuts box 1
+    [InlineData("expect view Z0011", "tap CloseBox2;expect view Z0009", "box1Lit", "")]
+    [InlineData("expect view Z0011", "press-op OnClickReturnButton;tap view2;expect view Z0006", "box1Lit box2Lit", "")]
+    [InlineData("expect view Z0008", "press-op OnClickReturnButton;expect view Z0001b", "box1Unlocked", "box2Unlocked")]
+    [InlineData("expect view Z0011", "press-op OnClickReturnButton;expect view Z0001b", "box1Unlocked box2Unlocked", "")]
+    public void An_unlocked_box_shut_again_still_shows_its_lock_undone(string marker, string then, string lit, string dark)
+    {
+        Play(SolutionUpTo(marker));
+        if (then != "") Play(then.Split(';'));
+        foreach (var name in lit.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
+        foreach (var name in dark.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+    }
 }

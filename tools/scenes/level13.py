@@ -155,5 +155,10 @@ objs += [
     overlay("gameLies", L.GAME_MAIN, "Z0001_game", ["lies zgame"]),
     overlay("ballLies", L.BALL_MAIN, "Z0001_ball", ["lies zball"]),
     overlay("hatchOpen", L.HATCH_MAIN, "Z0001_hatch", ["CurrentPlaneState=hit"]),
+    overlay("box1Unlocked", L.BOX1_PLATE_MAIN, "Z0001_box1", ["Locks[0]"]),
+    overlay("box2Unlocked", L.BOX2_PLATE_MAIN, "Z0001_box2", ["Locks[1]"]),
+    # a box shut again by opening the other still shows its lock undone: a tap opens it at once
+    state_overlay("box1Lit", L.BOX1_FACE, "Z0006_box1", ["Z0006", "Z0009", "Z0011"], ["Locks[0]"], OVER),
+    state_overlay("box2Lit", L.BOX2_FACE, "Z0006_box2", ["Z0006", "Z0007", "Z0008"], ["Locks[1]"], OVER),
 ]
 write_scene("Scene13", objs)
