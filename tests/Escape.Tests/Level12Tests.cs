@@ -111,4 +111,18 @@ public class Level12Tests : LevelTest<L12, sceneManager12>
         Play("tap End", "expect scene Scene13");
         Assert.Equal(1, Data.LevelFlag("lvl13"));
     }
+
+    // The chair and the board stand on the box in the room, and a tap on them looks at the box; once the chair is
+    // taken the nail box stands on the floor beside the drill and is taken there.
+    [Theory]
+    [InlineData("", "Normal1", 1030, 360, "CBox")]
+    [InlineData("", "Normal1", 1110, 360, "CBox")]
+    [InlineData("", "Normal1", 1050, 500, "CBox")]
+    [InlineData("tap CBox;tap lchair", "Box1", 350, 525, "lstationary")]
+    [InlineData("tap CBox;tap lchair", "Box1", 160, 500, "ldrill")]
+    public void A_thing_answers_where_it_is_drawn(string steps, string layer, float x, float y, string reached)
+    {
+        if (steps != "") Play(steps.Split(';'));
+        Assert.Equal(reached, Host.Game.HitTest(layer, new System.Numerics.Vector2(x, y))?.Name);
+    }
 }

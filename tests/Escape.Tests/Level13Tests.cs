@@ -163,4 +163,21 @@ public class Level13Tests : LevelTest<L13, sceneManager13>
         foreach (var name in lit.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
         foreach (var name in dark.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
     }
+
+    // Each thing answers a tap where the pictures draw it: the board's picture above the plank, the step before the
+    // door, the anvil under the table, the hammer lying in the open box, the oven's fire mouth and its grate.
+    [Theory]
+    [InlineData("", "Normal1", 390, 380, "view3")]
+    [InlineData("", "Normal1", 650, 570, "DoorDup")]
+    [InlineData("", "Normal1", 1150, 520, "view5")]
+    [InlineData("expect view Z0007", "view2", 250, 295, "zhammer")]     // its head
+    [InlineData("expect view Z0007", "view2", 420, 295, "zhammer")]     // its handle
+    [InlineData("", "view4", 640, 350, "oven")]
+    [InlineData("", "view4", 640, 475, "putStone")]
+    public void A_thing_answers_where_it_is_drawn(string marker, string layer, float x, float y, string reached)
+    {
+        if (marker != "") Play(SolutionUpTo(marker));
+        else if (layer == "view4") Play("tap view4", "expect view Z0019");
+        Assert.Equal(reached, Host.Game.HitTest(layer, new System.Numerics.Vector2(x, y))?.Name);
+    }
 }
