@@ -122,5 +122,9 @@ objs += [
     overlay("wheelGone", L.WHEEL_GONE, "M0001_nowheel", ["taken mwheel1"], 2),
     overlay("stoneGone", L.STONE_GONE, "M0001_nostone", ["taken mstone"], 2),
     overlay("gateOpen", L.GATE_OPEN, "M0001_gateopen", ["DoorState"], 2),
+    overlay("chestUnlocked", L.CHEST_HASP_MAIN, "M0001_chestopen", ["Locks[0]"], 2),
+    # a box shut again keeps its lock drawn undone: a tap on it opens it at once
+    state_overlay("chestUnlockedClose", L.CHEST_HASP, "M0013_open", ["M0013"], ["Locks[0]"], 2),
+    state_overlay("crateUnlockedClose", L.CRATE_HASP, "M0020_open", ["M0020"], ["Locks[1]"], 2),
 ]
 write_scene("Scene11", objs)
