@@ -86,4 +86,6 @@ objs += help_prompt(N)
 # follows this frame's taps.
 objs.append({"name": "tapOpen", "rect": L.TAP_OPEN_MAIN, "sprite": {"picture": "Sprites/O0001b_tapopen", "order": 2},
              "scripts": [{"class": "StateOverlay", "fields": {"views": ["O0001b"], "when": ["Locks[1]"]}}]})
+# The door burnt open shows so from the workbench too.
+objs.append(state_overlay("doorOpenBench", L.DOOR_OPEN_V, "O0018_dooropen", ["O0018", "O0019"], ["DoorState"], 2))
 write_scene("Scene10", objs)
