@@ -139,7 +139,7 @@ def tree():
 
 
 def main_leaf():
-    return leaf(452, 250, 17, rot=8, sw=3)
+    return leaf(372, 256, 16, rot=8, sw=3)   # under the branch, left of the bird
 
 
 def main_bird():

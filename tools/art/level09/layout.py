@@ -11,7 +11,7 @@ TROUGH_SPOT = [990, 432, 285, 173]
 FLOOR_SPOT = [540, 470, 250, 135]
 # Main view: the masks (each picture is cut to its rectangle).
 BIRD_MASK = [392, 150, 110, 120]
-LEAF_MASK = [418, 212, 56, 60]
+LEAF_MASK = [344, 226, 56, 56]
 END_MASK = [742, 244, 70, 100]
 STONE_MASK = [1010, 416, 62, 46]
 FLOOR_MASK = [552, 520, 176, 66]
@@ -23,9 +23,9 @@ DRY_MAIN = [996, 444, 278, 40]        # the trough's basin once its water is tak
 # The loose tile's corners in the main view (a paving cell).
 TILE_QUAD = [(571, 526), (709, 526), (722.5, 580), (557.5, 580)]
 
-# view1, the tree: the bird, and the leaf under its tail.
+# view1, the tree: the bird, and the leaf hanging from the branch beside it.
 BIRD_SPOT = [550, 60, 350, 265]
-LEAF_SPOT = [770, 330, 150, 200]
+LEAF_SPOT = [340, 350, 160, 200]
 # view2, the shed: the scraper on the bench, the bucket (its own object), the trough beside it.
 MANKRA_SPOT = [300, 270, 380, 80]
 GARDEL_RECT = [50, 345, 190, 245]

@@ -165,11 +165,18 @@ def cup(cx, cy, s, with_key=False, sw=5, ink=INK):
         f'stroke="{BRONZE_L}" stroke-width="{max(2, s * 0.06):.1f}" fill="none" stroke-linecap="round"/>',
         f'<ellipse cx="{cx:.1f}" cy="{cy:.1f}" rx="{w:.1f}" ry="{s * 0.1:.1f}" fill="{BRONZE_D}" stroke="{ink}" stroke-width="{sw * 0.8:.1f}"/>',
     ]
+    # the keyhole on the cup's front, in its plate: the key goes in there
+    kx, ky = cx, cy + s * 0.3
+    parts.append(f'<ellipse cx="{kx:.1f}" cy="{ky:.1f}" rx="{s * 0.12:.1f}" ry="{s * 0.16:.1f}" fill="{BRONZE_L}" stroke="{ink}" stroke-width="{sw * 0.6:.1f}"/>')
     if with_key:
-        # the key's blade goes down into the cup; its bow stands above the rim
-        parts.append(f'<circle cx="{cx:.1f}" cy="{cy - s * 0.68:.1f}" r="{s * 0.2:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.8:.1f}"/>'
-                     f'<circle cx="{cx:.1f}" cy="{cy - s * 0.68:.1f}" r="{s * 0.08:.1f}" fill="{WOOD_D}"/>'
-                     f'<rect x="{cx - s * 0.05:.1f}" y="{cy - s * 0.5:.1f}" width="{s * 0.1:.1f}" height="{s * 0.5:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.6:.1f}"/>')
+        # the key stands in the keyhole, its bow turned out to the side
+        parts.append(f'<circle cx="{kx:.1f}" cy="{ky - s * 0.03:.1f}" r="{s * 0.045:.1f}" fill="{ink}"/>'
+                     f'<rect x="{kx:.1f}" y="{ky - s * 0.07:.1f}" width="{s * 0.3:.1f}" height="{s * 0.08:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.6:.1f}"/>'
+                     f'<circle cx="{kx + s * 0.42:.1f}" cy="{ky - s * 0.03:.1f}" r="{s * 0.14:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.8:.1f}"/>'
+                     f'<circle cx="{kx + s * 0.42:.1f}" cy="{ky - s * 0.03:.1f}" r="{s * 0.055:.1f}" fill="{WOOD_D}"/>')
+    else:
+        parts.append(f'<circle cx="{kx:.1f}" cy="{ky - s * 0.04:.1f}" r="{s * 0.04:.1f}" fill="{ink}"/>'
+                     f'<path d="M{kx - s * 0.025:.1f} {ky - s * 0.02:.1f} L{kx - s * 0.05:.1f} {ky + s * 0.09:.1f} H{kx + s * 0.05:.1f} L{kx + s * 0.025:.1f} {ky - s * 0.02:.1f}Z" fill="{ink}"/>')
     return "\n".join(parts)
 
 
