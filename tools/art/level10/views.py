@@ -24,7 +24,7 @@ def yard_door(burnt):
     b += rect(560, 160, 160, 14, WOOD_D, ol(4))
     if burnt:
         # the bar burnt through and the door open, as the door's view shows it once the arrow has struck
-        b = rect(570, 170, 140, 300, "url(#gOut)", ol(5))
+        b = outside(570, 170, 140, 300, 3) + rect(570, 170, 140, 300, "none", ol(5))
         b += poly([(570, 470), (710, 470), (722, 480), (556, 480)], "#f6e4a8")
         b += poly([(570, 170), (550, 162), (550, 478), (570, 470)], "url(#gWood)", ol(4))
         b += rect(560, 160, 160, 14, WOOD_D, ol(4))
@@ -173,7 +173,7 @@ def view3_door_open():
     """The bench view's door once burnt open (drawn over the view by an overlay): the way out, the leaf swung in."""
     x, y, w, h = L.DOOR_V
     b = close_room(480)
-    b += rect(x, y, w, h - 70, "url(#gOut)", ol(6))
+    b += outside(x, y, w, h - 70, 6) + rect(x, y, w, h - 70, "none", ol(6))
     b += poly([(x, y + h - 70), (x + w, y + h - 70), (x + w + 40, 720), (x - 40, 720)], "#f6e4a8")
     b += poly([(x, y), (x - 60, y - 20), (x - 60, y + h - 40), (x, y + h - 70)], "url(#gWood)", ol(6))
     return b
@@ -298,13 +298,26 @@ def knob_sprite():
     return svg(k, k, knob(k / 2, k / 2, k / 2 - 4))
 
 
+def outside(x, y, w, h, sw=4):
+    """What the open door shows: the sky, dunes far off and the sand path leading away."""
+    hz = y + h * 0.55
+    b = rect(x, y, w, h * 0.55 + 1, "url(#gSky)")
+    b += path(f"M{x},{hz} Q{x + w * 0.3},{hz - h * 0.12} {x + w * 0.55},{hz - h * 0.04} Q{x + w * 0.8},{hz - h * 0.14} {x + w},{hz - h * 0.05} V{hz} Z",
+              "#e8c88a", f'stroke="{SAND_D}" stroke-width="{sw * 0.6}"')
+    b += rect(x, hz, w, y + h - hz, SAND)
+    b += poly([(x + w * 0.42, hz), (x + w * 0.58, hz), (x + w * 0.8, y + h), (x + w * 0.2, y + h)], "#f3dfae")
+    b += circle(x + w * 0.78, y + h * 0.16, min(w, h) * 0.07, "#fff2b0")
+    return b
+
+
 def door_view(state):
     b = close_room(600)
     x, y, w, h = L.END
     if state == "open":
-        b += rect(x, y, w, h, "url(#gOut)", ol(6))
+        b += outside(x, y, w, h, 6) + rect(x, y, w, h, "none", ol(6))
         b += poly([(x, y + h), (x + w, y + h), (x + w + 120, 720), (x - 120, 720)], "#f6e4a8")
-        b += poly([(x, y), (x - 150, y - 40), (x - 150, y + h + 40), (x, y + h)], "url(#gWood)", ol(6))
+        # the leaf swung in against the wall, kept above the bar
+        b += poly([(x, y), (x - 150, y - 40), (x - 150, y + h - 10), (x, y + h)], "url(#gWood)", ol(6))
         return b
     b += rect(x, y, w, h, "url(#gWood)", ol(6))
     for xx in range(x + 105, x + w, 105):
