@@ -110,5 +110,8 @@ objs += [
     lying("shovelLies", L.SHOVEL_MAIN, "hshovel"),
     # the buried box shows in the hole only while the dug ground does
     lying("boxLies", L.BOX_MAIN, "hbox", parent="digMask", origin=L.DIG_MASK[:2]),
+    # the crate, shut again once opened, keeps its plate drawn undone: a tap on it opens it at once
+    state_overlay("crateUnlocked", L.CRATE_PLATE_MAIN, "H0001_crateopen", ["H0001"], ["Locks[0]"], 1),
+    state_overlay("crateUnlockedClose", L.CRATE_PLATE, "H0006_open", ["H0006", "H0007", "H0008"], ["Locks[0]"], 1),
 ]
 write_scene("Scene8", objs)
