@@ -343,8 +343,15 @@ def views():
     for i, p in enumerate((3, 1, 2)):
         out += knob_mark(740 + i * 100, 300, 40, -90 * p, BRASS)
     out += line(640, 120, 640, 520, WOOD_D, 5)
-    out += rect(360, 400, 200, 110, WOOD, O, 4, 8) + path("M390 470 L460 430 L530 470", "none", IRON_L, 8)
-    out += rect(730, 400, 240, 110, IRON_D, O, 4, 8) + rect(780, 430, 140, 50, HOT, O, 3)
+    # which lock each half is for: the wooden box with its brass lock, the grey press with its funnel and wheel
+    out += g("forBox", rect(385, 430, 150, 80, WOOD, O, 4, 6), rect(378, 410, 164, 28, WOOD_L, O, 4, 4),
+             "".join(line(390, 455 + k * 18, 530, 455 + k * 18, WOOD_D, 3) for k in range(3)),
+             rect(446, 426, 28, 30, BRASS, O, 3, 4), circ(460, 440, 4, O))
+    out += g("forPress", rect(770, 400, 120, 112, IRON_D, O, 4, 6), rect(810, 380, 40, 26, IRON_L, O, 3),
+             rect(790, 462, 80, 36, "#222", O, 3, 4), rect(798, 474, 64, 18, HOT),
+             poly([(860, 384), (884, 384), (878, 400), (866, 400)], IRON_L, O, 3),
+             circ(925, 440, 26, "none", IRON_L, 6), line(899, 440, 951, 440, IRON_L, 4), line(925, 414, 925, 466, IRON_L, 4),
+             circ(925, 440, 6, BRASS, O, 2))
     save(SPR, "L0011", svg(1280, 720, g("board", out)))
 
     def stove(state):
