@@ -24,6 +24,8 @@ DRILL_SPOT = [420, 150, 440, 190]       # "cdrilling", lying on the straw
 
 # Chest views C0006..C0008 (Box1)
 CHEST_BODY = [262, 170, 756, 426]       # "OpenForRope": the closed chest
+CHEST_DRAWN = [246, 150, 788, 462]      # where the shut chest is drawn, its lid lifted or not
+CHEST_EDGE = [0, 330, 290, 270]         # the chest at the door view's left edge, as far as the picture shows it
 CHEST_LID = [282, 24, 716, 166]         # "CloseRope": the raised lid of the open chest
 ROPE_SPOT = [466, 196, 420, 116]        # "crope": the coil inside
 
