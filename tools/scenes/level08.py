@@ -110,8 +110,14 @@ objs += [
     lying("shovelLies", L.SHOVEL_MAIN, "hshovel"),
     # the buried box shows in the hole only while the dug ground does
     lying("boxLies", L.BOX_MAIN, "hbox", parent="digMask", origin=L.DIG_MASK[:2]),
-    # the crate, shut again once opened, keeps its plate drawn undone: a tap on it opens it at once
-    state_overlay("crateUnlocked", L.CRATE_PLATE_MAIN, "H0001_crateopen", ["H0001"], ["Locks[0]"], 1),
-    state_overlay("crateUnlockedClose", L.CRATE_PLATE, "H0006_open", ["H0006", "H0007", "H0008"], ["Locks[0]"], 1),
+
 ]
+# The crate, shut again once opened, keeps its plate drawn undone: a tap on it opens it at once.
+CRATE_STATES = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("crate", CRATE_STATES, {
+    "H0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("H0001_crateopen", L.CRATE_PLATE_MAIN)},
+}, order=1, names={"unlocked": "crateUnlocked"})
+objs += thing("crate", CRATE_STATES, {
+    ("H0006", "H0007", "H0008"): {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("H0006_open", L.CRATE_PLATE)},
+}, order=1, names={"unlocked": "crateUnlockedClose"})
 write_scene("Scene8", objs)

@@ -122,9 +122,15 @@ objs += [
     overlay("wheelGone", L.WHEEL_GONE, "M0001_nowheel", ["taken mwheel1"], 2),
     overlay("stoneGone", L.STONE_GONE, "M0001_nostone", ["taken mstone"], 2),
     overlay("gateOpen", L.GATE_OPEN, "M0001_gateopen", ["DoorState"], 2),
-    overlay("chestUnlocked", L.CHEST_HASP_MAIN, "M0001_chestopen", ["Locks[0]"], 2),
-    # a box shut again keeps its lock drawn undone: a tap on it opens it at once
-    state_overlay("chestUnlockedClose", L.CHEST_HASP, "M0013_open", ["M0013"], ["Locks[0]"], 2),
-    state_overlay("crateUnlockedClose", L.CRATE_HASP, "M0020_open", ["M0020"], ["Locks[1]"], 2),
+
 ]
+# A box shut again keeps its lock drawn undone: a tap on it opens it at once.
+CHEST = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("chest", CHEST, {"M0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("M0001_chestopen", L.CHEST_HASP_MAIN)}},
+              names={"unlocked": "chestUnlocked"})
+objs += thing("chest", CHEST, {"M0013": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("M0013_open", L.CHEST_HASP)}},
+              names={"unlocked": "chestUnlockedClose"})
+objs += thing("crate", {"locked": ["!Locks[1]"], "unlocked": ["Locks[1]"]},
+              {"M0020": {"reach": "OpenBox2", "locked": BY_VIEW, "unlocked": ("M0020_open", L.CRATE_HASP)}},
+              names={"unlocked": "crateUnlockedClose"})
 write_scene("Scene11", objs)

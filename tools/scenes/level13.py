@@ -155,10 +155,15 @@ objs += [
     overlay("gameLies", L.GAME_MAIN, "Z0001_game", ["lies zgame"]),
     overlay("ballLies", L.BALL_MAIN, "Z0001_ball", ["lies zball"]),
     overlay("hatchOpen", L.HATCH_MAIN, "Z0001_hatch", ["CurrentPlaneState=hit"]),
-    overlay("box1Unlocked", L.BOX1_PLATE_MAIN, "Z0001_box1", ["Locks[0]"]),
-    overlay("box2Unlocked", L.BOX2_PLATE_MAIN, "Z0001_box2", ["Locks[1]"]),
-    # a box shut again by opening the other still shows its lock undone: a tap opens it at once
-    state_overlay("box1Lit", L.BOX1_FACE, "Z0006_box1", ["Z0006", "Z0009", "Z0011"], ["Locks[0]"], OVER),
-    state_overlay("box2Lit", L.BOX2_FACE, "Z0006_box2", ["Z0006", "Z0007", "Z0008"], ["Locks[1]"], OVER),
+
 ]
+# A box shut again (opening the other shuts it, and so does leaving the shelf) still shows its lock undone: a tap
+# opens it at once.
+for k, plate, face, shut_views in ((1, L.BOX1_PLATE_MAIN, L.BOX1_FACE, ("Z0006", "Z0009", "Z0011")),
+                                   (2, L.BOX2_PLATE_MAIN, L.BOX2_FACE, ("Z0006", "Z0007", "Z0008"))):
+    states = {"locked": [f"!Locks[{k - 1}]"], "unlocked": [f"Locks[{k - 1}]"]}
+    objs += thing(f"box{k}", states, {"Z0001b": {"reach": "view2", "locked": BY_VIEW, "unlocked": (f"Z0001_box{k}", plate)}},
+                  order=OVER, names={"unlocked": f"box{k}Unlocked"})
+    objs += thing(f"box{k}", states, {shut_views: {"reach": f"OpenBox{k}", "locked": BY_VIEW, "unlocked": (f"Z0006_box{k}", face)}},
+                  order=OVER, names={"unlocked": f"box{k}Lit"})
 write_scene("Scene13", objs)

@@ -8,7 +8,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import Stroked, write  # noqa: E402
+from kit import Stroked, write, write_boxes  # noqa: E402
 
 rect, circ, ell, line, path = Stroked.rect, Stroked.circle, Stroked.ellipse, Stroked.line, Stroked.path
 
@@ -570,6 +570,8 @@ def main():
     # Close-ups, 640 x 420: the broken ladder, then mended with the rope.
     save(INV, "mstair1", svg(640, 420, g("ladder", ladder(140, 30, 360, 360, broken=True, s=6))))
     save(INV, "mstair21", svg(640, 420, g("ladder", ladder(140, 30, 360, 360, tied=True, s=6))))
+    write_boxes(11, {"M0001": {"chest": {"*": L.CHEST_MAIN_BOX}}, "M0013": {"chest": {"*": L.CHEST_CLOSE_BOX}},
+                     "M0020": {"crate": {"*": L.CRATE_CLOSE_BOX}}})
 
 
 if __name__ == "__main__":

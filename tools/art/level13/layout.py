@@ -24,6 +24,8 @@ HATCH_MAIN = [476, 546, 74, 56]
 # The boxes' lock plates in the main view, lit once a box is unlocked.
 BOX1_PLATE_MAIN = [318, 233, 44, 48]
 BOX2_PLATE_MAIN = [448, 233, 44, 48]
+BOX1_MAIN = [296, 220, 88, 56]         # where the main view draws the boxes on the shelf
+BOX2_MAIN = [426, 220, 88, 56]
 # The small picture of the board's pieces on the wall above the plank (the plane's close view shows it large).
 NICHE_MAIN = [330, 350, 120, 60]
 # The anvil on its stump under the table (the table's close view shows it behind).

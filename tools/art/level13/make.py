@@ -7,7 +7,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import write, write_boxes  # noqa: E402
 
 OL = "#1e1612"
 SW = 5
@@ -611,6 +611,12 @@ def main():
     write(I + "zweapon31.svg", closeup(big(it_weapon3)))
     for k in range(3):
         write(I + f"zgame4/{k}.svg", panel_pic(k))
+    boxes = {"Z0001b": {"box1": {"*": L.BOX1_MAIN}, "box2": {"*": L.BOX2_MAIN}}}
+    for v in ("Z0006", "Z0009", "Z0011"):
+        boxes.setdefault(v, {})["box1"] = {"*": L.BOX1_BODY}
+    for v in ("Z0006", "Z0007", "Z0008"):
+        boxes.setdefault(v, {})["box2"] = {"*": L.BOX2_BODY}
+    write_boxes(13, boxes)
 
 
 if __name__ == "__main__":
