@@ -251,12 +251,24 @@ def box(x, y, w, h, open_=False, inner="", lock=""):
             f'<rect x="{x + w / 2 - 18}" y="{y + h * 0.3}" width="36" height="40" fill="{IRON}" {o()}/>' + lock + '</g>')
 
 
+def passage(x, y, w, h):
+    """Beyond the broken door: a lit stone passage with steps going up to daylight."""
+    out = f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#6a6e74"/>'
+    out += f'<polygon points="{x},{y} {x + w * 0.3},{y + h * 0.2} {x + w * 0.3},{y + h * 0.75} {x},{y + h}" fill="#50545a"/>'
+    out += f'<polygon points="{x + w},{y} {x + w * 0.7},{y + h * 0.2} {x + w * 0.7},{y + h * 0.75} {x + w},{y + h}" fill="#50545a"/>'
+    out += f'<rect x="{x + w * 0.3}" y="{y + h * 0.2}" width="{w * 0.4}" height="{h * 0.3}" fill="#fff2c0"/>'
+    for k in range(5):
+        t = 0.75 - (k + 1) * 0.05
+        out += f'<rect x="{x + w * 0.3}" y="{y + h * t}" width="{w * 0.4}" height="{h * 0.05}" fill="{"#9a9ea4" if k % 2 else "#8a8e94"}" stroke="{OL}" stroke-width="2"/>'
+    out += f'<polygon points="{x},{y + h} {x + w * 0.3},{y + h * 0.75} {x + w * 0.7},{y + h * 0.75} {x + w},{y + h}" fill="#7a7e84"/>'
+    return out
+
+
 def door(open_):
     x, y, w, h = L.DOOR_SPOT
     frame = f'<rect x="{x - 16}" y="{y - 16}" width="{w + 32}" height="{h + 16}" fill="#2b2f35"/>'
     if open_:
-        return (frame + f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#f4e2a8"/>'
-                f'<rect x="{x}" y="{y + h - 60}" width="{w}" height="60" fill="#cbb27a"/>'
+        return (frame + passage(x, y, w, h) +
                 f'<polygon points="{x},{y} {x + 40},{y + 30} {x + 25},{y + 150} {x},{y + 170}" fill="{WOODD}" {o()}/>'
                 f'<polygon points="{x + w},{y + 200} {x + w - 45},{y + 240} {x + w - 30},{y + 380} {x + w},{y + 400}" fill="{WOODD}" {o()}/>'
                 f'<polygon points="{x + 60},{y + h} {x + 140},{y + h - 20} {x + 170},{y + h}" fill="{WOODD}" {o()}/>')
@@ -498,8 +510,7 @@ def door_view(open_):
     body = close_room(600) + '<rect x="400" y="60" width="480" height="560" fill="#2b2f35"/>'
     x, y, w, h = L.END
     if open_:
-        body += (f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#f4e2a8"/>'
-                 f'<rect x="{x}" y="{y + h - 120}" width="{w}" height="120" fill="#cbb27a"/>'
+        body += (passage(x, y, w, h) +
                  f'<polygon points="{x},{y} {x + 90},{y + 60} {x + 60},{y + 300} {x},{y + 340}" fill="{WOODD}" {o()}/>'
                  f'<polygon points="{x + w},{y + 120} {x + w - 80},{y + 200} {x + w - 60},{y + 440} {x + w},{y + 480}" fill="{WOODD}" {o()}/>'
                  f'<polygon points="{x + 100},{y + h} {x + 260},{y + h - 40} {x + 320},{y + h}" fill="{WOODD}" {o()}/>')
