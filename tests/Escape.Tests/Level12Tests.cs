@@ -125,4 +125,29 @@ public class Level12Tests : LevelTest<L12, sceneManager12>
         if (steps != "") Play(steps.Split(';'));
         Assert.Equal(reached, Host.Game.HitTest(layer, new System.Numerics.Vector2(x, y))?.Name);
     }
+
+    private static string[] SolutionUpTo(string marker)
+    {
+        var lines = File.ReadAllLines(Path.Combine(Resources.FindContentRoot(), "solutions", "level12.sol"));
+        int i = Array.FindIndex(lines, l => l.Trim() == marker);
+        if (i < 0) throw new InvalidOperationException("no line " + marker);
+        return lines[..(i + 1)];
+    }
+
+    private bool Drawn(string name) =>
+        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
+
+    // Box 1, shut again once its knobs have opened it, keeps its plate drawn undone in the room and its own view.
+    [Theory]
+    [InlineData("", "", "", "boxUnlocked boxUnlockedClose")]
+    [InlineData("expect view L0016", "press-op OnClickReturnButton;expect view L0001", "boxUnlocked", "boxUnlockedClose")]
+    [InlineData("expect view L0016", "press-op OnClickReturnButton;tap CBox;expect view L0014b", "boxUnlockedClose", "boxUnlocked")]
+    [InlineData("expect view L0021", "press-op OnClickReturnButton;expect view L0014b", "", "boxUnlockedClose")]
+    public void Box_1_shut_again_shows_its_plate_undone(string marker, string then, string drawn, string hidden)
+    {
+        if (marker != "") Play(SolutionUpTo(marker));
+        if (then != "") Play(then.Split(';'));
+        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
+        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+    }
 }

@@ -129,4 +129,10 @@ objs += [
     overlay("stationaryLies", L.STATIONARY_MAIN, "L0001_stationary", ["taken lchair", "lies lstationary"]),
     overlay("drillLies", L.DRILL_MAIN, "L0001_drill", ["taken lchair", "lies ldrill"]),
 ]
+# Box 1 shut again once its knobs have opened it keeps its plate drawn undone: a tap on it opens it at once.
+BOX = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("box", BOX, {("L0001", "L0001b", "L0001c"): {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("L0001_boxopen", L.BOX_PLATE_MAIN)}},
+              names={"unlocked": "boxUnlocked"})
+objs += thing("box", BOX, {"L0014b": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("L0014b_open", L.BOX_PLATE)}},
+              names={"unlocked": "boxUnlockedClose"})
 write_scene("Scene12", objs)

@@ -41,6 +41,10 @@ SWORD_GROUND = [450, 300, 300, 82]     # the sword on the table, ground bright (
 STOVE = [400, 120, 480, 440]
 # Box1
 BOX_LID = [420, 230, 440, 330]
+BOX_PLATE = [600, 300, 80, 90]        # the shut box's brass plate with its four knobs
+BOX_PLATE_MAIN = [1036, 466, 28, 32]  # the same plate on the box in the main view
+BOX_MAIN_DRAWN = [980, 440, 140, 95]  # where the main view draws the box
+BOX_CLOSE_DRAWN = [410, 260, 460, 310]  # where its own view draws the shut box
 SAW_V = [530, 330, 270, 125]
 CHAIR_V = [70, 240, 330, 330]
 WOODSHEET_V = [900, 210, 360, 360]

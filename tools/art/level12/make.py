@@ -9,7 +9,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import Stroked, write  # noqa: E402
+from kit import Stroked, write, write_boxes  # noqa: E402
 
 rect, circ, ell, line, path = Stroked.rect, Stroked.circle, Stroked.ellipse, Stroked.line, Stroked.path
 
@@ -245,10 +245,19 @@ def main_view(sword_=True, blocks_=True):
         "scale(0.5)", "scale(0.5) rotate(-90)")
     out += g("chair", put("c", chair(), 975, 300, 0.65)) + g("sheet", put("s", woodsheet(), 1055, 295, 0.65))
     out += g("box", rect(985, 450, 130, 85, WOOD, O, 6, 6), rect(980, 440, 140, 24, WOOD_L, O, 5, 4),
-             rect(1038, 470, 24, 30, BRASS, O, 4, 4))
+             box_plate(1036, 466, 28, 32, False))
     out += g("piston", rect(1150, 180, 105, 360, IRON_D, O, 6, 6), rect(1175, 200, 55, 150, IRON, O, 5),
              rect(1160, 385, 85, 70, "#222", O, 5, 4), circ(1202, 490, 22, IRON_L, O, 5))
     return svg(1280, 720, out)
+
+
+def box_plate(x, y, w, h, undone):
+    """Box 1's brass plate: four small knobs, as its lock has (no keyhole: it opens by its knobs); undone, they
+    light green and the box opens at a tap."""
+    k = w / 80
+    dots = "".join(circ(x + w * (0.2 + 0.2 * i), y + h * 0.5, max(2, 7 * k), "#5ad06a" if undone else IRON_L, O, max(1, 2 * k))
+                   for i in range(4))
+    return rect(x, y, w, h, BRASS, O, max(2, 5 * k), max(2, 8 * k)) + dots
 
 
 def crop(svgtext, r, name):
@@ -386,8 +395,7 @@ def views():
                 # the saw lies in the open box, inside its dark opening, above the front
                 out += put("saw_in", saw(), 495, 220, 1.5)
         else:
-            out += rect(410, 260, 460, 70, WOOD_L, O, 7, 8) + rect(600, 300, 80, 90, BRASS, O, 5, 8)
-            out += circ(640, 335, 12, O)
+            out += rect(410, 260, 460, 70, WOOD_L, O, 7, 8) + box_plate(*L.BOX_PLATE, False)
         return svg(1280, 720, out)
     save(SPR, "L0014b", box(False))
     save(SPR, "L0015", box(True, True))
@@ -400,6 +408,13 @@ def views():
     out += rect(560, 450, 160, 110, "#3a7a3a", O, 6, 14) + rect(575, 462, 130, 80, "#5aa05a", O, 4, 10)
     save(SPR, "L0021", svg(1280, 720, out))
     save(SPR, "L0021k", svg(150, 150, knob(75, 75, 66, IRON_L)))
+    # box 1's plate undone, over the shut box in the room and in its own view
+    for code, r in (("L0001_boxopen", L.BOX_PLATE_MAIN), ("L0014b_open", L.BOX_PLATE)):
+        x, y, w, h = r
+        save(SPR, code, f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{x} {y} {w} {h}">\n'
+                        + box_plate(x, y, w, h, True) + "\n</svg>\n")
+    write_boxes(12, {**{v: {"box": {"*": L.BOX_MAIN_DRAWN}} for v in ("L0001", "L0001b", "L0001c")},
+                     "L0014b": {"box": {"*": L.BOX_CLOSE_DRAWN}}})
 
     def piston(state):
         out = room() + rect(360, 60, 520, 530, IRON_D, O, 8, 12) + rect(410, 110, 420, 80, IRON, O, 5, 6)
