@@ -249,4 +249,21 @@ public class Level09Tests : LevelTest<L9, sceneManager9>
         Play(steps.Split(';'));
         Play("expect closeup " + closeUp, "expect bar " + bar);
     }
+
+    private bool Drawn(string name) =>
+        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
+
+    // The box, shut again once its lock has opened it, keeps its plate drawn undone, in the garden and close up.
+    [Theory]
+    [InlineData(false, "", "", "chestUnlocked chestUnlockedClose")]
+    [InlineData(true, "", "chestUnlocked", "chestUnlockedClose")]
+    [InlineData(true, "tap CBox;expect view I0018", "chestUnlockedClose", "chestUnlocked")]
+    [InlineData(true, "tap CBox;tap OpenBox1;expect view I0020", "", "chestUnlockedClose")]
+    public void The_box_shut_again_shows_its_plate_undone(bool opened, string then, string drawn, string hidden)
+    {
+        if (opened) Play(KeyTaken);
+        if (then != "") Play(then.Split(';'));
+        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
+        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+    }
 }

@@ -143,4 +143,17 @@ public class Level10Tests : LevelTest<L10, sceneManager10>
     [InlineData(1130, 520, "view4")]
     public void The_yard_answers_where_its_things_are_drawn(float x, float y, string reached) =>
         Assert.Equal(reached, Host.Game.HitTest("Normal1", new System.Numerics.Vector2(x, y))?.Name);
+
+    // The box, shut again once its pads have opened it, keeps its plate drawn undone, in the yard and close up.
+    [Theory]
+    [InlineData("", "", "", "boxUnlocked boxUnlockedClose")]
+    [InlineData("expect shown opocket", "press-op OnClickReturnButton;expect view O0001b", "boxUnlocked", "boxUnlockedClose")]
+    [InlineData("expect shown opocket", "press-op OnClickReturnButton;tap CBox;expect view O0003", "boxUnlockedClose", "boxUnlocked")]
+    public void The_box_shut_again_shows_its_plate_undone(string marker, string then, string drawn, string hidden)
+    {
+        if (marker != "") Play(SolutionUpTo(marker));
+        if (then != "") Play(then.Split(';'));
+        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
+        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+    }
 }

@@ -130,4 +130,10 @@ objs += [
     overlay("shedTroughDry", L.DRY_SHED, "I0009_dry", ["I0009", "I0010"], ["taken iwater", "lies istone"], OVER + 1),
     overlay("shedTroughDryBare", L.DRY_SHED, "I0009_drynostone", ["I0009", "I0010"], ["taken iwater", "taken istone"], OVER + 1),
 ]
+# The box, shut again once its lock has opened it, keeps its plate drawn undone: a tap on it opens it at once.
+BOX = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("chest", BOX, {"I0001B": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("I0001_chestopen", L.CHEST_PLATE_MAIN)}},
+              order=OVER, names={"unlocked": "chestUnlocked"})
+objs += thing("chest", BOX, {"I0018": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("I0018_open", L.BOX_PLATE)}},
+              order=OVER, names={"unlocked": "chestUnlockedClose"})
 write_scene("Scene9", objs)

@@ -88,4 +88,10 @@ objs.append({"name": "tapOpen", "rect": L.TAP_OPEN_MAIN, "sprite": {"picture": "
              "scripts": [{"class": "StateOverlay", "fields": {"views": ["O0001b"], "when": ["Locks[1]"]}}]})
 # The door burnt open shows so from the workbench too.
 objs.append(state_overlay("doorOpenBench", L.DOOR_OPEN_V, "O0018_dooropen", ["O0018", "O0019"], ["DoorState"], 2))
+# The box, shut again once its pads have opened it, keeps its plate drawn undone: a tap on it opens it at once.
+BOX = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("box", BOX, {"O0001b": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("O0001b_boxopen", L.BOX_PLATE_MAIN)}},
+              names={"unlocked": "boxUnlocked"})
+objs += thing("box", BOX, {("O0002", "O0003"): {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("O0002_open", L.BOX_PLATE)}},
+              names={"unlocked": "boxUnlockedClose"})
 write_scene("Scene10", objs)

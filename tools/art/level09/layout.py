@@ -50,6 +50,9 @@ DOOR_DUP = [1010, 60, 270, 545]
 BOX_BODY = [320, 190, 640, 400]
 BOX_LID = [330, 30, 620, 170]
 KEY_SPOT = [500, 225, 280, 110]
+# The box's lock plate with a margin (drawn undone once its pieces are set), close up and in the garden.
+BOX_PLATE = [572.0, 270.0, 136.0, 152.0]
+CHEST_PLATE_MAIN = [319.0, 461.2, 47.0, 51.2]
 # Lock1: six pieces in two rows (positions 0 1 2 above, 3 4 5 below), the button at the right.
 LOCK_COLS = [340, 600, 860]
 LOCK_ROWS = [185, 440]

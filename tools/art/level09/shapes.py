@@ -218,6 +218,22 @@ def slingshot(cx, cy, s, state="loose", sw=5, ink=INK):
     return "\n".join(parts)
 
 
+def chest_plate_rect(x, y, w, h):
+    """Where chest_closed draws the box's bronze lock plate."""
+    pw, ph = w * 0.2, h * 0.36
+    return [x + w / 2 - pw / 2, y + h * 0.3 - ph * 0.25, pw, ph]
+
+
+def chest_plate_undone(x, y, w, h, sw=5, ink=INK):
+    """The box's lock plate once its pieces are set: its six sockets lit green, so a tap opens the lid at once."""
+    out = f'<rect x="{x:.1f}" y="{y:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{w * 0.1:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.8:.1f}"/>'
+    for r in range(2):
+        for c in range(3):
+            out += (f'<circle cx="{x + w * (0.22 + 0.28 * c):.1f}" cy="{y + h * (0.32 + 0.36 * r):.1f}" r="{w * 0.09:.1f}" fill="#5ad06a" '
+                    f'stroke="{ink}" stroke-width="{max(1, sw * 0.3):.1f}"/>')
+    return out
+
+
 def chest_closed(x, y, w, h, sw=5, ink=INK, plate=True):
     """The wooden box, front view: lid from y to y + 0.3 h, body below; a bronze lock plate on the front."""
     lid = h * 0.3

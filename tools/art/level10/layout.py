@@ -40,6 +40,10 @@ DOOR_OPEN_V = [830, 20, 450, 600]     # the door burnt open (an overlay over the
 STONE_V = [550, 280, 190, 150]
 # Box1 (O0002/O0003 shut, O0005/O0006 open).
 HAMMER_V = [530, 120, 200, 145]
+BOX_PLATE = [590, 380, 100, 90]       # the shut box's pad plate (drawn undone once its colours are set)
+BOX_PLATE_MAIN = [648, 532, 44, 36]   # the same plate on the box in the yard
+BOX_MAIN_DRAWN = [560, 498, 220, 102]  # where the yard draws the box
+BOX_CLOSE_DRAWN = [290, 262, 700, 318]  # where its own view draws the shut box
 OPENBOX1 = [300, 330, 680, 230]
 CLOSEBOX1 = [300, 40, 680, 200]
 BOW_V = [440, 300, 340, 140]

@@ -71,6 +71,15 @@ def sand_heap(x, y, s):
         path("M0,80 Q60,0 140,10 Q210,20 240,80 Z", SAND, f'stroke="{SAND_D}" stroke-width="4"') + "</g>"
 
 
+def pads_undone(x, y, w, h):
+    """The box's pad plate once its colours are set: its three pads lit green, so a tap opens the lid at once."""
+    k = w / 100
+    b = rect(x, y, w, h, "#c9a04a", ol(max(2, 5 * k)), rx=8 * k)
+    for i in range(3):
+        b += rect(x + (12 + 28 * i) * k, y + 24 * k, 22 * k, 22 * k, "#5ad06a", ol(max(1, 2 * k)), rx=3 * k)
+    return b + rect(x + 30 * k, y + 60 * k, 40 * k, 16 * k, "#866624", ol(max(1, 3 * k)), rx=4 * k)
+
+
 def yard_box(hammer):
     b = shadow(670, 602, 120, 10)
     b += rect(566, 510, 208, 90, "url(#gWood)", ol(5))
@@ -363,6 +372,10 @@ def make():
     for n, body in views.items():
         write(f"Sprites/{n}.svg", svg(1280, 720, body))
     write("Sprites/O0018_cloth.svg", cloth_sprite())
+    for code, r in (("O0001b_boxopen", L.BOX_PLATE_MAIN), ("O0002_open", L.BOX_PLATE)):
+        write(f"Sprites/{code}.svg", crop(r, pads_undone(*r)))
+    write_boxes(10, {"O0001b": {"box": {"*": L.BOX_MAIN_DRAWN}}, "O0002": {"box": {"*": L.BOX_CLOSE_DRAWN}},
+                     "O0003": {"box": {"*": L.BOX_CLOSE_DRAWN}}})
     write("Sprites/O0018_dooropen.svg", crop(L.DOOR_OPEN_V, view3_door_open()))
     write("Sprites/O0005_pocket.svg", pocket_sprite())
     write("Sprites/O0009_knob.svg", knob_sprite())
