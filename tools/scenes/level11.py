@@ -122,7 +122,6 @@ objs += [
     overlay("wheelGone", L.WHEEL_GONE, "M0001_nowheel", ["taken mwheel1"], 2),
     overlay("stoneGone", L.STONE_GONE, "M0001_nostone", ["taken mstone"], 2),
     overlay("gateOpen", L.GATE_OPEN, "M0001_gateopen", ["DoorState"], 2),
-
 ]
 # A box shut again keeps its lock drawn undone: a tap on it opens it at once.
 CHEST = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}

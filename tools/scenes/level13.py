@@ -149,14 +149,17 @@ def overlay(name, rect, picture, when):
 
 
 objs += [
-    overlay("cyl1Lies", L.CYL1_MAIN, "Z0001_cyl1", ["lies zcylinder1"]),
-    overlay("cyl2Lies", L.CYL2_MAIN, "Z0001_cyl2", ["lies zcylinder2"]),
-    overlay("stickLies", L.STICK_MAIN, "Z0001_stick", ["lies zstick"]),
-    overlay("gameLies", L.GAME_MAIN, "Z0001_game", ["lies zgame"]),
-    overlay("ballLies", L.BALL_MAIN, "Z0001_ball", ["lies zball"]),
     overlay("hatchOpen", L.HATCH_MAIN, "Z0001_hatch", ["CurrentPlaneState=hit"]),
-
 ]
+# The things lying in the main view: drawn while they lie, gone once taken; a tap on each reaches the place whose
+# close view holds it.
+for it, row, rect, picture, reach in (("zcylinder1", "cyl1Lies", L.CYL1_MAIN, "Z0001_cyl1", "view1"),
+                                      ("zcylinder2", "cyl2Lies", L.CYL2_MAIN, "Z0001_cyl2", "view1"),
+                                      ("zstick", "stickLies", L.STICK_MAIN, "Z0001_stick", "view5"),
+                                      ("zgame", "gameLies", L.GAME_MAIN, "Z0001_game", "view5"),
+                                      ("zball", "ballLies", L.BALL_MAIN, "Z0001_ball", "view5")):
+    objs += thing(it, {"lies": ["lies " + it], "taken": ["taken " + it]},
+                  {"Z0001b": {"reach": reach, "lies": (picture, rect), "taken": None}}, order=OVER, names={"lies": row})
 # A box shut again (opening the other shuts it, and so does leaving the shelf) still shows its lock undone: a tap
 # opens it at once.
 for k, plate, face, shut_views in ((1, L.BOX1_PLATE_MAIN, L.BOX1_FACE, ("Z0006", "Z0009", "Z0011")),

@@ -15,7 +15,8 @@ def main():
     room.write_all()
     closeviews.write_all()
     items.write_all()
-    write_boxes(8, {"H0001": {"crate": {"*": L.CRATE_MAIN_BOX}},
+    write_boxes(8, {"H0001": {"crate": {"*": L.CRATE_MAIN_BOX}, "hhammer": {"lies": L.HAMMER_MAIN}, "hvase": {"lies": L.VASE_MAIN},
+                              "hpaper2": {"lies": L.PAPER_MAIN}, "hshovel": {"lies": L.SHOVEL_MAIN}},
                     **{v: {"crate": {"*": L.CRATE_CLOSE_BOX}} for v in ("H0006", "H0007", "H0008")}})
 
 
