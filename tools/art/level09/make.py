@@ -23,6 +23,7 @@ def undone_plates():
         write(f"Sprites/{code}.svg", f'<svg xmlns="http://www.w3.org/2000/svg" width="{w + 8}" height="{h + 8}" '
                                       f'viewBox="{x - 4} {y - 4} {w + 8} {h + 8}">\n{chest_plate_undone(x, y, w, h, sw)}\n</svg>\n')
         boxes[view] = {"chest": {"*": list(at)}}
+    boxes["I0001B"].update({"islangshot": {"lies": L.SLING_MAIN}, "iwater": {"*": L.DRY_MAIN}})
     write_boxes(9, boxes)
 
 

@@ -374,7 +374,7 @@ def make():
     write("Sprites/O0018_cloth.svg", cloth_sprite())
     for code, r in (("O0001b_boxopen", L.BOX_PLATE_MAIN), ("O0002_open", L.BOX_PLATE)):
         write(f"Sprites/{code}.svg", crop(r, pads_undone(*r)))
-    write_boxes(10, {"O0001b": {"box": {"*": L.BOX_MAIN_DRAWN}}, "O0002": {"box": {"*": L.BOX_CLOSE_DRAWN}},
+    write_boxes(10, {"O0001b": {"box": {"*": L.BOX_MAIN_DRAWN}, "tap": {"*": L.TAP_OPEN_MAIN}}, "O0002": {"box": {"*": L.BOX_CLOSE_DRAWN}},
                      "O0003": {"box": {"*": L.BOX_CLOSE_DRAWN}}})
     write("Sprites/O0018_dooropen.svg", crop(L.DOOR_OPEN_V, view3_door_open()))
     write("Sprites/O0005_pocket.svg", pocket_sprite())

@@ -570,7 +570,8 @@ def main():
     # Close-ups, 640 x 420: the broken ladder, then mended with the rope.
     save(INV, "mstair1", svg(640, 420, g("ladder", ladder(140, 30, 360, 360, broken=True, s=6))))
     save(INV, "mstair21", svg(640, 420, g("ladder", ladder(140, 30, 360, 360, tied=True, s=6))))
-    write_boxes(11, {"M0001": {"chest": {"*": L.CHEST_MAIN_BOX}}, "M0013": {"chest": {"*": L.CHEST_CLOSE_BOX}},
+    write_boxes(11, {"M0001": {"chest": {"*": L.CHEST_MAIN_BOX}, "mfas": {"lies": L.HOE_MAIN}, "mwheel1": {"*": L.WHEEL_GONE},
+                               "mstone": {"*": L.STONE_GONE}, "gate": {"*": L.GATE_OPEN}}, "M0013": {"chest": {"*": L.CHEST_CLOSE_BOX}},
                      "M0020": {"crate": {"*": L.CRATE_CLOSE_BOX}}})
 
 
