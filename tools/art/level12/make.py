@@ -413,7 +413,8 @@ def views():
         x, y, w, h = r
         save(SPR, code, f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{x} {y} {w} {h}">\n'
                         + box_plate(x, y, w, h, True) + "\n</svg>\n")
-    write_boxes(12, {**{v: {"box": {"*": L.BOX_MAIN_DRAWN}} for v in ("L0001", "L0001b", "L0001c")},
+    write_boxes(12, {**{v: {"box": {"*": L.BOX_MAIN_DRAWN}, "lstationary": {"lies": L.STATIONARY_MAIN}, "ldrill": {"lies": L.DRILL_MAIN}}
+                        for v in ("L0001", "L0001b", "L0001c")},
                      "L0014b": {"box": {"*": L.BOX_CLOSE_DRAWN}}})
 
     def piston(state):
