@@ -70,7 +70,7 @@ for name, r, it, reach in (("hammerLies", OVER_HAMMER, "chammer", "statues"), ("
 # The chest once its lock is open: shut, its lid sits lifted off the rim, in the room, its own view and the door views.
 objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
     "C0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("C0001_chestopen", room.chest_box())},
-    "C0006": {"reach": "OpenForRope", "locked": BY_VIEW, "unlocked": ("C0006_open", [0, 0, 1280, 720])},
-    ("C0010", "C0011", "C0012", "C0013"): {"reach": "CBoxDup", "locked": BY_VIEW, "unlocked": ("C0010_chestopen", [0, 0, 1280, 720])},
+    "C0006": {"reach": "OpenForRope", "locked": BY_VIEW, "unlocked": ("C0006_open", CHEST_OPENED_V)},
+    ("C0010", "C0011", "C0012", "C0013"): {"reach": "CBoxDup", "locked": BY_VIEW, "unlocked": ("C0010_chestopen", CHEST_EDGE_OPENED)},
 }, order=1)
 write_scene("Scene3", objs)

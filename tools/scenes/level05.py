@@ -79,6 +79,6 @@ objs += help_prompt(5)
 # The box once its pads have opened it: shut, its lid sits lifted off the rim, in the study and in its own view.
 objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
     ("E0001", "E0001b", "E0001c", "E0016"): {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("E0001_chestopen", R.CHEST_OPENED)},
-    "E0008": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("E0008_open", [0, 0, 1280, 720])},
-}, order=1)
+    "E0008": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("E0008_open", C.CHEST_OPENED)},
+}, order=4)   # over the view, which this level draws at 3
 write_scene("Scene5", objs)

@@ -48,9 +48,15 @@ public sealed class ThingsPass : ILevelLintPass
         var rows = c.Objects.Select(o => (Object: o, Row: o.GetComponent<StateOverlay>())).Where(r => r.Row is { thing.Length: > 0 }).ToList();
         var boxesLabel = $"boxes/level{c.Level:00}.json";
         var usedAllow = new HashSet<string>(StringComparer.Ordinal);
+        // The view is the holder's picture: a row drawn at or below its order is hidden under it.
+        var holderName = c.Def?.HolderName ?? "sceneManager" + c.Level;
+        int? viewOrder = c.Objects.FirstOrDefault(o => o.Name == holderName)?.GetComponent<SpriteRenderer>()?.sortingOrder;
         foreach (var thing in rows.GroupBy(r => r.Row!.thing))
         {
             var at = $"{c.SceneName}: thing '{thing.Key}'";
+            foreach (var (o, _) in thing)
+                if (viewOrder is { } vo && o.GetComponent<SpriteRenderer>() is { sprite: not null } pic && pic.sortingOrder <= vo)
+                    yield return $"{at}: row '{o.Name}' is drawn at order {pic.sortingOrder}, under the view (order {vo})";
             var states = thing.Select(r => r.Row!.state).Distinct().ToList();
             foreach (var (o, r) in thing)
             {

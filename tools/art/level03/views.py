@@ -412,9 +412,11 @@ def make():
     write("Sprites/C0006.svg", svg(1280, 720, "Chest view: shut, with its three-window lock", defs(), chest_view("closed")))
     write("Sprites/C0007.svg", svg(1280, 720, "Chest view: open, a coil of rope inside", defs(), chest_view("rope")))
     write("Sprites/C0008.svg", svg(1280, 720, "Chest view: open and empty", defs(), chest_view("empty")))
-    write("Sprites/C0006_open.svg", svg(1280, 720, "Over the shut chest, unlocked: its lid lifted off the rim", defs(), [chest_lid_lifted()]))
-    write("Sprites/C0010_chestopen.svg", svg(1280, 720, "Over the door views, the chest at the edge unlocked: its lid lifted", defs(),
-                                             [chest_edge_lid_lifted()]))
+    r = CHEST_OPENED_V
+    write("Sprites/C0006_open.svg", svg(r[2], r[3], "Over the shut chest, unlocked: its lid lifted off the rim", defs(), [chest_lid_lifted()], view=r))
+    r = CHEST_EDGE_OPENED
+    write("Sprites/C0010_chestopen.svg", svg(r[2], r[3], "Over the door views, the chest at the edge unlocked: its lid lifted", defs(),
+                                             [chest_edge_lid_lifted()], view=r))
     write("Sprites/C0010.svg", svg(1280, 720, "Door view: the door and the bricked-up hatch", defs(), door_view("intact")))
     write("Sprites/C0011.svg", svg(1280, 720, "Door view: a ring of holes drilled into the hatch", defs(), door_view("drilled")))
     write("Sprites/C0012.svg", svg(1280, 720, "Door view: the hatch broken open", defs(), door_view("broken")))

@@ -47,6 +47,7 @@ def main_chest():
 MAIN_CHEST_OPENED = [196, 456, 288, 56]   # over the room's chest once unlocked: its lid lifted ("D0003_chestopen")
 MAIN_CHEST_BOX = [196, 466, 286, 136]     # where the room draws the chest
 CHEST_BOX = [345, 270, 590, 330]          # where the chest's own shut view draws it
+CHEST_OPENED = [340, 262, 600, 140]       # over it once unlocked: its lid lifted ("D0004_open")
 
 
 def main_chest_lid_lifted():

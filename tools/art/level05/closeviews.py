@@ -156,6 +156,7 @@ def chest_close(state):
 
 
 CHEST_DRAWN = [276, 200, 728, 404]   # where the box's own shut view draws it, the lid lifted or not
+CHEST_OPENED = [270, 196, 740, 116]  # over it once unlocked: its lid lifted ("E0008_open")
 
 
 def chest_lid_lifted():
@@ -167,7 +168,8 @@ def chest_lid_lifted():
              f'<polygon points="316,224 964,224 1004,300 276,300" fill="{WOOD_L}" stroke="{INK}" stroke-width="6" stroke-linejoin="round"/>'
              f'<path d="M360 246 H920 M340 272 H940" stroke="{WOOD}" stroke-width="4" opacity="0.7"/>'
              f'<polygon points="340,224 372,224 336,300 304,300" fill="{IRON}"/><polygon points="908,224 940,224 976,300 944,300" fill="{IRON}"/></g>')
-    return svg(1280, 720, body, defs, "Over the shut box, unlocked: its lid lifted off the rim")
+    x, y, w, h = CHEST_OPENED
+    return kit.svg(w, h, body, defs, view_box=f"{x} {y} {w} {h}", comment="Over the shut box, unlocked: its lid lifted off the rim")
 
 
 def chest_plate_small():
