@@ -231,7 +231,7 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
     if gate_open:
         gate += rect(dx, dy, dw, dh, "#3c2a1c") + poly([(dx, dy), (dx + 40, dy + 20), (dx + 40, dy + dh + 10), (dx, dy + dh)], WOOD, O, 5)
         gate += poly([(dx + dw, dy), (dx + dw - 40, dy + 20), (dx + dw - 40, dy + dh + 10), (dx + dw, dy + dh)], WOOD, O, 5)
-        gate += rect(dx + 60, dy + 60, dw - 120, dh - 60, "#f7e3b0", extra=' opacity="0.7"')
+        gate += beyond_gate(dx + 40, dy + 20, dw - 80, dh - 20, 3)
         # the stone the cart threw lies in the gateway, as the gate's close view shows it
         gate += stone(dx + dw / 2 + 30, dy + dh - 24, 30, 4)
     else:
@@ -490,14 +490,27 @@ def view_cart(state):
     return b
 
 
+def beyond_gate(x, y, w, h, s=5):
+    """What the open gate shows: the sky, far hills and the dusty road leading away between fields."""
+    hz = y + h * 0.5
+    b = rect(x, y, w, h * 0.5 + 1, "url(#sky)")
+    b += path(f"M{x},{hz} Q{x + w * 0.25},{hz - h * 0.1} {x + w * 0.5},{hz - h * 0.03} Q{x + w * 0.75},{hz - h * 0.12} {x + w},{hz - h * 0.04} V{hz} Z",
+              "#b9a46a", "none", 0)
+    b += rect(x, hz, w, y + h - hz, "#c9b06a")
+    b += poly([(x + w * 0.44, hz), (x + w * 0.56, hz), (x + w * 0.85, y + h), (x + w * 0.15, y + h)], "#e6cf98")
+    b += "".join(line(x + w * k / 6, hz + 4, x + w * (k / 6 - 0.2 * (1 if k < 3 else -1)), y + h, "#b09a58", s * 0.5)
+                 for k in (1, 5))
+    return b
+
+
 def view_gate(open_):
     b = room(floor_y=600)
     x, y, w, h = L.END
     b += rect(x - 40, y - 40, w + 80, h + 40, WALL_D)
     if open_:
-        b += rect(x, y, w, h, "#f7e3b0") + rect(x, y + h * 0.7, w, h * 0.3, "#d9b072")
-        b += g("gate", poly([(x, y), (x + 90, y + 40), (x + 90, y + h + 20), (x, y + h)], "url(#wood)", O, 6),
-               poly([(x + w, y), (x + w - 90, y + 40), (x + w - 90, y + h + 20), (x + w, y + h)], "url(#wood)", O, 6))
+        b += beyond_gate(x, y, w, h, 6)
+        b += g("gate", poly([(x, y), (x + 90, y + 40), (x + 90, y + h - 6), (x, y + h)], "url(#wood)", O, 6),   # kept above the bar
+               poly([(x + w, y), (x + w - 90, y + 40), (x + w - 90, y + h - 6), (x + w, y + h)], "url(#wood)", O, 6))
         b += stone(x + w / 2 + 60, y + h - 40, 60, 5)
     else:
         b += g("gate", rect(x, y, w / 2, h, "url(#wood)", O, 6), rect(x + w / 2, y, w / 2, h, "url(#wood)", O, 6),
