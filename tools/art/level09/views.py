@@ -358,7 +358,7 @@ def door_view(cup_key, door_open):
                   f'<path d="M386 520 Q560 470 754 500 V636 H386Z" fill="{GRASS}"/>'
                   f'<path d="M520 636 L560 500 H600 L660 636Z" fill="{PAVE_L}"/>'
                   f'<circle cx="470" cy="470" r="50" fill="{FOLIAGE}"/><circle cx="690" cy="450" r="60" fill="{FOLIAGE_D}"/>'
-                  f'<path d="M386 636 V264 Q386 200 420 150 L470 170 V600 L386 640Z" fill="{WOOD_D}" stroke="{INK}" stroke-width="6" stroke-linejoin="round"/>')
+                  f'<path d="M386 606 V264 Q386 200 420 150 L470 170 V584 L386 606Z" fill="{WOOD_D}" stroke="{INK}" stroke-width="6" stroke-linejoin="round"/>')
         leafdoor = beyond
     else:
         leafdoor = (f'<path d="M386 636 V264 Q386 86 570 80 Q754 86 754 264 V636Z" fill="{WOOD}" stroke="{INK}" stroke-width="6"/>'
