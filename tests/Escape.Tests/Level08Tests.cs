@@ -199,8 +199,6 @@ public class Level08Tests : LevelTest<L8, sceneManager8>
         Assert.Equal(10, Data.openLevels[^1]);
     }
 
-    private bool Drawn(string name) =>
-        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
 
     private static readonly string[] CrateOpened =
     {
@@ -229,7 +227,6 @@ public class Level08Tests : LevelTest<L8, sceneManager8>
                 default: Play(step); break;
             }
         }
-        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
-        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+        AssertDrawn(drawn, hidden);
     }
 }

@@ -250,8 +250,6 @@ public class Level09Tests : LevelTest<L9, sceneManager9>
         Play("expect closeup " + closeUp, "expect bar " + bar);
     }
 
-    private bool Drawn(string name) =>
-        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
 
     // The box, shut again once its lock has opened it, keeps its plate drawn undone, in the garden and close up.
     [Theory]
@@ -263,7 +261,6 @@ public class Level09Tests : LevelTest<L9, sceneManager9>
     {
         if (opened) Play(KeyTaken);
         if (then != "") Play(then.Split(';'));
-        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
-        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+        AssertDrawn(drawn, hidden);
     }
 }

@@ -113,16 +113,8 @@ public class Level10Tests : LevelTest<L10, sceneManager10>
             "press-op OnClickReturnButton", "expect mode Normal1", "expect view O0001b", "expect hidden ocloth");
     }
 
-    private static string[] SolutionUpTo(string marker)
-    {
-        var lines = File.ReadAllLines(Path.Combine(Resources.FindContentRoot(), "solutions", "level10.sol"));
-        int i = Array.FindIndex(lines, l => l.Trim() == marker);
-        if (i < 0) throw new InvalidOperationException("no line " + marker);
-        return lines[..(i + 1)];
-    }
+    private static string[] SolutionUpTo(string marker) => SolutionFileUpTo("level10.sol", marker);
 
-    private bool Drawn(string name) =>
-        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
 
     // The door seen from the workbench shows what the door's own view shows: roped shut until the arrow burns it
     // open, then open.
@@ -153,7 +145,6 @@ public class Level10Tests : LevelTest<L10, sceneManager10>
     {
         if (marker != "") Play(SolutionUpTo(marker));
         if (then != "") Play(then.Split(';'));
-        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
-        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+        AssertDrawn(drawn, hidden);
     }
 }

@@ -195,8 +195,6 @@ public class Level11Tests : LevelTest<L11, sceneManager11>
         Play("press-op OnClickReturnButton", "expect shown cartMask", "tap Door", "expect view M0029", "tap End", "expect scene Scene12");
     }
 
-    private bool Drawn(string name) =>
-        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
 
     // The chest and the crate, shut again by leaving them, keep their locks drawn undone (a tap opens them at once),
     // in their own views and in the yard; a lock never undone stays drawn locked.
@@ -222,7 +220,6 @@ public class Level11Tests : LevelTest<L11, sceneManager11>
                 default: Play(step); break;
             }
         }
-        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
-        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+        AssertDrawn(drawn, hidden);
     }
 }

@@ -126,16 +126,8 @@ public class Level12Tests : LevelTest<L12, sceneManager12>
         Assert.Equal(reached, Host.Game.HitTest(layer, new System.Numerics.Vector2(x, y))?.Name);
     }
 
-    private static string[] SolutionUpTo(string marker)
-    {
-        var lines = File.ReadAllLines(Path.Combine(Resources.FindContentRoot(), "solutions", "level12.sol"));
-        int i = Array.FindIndex(lines, l => l.Trim() == marker);
-        if (i < 0) throw new InvalidOperationException("no line " + marker);
-        return lines[..(i + 1)];
-    }
+    private static string[] SolutionUpTo(string marker) => SolutionFileUpTo("level12.sol", marker);
 
-    private bool Drawn(string name) =>
-        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
 
     // Box 1, shut again once its knobs have opened it, keeps its plate drawn undone in the room and its own view.
     [Theory]
@@ -147,7 +139,6 @@ public class Level12Tests : LevelTest<L12, sceneManager12>
     {
         if (marker != "") Play(SolutionUpTo(marker));
         if (then != "") Play(then.Split(';'));
-        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
-        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+        AssertDrawn(drawn, hidden);
     }
 }

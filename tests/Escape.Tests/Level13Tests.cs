@@ -143,8 +143,6 @@ public class Level13Tests : LevelTest<L13, sceneManager13>
         Play("press-op OnClickReturnButton", "expect mode Normal1", "expect shown Masks", "tap Door", "expect view Z0031");
     }
 
-    private bool Drawn(string name) =>
-        Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
 
     // A box the rules shut again (opening the other one shuts it; leaving the shelf shuts both) keeps its lock
     // drawn undone, in the shelf's view and in the room, while a box never unlocked keeps its dark lock.
@@ -160,8 +158,7 @@ public class Level13Tests : LevelTest<L13, sceneManager13>
     {
         Play(SolutionUpTo(marker));
         if (then != "") Play(then.Split(';'));
-        foreach (var name in lit.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name);
-        foreach (var name in dark.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name);
+        AssertDrawn(lit, dark);
     }
 
     // Each thing answers a tap where the pictures draw it: the board's picture above the plank, the step before the
