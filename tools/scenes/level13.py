@@ -143,14 +143,8 @@ objs += help_prompt(N)
 # What the rules give the main view no mask for, drawn while it holds (last, so that they follow this frame's taps):
 # the cylinders at the barrel's foot, the stick, the game box and the ball on the table, the plane's hatch knocked open.
 
-
-def overlay(name, rect, picture, when):
-    return state_overlay(name, rect, picture, ["Z0001b"], when, OVER)
-
-
-objs += [
-    overlay("hatchOpen", L.HATCH_MAIN, "Z0001_hatch", ["CurrentPlaneState=hit"]),
-]
+objs += thing("hatch", {"shut": ["CurrentPlaneState!=hit"], "open": ["CurrentPlaneState=hit"]},
+              {"Z0001b": {"reach": "view3", "shut": BY_VIEW, "open": ("Z0001_hatch", L.HATCH_MAIN)}}, order=OVER, names={"open": "hatchOpen"})
 # The things lying in the main view: drawn while they lie, gone once taken; a tap on each reaches the place whose
 # close view holds it.
 for it, row, rect, picture, reach in (("zcylinder1", "cyl1Lies", L.CYL1_MAIN, "Z0001_cyl1", "view1"),

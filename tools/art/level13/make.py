@@ -624,7 +624,7 @@ def main():
         write(I + f"zgame4/{k}.svg", panel_pic(k))
     boxes = {"Z0001b": {"box1": {"*": L.BOX1_MAIN}, "box2": {"*": L.BOX2_MAIN}, "zcylinder1": {"lies": L.CYL1_MAIN},
                         "zcylinder2": {"lies": L.CYL2_MAIN}, "zstick": {"lies": L.STICK_MAIN}, "zgame": {"lies": L.GAME_MAIN},
-                        "zball": {"lies": L.BALL_MAIN}}}
+                        "zball": {"lies": L.BALL_MAIN}, "hatch": {"*": L.HATCH_MAIN}}}
     for v in ("Z0006", "Z0009", "Z0011"):
         boxes.setdefault(v, {})["box1"] = {"*": L.BOX1_BODY}
     for v in ("Z0006", "Z0007", "Z0008"):
