@@ -40,7 +40,7 @@ public sealed class DesktopHost : IDisposable
         var game = Task.Run(() =>
         {
             _audio = RaylibAudio.TryCreate(contentRoot);
-            Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
+            Audio = new RecordingAudio(clip => ClipFiles.Find(contentRoot, clip) != null, _audio);
             return NewGame();
         });
         _fonts = new FontSizes(fontFile);

@@ -79,7 +79,7 @@ public sealed class Biquad
 /// <summary>Building blocks shared by the effects and the music.</summary>
 public static class Synth
 {
-    public const int Rate = 22050;
+    public const int Rate = 44100;
 
     public static double[] Buffer(double seconds) => new double[(int)Math.Round(seconds * Rate)];
 

@@ -146,3 +146,23 @@ public sealed class RecordingAudio : IAudioBackend
     public IEnumerable<string> PlayedObjects(long sinceFrame) =>
         Events.Where(e => e.Frame >= sinceFrame && e.Kind is "play" or "oneshot").Select(e => e.ObjectName);
 }
+
+/// <summary>
+/// Where a clip named in a scene ("Sounds/click") lives under the content folder: the streamed music is Ogg
+/// Vorbis, the effects are WAV, and a scene names either without its extension.
+/// </summary>
+public static class ClipFiles
+{
+    public static readonly string[] Extensions = { ".ogg", ".wav" };
+
+    /// <summary>The clip's file, or null when there is none.</summary>
+    public static string? Find(string contentRoot, string clip)
+    {
+        foreach (var ext in Extensions)
+        {
+            var path = Path.Combine(contentRoot, clip + ext);
+            if (File.Exists(path)) return path;
+        }
+        return null;
+    }
+}

@@ -30,7 +30,7 @@ public sealed class HeadlessHost
         ContentRoot = contentRoot ?? Platform.Resources.FindContentRoot();
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "escape-headless-" + Guid.NewGuid().ToString("N"));
         var resources = new Resources(ContentRoot);
-        Audio = new RecordingAudio(clip => File.Exists(Path.Combine(ContentRoot, clip + ".wav")));
+        Audio = new RecordingAudio(clip => ClipFiles.Find(ContentRoot, clip) != null);
         Browser = new RecordingBrowser();
         Game = new Game(new GameServices
         {
