@@ -104,36 +104,39 @@ public static class Loudness
 
     /// <summary>
     /// The peak of the signal between its samples: each channel upsampled four times with a windowed-sinc
-    /// interpolator (48 taps a phase) and the largest magnitude of the original and interpolated points taken.
+    /// interpolator (32 taps a phase) and the largest magnitude of the original and interpolated points taken.
     /// </summary>
     public static double TruePeak(double[][] channels)
     {
-        const int factor = 4, half = 24;
-        var taps = new double[factor - 1, 2 * half];
+        const int factor = 4, half = 16, width = 2 * half;
+        var taps = new double[(factor - 1) * width];
         for (int p = 1; p < factor; p++)
-            for (int j = 0; j < 2 * half; j++)
+            for (int j = 0; j < width; j++)
             {
                 double t = j - half + 1 - (double)p / factor;   // distance from the wanted point to sample j
                 double w = 0.5 + 0.5 * Math.Cos(Math.PI * t / (half + 1));
-                taps[p - 1, j] = Math.Sin(Math.PI * t) / (Math.PI * t) * w;
+                taps[(p - 1) * width + j] = Math.Sin(Math.PI * t) / (Math.PI * t) * w;
             }
 
         double peak = 0;
         foreach (var x in channels)
+        {
+            // Zero-padded either side, so every point has its full neighbourhood.
+            var padded = new double[x.Length + 2 * width];
+            Array.Copy(x, 0, padded, width, x.Length);
             for (int i = 0; i < x.Length; i++)
             {
                 peak = Math.Max(peak, Math.Abs(x[i]));
-                for (int p = 1; p < factor; p++)
+                int first = i + width - half + 1;
+                for (int p = 0; p < factor - 1; p++)
                 {
                     double s = 0;
-                    for (int j = 0; j < 2 * half; j++)
-                    {
-                        int at = i + j - half + 1;
-                        if (at >= 0 && at < x.Length) s += taps[p - 1, j] * x[at];
-                    }
+                    int tap = p * width;
+                    for (int j = 0; j < width; j++) s += taps[tap + j] * padded[first + j];
                     peak = Math.Max(peak, Math.Abs(s));
                 }
             }
+        }
         return peak;
     }
 

@@ -22,7 +22,7 @@ public static class Master
     public static double[][] Match(double[][] channels, int rate, double target)
     {
         var x = channels.Select(c => (double[])c.Clone()).ToArray();
-        for (int pass = 0; pass < 6; pass++)
+        for (int pass = 0; pass < 10; pass++)
         {
             double level = Loudness.Level(x, rate);
             if (double.IsInfinity(level)) throw new InvalidOperationException("silent clip");
