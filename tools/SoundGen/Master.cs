@@ -13,8 +13,10 @@ public static class Master
     /// <summary>How far a clip may sit from its kind's level and still count as matched (3 LU wide in all).</summary>
     public const double Tolerance = 1.5;
 
-    // The limiter aims a little under the ceiling: its gain follows the samples, the ceiling is read between them.
-    private const double LimitDb = -1.6;
+    // The limiter aims a little under the ceiling: its gain follows the samples, the ceiling is read between
+    // them. The last trim leaves 0.3 dB more, so another meter's interpolator cannot read a clip over it.
+    private const double LimitDb = -2.0;
+    private const double Margin = 0.3;
 
     public static double[] Effect(double[] mono, int rate) => Match(new[] { mono }, rate, EffectLevel)[0];
 
@@ -33,7 +35,7 @@ public static class Master
         }
 
         double peak = Loudness.TruePeak(x);
-        double ceiling = Math.Pow(10, (CeilingDb - 0.05) / 20);
+        double ceiling = Math.Pow(10, (CeilingDb - Margin) / 20);
         if (peak > ceiling) foreach (var c in x) for (int i = 0; i < c.Length; i++) c[i] *= ceiling / peak;
         return x;
     }
