@@ -284,6 +284,35 @@ public class SoundClipTests
         Assert.Empty(Report.Problems(clips, Music.Frames));
     }
 
+    /// <summary>
+    /// The window library's own decoder, which streams the music in the game, reads the whole loop: every
+    /// frame, at the rate and in the channels written, with the same samples the meter measured.
+    /// </summary>
+    [Fact]
+    public unsafe void The_game_decodes_the_music_file_whole()
+    {
+        var file = ClipFiles.Find(Resources.FindContentRoot(), "Sounds/music");
+        Assert.NotNull(file);
+        Assert.EndsWith(".ogg", file);
+        var wave = Raylib_cs.Raylib.LoadWave(file!);
+        try
+        {
+            Assert.Equal(44100u, wave.SampleRate);
+            Assert.Equal(2u, wave.Channels);
+            Assert.Equal((uint)Music.Frames, wave.SampleCount);
+            var (measured, _) = Report.Read(file!);
+            float* samples = Raylib_cs.Raylib.LoadWaveSamples(wave);
+            try
+            {
+                foreach (int frame in new[] { 0, 1, 5000, Music.Frames / 2, Music.Frames - 2, Music.Frames - 1 })
+                    for (int c = 0; c < 2; c++)
+                        Assert.True(Math.Abs(samples[2 * frame + c] - measured[c][frame]) < 1e-3, $"frame {frame}, channel {c}");
+            }
+            finally { Raylib_cs.Raylib.UnloadWaveSamples(samples); }
+        }
+        finally { Raylib_cs.Raylib.UnloadWave(wave); }
+    }
+
     [Theory]
     [InlineData(new[] { ".wav" }, ".wav")]
     [InlineData(new[] { ".ogg" }, ".ogg")]
