@@ -234,16 +234,26 @@ public static class Music
         });
     }
 
-    /// <summary>Celesta: a bright struck tone whose partials fade at different rates.</summary>
+    /// <summary>Celesta: a bright struck tone, its octave and a slightly flat double octave dying fast.</summary>
+    private static readonly (double Ratio, double Gain, double Decay)[] Celesta = { (1, 1, 1.1), (2, 0.35, 0.35), (3.98, 0.12, 0.15) };
+
+    /// <summary>Harp: a plucked string, its upper harmonics gone within a beat.</summary>
+    private static readonly (double Ratio, double Gain, double Decay)[] HarpString = { (1, 1, 0.8), (2, 0.3, 0.25), (3, 0.1, 0.25) };
+
     private static void CelestaNote(Mixer mix, double start, int midi, double amp, double pan)
+        => Struck(mix, start, midi, amp, pan, 3.2, 0.003, 0.8, Celesta);
+
+    /// <summary>A struck or plucked note: harmonic partials, each dying at its own rate, under an attack and release.</summary>
+    private static void Struck(Mixer mix, double start, int midi, double amp, double pan, double length, double attack, double release,
+                               (double Ratio, double Gain, double Decay)[] partials)
     {
         double f = Freq(midi);
-        const double length = 3.2;
         mix.Add(start, length, pan, t =>
-            amp * AttackRelease(t, length, 0.003, 0.8) *
-            (Math.Exp(-t / 1.1) * Math.Sin(2 * Math.PI * f * t)
-             + 0.35 * Math.Exp(-t / 0.35) * Math.Sin(2 * Math.PI * 2.0 * f * t)
-             + 0.12 * Math.Exp(-t / 0.15) * Math.Sin(2 * Math.PI * 3.98 * f * t)));
+        {
+            double s = 0;
+            foreach (var (ratio, gain, decay) in partials) s += gain * Math.Exp(-t / decay) * Math.Sin(2 * Math.PI * ratio * f * t);
+            return amp * AttackRelease(t, length, attack, release) * s;
+        });
     }
 
     /// <summary>Harp: broken chords in eighths in the themes, slower rising quarters in the middle section.</summary>
@@ -263,18 +273,8 @@ public static class Music
             int midi = line[order[k % order.Length] % line.Length];
             double t = start + k * step * Beat + rng.Range(0, 0.006);
             double amp = (k == 0 ? 0.11 : 0.085) * dyn * rng.Range(0.9, 1.0);
-            Pluck(mix, t, midi, amp, 0.35);
+            Struck(mix, t, midi, amp, 0.35, 2.4, 0.004, 0.5, HarpString);
         }
-    }
-
-    private static void Pluck(Mixer mix, double start, int midi, double amp, double pan)
-    {
-        double f = Freq(midi);
-        const double length = 2.4;
-        mix.Add(start, length, pan, t =>
-            amp * AttackRelease(t, length, 0.004, 0.5) *
-            (Math.Exp(-t / 0.8) * Math.Sin(2 * Math.PI * f * t)
-             + Math.Exp(-t / 0.25) * (0.3 * Math.Sin(4 * Math.PI * f * t) + 0.1 * Math.Sin(6 * Math.PI * f * t))));
     }
 
     /// <summary>Pad: the chord held by slightly detuned voices, one side each, swelling in and out.</summary>
