@@ -280,7 +280,7 @@ public class SoundClipTests
         var clips = Directory.GetFiles(folder).Where(f => f.EndsWith(".wav") || f.EndsWith(".ogg"))
             .Select(f => { var (ch, rate) = Report.Read(f); return Report.Analyse(Path.GetFileName(f), ch, rate); })
             .ToList();
-        Assert.Equal(33, clips.Count);
+        Assert.True(clips.Count >= 33, $"{clips.Count} clips");   // the 32 effects and the music, or more as the game grows
         Assert.Empty(Report.Problems(clips, Music.Frames));
     }
 
