@@ -154,8 +154,9 @@ public static class Synth
     }
 
     /// <summary>
-    /// Makes a clip ready to write: removes DC, fades both ends so it starts and ends at silence,
+    /// Makes a clip ready to master: removes DC, fades both ends so it starts and ends at silence,
     /// and scales it to the wanted peak. Ringing clips ask for a longer fade so their tails die away gently.
+    /// The level it is heard at is set afterwards, by loudness (Master).
     /// </summary>
     public static double[] Finish(double[] buf, double peak, double fadeOutSeconds = 0.015)
     {
