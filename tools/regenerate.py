@@ -16,7 +16,7 @@ import tempfile
 
 TOOLS = os.path.dirname(os.path.abspath(__file__))
 CONTENT = os.path.join(os.path.dirname(TOOLS), "content")
-FOLDERS = ("Sprites", "Inventory items", "levels", "scenes")
+FOLDERS = ("Sprites", "Inventory items", "levels", "scenes", "boxes")
 SOUNDS = "Sounds"
 SOUND_KINDS = (".wav", ".ogg")
 
