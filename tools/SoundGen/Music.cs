@@ -176,7 +176,8 @@ public static class Music
             {
                 double t = baseT + note.Start * Beat + rng.Range(0, 0.01);
                 double dyn = section.Dynamic * Swell(section.Part, note.Start / (sectionBars * BeatsPerBar));
-                double accent = note.Start % BeatsPerBar == 0 ? 1.0 : 0.88;
+                // Downbeats a little stronger, and each four-bar phrase rising to its middle and settling.
+                double accent = (note.Start % BeatsPerBar == 0 ? 1.0 : 0.88) * (0.9 + 0.1 * Math.Sin(Math.PI * (note.Start % 16) / 16));
                 if (section.Lead == "flute") Flute(mix, t, note.Beats * Beat, note.Midi, 0.16 * dyn * accent, rng);
                 else CelestaNote(mix, t, note.Midi, 0.15 * dyn * accent, -0.15);
             }
@@ -264,6 +265,7 @@ public static class Music
         int[] order = part switch
         {
             Part.ThemeB => new[] { 0, 1, 2, 3 },
+            Part.Return => new[] { 0, 4, 3, 2, 1, 2, 3, 2 },     // the return turns the figure downwards
             _ => new[] { 0, 2, 1, 3, 4, 3, 2, 1 },
         };
         double step = part == Part.ThemeB ? 1.0 : 0.5;
