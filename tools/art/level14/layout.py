@@ -4,7 +4,7 @@
 WINDOW_SPOT = [40, 60, 470, 264]      # the window and the drawing beside it (view1)
 TABLE_SPOT = [290, 330, 260, 250]
 DOOR_SPOT = [570, 90, 200, 500]
-BOX1_SPOT = [50, 390, 200, 200]
+BOX1_SPOT = [50, 390, 240, 210]   # the box, and the hammer lying before it
 CHEST_SPOT = [960, 420, 280, 180]
 BOX3_SPOT = [1000, 170, 170, 170]
 # Main-view overlays (each shows a place changed: an item taken, the padlock gone, things on the door).
@@ -17,13 +17,13 @@ COMPASS_MASK = [610, 180, 120, 70]
 MAGNET_MASK = [610, 180, 120, 70]
 DRAWING_MAIN = [300, 96, 200, 171]     # the framed drawing beside the window, as view1 shows it
 # Drawn by overlays while they lie (the rules give them no mask): the chain by the window, the hammer by box 1, the
-# mould by the chest.
+# mould by the chest, each inside the place whose view takes it.
 CHAIN_MAIN = [250, 62, 30, 216]
-HAMMER_MAIN = [236, 556, 84, 34]
-MOLD_MAIN = [1222, 550, 56, 38]
+HAMMER_MAIN = [204, 562, 84, 34]
+MOLD_MAIN = [1172, 554, 56, 38]
 
 # view1, the window wall: the chain on its hook, the framed drawing.
-CHAIN_SPOT = [300, 150, 130, 380]
+CHAIN_SPOT = [440, 60, 80, 390]     # the chain as drawn: the window at 1.6 from (80, 60)
 DRAWING_SPOT = [700, 120, 420, 360]
 # view2, the work table: the plate, the bottle, box 2 (and the metal inside it).
 PLATE_RECT = [150, 370, 260, 150]

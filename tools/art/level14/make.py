@@ -109,7 +109,7 @@ def window(chain=True, sw=5):
 
 
 def drawing_frame(sw=5):
-    """The framed drawing, 420x360: four symbols of the box on the shelf, and the door's two needles."""
+    """The framed drawing, 420x360: four symbols of the box on the shelf, and the door's two needles in their magnets."""
     parts = [R(0, 0, 420, 360, WOOD_D, sw, 8), R(22, 22, 376, 316, PAPER)]
     for k, s in enumerate([2, 7, 5, 4]):
         cx = 72 + k * 92
@@ -118,6 +118,8 @@ def drawing_frame(sw=5):
     parts.append(line(40, 170, 380, 170, "#b59b70", 3))
     for cx, turn in ((140, 45), (280, -45)):
         # drawn as the door's compasses show them: the eight marks round the face, the needle between them
+        # each ringed in red as the magnet rings them on the door: a needle turns only inside its magnet
+        parts.append(C(cx, 255, 64, "none", 0, f' stroke="{RED}" stroke-width="8"'))
         parts.append(C(cx, 255, 58, "#f7eedb", 5))
         parts += [line(cx + 44 * math.cos(a), 255 + 44 * math.sin(a), cx + 54 * math.cos(a), 255 + 54 * math.sin(a), INK, 4)
                   for a in [k * math.pi / 4 for k in range(8)]]
