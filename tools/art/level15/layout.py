@@ -1,7 +1,7 @@
 """Where things are in level 15's pictures (world pixels, [x, y, w, h]); shared by the scene and the art."""
 # Main view P0001b: the tree on the left, the woodpile, the bench, the box, the fence, the house on the right.
 TREE_SPOT = [60, 60, 270, 540]
-WOOD_SPOT = [360, 440, 230, 150]
+WOOD_SPOT = [360, 410, 230, 180]  # the pile up to the top log the box rests on
 BENCH_SPOT = [620, 380, 230, 150]
 BOX_SPOT = [430, 300, 150, 110]
 BOX_LID_SPOT = [430, 270, 150, 30]

@@ -102,7 +102,7 @@ def bird(s=1.0, outline=O):
 def nest(s=1.0, outline=O, eggs=True):
     """A nest of twigs, in a box 400x180 at scale 1."""
     twigs = "".join(f'<path d="M{30 + i * 40} {60 + (i % 3) * 18} q60 {40 - (i % 2) * 30} 120 0" stroke="{BARK_D}" stroke-width="5" fill="none"/>'
-                    for i in range(8))
+                    for i in range(7))
     e = "".join(f'<ellipse cx="{x}" cy="60" rx="30" ry="38" fill="{EGG}" {O3}/>' for x in (150, 200, 250)) if eggs else ""
     return g("nest", e + f'<path d="M10 60 Q200 110 390 60 Q380 170 200 175 Q20 170 10 60 Z" fill="{BARK}" {outline}/>' + twigs,
              f"scale({s})")
@@ -200,7 +200,8 @@ def main_view(bird_on=True, nest_on=True, ladder_on=False, wood_on=True, axe_on=
     if bird_on:
         b.append(g("birdTop", bird(0.36), "translate(153 122)"))
     # The woodpile.
-    pile = log(370, 450, 170, 44, O3) + log(390, 420, 150, 40, O3)
+    # Three logs stacked and the loose one in front, as the woodpile's own view has them; the box rests on the top log.
+    pile = log(405, 398, 130, 34, O3) + log(390, 420, 150, 40, O3) + log(370, 450, 170, 44, O3)
     if wood_on:
         pile += log(390, 510, 160, 60)
     b.append(g("woodpile", pile))
@@ -264,9 +265,11 @@ def write_views():
     # Box 1.
     floor = f'<rect width="1280" height="720" fill="url(#grass)"/><ellipse cx="640" cy="590" rx="360" ry="40" fill="{GRASS_D}"/>'
     x, y, w, h = L.BOX1_BODY
-    write("Sprites/P0013.svg", svg(1280, 720, floor + g("box1", box(x, y, w, h, False)), defs=DEFS))
+    # the box stands on the woodpile's top log, as in the main view
+    on_log = f'<rect width="1280" height="720" fill="url(#grass)"/>' + g("topLog", log(x - 60, y + h - 24, w + 100, 120, O))
+    write("Sprites/P0013.svg", svg(1280, 720, on_log + g("box1", box(x, y, w, h, False)), defs=DEFS))
     inner = g("box2Inside", box(430, 390, 240, 120, False, colour="#7a5a9a"), "") + doll(740, 250, 0.8)
-    write("Sprites/P0014.svg", svg(1280, 720, floor + g("box1", box(x, y, w, h, True, inner=inner)), defs=DEFS))
+    write("Sprites/P0014.svg", svg(1280, 720, on_log + g("box1", box(x, y, w, h, True, inner=inner)), defs=DEFS))
     # The doll close.
     write("Sprites/P0015.svg", svg(1280, 720, floor + doll(470, 20, 1.8), defs=DEFS))
     # Box 2.
@@ -351,7 +354,7 @@ def write_items():
     # The nest's close-up: the eggs lie as box 1's cells must show them.
     grid = ""
     for i, v in enumerate(SOL1):
-        gx, gy = 220 + (i % 3) * 70, 60 + (i // 3) * 70
+        gx, gy = 220 + (i % 3) * 70, 14 + (i // 3) * 70  # above the nest's rim, clear of its twigs
         grid += f'<rect x="{gx}" y="{gy}" width="60" height="60" rx="8" fill="{BARK_L}" {O3}/>'
         if v:
             grid += f'<ellipse cx="{gx + 30}" cy="{gy + 31}" rx="19" ry="25" fill="{EGG}" {O3}/>'
