@@ -1,0 +1,72 @@
+using Escape.Platform;
+using Escape.Solutions;
+using Xunit;
+
+namespace Escape.Tests;
+
+/// <summary>
+/// What a player did stays drawn in every view that shows the place, when the view's own picture is the one of its
+/// first state: a lid lifted off an unlocked chest, a drawer pulled out. Each case plays a level's main solution up to
+/// a step, then the steps given, and asks which of the pictures drawn over the views are showing.
+/// </summary>
+public class KeptStateTests : IDisposable
+{
+    private HeadlessHost? _host;
+    private SolutionRunner? _runner;
+
+    public void Dispose()
+    {
+        if (_host is not null) try { Directory.Delete(_host.DataPath, true); } catch (IOException) { }
+    }
+
+    /// <summary>The first <paramref name="actions"/> taps, presses and slot picks of a level's main solution, with
+    /// its expectations.</summary>
+    private static string[] SolutionSteps(int level, int actions)
+    {
+        var lines = File.ReadAllLines(Path.Combine(Resources.FindContentRoot(), "solutions", $"level{level:00}.sol"));
+        var kept = new List<string>();
+        int seen = 0;
+        foreach (var line in lines)
+        {
+            var t = line.Trim();
+            if (t.Length == 0 || t.StartsWith('#')) continue;
+            if (!t.StartsWith("expect") && ++seen > actions) break;
+            kept.Add(t);
+        }
+        return kept.ToArray();
+    }
+
+    private bool Drawn(string name) =>
+        _host!.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
+
+    public static TheoryData<int, int, string, string[], string[]> Cases() => new()
+    {
+        // level, main-solution steps played, then these steps; the pictures drawn, and those not drawn
+        { 16, 9, "press-op OnClickReturnButton;press-op OnClickReturnButton;expect view Q0001", new string[0], new[] { "lid1MainLifted", "lid2MainLifted", "lid3MainLifted", "drawerOutMain" } },
+        { 16, 12, "expect view Q0001", new[] { "lid1MainLifted" }, new[] { "lid2MainLifted", "lid3MainLifted", "drawerOutMain" } },
+        { 16, 12, "tap CBox;expect view Q0002", new[] { "lid1Lifted" }, new[] { "lid2Lifted", "lid3Lifted" } },
+        // the lifted lid is drawn over the shut chest only: opened again, the view shows the chest open by itself
+        { 16, 12, "tap CBox;tap OpenBox1;expect view Q0004", new string[0], new[] { "lid1Lifted" } },
+        { 16, 23, "expect view Q0006", new string[0], new[] { "drawerOut", "lid2Lifted" } },
+        { 16, 24, "press-op OnClickReturnButton;expect view Q0001", new[] { "drawerOutMain", "lid1MainLifted" }, new[] { "lid2MainLifted" } },
+        // chest 2 opened: the rules shut the drawer's view, the drawer stays out
+        { 16, 35, "expect view Q0009", new[] { "drawerOut" }, new[] { "lid2Lifted" } },
+        { 16, 36, "tap CBox2;expect view Q0005", new[] { "drawerOut", "lid2Lifted" }, new string[0] },
+        { 16, 47, "expect view Q0001", new[] { "lid1MainLifted", "lid2MainLifted", "lid3MainLifted", "drawerOutMain" }, new string[0] },
+        { 16, 47, "tap CBox3;expect view Q0014", new[] { "lid3Lifted" }, new[] { "lid1Lifted", "lid2Lifted", "drawerOut" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_view_draws_what_was_done_to_its_place(int level, int actions, string then, string[] drawn, string[] notDrawn)
+    {
+        Data.ResetStatics();
+        _host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
+        _runner = new SolutionRunner(new HeadlessDriver(_host));
+        Assert.Null(_runner.Start($"Scene{level}"));
+        var r = _runner.Play(SolutionSteps(level, actions).Concat(then.Split(';')).ToArray());
+        Assert.True(r.Ok, r.Message);
+        foreach (var name in drawn) Assert.True(Drawn(name), name + " is not drawn");
+        foreach (var name in notDrawn) Assert.False(Drawn(name), name + " is drawn");
+    }
+}
