@@ -16,6 +16,8 @@ public class DrawnThingTapTests
         { "level 14: the chain on the window wall, taken", "Scene14", new[] { "tap view1" }, new float[] { 480, 80, 482, 250, 480, 420 }, "expect bar nchain" },
         { "level 14: the hammer lying before box 1", "Scene14", new string[0], new float[] { 208, 578, 245, 578, 282, 570 }, "expect mode Box1" },
         { "level 14: the mould on the floor before the chest", "Scene14", new string[0], new float[] { 1176, 572, 1200, 572, 1224, 572 }, "expect mode view3" },
+        { "level 18: the crate and box 1 standing on the floor", "Scene18", new string[0], new float[] { 1000, 570, 1055, 470, 1200, 575, 1200, 520 }, "expect mode view3" },
+        { "level 18: the bottle on the table", "Scene18", new string[0], new float[] { 495, 312, 495, 360 }, "expect mode view2" },
         { "level 15: the woodpile, its top log under the box to the loose log", "Scene15", new string[0], new float[] { 470, 420, 460, 470, 470, 560 }, "expect mode view1" },
     };
 

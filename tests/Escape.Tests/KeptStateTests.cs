@@ -54,6 +54,12 @@ public class KeptStateTests : IDisposable
         { 16, 36, "tap CBox2;expect view Q0005", new[] { "drawerOut", "lid2Lifted" }, new string[0] },
         { 16, 47, "expect view Q0001", new[] { "lid1MainLifted", "lid2MainLifted", "lid3MainLifted", "drawerOutMain" }, new string[0] },
         { 16, 47, "tap CBox3;expect view Q0014", new[] { "lid3Lifted" }, new[] { "lid1Lifted", "lid2Lifted", "drawerOut" } },
+        { 18, 20, "expect view R0013", new string[0], new[] { "box1LidClose", "box1DrawerClose" } },
+        { 18, 22, "expect view R0015", new string[0], new[] { "box1LidClose", "box1DrawerClose" } },
+        { 18, 22, "press-op OnClickReturnButton;expect view R0010", new[] { "box1DrawerCorner" }, new[] { "box1LidCorner" } },
+        { 18, 46, "expect view R0016", new[] { "box1DrawerClose" }, new[] { "box1LidClose" } },
+        { 18, 47, "press-op OnClickReturnButton;expect view R0010", new[] { "box1DrawerCorner", "box1LidCorner" }, new string[0] },
+        { 18, 47, "press-op OnClickReturnButton;tap CBox;expect view R0013", new[] { "box1DrawerClose", "box1LidClose" }, new string[0] },
     };
 
     [Theory]
