@@ -137,4 +137,7 @@ objs += help_prompt(N)
 # last, so that it follows this frame's taps).
 objs.append({"name": "stickLies", "rect": L.STICK_MAIN, "sprite": {"picture": "Sprites/S0001_stick", "order": OVER},
              "scripts": [{"class": "StateOverlay", "fields": {"views": ["S0001"], "when": ["lies sstick"]}}]})
+# A chest once unlocked keeps its lid lifted in the views that draw it shut: the room and the boxes' own views.
+for name, chest_rect, lock, views in L.LIFTED:
+    objs.append(state_overlay(name + "Lifted", L.lifted_rect(chest_rect), f"S_{name}Lid", views, [f"Locks[{lock}]"], OVER))
 write_scene("Scene19", objs)
