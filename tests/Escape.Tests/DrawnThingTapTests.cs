@@ -18,6 +18,7 @@ public class DrawnThingTapTests
         { "level 14: the mould on the floor before the chest", "Scene14", new string[0], new float[] { 1176, 572, 1200, 572, 1224, 572 }, "expect mode view3" },
         { "level 18: the crate and box 1 standing on the floor", "Scene18", new string[0], new float[] { 1000, 570, 1055, 470, 1200, 575, 1200, 520 }, "expect mode view3" },
         { "level 18: the bottle on the table", "Scene18", new string[0], new float[] { 495, 312, 495, 360 }, "expect mode view2" },
+        { "level 20: the flute played on the basket, its lid to its foot", "Scene20", new[] { "@20:58" }, new float[] { 640, 250, 640, 330, 640, 400, 640, 470 }, "expect closeup jboxes31" },
         { "level 15: the woodpile, its top log under the box to the loose log", "Scene15", new string[0], new float[] { 470, 420, 460, 470, 470, 560 }, "expect mode view1" },
     };
 
@@ -29,7 +30,10 @@ public class DrawnThingTapTests
         {
             using var g = new TestGame();
             g.Start(scene);
-            g.Play(before);
+            // "@L:N" plays the first N actions of level L's main solution
+            g.Play(before.SelectMany(b => b.StartsWith('@')
+                ? KeptStateTests.SolutionSteps(int.Parse(b[1..].Split(':')[0]), int.Parse(b.Split(':')[1]))
+                : new[] { b }).ToArray());
             g.Tap(points[i], points[i + 1]);
             var r = g.TryPlay(expect);
             Assert.True(r.Ok, $"{what}, tap at ({points[i]}, {points[i + 1]}): {r.Message}");

@@ -21,7 +21,7 @@ public class KeptStateTests : IDisposable
 
     /// <summary>The first <paramref name="actions"/> taps, presses and slot picks of a level's main solution, with
     /// its expectations.</summary>
-    private static string[] SolutionSteps(int level, int actions)
+    internal static string[] SolutionSteps(int level, int actions)
     {
         var lines = File.ReadAllLines(Path.Combine(Resources.FindContentRoot(), "solutions", $"level{level:00}.sol"));
         var kept = new List<string>();
@@ -60,6 +60,8 @@ public class KeptStateTests : IDisposable
         { 19, 12, "tap CBox;tap OpenBox1;expect view S0004", new string[0], new[] { "box1Lifted" } },
         { 19, 41, "expect view S0005", new[] { "box2Lifted", "box4BesideLifted" }, new[] { "box1Lifted" } },
         { 19, 42, "expect view S0001", new[] { "box1MainLifted", "box2MainLifted", "box4MainLifted" }, new string[0] },
+        { 20, 53, "expect view J0019", new string[0], new[] { "basketGone" } },
+        { 20, 54, "press-op OnClickReturnButton;expect view J0001", new[] { "basketGone" }, new string[0] },
         { 18, 20, "expect view R0013", new string[0], new[] { "box1LidClose", "box1DrawerClose" } },
         { 18, 22, "expect view R0015", new string[0], new[] { "box1LidClose", "box1DrawerClose" } },
         { 18, 22, "press-op OnClickReturnButton;expect view R0010", new[] { "box1DrawerCorner" }, new[] { "box1LidCorner" } },

@@ -121,8 +121,10 @@ objs.append(spot("Unlock2", L.UNLOCK2, "Lock2", hit=False, parent="Lock2"))
 objs.append({"name": "Lock3", "rect": FULL})
 for i in range(3):
     r = [L.DRUM_X0 + i * L.DRUM_STEPX, L.DRUM_Y0, L.DRUM, L.DRUM]
+    # the whole column answers a tap, the marker's place and the signs above it (the level moves the area with it)
     objs.append(lock_button("Lock3", f"lock{i}", r, "Sounds/dial",
-                            sprite={"picture": "Sprites/J0030_ring", "order": OVER + 1}))
+                            sprite={"picture": "Sprites/J0030_ring", "order": OVER + 1},
+                            hit={"enabled": True, "rect": [0, -2 * L.DRUM_STEP, L.DRUM, L.DRUM + 2 * L.DRUM_STEP]}))
 objs.append(spot("Unlock3", L.UNLOCK3, "Lock3", hit=False, parent="Lock3"))
 
 objs += common_ui(N)
@@ -131,4 +133,6 @@ objs += help_prompt(N)
 # give the room's cage one overlay for both; last, so that it follows this frame's taps).
 objs.append({"name": "keyLies", "rect": FULL, "sprite": {"picture": "Sprites/J0001_key", "order": OVER + 1},
              "scripts": [{"class": "StateOverlay", "fields": {"views": ["J0001"], "when": ["lies jkey", "taken putMeat"]}}]})
+# The basket's shelf in the room, empty once the basket is taken.
+objs.append(state_overlay("basketGone", FULL, "J0001_basket", ["J0001"], ["taken jboxes"], OVER))
 write_scene("Scene20", objs)

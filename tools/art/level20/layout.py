@@ -21,7 +21,7 @@ SCORP = [450, 360, 200, 130]
 FLUTE = [660, 395, 210, 80]
 TORCH = [960, 318, 110, 222]   # the torch standing on the table beside box 1, as in the main view
 # view2 / view4 / main1 / Box3: items.
-AXE = [480, 170, 320, 320]
+AXE = [450, 115, 380, 430]   # the axe on its rack, the room's rack made large
 BASKET = [520, 250, 240, 240]
 SPEAR = [300, 300, 680, 120]
 MEAT = [540, 360, 200, 130]
@@ -48,3 +48,6 @@ TORCH_PLACE = [452, 212, 124, 154]
 OVEN_PLACE = [836, 320, 118, 206]
 CAGE_PLACE = [1026, 306, 228, 278]
 MOUND_PLACE = [30, 462, 240, 118]
+BASKET_PLACE = [1070, 80, 150, 140]   # the basket on its shelf
+# view2: the axe rack, the room's rack (70, 90, 170, 190) made large, and its two pegs.
+RACK = [425, 90, 430, 480]
