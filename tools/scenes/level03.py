@@ -63,7 +63,7 @@ objs += common_ui(N)
 objs += help_prompt(N)
 # What still lies in the room, drawn over the main view while it lies there (the rules give the main view one picture
 # for every state): last, so that they follow this frame's taps.
-for name, r, it in (("hammerLies", OVER_HAMMER, "chammer"), ("drillLies", OVER_DRILL, "cdrilling")):
-    objs.append({"name": name, "rect": r, "sprite": {"picture": "Sprites/C0001_" + name[:-4], "order": 1},
-                 "scripts": [{"class": "StateOverlay", "fields": {"views": ["C0001"], "when": ["lies " + it]}}]})
+for name, r, it, reach in (("hammerLies", OVER_HAMMER, "chammer", "statues"), ("drillLies", OVER_DRILL, "cdrilling", "OBox")):
+    objs += thing(it, {"lies": ["lies " + it], "taken": ["taken " + it]},
+                  {"C0001": {"reach": reach, "lies": ("C0001_" + name[:-4], r), "taken": None}}, order=1, names={"lies": name})
 write_scene("Scene3", objs)

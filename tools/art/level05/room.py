@@ -58,12 +58,18 @@ def painting():
 
 
 def specimens():
+    """Two small framed pictures on the wall."""
     frames = []
     for i, (x, y) in enumerate([(424, 128), (424, 228)]):
         frames.append(f'<rect x="{x}" y="{y}" width="96" height="76" fill="{WOOD_D}" stroke="{INK}" stroke-width="3"/>')
         frames.append(f'<rect x="{x + 8}" y="{y + 8}" width="80" height="60" fill="#e9ddc0"/>')
-        frames.append(beetle(x + 28, y + 40, 8, sw=2))
-        frames.append(f'<path d="M{x + 60} {y + 38} q-12 -18 -2 -20 q8 4 2 20 q12 -18 20 -10 q-4 10 -20 10z" fill="#d86a3a" stroke="{INK}" stroke-width="1.5"/>')
+        # Two small landscapes, hills under a sky: nothing in them that any lock asks for (beetles and flowers here
+        # read as a clue).
+        frames.append(f'<rect x="{x + 8}" y="{y + 8}" width="80" height="34" fill="#bcd3d6"/>')
+        hills = (f'M{x + 8} {y + 50} Q{x + 30} {y + 30 + i * 6} {x + 52} {y + 46} Q{x + 70} {y + 36} {x + 88} {y + 44} '
+                 f'V{y + 68} H{x + 8} Z')
+        frames.append(f'<path d="{hills}" fill="#8ea36a" stroke="{INK}" stroke-width="1.5"/>')
+        frames.append(f'<circle cx="{x + 70}" cy="{y + 22}" r="6" fill="#f1d98a"/>')
     return g("specimens", *frames)
 
 
