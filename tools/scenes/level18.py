@@ -131,11 +131,14 @@ for name, chart, views in (("starLiesMain", L.MAIN_CHART, ["R0001"]), ("starLies
                  "scripts": [{"class": "StateOverlay", "fields": {"views": views, "when": ["lies rstar1"]}}]})
 # Box 1 once unlocked keeps its lid lifted where a view draws it shut (its own view and the corner), and its drawer
 # stays out there once the parcel is taken from it.
-for name, place, shut_lid, shut_drawer in (("Close", L.BOX1_CLOSE, ["R0013", "R0014", "R0015"], ["R0013", "R0016", "R0017"]),
-                                            ("Corner", L.BOX1_CORNER, ["R0010", "R0011", "R0012"], ["R0010", "R0011", "R0012"])):
-    objs.append(state_overlay("box1Lid" + name, L.lifted_rect(place), "R_box1Lid" + name, shut_lid, ["Locks[0]"], OVER + 1))
-    objs.append(state_overlay("box1Drawer" + name, L.drawer_rect(place), "R_box1Drawer" + name, shut_drawer,
-                              ["taken rboxB"], OVER + 1))
+objs += thing("box1Lid", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
+    ("R0013", "R0014", "R0015"): {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("R_box1LidClose", L.lifted_rect(L.BOX1_CLOSE))},
+    ("R0010", "R0011", "R0012"): {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("R_box1LidCorner", L.lifted_rect(L.BOX1_CORNER))},
+}, order=OVER + 1)
+objs += thing("box1Drawer", {"full": ["lies rboxB"], "emptied": ["taken rboxB"]}, {
+    ("R0013", "R0016", "R0017"): {"reach": "OpenD1", "full": BY_VIEW, "emptied": ("R_box1DrawerClose", L.drawer_rect(L.BOX1_CLOSE))},
+    ("R0010", "R0011", "R0012"): {"reach": "CBox", "full": BY_VIEW, "emptied": ("R_box1DrawerCorner", L.drawer_rect(L.BOX1_CORNER))},
+}, order=OVER + 1)
 # The centre button of box 2's lock opens it, or puts its buttons out again.
 objs.append({"name": "unlock2Mark", "parent": "Lock2/Unlock2", "rect": [-20, L.UNLOCK2[3], L.UNLOCK2[2] + 40, 34],
              "text": {"text": "OPEN", "size": 24, "color": "#F0D078"}})

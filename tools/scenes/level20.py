@@ -133,6 +133,7 @@ objs += help_prompt(N)
 # give the room's cage one overlay for both; last, so that it follows this frame's taps).
 objs.append({"name": "keyLies", "rect": FULL, "sprite": {"picture": "Sprites/J0001_key", "order": OVER + 1},
              "scripts": [{"class": "StateOverlay", "fields": {"views": ["J0001"], "when": ["lies jkey", "taken putMeat"]}}]})
-# The basket's shelf in the room, empty once the basket is taken.
-objs.append(state_overlay("basketGone", FULL, "J0001_basket", ["J0001"], ["taken jboxes"], OVER))
+# The basket on its shelf in the room, and the shelf empty once the basket is taken.
+objs += thing("jboxes", {"lies": ["lies jboxes"], "taken": ["taken jboxes"]},
+              {"J0001": {"reach": "view4", "lies": BY_VIEW, "taken": ("J0001_basket", FULL)}}, order=OVER)
 write_scene("Scene20", objs)

@@ -76,3 +76,8 @@ def ajar_rect(place):
     x, y, s = place
     bx, by, bw, bh = AJAR_BOX
     return [round(x + bx * s), round(y + by * s), round(bw * s), round(bh * s)]
+
+
+def grown(rect, by):
+    x, y, w, h = rect
+    return [x - by, y - by, w + 2 * by, h + 2 * by]

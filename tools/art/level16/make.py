@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import at, placed, write  # noqa: E402
+from kit import at, placed, write, write_boxes  # noqa: E402
 
 INK = "#1e140c"
 SAND_L, SAND, SAND_D = "#e2c48c", "#cfa866", "#a9814a"
@@ -544,5 +544,19 @@ def main():
     write("Inventory items/qstick21.svg", closeup(g("qstick2", item_stick(2), t="translate(120,0) scale(2.1)")))
 
 
+def boxes():
+    """Where the views draw the chests and the drawer, for the content check."""
+    chest = lambda place: [place[0], place[1] - 46 * place[2], 600 * place[2], 446 * place[2]]
+    close = {"Q0002": 0, "Q0005": 1, "Q0006": 1, "Q0007": 1, "Q0014": 2}
+    out = {"Q0001": {f"chest{n + 1}": {"*": chest(L.CHEST_MAIN[n])} for n in range(3)}}
+    out["Q0001"]["drawer"] = {"*": L.grown(L.DRAWER_OPEN_MAIN, 2)}
+    for v, n in close.items():
+        out.setdefault(v, {})[f"chest{n + 1}"] = {"*": chest(L.CHEST2_VIEW_AT if n == 1 else L.CHEST_VIEW_AT)}
+    for v in ("Q0005", "Q0008", "Q0009"):
+        out.setdefault(v, {})["drawer"] = {"*": L.grown(L.DRAWER_OPEN, 4)}
+    write_boxes(16, out)
+
+
 if __name__ == "__main__":
     main()
+    boxes()

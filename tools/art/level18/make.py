@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import placed, write  # noqa: E402
+from kit import write_boxes, placed, write  # noqa: E402
 
 INK = "#1d140e"
 PLANK_L, PLANK, PLANK_D = "#9a6a40", "#7c5230", "#5a3a20"
@@ -483,5 +483,18 @@ def main():
     write("Inventory items/rbox51.svg", svg(200, 200, g("button", R(10, 10, 180, 180, WOOD_D, 6, 24), C(100, 100, 62, LAMP_ON, 6), C(82, 82, 18, "#fff4b0"))))
 
 
+def boxes():
+    """Where box 1's views draw its lid and its drawer, for the content check."""
+    out = {}
+    for views, place in ((("R0013", "R0014", "R0015"), L.BOX1_CLOSE), (("R0010", "R0011", "R0012"), L.BOX1_CORNER)):
+        for v in views:
+            out.setdefault(v, {})["box1Lid"] = {"*": L.lifted_rect(place)}
+    for views, place in ((("R0013", "R0016", "R0017"), L.BOX1_CLOSE), (("R0010", "R0011", "R0012"), L.BOX1_CORNER)):
+        for v in views:
+            out.setdefault(v, {})["box1Drawer"] = {"*": L.drawer_rect(place)}
+    write_boxes(18, out)
+
+
 if __name__ == "__main__":
     main()
+    boxes()

@@ -7,7 +7,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import write, write_boxes  # noqa: E402
 
 WALL, WALL2, FLOOR, FLOOR2 = "#6f6a78", "#5a5563", "#4a3f3a", "#3a312d"
 WOOD, WOOD2, BRASS, STONE, INK = "#8a5a34", "#6b4226", "#d4a944", "#a9a39b", "#1e1a1f"
@@ -415,5 +415,15 @@ def main():
     svg("Sprites/S0023", door_view("open"))
 
 
+def boxes():
+    """Where the views draw the chests whose lids lift, for the content check."""
+    out = {}
+    for name, r, lock, views in L.LIFTED:
+        for v in views:
+            out.setdefault(v, {})[("box1", "box2", None, "box4")[lock]] = {"*": L.lifted_rect(r)}
+    write_boxes(19, out)
+
+
 if __name__ == "__main__":
     main()
+    boxes()

@@ -7,7 +7,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import write, write_boxes  # noqa: E402
 
 OL = "#2a1a10"
 WALL1, WALL2 = "#c9a46a", "#8e6b3e"
@@ -586,6 +586,8 @@ def main():
     views()
     overlays()
     items_and_closeups()
+    # where the room draws the basket on its shelf, for the content check
+    write_boxes(20, {"J0001": {"jboxes": {"*": L.BASKET_PLACE}}})
 
 
 if __name__ == "__main__":
