@@ -51,3 +51,16 @@ MOUND_PLACE = [30, 462, 240, 118]
 BASKET_PLACE = [1070, 80, 150, 140]   # the basket on its shelf
 # view2: the axe rack, the room's rack (70, 90, 170, 190) made large, and its two pegs.
 RACK = [425, 90, 430, 480]
+# The three boxes where they are drawn shut: (x, y, w, h) as box_shape draws them in the room and in the ground's
+# view, and each box's own closed view; a box once unlocked keeps its lid lifted there.
+BOXES_MAIN = {1: (350, 270, 160, 92), 2: (270, 488, 104, 72), 3: (410, 490, 130, 80)}
+BOX2_GROUND = (BOX2_SPOT[0] + 20, BOX2_SPOT[1] + 60, 320, 250)
+
+
+def lifted_rect(box):
+    x, y, w, h = box
+    d = h * 0.22
+    return [round(x - 8, 1), round(y - d - 4, 1), round(w + 16, 1), round(h * 0.6 + d + 8, 1)]
+
+
+CLOSE_LIFTED = [372, 186, 536, 224]   # over a box's own closed view: its lid lifted, the plate hanging from it

@@ -187,13 +187,13 @@ def main_view(axe=True, torch=True, lit=False, fed=False, dug=None, basket=True)
     # table with box 1 and the torch standing beside it
     b += g("table", f'<rect x="300" y="360" width="250" height="22" fill="{WOOD}" {o()}/>'
            f'<rect x="318" y="380" width="20" height="180" fill="{WOODD}" {o()}/><rect x="512" y="380" width="20" height="180" fill="{WOODD}"/>')
-    b += g("box1", box_shape(350, 270, 160, 92, 1, open_=False))
+    b += g("box1", box_shape(*L.BOXES_MAIN[1], 1, open_=False))
     if torch:
         b += g("torch", place(it_torch, [460, 220, 110, 140]))
     # the ground before the table: the mound (view1) with box 2 beside it, as view1 shows them; box 3 under the table
     b += g("ground", mound_main(dug))
-    b += g("box2", box_shape(270, 488, 104, 72, 2, open_=False))
-    b += g("box3", box_shape(410, 490, 130, 80, 3, open_=False))
+    b += g("box2", box_shape(*L.BOXES_MAIN[2], 2, open_=False))
+    b += g("box3", box_shape(*L.BOXES_MAIN[3], 3, open_=False))
     b += g("door", door(570, 100, 180, 455, False))
     b += g("oven", oven(810, 170, 170, 390, lit))
     b += g("shelf", f'<rect x="1030" y="220" width="220" height="18" fill="{WOOD}" {o()}/>' + (place(lambda: basket_body(False), [1080, 90, 130, 130]) if basket else ""))
@@ -251,6 +251,37 @@ def box_shape(x, y, w, h, n, open_=False, sign_=None):
         s += f'<rect x="{x + w / 2 - w * 0.07}" y="{y + lidh - 6}" width="{w * 0.14}" height="{h * 0.22}" fill="{GOLD}" {o(3)}/>'
     s += f'<text x="{x + w - 16}" y="{y + h - 10}" font-family="DejaVu Sans" font-size="{max(14, h * 0.2):.0f}" font-weight="bold" text-anchor="end" fill="#f3e3b8">{n}</text>'
     return s
+
+
+def lifted_shape(n, box):
+    """Box n's lid lifted off the unlocked box drawn at box = (x, y, w, h) by box_shape, in L.lifted_rect(box)."""
+    x, y, w, h = box
+    dark, light = BOXES[n]
+    lidh, d = h * 0.3, h * 0.22
+    rx, ry = L.lifted_rect(box)[:2]
+    body = (f'<rect x="{x + 3}" y="{y + lidh}" width="{w - 6}" height="{h * 0.3}" fill="{light}"/>'
+            f'<rect x="{x + 4}" y="{y + lidh - d}" width="{w - 8}" height="{d + 2}" fill="#2a1a12"/>'
+            f'<rect x="{x - 6}" y="{y - d}" width="{w + 12}" height="{lidh}" fill="{dark}" {o()}/>'
+            f'<rect x="{x + w / 2 - w * 0.07}" y="{y - d + lidh - 6}" width="{w * 0.14}" height="{h * 0.16}" fill="{GOLD}" {o(3)}/>')
+    r = L.lifted_rect(box)
+    return svg(r[2], r[3], f'<g transform="translate({-rx},{-ry})">{body}</g>')
+
+
+def lifted_close(n):
+    """Box n's own closed view with its lid lifted: the lid up, the dark inside under it, the plate hanging from the
+    lid with its sign; in L.CLOSE_LIFTED."""
+    x, y, w, h = L.BODY
+    dark, light = BOXES[n]
+    lx, ly, lw, lh = L.LID
+    rx, ry = L.CLOSE_LIFTED[:2]
+    body = (f'<rect x="{x + 3}" y="{y}" width="{w - 6}" height="76" fill="{light}"/>'
+            f'<line x1="{x}" y1="{y + h / 3}" x2="{x + w}" y2="{y + h / 3}" stroke="{dark}" stroke-width="4"/>'
+            f'<rect x="{x + 10}" y="{y - 50}" width="{w - 20}" height="54" fill="#24160e"/>'
+            f'<rect x="{lx - 10}" y="{ly + lh - 120}" width="{lw + 20}" height="90" fill="{dark}" {o()}/>'
+            f'<rect x="{x + w / 2 - 40}" y="{y - 70}" width="80" height="70" rx="10" fill="{GOLD}" {o()}/>'
+            + sign((L1_SIGNS, L2_SIGNS, L3_SIGNS)[n - 1][0], x + w / 2, y - 38, 20, "#f3e3b8", 4))
+    r = L.CLOSE_LIFTED
+    return svg(r[2], r[3], f'<g transform="translate({-rx},{-ry})">{body}</g>')
 
 
 def door(x, y, w, h, open_):
@@ -350,7 +381,7 @@ def scorpion(cx, cy, dead=False):
 
 def view1(state):
     b = room(300) + g("sand", f'<rect y="300" width="1280" height="420" fill="#b89660"/>')
-    b += g("box2", box_shape(L.BOX2_SPOT[0] + 20, L.BOX2_SPOT[1] + 60, 320, 250, 2))
+    b += g("box2", box_shape(*L.BOX2_GROUND, 2))
     x, y, w, h = L.DIG
     if state == "mound":
         b += g("mound", f'<ellipse cx="{x + w / 2}" cy="{y + h / 2}" rx="{w / 2}" ry="{h / 2 - 10}" fill="#c9a870" {o()}/>'
@@ -586,8 +617,18 @@ def main():
     views()
     overlays()
     items_and_closeups()
-    # where the room draws the basket on its shelf, for the content check
-    write_boxes(20, {"J0001": {"jboxes": {"*": L.BASKET_PLACE}}})
+    for n, box in L.BOXES_MAIN.items():
+        write(f"Sprites/J_box{n}LidMain.svg", lifted_shape(n, box))
+        write(f"Sprites/J_box{n}Lid.svg", lifted_close(n))
+    write("Sprites/J_box2LidGround.svg", lifted_shape(2, L.BOX2_GROUND))
+    # where the views draw the basket and the boxes, for the content check
+    boxes = {"J0001": {"jboxes": {"*": L.BASKET_PLACE}} | {f"box{n}": {"*": L.lifted_rect(b)} for n, b in L.BOXES_MAIN.items()}}
+    for v in ("J0007", "J0008", "J0009"):
+        boxes[v] = {"box2": {"*": L.lifted_rect(L.BOX2_GROUND)}}
+    for n, v in ((1, "J0003"), (2, "J0010"), (3, "J0024")):
+        # the whole box as its view draws it, lid and body
+        boxes[v] = {f"box{n}": {"*": [L.CLOSE_LIFTED[0], L.CLOSE_LIFTED[1], L.CLOSE_LIFTED[2], L.BODY[1] + L.BODY[3] - L.CLOSE_LIFTED[1]]}}
+    write_boxes(20, boxes)
 
 
 if __name__ == "__main__":
