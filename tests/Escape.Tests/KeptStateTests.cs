@@ -42,6 +42,12 @@ public class KeptStateTests : IDisposable
     public static TheoryData<int, int, string, string[], string[]> Cases() => new()
     {
         // level, main-solution steps played, then these steps; the pictures drawn, and those not drawn
+        { 14, 32, "press-op OnClickReturnButton;expect view N0001", new string[0], new[] { "box1_unlocked_N0001", "box3_unlocked_N0001", "chest_unlocked_N0001" } },
+        { 14, 38, "expect view N0001", new[] { "chest_unlocked_N0001" }, new[] { "box1_unlocked_N0001", "box3_unlocked_N0001" } },
+        { 14, 38, "tap view3;expect view N0018", new[] { "chest_unlocked_N0018" }, new string[0] },
+        { 14, 50, "tap CBox;expect view N0005", new[] { "box1_unlocked_N0005" }, new string[0] },
+        { 14, 73, "expect view N0001", new[] { "box1_unlocked_N0001", "box3_unlocked_N0001", "chest_unlocked_N0001" }, new string[0] },
+        { 14, 73, "tap CBox3;expect view N0010", new[] { "box3_unlocked_N0010" }, new string[0] },
         { 16, 9, "press-op OnClickReturnButton;press-op OnClickReturnButton;expect view Q0001", new string[0], new[] { "chest1_unlocked_Q0001", "chest2_unlocked_Q0001", "chest3_unlocked_Q0001", "drawer_out_Q0001" } },
         { 16, 12, "expect view Q0001", new[] { "chest1_unlocked_Q0001" }, new[] { "chest2_unlocked_Q0001", "chest3_unlocked_Q0001", "drawer_out_Q0001" } },
         { 16, 12, "tap CBox;expect view Q0002", new[] { "chest1_unlocked_Q0002" }, new[] { "chest2_unlocked_Q0005", "chest3_unlocked_Q0014" } },

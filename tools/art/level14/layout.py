@@ -61,3 +61,19 @@ COMPASSES_RECT = [512, 162, 276, 136]  # both compasses, each centred on its soc
 MAGNET1 = [512, 162, 136, 136]         # a magnet ring with its compass, centred on socket 1
 MAGNET2 = [652, 162, 136, 136]
 END_SPOT = [490, 336, 300, 264]       # the door's body under the plate
+# Where the lidded containers stand ((x, y, scale) of their unit drawings) in the room and in their own shut views;
+# once unlocked or pried open each keeps its lid lifted there.
+BOX1_MAIN_AT = (BOX1_SPOT[0] + 5, BOX1_SPOT[1] + 40, 0.95)
+BOX3_MAIN_AT = (1010, 200, 0.75)
+CHEST_MAIN_AT = (CHEST_SPOT[0] + 10, CHEST_SPOT[1] + 20, 0.38)
+BOX1_VIEW_AT = (BOX1_BODY[0], BOX1_BODY[1] - 50 * 2.2 + 110, 2.2)
+BOX3_VIEW_AT = (BOX3_BODY[0], BOX3_BODY[1] - 50 * 2.0 + 70, 2.0)
+CHEST_VIEW_AT = (CHEST_BODY[0], CHEST_BODY[1] - 70, 1.0)
+BOX_LIFTED = (-10, -12, 220, 76)      # a box's lifted lid and the gap under it, in its 200x160 units
+CHEST_LIFTED = (-14, -64, 708, 148)   # the chest's, in its 680x280 units
+
+
+def lifted_rect(at, unit):
+    x, y, s = at
+    bx, by, bw, bh = unit
+    return [round(x + bx * s, 1), round(y + by * s, 1), round(bw * s, 1), round(bh * s, 1)]
