@@ -42,6 +42,8 @@ public class ThingTableTests
     [InlineData("half", "view 'B0001', state 'locked': drawn at [300, 300, 400, 400], outside the hot spot 'CBox'")]
     [InlineData("nobox", "view 'B0005', state 'locked': boxes/level02.json gives no drawn box")]
     [InlineData("stale", "boxes/level02.json: view 'B0010', thing 'chest': no row of the table shows it there")]
+    [InlineData("under", "row 'chest_unlocked_B0001' is drawn at order 0, under the view (order 0)")]
+    [InlineData("typo", "view 'B0O05': no picture Sprites/B0O05")]
     [InlineData("noreach", "view 'B0005', state 'unlocked': drawn at [246, 186, 788, 412], and no hot spot is named to reach it")]
     public void A_spoiled_table_is_found_and_named(string spoil, string expected)
     {
@@ -60,6 +62,9 @@ public class ThingTableTests
             case "nobox": boxes["B0005"]["chest"] = new() { ["unlocked"] = [246, 186, 788, 412] }; break;
             case "stale": boxes["B0010"] = new() { ["chest"] = new() { ["*"] = [500, 300, 10, 10] } }; break;
             case "noreach": Row(c, "chest_unlocked_B0005").reach = ""; break;
+            case "under": c.Objects.Single(o => o.Name == "chest_unlocked_B0001").GetComponent<SpriteRenderer>()!.sortingOrder = 0; break;
+            // Both rows of a view misspelt alike: the states agree, but no view of the level is ever that one.
+            case "typo": Row(c, "chest_unlocked_B0005").views = ["B0O05"]; Row(c, "chest_locked_B0005").views = ["B0O05"]; boxes["B0O05"] = boxes["B0005"]; boxes.Remove("B0005"); break;
         }
         var problems = Problems(c, boxes);
         Assert.Contains(problems, p => p.Contains("Scene2") && p.Contains(expected) || p.StartsWith("boxes/") && p.Contains(expected));

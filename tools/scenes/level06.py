@@ -111,6 +111,10 @@ objs += thing("slotSword", {"empty": ["!SwordInSlot"], "set": ["SwordInSlot"]}, 
 # The chest once its buttons have opened it: shut, its lid sits lifted off the rim, in the hall and in its own view.
 objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
     "F0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("F0001_chestopen", L.MAIN_CHEST_OPENED)},
-    "F0008": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("F0008_open", [0, 0, 1280, 720])},
+    "F0008": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("F0008_open", L.CHEST_OPENED_V)},
+}, order=1)
+# The small box behind the head, once its wheels have opened it: shut, its lid sits lifted off the rim.
+objs += thing("headBox", {"locked": ["!Locks[1]"], "unlocked": ["Locks[1]"]}, {
+    "F0015": {"reach": "OpenBox2", "locked": BY_VIEW, "unlocked": ("F0015_open", L.HEADBOX_OPENED)},
 }, order=1)
 write_scene("Scene6", objs)

@@ -5,7 +5,7 @@ namespace Escape.Lint;
 
 /// <summary>
 /// The table of things whose state changes (the <see cref="StateOverlay"/> rows with a thing): every view that shows
-/// a thing has exactly one row for each of the thing's states, a state has the same conditions in every view, a row
+/// a thing (a view picture there is) has exactly one row for each of the thing's states, a state has the same conditions in every view, a row
 /// that draws the thing (its picture, or the view's own) knows where it is drawn (the box the art script wrote in
 /// boxes/levelNN.json) and that box lies inside the hot spot that reaches the thing there.
 /// </summary>
@@ -30,7 +30,7 @@ public sealed class ThingsPass : ILevelLintPass
         if (!File.Exists(path)) return null;
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, Dictionary<string, float[]>>>>(File.ReadAllText(path));
+            return JsonSerializer.Deserialize(File.ReadAllText(path), BoxesJson.Default.DictionaryStringDictionaryStringDictionaryStringSingleArray);
         }
         catch (JsonException ex)
         {
@@ -46,9 +46,15 @@ public sealed class ThingsPass : ILevelLintPass
         var rows = c.Objects.Select(o => (Object: o, Row: o.GetComponent<StateOverlay>())).Where(r => r.Row is { thing.Length: > 0 }).ToList();
         var boxesLabel = $"boxes/level{c.Level:00}.json";
         var usedAllow = new HashSet<string>(StringComparer.Ordinal);
+        // The view is the holder's picture: a row drawn at or below its order is hidden under it.
+        var holderName = c.Def?.HolderName ?? "sceneManager" + c.Level;
+        int? viewOrder = c.Objects.FirstOrDefault(o => o.Name == holderName)?.GetComponent<SpriteRenderer>()?.sortingOrder;
         foreach (var thing in rows.GroupBy(r => r.Row!.thing))
         {
             var at = $"{c.SceneName}: thing '{thing.Key}'";
+            foreach (var (o, _) in thing)
+                if (viewOrder is { } vo && o.GetComponent<SpriteRenderer>() is { sprite: not null } pic && pic.sortingOrder <= vo)
+                    yield return $"{at}: row '{o.Name}' is drawn at order {pic.sortingOrder}, under the view (order {vo})";
             var states = thing.Select(r => r.Row!.state).Distinct().ToList();
             foreach (var (o, r) in thing)
             {
@@ -66,6 +72,7 @@ public sealed class ThingsPass : ILevelLintPass
             }
             foreach (var view in thing.SelectMany(r => r.Row!.views).Distinct())
             {
+                if (!c.Picture("Sprites/" + view)) yield return $"{at}: view '{view}': no picture Sprites/{view}";
                 foreach (var state in states)
                 {
                     var here = thing.Where(r => r.Row!.state == state && r.Row.views.Contains(view)).ToList();
@@ -120,3 +127,6 @@ public sealed class ThingsPass : ILevelLintPass
 
     private static string Show(Rect r) => $"[{r.X:0}, {r.Y:0}, {r.Width:0}, {r.Height:0}]";
 }
+
+[System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, Dictionary<string, Dictionary<string, float[]>>>))]
+internal sealed partial class BoxesJson : System.Text.Json.Serialization.JsonSerializerContext;

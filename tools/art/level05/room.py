@@ -156,6 +156,20 @@ def chest():
              f'<circle cx="638" cy="560" r="6" fill="#b03a2a" stroke="{INK}" stroke-width="2"/>')
 
 
+CHEST_OPENED = [494, 424, 286, 68]   # over the room's box once unlocked: its lid lifted ("E0001_chestopen")
+CHEST_BOX = [498, 428, 278, 162]      # where the room draws the box
+
+
+def chest_lid_lifted():
+    """The room's box unlocked: its lid lifted a little off the rim, the dark gap beneath."""
+    return g("chestLid",
+             f'<rect x="500" y="476" width="274" height="12" fill="#24170c"/>',
+             f'<g transform="translate(0,-7)">'
+             f'<polygon points="516,434 758,434 776,468 498,468" fill="{WOOD_L}" stroke="{INK}" stroke-width="5" stroke-linejoin="round"/>'
+             f'<rect x="498" y="468" width="278" height="16" fill="{WOOD_D}" stroke="{INK}" stroke-width="4"/>'
+             f'<rect x="520" y="468" width="16" height="16" fill="{IRON}"/><rect x="738" y="468" width="16" height="16" fill="{IRON}"/></g>')
+
+
 # The digit of each pad in sibling order (lock0..lock5, row by row); the scene gives each pad this digit.
 PAD_LAYOUT = [4, 1, 5, 2, 6, 3]
 
@@ -210,4 +224,8 @@ def write_all():
     write("Sprites/E0001c.svg", main_view(True, False, "The study, the spider box taken from the cage"))
     write("Sprites/E0016.svg", main_view(False, False, "The study, the jar and the spider box taken"))
     write("Sprites/E0001_paper.svg", paper_mask())
+    defs, _ = shell()
+    x, y, w, h = CHEST_OPENED
+    write("Sprites/E0001_chestopen.svg", kit.svg(w, h, chest_lid_lifted(), defs, view_box=f"{x} {y} {w} {h}",
+                                                 comment="the box unlocked, its lid lifted off the rim, seen from the room"))
     write("Sprites/E0001_insects.svg", insects_mask())

@@ -15,6 +15,8 @@ MAIN_STATUES = [756, 330, 340, 190]    # their hot spot
 MAIN_CHEST = [235, 452, 292, 153]      # the chest on the floor
 MAIN_CHEST_OPENED = [235, 440, 292, 165]  # over it once unlocked: the lid lifted ("F0001_chestopen")
 CHEST_BOX = [288, 160, 704, 400]       # the chest in its own views, the lid lifted or not
+CHEST_OPENED_V = [280, 150, 720, 160]  # over its shut view once unlocked: the lid lifted ("F0008_open")
+HEADBOX_OPENED = [464, 270, 332, 70]   # over the head's small box once unlocked: its lid lifted ("F0015_open")
 
 # ---- the two stones (view2): F0002, F0003/F0004 (first moved), F0006/F0007 (second moved) ---------------------------
 STONE_W, STONE_H, STONE_Y = 280, 300, 170

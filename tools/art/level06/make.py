@@ -17,7 +17,7 @@ def main():
                 | {v: {"slotSword": {"*": moved}} for v in ("F0006", "F0007")}
                 | {"F0001": {"headGem": {"*": L.MAIN_GEM}, "boards": {"*": L.MAIN_BOARDS}, "chest": {"*": L.MAIN_CHEST},
                              "slotSword": {"*": L.MAIN_STONES}},
-                   "F0008": {"chest": {"*": L.CHEST_BOX}}})
+                   "F0008": {"chest": {"*": L.CHEST_BOX}}, "F0015": {"headBox": {"*": [470, 280, 320, 240]}}})
 
 
 if __name__ == "__main__":

@@ -135,10 +135,13 @@ def chest(state, crowbar_inside=False, s=1.0, with_shadow=True):
             f'<path d="M296 300 L296 230 C300 190 340 176 400 176 L880 176 C940 176 980 190 984 230 L984 300 Z" fill="url(#gWood)" {ol(w)}/>',
             f'<path d="M320 226 C330 200 360 194 400 194 L880 194 C920 194 950 200 960 226" fill="none" stroke="{WOOD_L}" stroke-width="6" opacity="0.7"/>',
         ]
+        body = [rect(288, 290, 704, 270, "url(#gWood)", ol(w), rx=6)]
         if state == "ajar":
-            lid = [rect(300, 300 - LID_LIFT - 4, 680, LID_LIFT + 10, "#1e150c"),
-                   f'<g transform="translate(0 {-LID_LIFT})">{"".join(lid)}</g>']
-        out += lid + [rect(288, 290, 704, 270, "url(#gWood)", ol(w), rx=6)]
+            # the body first, then the dark gap over its rim and the lid lifted above it
+            out += body + [rect(300, 300 - LID_LIFT - 4, 680, LID_LIFT + 12, "#1e150c"),
+                           f'<g transform="translate(0 {-LID_LIFT})">{"".join(lid)}</g>']
+        else:
+            out += lid + body
     # planks, bands, corners
     out += [f'<path d="M300 390 L980 390 M300 475 L980 475" stroke="{WOOD_D}" stroke-width="5" opacity="0.7"/>',
             rect(370, 296, 34, 262, "url(#gBronze)", ol(w * 0.7)), rect(876, 296, 34, 262, "url(#gBronze)", ol(w * 0.7))]

@@ -334,7 +334,11 @@ def write_all():
     write("Sprites/F0001_boards.svg", main_boards_open())
     # the chest unlocked but shut: its lid lifted off the rim, over the hall and over its own shut view
     write("Sprites/F0001_chestopen.svg", cut(MAIN_CHEST_OPENED, g("chest", at(124.8, 384.6, 0.4, P.chest("ajar", s=0.4, with_shadow=False)))))
-    write("Sprites/F0008_open.svg", chest_view("ajar"))
+    write("Sprites/F0008_open.svg", cut(CHEST_OPENED_V, wall_bg(floor_y=520), g("chest", P.chest("ajar"))))
+    # the head's small box unlocked but shut: its lid lifted off the rim
+    write("Sprites/F0015_open.svg", cut(HEADBOX_OPENED, g("boxLid", rect(474, 320, 312, 16, "#1e150c"),
+                                                          f'<g transform="translate(0 -10)">{poly([(480, 290), (780, 290), (790, 330), (470, 330)], WOOD_L, ol())}'
+                                                          f'{line(490, 310, 770, 310, WOOD, 4)}</g>')))
     # the sword set in the second stone, small on the hall's right wall
     write("Sprites/F0001_slotsword.svg", cut(MAIN_STONES, g("slotSword", *right_wall_stones(sword_only=True))))
     # the sword in the second stone's slot, point down, its hilt standing out: over the stone wherever it is
