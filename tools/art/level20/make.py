@@ -89,7 +89,9 @@ L3_SIGNS = ["circle", "triangle", "square"]          # drum places 0, 1, 2 (bott
 
 # ------------------------------------------------------------------ items (in a 200 x 200 square)
 def it_axe():
+    """A woodman's axe with a pick on the back of its head: a blade to chop, a point to break ground."""
     return (f'<rect x="92" y="30" width="18" height="160" rx="8" fill="{WOODL}" {o()}/>'
+            f'<path d="M104,40 L168,58 L176,68 L104,74 Z" fill="url(#metal)" {o()}/>'
             f'<path d="M100,30 L40,20 Q20,60 40,100 L100,86 Z" fill="url(#metal)" {o()}/>')
 
 
