@@ -197,7 +197,7 @@ def main_view(axe=True, torch=True, lit=False, fed=False, dug=None, basket=True)
     b += g("box2", box_shape(*L.BOXES_MAIN[2], 2, open_=False))
     b += g("box3", box_shape(*L.BOXES_MAIN[3], 3, open_=False))
     b += g("door", door(570, 100, 180, 455, False))
-    b += g("oven", oven(810, 170, 170, 390, lit))
+    b += g("oven", oven(810, 170, 170, 390, lit, marks=True))
     b += g("shelf", f'<rect x="1030" y="220" width="220" height="18" fill="{WOOD}" {o()}/>' + (place(lambda: basket_body(False), [1080, 90, 130, 130]) if basket else ""))
     # the cage as view5 has it: the bowl at the left; the tiger waits at the right, or eats at the bowl once fed
     inside = cage_back(1030, 310, 220, 270) + g("hook", hook(1196, 478, 0.2))
@@ -310,7 +310,8 @@ def oven(x, y, w, h, lit, marks=False):
         s += fire(mx + mw / 2, my + mh, mw * 0.8, mh * 0.42)
         for i, k in enumerate(L1_SIGNS):
             cx = mx + mw * (0.2 + i * 0.2)
-            s += sign(k, cx, my + mh * 0.3, mh * 0.1, "#ffcf6a", 3) + dots(i + 1, cx, my + mh * 0.5, mh * 0.07, mh * 0.025, "#ffcf6a")
+            step = min(mh * 0.07, mw * 0.045)  # a sign's dots stay within its fifth of the mouth
+            s += sign(k, cx, my + mh * 0.3, mh * 0.1, "#ffcf6a", 3) + dots(i + 1, cx, my + mh * 0.5, step, step * 0.32, "#ffcf6a")
     elif lit:
         s += fire(mx + mw / 2, my + mh, mw * 0.8, mh * 0.9)
     else:
