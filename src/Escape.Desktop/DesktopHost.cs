@@ -20,8 +20,13 @@ public sealed class DesktopHost : IDisposable
     private readonly PictureStore _store;
     private RenderTexture2D _canvas;
     private bool _sceneLoading;
-    /// <summary>The debug log overlay (F12).</summary>
+    /// <summary>The debug log overlay (F3).</summary>
     public bool ShowLog { get; set; }
+    /// <summary>F12 was pressed: the next drawn frame is saved to the player's pictures folder.</summary>
+    private bool _screenshotWanted;
+    /// <summary>The one-line notice at the foot of the window (a screenshot saved or not), and when it goes.</summary>
+    private (string Text, long Until)? _notice;
+    private const long NoticeMs = 3500;
 
     /// <param name="dataPath">Where progress is kept; the player's data folder unless a tool runs on one of its own.</param>
     /// <param name="browser">The system browser unless given (a tool records instead of opening pages).</param>
@@ -245,7 +250,8 @@ public sealed class DesktopHost : IDisposable
             {
                 case KeyboardKey.F11: ToggleFullscreen(); break;
                 case KeyboardKey.Enter or KeyboardKey.KpEnter when alt: ToggleFullscreen(); break;
-                case KeyboardKey.F12: ShowLog = !ShowLog; break;
+                case KeyboardKey.F3: ShowLog = !ShowLog; break;
+                case KeyboardKey.F12: _screenshotWanted = true; break;
                 case KeyboardKey.Escape: keys.Press(GameKey.Escape); break;
                 case KeyboardKey.Tab: keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab); break;
                 case KeyboardKey.Enter or KeyboardKey.KpEnter: keys.Press(GameKey.Return); break;
@@ -291,7 +297,8 @@ public sealed class DesktopHost : IDisposable
         bool changed = _renderer.Prepare(Game, wait, newScene: _sceneLoading);
         if (_renderer.LastFrameComplete) _sceneLoading = false;
         // A still view (no change, nothing over it) stays on screen as it is: no drawing, only the window's events.
-        bool still = !changed && !offscreen && !ShowLog && !Overlays.Showing(Game) && size == _shownSize
+        if (_notice is { } n && Environment.TickCount64 > n.Until) { _notice = null; changed = true; }
+        bool still = !changed && !offscreen && !ShowLog && !_screenshotWanted && _notice is null && !Overlays.Showing(Game) && size == _shownSize
                      && Environment.TickCount64 - _shownAt < RedrawAtLeastEveryMs;
         _lastKept = still;
         if (still)
@@ -315,7 +322,14 @@ public sealed class DesktopHost : IDisposable
         if (ShowLog) DrawLog();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
-        if (!offscreen) { Raylib.EndDrawing(); return; }
+        if (!offscreen)
+        {
+            // The picture is read before the notice is drawn over it.
+            if (_screenshotWanted) TakeScreenshot();
+            DrawNotice(scale, offset);
+            EndFrame();
+            return;
+        }
 
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
@@ -325,7 +339,61 @@ public sealed class DesktopHost : IDisposable
         float k = MathF.Min(ww / size.Width, wh / size.Height);
         var dst = new Rectangle((ww - size.Width * k) / 2, (wh - size.Height * k) / 2, size.Width * k, size.Height * k);
         Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0, 0, size.Width, -size.Height), dst, Vector2.Zero, 0, Color.White);
-        Raylib.EndDrawing();
+        EndFrame();
+    }
+
+    /// <summary>
+    /// The end of a drawn frame: the batch drawn, the buffers swapped, the window's events read. Not the library's
+    /// own end of frame, which also saves a screenshot into the working folder whenever F12 goes down.
+    /// </summary>
+    private static void EndFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Saves the frame just drawn into the player's pictures folder and says where, in one line.</summary>
+    private void TakeScreenshot()
+    {
+        _screenshotWanted = false;
+        var folder = ScreenshotFolder.Of(Environment.GetEnvironmentVariable);
+        if (folder is null) { Notify("Screenshot not saved: there is no home folder"); return; }
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = ScreenshotFolder.NewFile(folder, DateTime.Now);
+            // Written under a passing name and renamed, so a half-written picture is never left under the real one.
+            var part = Path.Combine(folder, "." + Path.GetFileNameWithoutExtension(path) + ".part.png");
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            bool saved = Raylib.ExportImage(image, part);
+            Raylib.UnloadImage(image);
+            if (!saved) { File.Delete(part); Notify("Screenshot not saved: the pictures folder cannot be written"); return; }
+            File.Move(part, path, overwrite: false);
+            Notify("Screenshot saved: " + ScreenshotFolder.Shown(path, Environment.GetEnvironmentVariable("HOME")));
+            Log.Info("screenshot saved to " + path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Notify("Screenshot not saved: " + ex.Message);
+        }
+    }
+
+    private void Notify(string text) => _notice = (text, Environment.TickCount64 + NoticeMs);
+
+    /// <summary>The notice on a dark band at the foot of the canvas.</summary>
+    private void DrawNotice(float scale, Vector2 offset)
+    {
+        if (_notice is not { } n) return;
+        Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
+        const float size = 22;
+        var font = _fonts.For(size * scale);
+        var width = Raylib.MeasureTextEx(font, n.Text, size, 0).X;
+        float w = MathF.Min(CanvasWidth - 40, width + 40), x = (CanvasWidth - w) / 2, y = CanvasHeight - 70;
+        Raylib.DrawRectangleRounded(new Rectangle(x, y, w, 44), 0.4f, 8, new Color(16, 20, 26, 225));
+        Raylib.DrawTextEx(font, n.Text, new Vector2(x + 20, y + 11), size, 0, Color.RayWhite);
+        Raylib.EndMode2D();
     }
 
     private void DrawLog()
@@ -336,7 +404,7 @@ public sealed class DesktopHost : IDisposable
         int max = (int)((CanvasHeight - 40) / (size + 4));
         var shown = lines.Skip(Math.Max(0, lines.Count - max)).ToList();
         var font = _fonts.For(18 * _renderer.Scale);
-        Raylib.DrawTextEx(font, $"Log ({lines.Count} lines) - F12 to close", new Vector2(12, 8), 18, 0, Color.Yellow);
+        Raylib.DrawTextEx(font, $"Log ({lines.Count} lines) - F3 to close", new Vector2(12, 8), 18, 0, Color.Yellow);
         float y = 34;
         foreach (var l in shown)
         {
