@@ -141,6 +141,24 @@ public class MenuTests
         Assert.Equal("menu_bg", g.Picture("startBG"));
     }
 
+    [Theory]
+    [InlineData("", "menu_bg", "Background: blue")]
+    [InlineData("Settings", "brown_retro", "Background: brown")]
+    [InlineData("Settings Settings", "menu_bg", "Background: blue")]
+    [InlineData("Settings Settings Settings", "brown_retro", "Background: brown")]
+    // Back to the main group brings the blue background, and the switch says so.
+    [InlineData("Settings PLAY OnClickReturnButton", "menu_bg", "Background: blue")]
+    [InlineData("Settings OPTIONS OnClickReturnButton Settings", "brown_retro", "Background: brown")]
+    public void The_background_switch_turns_both_ways_and_names_the_background_shown(string presses, string background, string label)
+    {
+        using var g = new TestGame();
+        g.Start();
+        foreach (var op in presses.Split(' ', StringSplitOptions.RemoveEmptyEntries)) g.Play("press-op " + op);
+        Assert.Equal(background, g.Picture("startBG"));
+        Assert.Equal(background, g.Picture("THEMEPreview"));
+        Assert.Equal(label, g.Obj("THEMEText").GetComponent<TextLabel>()!.text);
+    }
+
     [Fact]
     public void A_menu_start_asked_for_more_games_opens_on_that_panel_and_clears_the_request()
     {

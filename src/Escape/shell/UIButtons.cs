@@ -68,11 +68,14 @@ public sealed class UIButtons : Script
         Show(panel);
     }
 
+    /// <summary>The background switch: the brown look, and a second tap brings the blue one back.</summary>
     public void Settings()
     {
         Sound.Play("Buttons");
         SetState(UIManager.State.normal);
-        if (CurrentScene is not null) UIManager.SetBackground(CurrentScene.Owner, "Sprites/brown_retro");
+        if (CurrentScene is null) return;
+        bool brown = CurrentScene.Owner.GetComponent<UIImage>()?.PictureName == UIManager.BrownName;
+        UIManager.SetBackground(CurrentScene.Owner, brown ? UIManager.BluePicture : UIManager.BrownPicture);
     }
 
     public void RESUME()
@@ -124,7 +127,7 @@ public sealed class UIButtons : Script
             return;
         }
         SetState(UIManager.State.normal);
-        if (CurrentScene is not null) UIManager.SetBackground(CurrentScene.Owner, "Sprites/menu_bg");
+        if (CurrentScene is not null) UIManager.SetBackground(CurrentScene.Owner, UIManager.BluePicture);
         Show(UIManager.start); Show(UIManager.Badge);
         Hide(UIManager.SelectLevel); Hide(UIManager.options); Hide(UIManager.selectleveltext); Hide(UIManager.optionstext);
     }
