@@ -24,9 +24,6 @@ public sealed class DesktopHost : IDisposable
     public bool ShowLog { get; set; }
     /// <summary>F12 was pressed: the next drawn frame is saved to the player's pictures folder.</summary>
     private bool _screenshotWanted;
-    /// <summary>The one-line notice at the foot of the window (a screenshot saved or not), and when it goes.</summary>
-    private (string Text, long Until)? _notice;
-    private const long NoticeMs = 3500;
 
     /// <param name="dataPath">Where progress is kept; the player's data folder unless a tool runs on one of its own.</param>
     /// <param name="browser">The system browser unless given (a tool records instead of opening pages).</param>
@@ -101,6 +98,7 @@ public sealed class DesktopHost : IDisposable
             Preferences = new PreferenceStore(dataPath),
             DataPath = dataPath,
             Browser = _browser ?? new SystemBrowserLauncher(),
+            Clipboard = new RaylibClipboard(),
             Http = _http ?? new NetHttp(),
             Images = new SkiaImageDecoder(),
         });
@@ -297,8 +295,7 @@ public sealed class DesktopHost : IDisposable
         bool changed = _renderer.Prepare(Game, wait, newScene: _sceneLoading);
         if (_renderer.LastFrameComplete) _sceneLoading = false;
         // A still view (no change, nothing over it) stays on screen as it is: no drawing, only the window's events.
-        if (_notice is { } n && Environment.TickCount64 > n.Until) { _notice = null; changed = true; }
-        bool still = !changed && !offscreen && !ShowLog && !_screenshotWanted && _notice is null && !Overlays.Showing(Game) && size == _shownSize
+        bool still = !changed && !offscreen && !ShowLog && !_screenshotWanted && !Overlays.Showing(Game) && size == _shownSize
                      && Environment.TickCount64 - _shownAt < RedrawAtLeastEveryMs;
         _lastKept = still;
         if (still)
@@ -326,7 +323,6 @@ public sealed class DesktopHost : IDisposable
         {
             // The picture is read before the notice is drawn over it.
             if (_screenshotWanted) TakeScreenshot();
-            DrawNotice(scale, offset);
             EndFrame();
             return;
         }
@@ -380,21 +376,7 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    private void Notify(string text) => _notice = (text, Environment.TickCount64 + NoticeMs);
-
-    /// <summary>The notice on a dark band at the foot of the canvas.</summary>
-    private void DrawNotice(float scale, Vector2 offset)
-    {
-        if (_notice is not { } n) return;
-        Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
-        const float size = 22;
-        var font = _fonts.For(size * scale);
-        var width = Raylib.MeasureTextEx(font, n.Text, size, 0).X;
-        float w = MathF.Min(CanvasWidth - 40, width + 40), x = (CanvasWidth - w) / 2, y = CanvasHeight - 70;
-        Raylib.DrawRectangleRounded(new Rectangle(x, y, w, 44), 0.4f, 8, new Color(16, 20, 26, 225));
-        Raylib.DrawTextEx(font, n.Text, new Vector2(x + 20, y + 11), size, 0, Color.RayWhite);
-        Raylib.EndMode2D();
-    }
+    private void Notify(string text) => Game.Notice.Show(text);
 
     private void DrawLog()
     {

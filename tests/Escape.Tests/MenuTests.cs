@@ -201,6 +201,31 @@ public class MenuTests
     }
 
     [Fact]
+    public void Rate_without_a_browser_shows_the_store_address_copies_it_and_closes_again()
+    {
+        using var g = new TestGame(settings: new Settings { StoreUrl = "https://store.test/apps/escape" });
+        g.Host.Browser.Works = false;
+        g.Start();
+        g.Play("press-op rateUS", "frames 1", "expect shown AddressPanel");
+        Assert.Equal("https://store.test/apps/escape", g.Game.AddressPanel.Address);
+        Assert.Equal("https://store.test/apps/escape", ((RecordingClipboard)g.Game.Clipboard).Text);
+        // The panel takes the taps meant for the menu under it until it is closed.
+        g.TryPlay("press PLAY");
+        g.Play("expect hidden SelectLevel");
+        g.Play("press AddressClose", "expect hidden AddressPanel", "press-op PLAY", "expect shown SelectLevel");
+    }
+
+    [Fact]
+    public void Rate_with_a_browser_says_the_page_is_open_and_the_notice_goes_by_itself()
+    {
+        using var g = new TestGame(settings: new Settings { StoreUrl = "https://store.test/apps/escape" });
+        g.Start();
+        g.Play("press-op rateUS", "frames 1", "expect hidden AddressPanel", "expect shown Notice");
+        Assert.Equal(BrowserFeedback.Opened, g.Game.Notice.Shown);
+        g.Play($"seconds {Notice.ShownSeconds + 0.1}", "expect hidden Notice");
+    }
+
+    [Fact]
     public void The_menu_opened_over_a_level_offers_resume_which_returns_to_the_level_as_it_was()
     {
         using var g = new TestGame();

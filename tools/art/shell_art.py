@@ -1023,7 +1023,8 @@ def picture_frame(w, h, star=False):
     b += f'    <rect x="{fr}" y="{fr}" width="{w - 2 * fr}" height="{h - 2 * fr}" rx="4" fill="url(#mat)" stroke="{INK}" stroke-width="2.5"/>\n'
     b += f'    <rect x="{fr + 2}" y="{fr + 2}" width="{w - 2 * fr - 4}" height="8" rx="3" fill="#000" opacity="0.2"/>\n'
     b += "  </g>\n"
-    cx, cy = w / 2, h / 2
+    # The picture sign sits in the upper part: the slot's text goes under it.
+    cx, cy = w / 2, h * 0.3
     iw, ih = 72, 54
     b += f'  <g id="image-placeholder" fill="none" stroke="{CREAM}" stroke-width="3" opacity="0.6" stroke-linejoin="round" stroke-linecap="round">\n'
     b += f'    <rect x="{n(cx - iw / 2)}" y="{n(cy - ih / 2)}" width="{iw}" height="{ih}" rx="6" stroke-dasharray="2 6"/>\n'

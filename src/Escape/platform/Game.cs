@@ -13,6 +13,8 @@ public sealed class GameServices
     /// <summary>Null: the game's own web view panel.</summary>
     public IWebView? WebView { get; init; }
     public required IBrowserLauncher Browser { get; init; }
+    /// <summary>Null: a clipboard of the game's own, read by tests.</summary>
+    public IClipboard? Clipboard { get; init; }
     public required IHttp Http { get; init; }
     public required IImageDecoder Images { get; init; }
     public Settings Settings { get; init; } = Settings.FromEnvironment();
@@ -47,6 +49,7 @@ public sealed partial class Game
         Preferences = services.Preferences;
         DataPath = services.DataPath;
         BrowserLauncher = services.Browser;
+        Clipboard = services.Clipboard ?? new RecordingClipboard();
         Http = services.Http;
         Images = services.Images;
         Settings = services.Settings;
@@ -54,6 +57,8 @@ public sealed partial class Game
         Steps = new StepRunner(this);
         _current = this;
         WebView = services.WebView ?? new WebViewPanel(this);
+        Notice = new Notice(this);
+        AddressPanel = new AddressPanel(this);
         Keyboard = new KeyboardNav(this);
     }
 
@@ -68,6 +73,11 @@ public sealed partial class Game
     public string DataPath { get; }
     public IWebView WebView { get; }
     public IBrowserLauncher BrowserLauncher { get; }
+    public IClipboard Clipboard { get; }
+    /// <summary>The one-line notice at the foot of the screen.</summary>
+    public Notice Notice { get; }
+    /// <summary>The panel with an address no browser could open.</summary>
+    public AddressPanel AddressPanel { get; }
     public IHttp Http { get; }
     public IImageDecoder Images { get; }
     public Settings Settings { get; }
@@ -124,6 +134,7 @@ public sealed partial class Game
             if (s.Started && Live(s) && s.enabled) Guard(s, "frame step", s.Update);
 
         Steps.RunFrameSteps();
+        Notice.Update();
         Scenes.AdvanceAsync();
         Audio.ListenerEnabled = AllComponents<AudioListener>().Any(l => l.enabled && l.Owner.ActiveInHierarchy);
         Audio.Update();

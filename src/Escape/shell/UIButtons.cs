@@ -85,7 +85,8 @@ public sealed class UIButtons : Script
         SceneLoader.UnloadScene(BuildList.Menu);
     }
 
-    public void rateUS() => Browser.OpenURL(Game.Current.Settings.StoreUrl);
+    /// <summary>The store page in the browser; without one, the address panel (the address copied).</summary>
+    public void rateUS() => StartCoroutine(BrowserFeedback.Open(Game.Current.Settings.StoreUrl));
 
     /// <summary>A level grid button: loads its level unless its picture is the locked one (then its padlock rattles).</summary>
     public void LEVEL()
