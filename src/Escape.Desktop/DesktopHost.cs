@@ -420,6 +420,8 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        // The unfinished level's last tap reaches the disk before the program ends.
+        Escape.ContinueLog.WaitForWrites();
         _textures.Dispose();
         _store.Dispose();
         if (_canvas.Id != 0) Raylib.UnloadRenderTexture(_canvas);

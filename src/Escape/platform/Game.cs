@@ -97,6 +97,12 @@ public sealed partial class Game
     public float DeltaTime { get; private set; }
     public long FrameCount { get; private set; }
 
+    /// <summary>Where this frame's press landed in the world (a click, or a key that means one); null: none.</summary>
+    public Vector2? PressedAt { get; private set; }
+
+    /// <summary>Runs after every frame, once all of its steps are done.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>The button pressed in the last frame, if any (for tests and the solution runner).</summary>
     public Button? LastPressed { get; private set; }
 
@@ -120,6 +126,7 @@ public sealed partial class Game
         var keyPoint = Keyboard.Run();
         bool keyTap = keyPoint is not null;
         if (keyPoint is { } kp) { Pointer.Pressed = true; Pointer.Position = WorldToScreen(kp); }
+        PressedAt = Pointer.Pressed ? ScreenToWorld(Pointer.Position) : null;
         Pointer.TakenByInterface = Pointer.Pressed && PressButtonAt(ScreenToWorld(Pointer.Position));
 
         var scripts = AllScripts().ToList();
@@ -139,6 +146,7 @@ public sealed partial class Game
         Audio.ListenerEnabled = AllComponents<AudioListener>().Any(l => l.enabled && l.Owner.ActiveInHierarchy);
         Audio.Update();
         if (keyTap) { Pointer.Pressed = wasPressed; Pointer.Position = wasAt; }
+        FrameEnded?.Invoke();
     }
 
     private static bool Live(Script s) => !s.Owner.IsDestroyed && s.Owner.ActiveInHierarchy;

@@ -82,6 +82,13 @@ public sealed class UIButtons : Script
     {
         Sound.Play("Buttons");
         SetState(UIManager.State.gameon);
+        if (!Data.ResumeButtonState && ContinueLog.Of(Game.Current) is { CanContinue: true } log)
+        {
+            // No level under the menu: the one left unfinished, replayed to where the player was.
+            levelnumber = BuildList.IndexOf("Scene" + log.Level);
+            log.Continue();
+            return;
+        }
         SceneLoader.UnloadScene(BuildList.Menu);
     }
 

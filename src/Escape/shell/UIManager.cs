@@ -44,7 +44,9 @@ public sealed class UIManager : Script
         SetBackground(Owner, BluePicture);
         Startcamera = FindInOwnScene("Start Camera");
         canvas2 = FindInOwnScene("Canvas2");
-        if (FindInOwnScene("RESUME")?.GetComponent<Button>() is { } resume) resume.interactable = Data.ResumeButtonState;
+        // Resume goes back to the level under the menu, or on a fresh start continues the level left unfinished.
+        if (FindInOwnScene("RESUME")?.GetComponent<Button>() is { } resume)
+            resume.interactable = Data.ResumeButtonState || ContinueLog.Of(Game.Current).CanContinue;
 
         var music = Sounds.Source();
         if (music is not null) { if (Data.BGM) music.Play(); else music.Stop(); }
