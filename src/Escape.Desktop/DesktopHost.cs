@@ -253,6 +253,8 @@ public sealed class DesktopHost : IDisposable
                 case KeyboardKey.Escape: keys.Press(GameKey.Escape); break;
                 case KeyboardKey.Tab: keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab); break;
                 case KeyboardKey.Enter or KeyboardKey.KpEnter: keys.Press(GameKey.Return); break;
+                case KeyboardKey.Left: keys.Press(GameKey.Left); break;
+                case KeyboardKey.Right: keys.Press(GameKey.Right); break;
             }
         }
         // Scripted frames (solution files in the window) hold the reveal themselves.

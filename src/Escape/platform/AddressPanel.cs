@@ -24,7 +24,7 @@ public sealed class AddressPanel
         OverlayParts.Label(scene, window, "AddressTitle", new Rect(60, 40, 680, 44), 32).text = Title;
         OverlayParts.Label(scene, window, "AddressMessage", new Rect(60, 92, 680, 60), 22).text = Message;
         _address = OverlayParts.Label(scene, window, "AddressText", new Rect(60, 156, 680, 40), 22, 0xFFD76AFF);
-        OverlayParts.Button(game, window, "AddressClose", new Rect(290, 216, 220, 72), "Close", Close);
+        OverlayParts.Button(game, window, "AddressClose", new Rect(290, 216, 220, 72), "Close", Close, operation: "close");
         _root.SetActive(false);
     }
 

@@ -19,12 +19,13 @@ public static class OverlayParts
         Make(scene, parent, name, r).AddComponent(new TextLabel { FontSize = size, Color = color, Align = align });
 
     /// <summary>A wide button with its text that runs <paramref name="action"/> when pressed.</summary>
-    public static GameObject Button(Game game, GameObject parent, string name, Rect r, string text, Action action, float size = 26)
+    /// <remarks><paramref name="operation"/> names what the button does for the keys ("close": Esc presses it).</remarks>
+    public static GameObject Button(Game game, GameObject parent, string name, Rect r, string text, Action action, float size = 26, string? operation = null)
     {
         var o = Make(game.Scenes.Overlay, parent, name, r);
         o.AddComponent(new UIImage { sprite = game.Resources.Load("Sprites/button_wide") });
         o.AddComponent(new TextLabel { text = text, FontSize = size });
-        o.AddComponent(new Button()).onClick.Add(new ButtonBinding(parent.Name, "", name, null) { Invoke = action });
+        o.AddComponent(new Button()).onClick.Add(new ButtonBinding(parent.Name, "", operation ?? name, null) { Invoke = action });
         return o;
     }
 }

@@ -1,7 +1,11 @@
 namespace Escape.Platform;
 
 /// <summary>Display options of the in-app web view.</summary>
-public sealed record WebViewOptions(string Title, uint BarColor = 0x2B3440FF, string BackText = "Close");
+public sealed record WebViewOptions(string Title, uint BarColor = 0x2B3440FF, string BackText = "Close")
+{
+    /// <summary>The walkthrough shown: the opener's index (level index + 1 is the level).</summary>
+    public int? Walkthrough { get; init; }
+}
 
 /// <summary>The in-app web view: the game shows it as a panel over everything.</summary>
 public interface IWebView
