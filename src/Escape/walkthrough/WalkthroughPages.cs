@@ -53,6 +53,8 @@ public static class WalkthroughPages
         }
         finally
         {
+            // The replay's own saved level is written on a worker: done before its folder goes.
+            ContinueLog.WaitForWrites();
             try { if (Directory.Exists(data)) Directory.Delete(data, recursive: true); } catch (IOException) { }
         }
     }
