@@ -62,6 +62,32 @@ public class ContinueTests
     }
 
     [Fact]
+    public void What_the_player_did_outside_the_level_is_not_done_again_when_it_is_continued()
+    {
+        using var data = new TempDir();
+        var videos = new Settings { WalkthroughLinks = Enumerable.Range(1, 20).Select(n => $"https://videos.test/wt/{n}").ToArray() };
+        string before;
+        using (var g = new TestGame(dataPath: data.Path, settings: videos))
+        {
+            g.Start("Scene2");
+            var steps = Steps("level02.sol");
+            // A break between two steps, not between a step and what it is expected to do.
+            int cut = Array.FindIndex(steps, 6, l => !l.StartsWith("expect ", StringComparison.Ordinal));
+            g.Play(steps.Take(cut).ToArray());
+            g.Play("press-op HELP", "press watchNow", "expect shown WebViewPanel", "press WalkthroughVideo", "frames 2", "press WebViewClose");
+            Assert.Single(g.Host.Browser.Launched);
+            g.Play(steps.Skip(cut).Take(6).ToArray());
+            before = LevelState.Of(g.Game)!;
+        }
+        using var again = new TestGame(dataPath: data.Path, settings: videos);
+        again.Start();
+        again.Play("press-op RESUME", "frames 3", "expect scene Scene2", "expect hidden WebViewPanel");
+        Assert.Equal(before, LevelState.Of(again.Game));
+        Assert.Empty(again.Host.Browser.Launched);
+        Assert.Null(again.Game.Notice.Shown);
+    }
+
+    [Fact]
     public void The_continued_level_keeps_being_saved_and_can_be_finished()
     {
         using var data = new TempDir();

@@ -15,6 +15,8 @@ public static class BrowserFeedback
     public static IEnumerator Open(string? url)
     {
         var game = Game.Current;
+        // A level brought back to where the player left it: the page was opened then.
+        if (game.Replaying) yield break;
         if (!Browser.IsWebAddress(url)) { Browser.OpenURL(url); game.Notice.Show("This page has no address to open."); yield break; }
         var launch = Browser.OpenURL(url);
         if (!launch.IsCompleted) game.Notice.Show(Opening);

@@ -97,6 +97,12 @@ public sealed partial class Game
     public float DeltaTime { get; private set; }
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// Frames run to bring a level back to where the player left it: what reaches outside the game (the browser)
+    /// was done then and is not done again.
+    /// </summary>
+    public bool Replaying { get; set; }
+
     /// <summary>Where this frame's press landed in the world (a click, or a key that means one); null: none.</summary>
     public Vector2? PressedAt { get; private set; }
 

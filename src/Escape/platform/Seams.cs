@@ -60,6 +60,7 @@ public static class Browser
     public static Task<bool> OpenURL(string? url)
     {
         if (!IsWebAddress(url)) { Log.Warning($"refused to open address '{url}'"); return Task.FromResult(false); }
+        if (Game.Current.Replaying) return Task.FromResult(true);
         return Game.Current.BrowserLauncher.Launch(url!);
     }
 }

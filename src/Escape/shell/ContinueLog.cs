@@ -210,6 +210,7 @@ public sealed class ContinueLog
         var quiet = _game.Audio as RecordingAudio;
         bool wasQuiet = quiet?.Quiet ?? false;
         if (quiet is not null) quiet.Quiet = true;
+        _game.Replaying = true;
         bool ok = true;
         try
         {
@@ -234,6 +235,7 @@ public sealed class ContinueLog
         {
             (pointer.Pressed, pointer.Held, pointer.Position) = (pressed, held, position);
             if (quiet is not null) quiet.Quiet = wasQuiet;
+            _game.Replaying = false;
             _replaying = false;
         }
         var now = LevelState.Of(_game);
