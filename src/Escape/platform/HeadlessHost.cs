@@ -7,7 +7,13 @@ public sealed class RecordingBrowser : IBrowserLauncher
 {
     /// <summary>The addresses, in order (the recent past: see <see cref="Recent"/>).</summary>
     public List<string> Launched { get; } = new();
-    public void Launch(string url) => Launched.AddKept(url);
+    /// <summary>Whether a browser starts (a machine without one: false).</summary>
+    public bool Works { get; set; } = true;
+    public Task<bool> Launch(string url)
+    {
+        Launched.AddKept(url);
+        return Task.FromResult(Works);
+    }
 }
 
 /// <summary>HTTP that never reaches a network: every request fails.</summary>
