@@ -67,7 +67,7 @@ SHIELD = [150, 220, 250, 250]
 STICK = [420, 340, 220, 220]
 GAME = [760, 290, 190, 190]
 BALL = [860, 470, 110, 110]
-ANVIL_SPOT = [1020, 150, 210, 220]
+ANVIL_SPOT = [1040, 250, 200, 220]      # standing on the floor to the right of the table
 # main2.
 PUTMETAL = [440, 250, 400, 200]
 GAME2 = [70, 390, 190, 190]
