@@ -60,6 +60,8 @@ public class CheckTests
         var stored = "{\"lvl13\": 1, \"openLevelsCount\": 12}";
         File.WriteAllText(data.File("preferences.json"), stored);
         foreach (var key in new[] { "BGM", "soundState" }) File.WriteAllBytes(data.File(key), Bytes.WithBom("true"));
+        const string continueLog = "{\"level\": 3, \"steps\": [], \"state\": \"\"}"; // the room left last time
+        File.WriteAllText(data.File("continue.json"), continueLog);
         using var g = new TestGame(data.Path, content: content.Path);
         // The start reports the broken file as an error of the run (a solution would fail on it) and goes on.
         Assert.Contains("level03.json", g.Runner.Start("Start"));
@@ -77,6 +79,8 @@ public class CheckTests
 
         Assert.Equal(stored, File.ReadAllText(data.File("preferences.json")));
         Assert.Equal(Bytes.WithBom("true"), File.ReadAllBytes(data.File("BGM")));
-        Assert.Equal(new[] { "BGM", "preferences.json", "soundState" }, Directory.GetFiles(data.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        ContinueLog.WaitForWrites();
+        Assert.Equal(continueLog, File.ReadAllText(data.File("continue.json")));
+        Assert.Equal(new[] { "BGM", "continue.json", "preferences.json", "soundState" }, Directory.GetFiles(data.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 }
