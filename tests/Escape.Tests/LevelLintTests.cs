@@ -97,6 +97,33 @@ public class LevelLintTests
     }
 
     [Fact]
+    public void A_hot_spot_on_a_layer_nothing_switches_to_is_found()
+    {
+        var pass = new HotSpotModesPass();
+        Assert.Empty(SceneProblemsWith(pass, 7, "\"layer\": \"key\"", "\"layer\": \"key\""));
+        Assert.Equal(["Scene7: layer 'kye' of hot spot 'End' is no mode of the level: nothing switches to it"],
+            SceneProblemsWith(pass, 7, "\"layer\": \"key\"", "\"layer\": \"kye\""));
+    }
+
+    [Fact]
+    public void The_modes_of_a_level_come_from_its_code_and_file_not_from_its_scene()
+    {
+        // Level 7 with code that switches to none of its views: only the start mode and the back rows' modes (Box1) are left.
+        var file = LevelLint.Read(Content, 7);
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = LevelLint.ContextFor(Content, 7, file, all, [typeof(LevelCodeWithATypo)])!;
+        var layers = new HotSpotModesPass().Problems(context).Select(p => p.Split('\'')[1]).ToList();
+        Assert.Equal(["Lock1", "key", "view1", "view2", "view3"], layers);
+    }
+
+    [Fact]
+    public void The_modes_code_switches_to_are_read_through_ternaries_locals_and_helper_methods()
+    {
+        Assert.Equal(["Box1", "Deep", "Enter1", "Local", "Straight", "main2", "view2"],
+            CodeModes.Of([typeof(LevelCodeSwitchingModes)]).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void A_level_the_menu_has_no_button_entry_or_picture_for_is_found()
     {
         int n = LevelFile.Numbers(Content).Max() + 1, pictures = n - 1;
@@ -142,4 +169,28 @@ internal sealed class LevelCodeWithATypo
         string.Join(",", "gpaper", "gpapr", "Sprites/G0001", "lock" + k, "Normal1", "BO", "Take the paper\nfrom the cabinet");
 
     public static Func<string> Later() => () => "Sprites/G0O01";
+}
+
+/// <summary>Level code switching modes in each way level code does, among literals that are no modes.</summary>
+internal sealed class LevelCodeSwitchingModes
+{
+    public static string? LayerName;
+    public static string? Other;
+
+    public static void Tap(string name, bool flag)
+    {
+        LayerName = "Straight";
+        LayerName = flag ? "view2" : "main2";
+        var mode = "Local";
+        Other = "NotAMode";
+        LayerName = mode;
+        Enter("Enter1");
+        Show("NotAMode2", "Box1");
+        Twice("Deep");
+        Other = name == "gpaper" ? "view9" : "view8";
+    }
+
+    private static void Enter(string mode) { Other = "x"; LayerName = mode; }
+    private static void Show(string code, string mode) { Other = code; LayerName = mode; }
+    private static void Twice(string m) => Enter(m);
 }
