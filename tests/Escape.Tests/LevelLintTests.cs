@@ -123,6 +123,25 @@ public class LevelLintTests
             CodeModes.Of([typeof(LevelCodeSwitchingModes)]).Order(StringComparer.Ordinal));
     }
 
+    [Theory]
+    [InlineData("as it is", "", "")]
+    [InlineData("expect scene Scene8", "expect scene next", "")]
+    [InlineData("expect scene Scene8", "expect scene Scene7", "Scene7: no solution file reaches the exit (expect scene next, Scene8): nothing shows the level can be left")]
+    [InlineData("no files", "", "Scene7: no solution file solutions/level07*.sol: nothing shows the level can be left")]
+    public void A_level_no_solution_leaves_is_found(string was, string now, string expected)
+    {
+        // Level 7's solutions in a content folder of their own, the level list beside them.
+        using var dir = new TempDir();
+        File.Copy(LevelList.PathOf(Content), dir.File(LevelList.FileName));
+        var solutions = Directory.CreateDirectory(dir.File("solutions")).FullName;
+        if (was != "no files")
+            foreach (var f in Directory.GetFiles(Path.Combine(Content, "solutions"), "level07*.sol"))
+                File.WriteAllText(Path.Combine(solutions, Path.GetFileName(f)), now.Length == 0 ? File.ReadAllText(f) : File.ReadAllText(f).Replace(was, now));
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = new LevelLintContext(7, all.Single(f => f.Level == 7), LevelDef.All[7], [], dir.Path, all);
+        Assert.Equal(expected.Length == 0 ? [] : [expected], new LevelExitPass().Problems(context));
+    }
+
     [Fact]
     public void A_level_the_menu_has_no_button_entry_or_picture_for_is_found()
     {
