@@ -143,6 +143,36 @@ public class LevelLintTests
     }
 
     [Fact]
+    public void Another_levels_item_or_view_named_in_level_code_is_found()
+    {
+        // Level 2 with code written for level 7: its paper and its first view are level 7's.
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = LevelLint.ContextFor(Content, 2, all.Single(f => f.Level == 2), all, [typeof(LevelCodeWithATypo)])!;
+        Assert.Equal(
+            [
+                "Scene2: LevelCodeWithATypo.Tap names \"gpaper\", level 7's item",
+                "Scene2: LevelCodeWithATypo.Tap names \"Sprites/G0001\", level 7's view",
+            ],
+            new ForeignNamesPass().Problems(context));
+    }
+
+    [Fact]
+    public void Level_14s_borrowed_view_is_found_unless_listed_and_a_stale_listing_is_found_too()
+    {
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = LevelLint.ContextFor(Content, 14, all.Single(f => f.Level == 14), all)!;
+        Assert.Equal(
+            [
+                "Scene14: ChangeScenes14.Interact14 names \"O0015\", level 10's view",
+                "Scene14: ChangeScenes14.Interact14 names \"O0016\", level 10's view",
+                "Scene14: ChangeScenes14.Interact14 names \"ostone\", level 10's item",
+            ],
+            ForeignNamesPass.Problems(context, new HashSet<string>()).Order(StringComparer.Ordinal));
+        Assert.Equal(["Scene14: 'Scene14 O0099' is listed as borrowed, but the level's code no longer names it: take it out of the list"],
+            ForeignNamesPass.Problems(context, new HashSet<string>(ForeignNamesPass.Borrowed) { "Scene14 O0099" }));
+    }
+
+    [Fact]
     public void A_level_the_menu_has_no_button_entry_or_picture_for_is_found()
     {
         int n = LevelFile.Numbers(Content).Max() + 1, pictures = n - 1;
