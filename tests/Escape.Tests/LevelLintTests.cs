@@ -173,6 +173,21 @@ public class LevelLintTests
     }
 
     [Fact]
+    public void A_new_levels_class_name_taken_by_the_closing_scene_is_found_before_its_classes_are_written()
+    {
+        // The closing scene's button class is ButtonScript21, whatever the count: a level 21 written as the others
+        // are would take its name.
+        const int n = 21;
+        var file = LevelFile.Parse($"rooms/level{n}.json", $"{{\"level\": {n}, \"firstView\": \"U0001\"}}");
+        var taken = new ClassNamesPass().Problems(new LevelLintContext(n, file, null, [], Content, [file])).ToList();
+        Assert.Contains($"rooms/level{n}.json: the level's class name ButtonScript{n} is taken by Escape.ButtonScript{n}, which is not level {n}'s: give the level a Suffix of its own", taken);
+        Assert.Single(taken);
+        // Every level of the game has names of its own.
+        var all = LevelFile.Numbers(Content).Select(k => LevelLint.Read(Content, k)).ToArray();
+        Assert.Empty(all.SelectMany(f => new ClassNamesPass().Problems(LevelLint.ContextFor(Content, f.Level, f, all)!)));
+    }
+
+    [Fact]
     public void A_level_the_menu_has_no_button_entry_or_picture_for_is_found()
     {
         int n = LevelFile.Numbers(Content).Max() + 1, pictures = n - 1;
