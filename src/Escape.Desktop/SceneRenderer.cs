@@ -124,6 +124,18 @@ public sealed class SceneRenderer
                 }
             }
         }
+        AddFades(game);
+    }
+
+    /// <summary>An item leaving the bar: its picture rises a little and fades where it lay (its size kept, so one texture serves).</summary>
+    private void AddFades(Game game)
+    {
+        foreach (var (mark, progress) in game.Feedback.Marks())
+        {
+            if (mark.Kind != MarkKind.Fade || mark.Picture is not { } pic) continue;
+            var r = mark.Area with { Y = mark.Area.Y - 18 * progress };
+            AddPicture(new UIImage(), pic, r, 0, new Color(255, 255, 255, (int)(255 * (1 - progress))), true);
+        }
     }
 
     private void AddPicture(Component source, Picture pic, Rect r, float rotation, Color tint, bool keepAspect) =>

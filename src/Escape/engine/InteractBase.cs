@@ -49,7 +49,22 @@ public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : L
     private void Dispatch(string layer)
     {
         var world = Input.ScreenToWorld(Input.mousePosition);
-        ScriptOf(Physics2D.PointQuery(world, layer))?.Tap(CurrentScene!);
+        var hit = Physics2D.PointQuery(world, layer);
+        if (ScriptOf(hit) is not { } script) return;
+        // The close-up answers its own taps (its item, its rows); a slot's tap only selects.
+        if (hit!.Name == "Play" || !script.ReactsToTap || hit.Layer == "UI") { script.Tap(CurrentScene!); return; }
+        var holder = CurrentScene!;
+        var items = UIDisplayBase<L>.itemState;
+        string? mode = ChangeScenesBase<L>.LayerName, selected = TapAnswer.SelectedItem(items);
+        var selectedSlot = UIDisplayBase<L>.SelectedSlot();
+        var before = TapAnswer.StateOf(holder, items, mode);
+        script.Tap(holder);
+        bool did = TapAnswer.StateOf(holder, items, ChangeScenesBase<L>.LayerName) != before;
+        if (TapAnswer.IsLockPiece(hit) && hit.GetComponent<HitArea>() is { } area) Game.Current.Feedback.Press(area.WorldArea);
+        var line = TapAnswer.LineFor(Level.File, holder, hit.Name, null, mode, selected, did);
+        if (did) { if (line is not null) Game.Current.Feedback.Say(line); return; }
+        if (script is InventoryBase<L> && !InventoryFun.HasRoom(UIDisplayBase<L>.InventorySlots)) line = TapAnswer.BagFull;
+        TapAnswer.No(hit.Scene, [selectedSlot], line);
     }
 
     public bool Reaches(System.Numerics.Vector2 world) =>

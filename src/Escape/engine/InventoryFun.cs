@@ -26,6 +26,9 @@ public static class InventoryFun
         itemExist[SpriteItem] = false;
     }
 
+    /// <summary>Whether a pick-up would find an empty slot.</summary>
+    public static bool HasRoom(GameObject? InventorySlots) => Slots(InventorySlots).Any(s => ItemIn(s) == Pictures.EmptyItem);
+
     /// <summary>Empties every slot that shows the item.</summary>
     public static void RemoveItem(GameObject? InventorySlots, string Item)
     {

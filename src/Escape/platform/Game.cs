@@ -55,6 +55,7 @@ public sealed partial class Game
         _current = this;
         WebView = services.WebView ?? new WebViewPanel(this);
         Keyboard = new KeyboardNav(this);
+        Feedback = new Feedback(this);
     }
 
     /// <summary>The game of this thread: scripts reach the scene graph through it.</summary>
@@ -76,6 +77,8 @@ public sealed partial class Game
     public Pointer Pointer { get; } = new();
     /// <summary>Keys the game answers: back, focus, tap the focused place, reveal.</summary>
     public KeyboardNav Keyboard { get; }
+    /// <summary>The answers a player sees and no rule reads: lines, banner, marks, the view's shake.</summary>
+    public Feedback Feedback { get; }
 
     /// <summary>Screen to world through the letterbox; the headless host's screen is the world.</summary>
     public Func<Vector2, Vector2> ScreenToWorld { get; set; } = p => p;
@@ -111,6 +114,8 @@ public sealed partial class Game
         bool keyTap = keyPoint is not null;
         if (keyPoint is { } kp) { Pointer.Pressed = true; Pointer.Position = WorldToScreen(kp); }
         Pointer.TakenByInterface = Pointer.Pressed && PressButtonAt(ScreenToWorld(Pointer.Position));
+        // The next tap takes the last line down; what this tap says comes after.
+        if (Pointer.Pressed) Feedback.ClearLine();
 
         var scripts = AllScripts().ToList();
         foreach (var s in scripts) if (!s.Awoken && Live(s)) AwakenScript(s);
