@@ -20,12 +20,14 @@ public static partial class TapAnswer
     public const string NoSound = "Nope";
 
     /// <summary>
-    /// Everything a tap can leave behind except its sound: the fingerprint of the scene, the mode, and the plain
+    /// Everything a tap can leave behind except its sound: the fingerprint of the scene, the mode, the scenes asked
+    /// for (the exit), and the plain
     /// fields of the level's scripts (a tap that only counts, or only remembers, did something too).
     /// </summary>
     public static string StateOf(SceneManagerBase holder, IReadOnlyDictionary<string, bool> itemState, string? mode)
     {
-        var sb = new StringBuilder(LevelFingerprint.State(holder, itemState)).Append('#').Append(mode).Append('#');
+        var sb = new StringBuilder(LevelFingerprint.State(holder, itemState)).Append('#').Append(mode).Append('#')
+            .Append(Game.Current.Scenes.Requests).Append('#');
         var seenStatics = new HashSet<Type>();
         foreach (var o in holder.Owner.Scene?.AllObjects() ?? Enumerable.Empty<GameObject>())
             foreach (var s in o.Components.OfType<Script>())

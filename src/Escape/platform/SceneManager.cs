@@ -79,6 +79,8 @@ public sealed class SceneManager
 
     /// <summary>The scene last asked for by name or build index, whether or not it could be loaded.</summary>
     public string? LastRequested { get; private set; }
+    /// <summary>How many loads have been asked for so far (a tap that asks for one did something).</summary>
+    public int Requests { get; private set; }
 
     public IScenePreparer? Preparer { get; set; }
 
@@ -92,6 +94,7 @@ public sealed class SceneManager
     public void LoadScene(string name, bool additive = false)
     {
         LastRequested = name;
+        Requests++;
         _pending.Add(() => Apply(name, additive));
     }
 
@@ -100,6 +103,7 @@ public sealed class SceneManager
         var op = new LoadOperation(buildIndex);
         var name = BuildList.NameOf(buildIndex);
         LastRequested = name ?? "#" + buildIndex;
+        Requests++;
         if (name is null || !_game.SceneSource.TryGet(name, out _, out _))
         {
             Log.Error($"scene {name ?? "#" + buildIndex} does not exist; staying in {_active?.Name}");
