@@ -35,7 +35,7 @@ public sealed class LinesPass : ILevelLintPass
                 if (holder is null) problem = "the level has no state holder";
                 else
                 {
-                    try { StateOverlay.Parse(condition, holder); }
+                    try { StateOverlay.Parse(condition, holder); problem = ValueProblem(condition, holder); }
                     catch (InvalidOperationException ex) { problem = ex.Message; }
                 }
                 if (problem is not null) yield return $"{at}: condition '{condition}': {problem}";
@@ -43,5 +43,19 @@ public sealed class LinesPass : ILevelLintPass
         }
         foreach (var closeUp in f.TapCloseUps)
             if (!c.Picture("Inventory items/" + closeUp)) yield return $"{c.FileLabel}: tapCloseUps '{closeUp}': no close-up picture";
+    }
+
+    /// <summary>"FIELD=VALUE" on an enum field: VALUE must be one of its members, or the condition never holds.</summary>
+    private static string? ValueProblem(string condition, Type holder)
+    {
+        var c = condition.Replace("!=", "=");
+        int eq = c.IndexOf('=');
+        if (eq <= 0) return null;
+        var name = c[..eq].Trim();
+        var value = c[(eq + 1)..].Trim();
+        const System.Reflection.BindingFlags Pub = System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance;
+        var type = holder.GetField(name, Pub)?.FieldType ?? holder.GetProperty(name, Pub)?.PropertyType;
+        return type is { IsEnum: true } && !Enum.GetNames(type).Contains(value)
+            ? $"'{value}' is not one of {string.Join(", ", Enum.GetNames(type))}" : null;
     }
 }
