@@ -21,7 +21,7 @@ public static class FeedbackOverlay
     public static readonly Rect LineBand = new(160, 548, 960, 56);
     /// <summary>The bar's stretch between the back button and the first slot: no hot spot is ever there.</summary>
     public static readonly Rect RoomCorner = new(116, 640, 220, 56);
-    public const float LineSize = 28, BannerTitleSize = 46, BannerSubtitleSize = 26, RoomSize = 22, TapSize = 22;
+    public const float LineSize = 28, BannerTitleSize = 46, BannerSubtitleSize = 26, RoomSize = 22, MenuRoomSize = 24, TapSize = 22;
 
     /// <summary>Whether something here moves now, so the frame must be drawn again.</summary>
     public static bool Moving(Game game) => game.Feedback.Running;
@@ -101,11 +101,11 @@ public static class FeedbackOverlay
         {
             // Over the menu: the room the menu lies over, full name, at the top of the screen.
             var text = Escape.RoomNames.Full(level);
-            var size = Raylib.MeasureTextEx(fonts.Measure, text, LineSize, 0);
-            var box = new Rectangle(640 - size.X / 2 - 22, 10, size.X + 44, 46);
+            var size = Raylib.MeasureTextEx(fonts.Measure, text, MenuRoomSize, 0);
+            var box = new Rectangle(640 - size.X / 2 - 20, 4, size.X + 40, 40);
             Raylib.DrawRectangleRounded(box, 0.45f, 8, Plate);
             Raylib.DrawRectangleRoundedLinesEx(box, 0.45f, 8, 2.5f, PlateEdge);
-            Raylib.DrawTextEx(fonts.For(LineSize * scale), text, new Vector2(box.X + 22, box.Y + (46 - size.Y) / 2), LineSize, 0, Cream);
+            Raylib.DrawTextEx(fonts.For(MenuRoomSize * scale), text, new Vector2(box.X + 20, box.Y + (40 - size.Y) / 2), MenuRoomSize, 0, Cream);
             return;
         }
         if (game.Scenes.ActiveScene?.Name != "Scene" + level) return;

@@ -20,7 +20,7 @@ public sealed class Feedback
     public const double PressSeconds = 0.3, GlintSeconds = 0.9, FadeSeconds = 0.5;
     /// <summary>The view's shake: long and wide enough to be seen, short enough not to be in the way.</summary>
     public const double ShakeSeconds = 0.6;
-    public const float ShakeAmplitude = 10f;
+    public const float ShakeAmplitude = 14f;
     private const int ShakeSwings = 4;
 
     private readonly Game _game;
