@@ -20,8 +20,8 @@ public static partial class TapAnswer
     public const string NoSound = "Nope";
 
     /// <summary>
-    /// Everything a tap can leave behind except its sound: the fingerprint of the scene, the mode, the scenes asked
-    /// for (the exit), and the plain
+    /// Everything a tap can leave behind except its sound: the fingerprint of the scene, where its objects are and
+    /// how they are turned, the mode, the scenes asked for (the exit), and the plain
     /// fields of the level's scripts (a tap that only counts, or only remembers, did something too).
     /// </summary>
     public static string StateOf(SceneManagerBase holder, IReadOnlyDictionary<string, bool> itemState, string? mode)
@@ -30,12 +30,16 @@ public static partial class TapAnswer
             .Append(Game.Current.Scenes.Requests).Append('#');
         var seenStatics = new HashSet<Type>();
         foreach (var o in holder.Owner.Scene?.AllObjects() ?? Enumerable.Empty<GameObject>())
+        {
+            // A drum that rolls or a dial that turns moves its piece: that too is something done.
+            sb.Append(o.LocalPosition).Append(o.Rotation).Append(':');
             foreach (var s in o.Components.OfType<Script>())
             {
                 foreach (var f in InstanceFields(s.GetType())) Append(sb, f.GetValue(s));
                 if (seenStatics.Add(s.GetType())) foreach (var f in StaticFields(s.GetType())) Append(sb, f.GetValue(null));
                 sb.Append(';');
             }
+        }
         return sb.ToString();
     }
 
