@@ -101,7 +101,17 @@ public class RoomMomentTests
         { "the unfolded paper (nothing more to do)", 2, ["tap plate", "tap bplate", "tap bpaper", "press-op OnClickReturnButton", "slot 1", "tap Play"], false },
         { "the plate with nothing selected (it wants the embers)", 2, ["tap plate", "tap bplate", "press-op OnClickReturnButton", "slot 0"], false },
         { "no close-up", 2, ["tap plate"], false },
+        { "the star box opened in its close-up (its own hot spot answers now)", 18, UpTo(18, "expect closeup rbox21"), false },
+        { "the star box, nothing selected", 18, UpTo(18, "expect closeup rbox1"), false },
+        { "the star box with the stars selected", 18, [.. UpTo(18, "expect closeup rbox1"), "slot 1"], true },
     };
+
+    /// <summary>A level's main solution up to and including its first line <paramref name="line"/>.</summary>
+    private static string[] UpTo(int level, string line)
+    {
+        var all = Solution(level);
+        return all[..(Array.IndexOf(all, line) + 1)];
+    }
 
     [Theory]
     [MemberData(nameof(TapMarks))]

@@ -106,6 +106,8 @@ public static partial class TapAnswer
     public static Rect? TapMarkArea()
     {
         if (LevelDef.Active() is not { } level || level.Statics.UIPic is not { ActiveInHierarchy: true } pic) return null;
+        // A close-up whose own hot spots answer instead (a box opened in it) takes no tap itself.
+        if (pic.GetComponent<HitArea>() is not { enabled: true }) return null;
         var shown = Pictures.NameOf(pic);
         if (shown == Pictures.EmptyItem || shown.Length == 0) return null;
         return TakesTap(level.File, shown, SelectedItem(level.Statics.itemState)) ? pic.WorldRect : null;
