@@ -18,7 +18,7 @@ public class RoomMomentTests
     [Theory]
     [InlineData(2, "Room 2 escaped", "The Hearth Room. Next: Room 3: The Statue Hall")]
     [InlineData(13, "Room 13 escaped", "The Foundry. Next: Room 14: The Study")]
-    public void The_exit_brings_a_banner_over_the_next_room_that_fades_and_blocks_no_tap(int level, string title, string subtitle)
+    public void The_exit_brings_a_banner_over_the_next_room_that_fades(int level, string title, string subtitle)
     {
         using var g = new TestGame();
         g.Start("Scene" + level);
@@ -32,6 +32,22 @@ public class RoomMomentTests
         Assert.True(opacities[0] < 1, "it fades in");
         Assert.Equal(0f, opacities[^1]);
         Assert.Equal(opacities.IndexOf(opacities.Max()), opacities.IndexOf(1f));
+    }
+
+    public static TheoryData<int> Exits() => new(Enumerable.Range(1, 19));
+
+    [Theory]
+    [MemberData(nameof(Exits))]
+    public void Every_exit_but_the_last_is_announced_in_the_next_room_with_both_rooms(int level)
+    {
+        using var g = new TestGame();
+        g.Start("Scene" + level);
+        g.Play(level == 1 ? File.ReadAllLines(Path.Combine(Content, "solutions", "level01-tutorial.sol")) : Solution(level));
+        g.Play("frames 3", $"expect scene Scene{level + 1}");
+        var (title, subtitle) = Assert.NotNull(g.Game.Feedback.Banner);
+        Assert.Equal($"Room {level} escaped", title);
+        Assert.StartsWith(LevelFile.Of(Content, level).Name, subtitle);
+        Assert.EndsWith($"Room {level + 1}: {LevelFile.Of(Content, level + 1).Name}", subtitle);
     }
 
     [Fact]
