@@ -26,7 +26,7 @@ public static class FeedbackOverlay
     /// <summary>Whether something here moves now, so the frame must be drawn again.</summary>
     public static bool Moving(Game game) => game.Feedback.Running;
 
-    public static void Draw(Game game, FontSizes fonts, float scale, double time)
+    public static void Draw(Game game, FontSizes fonts, float scale)
     {
         var fb = game.Feedback;
         foreach (var (mark, progress) in fb.Marks())
@@ -34,8 +34,8 @@ public static class FeedbackOverlay
             if (mark.Kind == MarkKind.Press) Press(mark.Area, progress);
             else if (mark.Kind == MarkKind.Glint) Glint(mark.Area, progress);
         }
-        if (Escape.TapAnswer.TapMarkArea() is { } closeUp) TapMark(closeUp, fonts, scale, time);
-        if (fb.AttentionNow is { } close) Attention(close.WorldRect, time);
+        if (Escape.TapAnswer.TapMarkArea() is { } closeUp) TapMark(closeUp, fonts, scale);
+        if (fb.AttentionNow is { } close) Attention(close.WorldRect, fb.AttentionPulse);
         Room(game, fonts, scale);
         if (fb.Line is { } line) Line(line, fonts, scale);
         if (fb.Banner is { } banner && fb.BannerOpacity > 0) Banner(banner.Title, banner.Subtitle, fb.BannerOpacity, fonts, scale);
@@ -63,23 +63,21 @@ public static class FeedbackOverlay
     }
 
     /// <summary>The close button of a finished step: a gold ring that breathes, so the eye goes there.</summary>
-    private static void Attention(Rect r, double time)
+    private static void Attention(Rect r, float pulse)
     {
-        float pulse = 0.5f + 0.5f * MathF.Sin((float)(time * 5));
         var c = r.Center;
         float radius = MathF.Max(r.Width, r.Height) / 2 + 6 + 6 * pulse;
         Raylib.DrawRing(c, radius - 5, radius, 0, 360, 48, Alpha(Gold, 0.55f + 0.45f * pulse));
     }
 
     /// <summary>A "tap" badge with a pointing hand in the close-up's lower right corner.</summary>
-    private static void TapMark(Rect r, FontSizes fonts, float scale, double time)
+    private static void TapMark(Rect r, FontSizes fonts, float scale)
     {
         const string text = "tap";
         var font = fonts.For(TapSize * scale);
         var size = Raylib.MeasureTextEx(fonts.Measure, text, TapSize, 0);
         float w = size.X + 58, h = 40;
-        float bob = 3 * MathF.Sin((float)(time * 4));
-        var box = new Rectangle(r.X + r.Width - w - 10, r.Y + r.Height - h - 10 + bob, w, h);
+        var box = new Rectangle(r.X + r.Width - w - 10, r.Y + r.Height - h - 10, w, h);
         Raylib.DrawRectangleRounded(box, 0.5f, 8, Plate);
         Raylib.DrawRectangleRoundedLinesEx(box, 0.5f, 8, 2.5f, PlateEdge);
         Hand(new Vector2(box.X + 22, box.Y + h / 2), Cream);

@@ -20,7 +20,7 @@ public static class Overlays
 
     public static void Draw(Game game, FontSizes fonts, float scale, double time)
     {
-        FeedbackOverlay.Draw(game, fonts, scale, time);
+        FeedbackOverlay.Draw(game, fonts, scale);
         if (game.Keyboard.Revealing)
             foreach (var t in game.TapTargets()) Reveal(t, time);
         if (game.Keyboard.Focus is { } f) Focus(f);

@@ -164,6 +164,12 @@ public class RoomMomentTests
         g.Play("tap Play", "expect closeup bpaper2");
         var close = g.Obj("Button");
         Assert.Same(close, g.Game.Feedback.AttentionNow);
+        Assert.True(g.Game.Feedback.Running);
+        // It beats for a few seconds, then stands still (the window may keep its frame) but stays.
+        g.Host.Seconds(Feedback.AttentionBeatSeconds + 0.1);
+        Assert.Same(close, g.Game.Feedback.AttentionNow);
+        Assert.Equal(1f, g.Game.Feedback.AttentionPulse);
+        Assert.False(g.Game.Feedback.Running);
         g.Play("press-op OnClickCloseUIButton", "frames 1");
         Assert.Null(g.Game.Feedback.AttentionNow);
     }

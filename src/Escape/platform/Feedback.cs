@@ -24,7 +24,8 @@ public sealed class Feedback
     private const int ShakeSwings = 4;
 
     private readonly Game _game;
-    private double _lineAt = double.NegativeInfinity, _bannerAt = double.NegativeInfinity, _shakeAt = double.NegativeInfinity;
+    private double _lineAt = double.NegativeInfinity, _bannerAt = double.NegativeInfinity, _shakeAt = double.NegativeInfinity,
+        _attentionAt = double.NegativeInfinity;
     private string? _line;
     private Scene? _shaking;
     private readonly List<Mark> _marks = new();
@@ -95,6 +96,20 @@ public sealed class Feedback
     {
         Attention = obj;
         _attentionWhile = holds;
+        _attentionAt = _game.Time;
+    }
+
+    /// <summary>How long the eye is drawn by a beat before the mark stands still.</summary>
+    public const double AttentionBeatSeconds = 3;
+
+    /// <summary>The beat of the mark on the close button, 0 to 1: it breathes for a few seconds, then stays full.</summary>
+    public float AttentionPulse
+    {
+        get
+        {
+            double t = _game.Time - _attentionAt;
+            return t >= AttentionBeatSeconds ? 1f : (float)(0.5 + 0.5 * Math.Cos(t * 5));
+        }
     }
 
     /// <summary>The object the eye is drawn to now, if any.</summary>
@@ -122,7 +137,8 @@ public sealed class Feedback
     }
 
     /// <summary>Whether anything here moves or fades now (the host redraws while it does).</summary>
-    public bool Running => Line is not null || BannerOpacity > 0 || Marks().Any() || AttentionNow is not null || Shaking(_shaking);
+    public bool Running => Line is not null || BannerOpacity > 0 || Marks().Any() || Shaking(_shaking)
+                           || (AttentionNow is not null && _game.Time - _attentionAt < AttentionBeatSeconds);
 
     /// <summary>A new scene: marks and lines of the last one go (a banner set for the new room stays).</summary>
     public void SceneChanged()
