@@ -21,6 +21,8 @@ public static class FeedbackOverlay
     public static readonly Rect LineBand = new(160, 548, 960, 56);
     /// <summary>The bar's stretch between the back button and the first slot: no hot spot is ever there.</summary>
     public static readonly Rect RoomCorner = new(116, 640, 220, 56);
+    /// <summary>The widest a banner's text may be (the banner's plate grows around it).</summary>
+    public const float BannerWidth = 1180;
     public const float LineSize = 28, BannerTitleSize = 46, BannerSubtitleSize = 26, RoomSize = 22, MenuRoomSize = 24, TapSize = 22;
 
     /// <summary>Whether something here moves now, so the frame must be drawn again.</summary>

@@ -5,7 +5,7 @@ namespace Escape.Desktop;
 
 /// <summary>
 /// The content check's pass over what the rooms say: every line of a level file's table, and the banner and room
-/// labels made of its name, drawable in the game's font, one line in the width it is drawn in, and free of internal
+/// labels made of the rooms' names, drawable in the game's font, one line in the width it is drawn in, and free of internal
 /// names. The shared line of a full bar is checked with every level.
 /// </summary>
 public static class RoomTextsCheck
@@ -25,7 +25,13 @@ public static class RoomTextsCheck
                 catch (SceneFileException) { } // the scene pass reports it
             }
             var texts = file.Lines.Select((r, i) => ($"line row {i + 1}", Shown(r), FeedbackOverlay.LineSize, FeedbackOverlay.LineBand.Width - 48))
-                .Append(("room name", file.Name, FeedbackOverlay.BannerSubtitleSize, 1180f));
+                .Append(("the room's name over the menu", RoomNames.Full(level, file.Name), FeedbackOverlay.MenuRoomSize, FeedbackOverlay.BannerWidth));
+            if (LevelFile.Find(content, level + 1) is { } next)
+            {
+                var (title, subtitle) = RoomNames.Arrival(level + 1, file.Name, next.Name);
+                texts = texts.Append(("the banner's title", title, FeedbackOverlay.BannerTitleSize, FeedbackOverlay.BannerWidth))
+                    .Append(("the banner on leaving it", subtitle, FeedbackOverlay.BannerSubtitleSize, FeedbackOverlay.BannerWidth));
+            }
             foreach (var (where, text, size, width) in texts)
                 problems.AddRange(Problems(font, text, size, width).Select(p => $"{label}: {where}: {p}"));
             foreach (var (i, r) in file.Lines.Select((r, i) => (i, r)))

@@ -15,16 +15,20 @@ public static class RoomNames
         LevelFile.Find(Game.Current.Resources.ContentRoot, level)?.Name ?? "";
 
     /// <summary>"Room 7: The Tomb", or "Room 7" for a room with no name.</summary>
-    public static string Full(int level) => Name(level) is { Length: > 0 } name ? $"{Number(level)}: {name}" : Number(level);
+    public static string Full(int level) => Full(level, Name(level));
+
+    public static string Full(int level, string name) => name.Length > 0 ? $"{Number(level)}: {name}" : Number(level);
 
     public static string Escaped(int level) => $"{Number(level)} escaped";
 
     /// <summary>The banner's two lines on arrival in <paramref name="level"/> after the exit of the room before it.</summary>
-    public static (string Title, string Subtitle) Arrival(int level)
+    public static (string Title, string Subtitle) Arrival(int level) => Arrival(level, Name(level - 1), Name(level));
+
+    /// <summary>The banner's lines from the two rooms' names (<paramref name="left"/> the room escaped).</summary>
+    public static (string Title, string Subtitle) Arrival(int level, string left, string next)
     {
-        var left = Name(level - 1);
-        var next = "Next: " + Full(level);
-        return (Escaped(level - 1), left.Length > 0 ? $"{left}. {next}" : next);
+        var ahead = "Next: " + Full(level, next);
+        return (Escaped(level - 1), left.Length > 0 ? $"{left}. {ahead}" : ahead);
     }
 
     /// <summary>
