@@ -135,13 +135,13 @@ public class LevelLintTests
     }
 
     [Theory]
-    [InlineData(16, "{\"spot\": \"OpenForAxe\", \"line\"", "{\"spot\": \"OpenForAx\", \"line\"", "line row 3 ('OpenForAx'): spot 'OpenForAx': no object of that name with a hit area in Scene16")]
-    [InlineData(16, "{\"closeUp\": \"qstick1\", \"with\": \"qrope\"", "{\"closeUp\": \"qstik1\", \"with\": \"qrope\"", "line row 5 ('qstik1'): no close-up picture Inventory items/qstik1")]
-    [InlineData(16, "\"with\": \"qrope\", \"line\"", "\"with\": \"qropes\", \"line\"", "line row 5 ('qstick1'): with 'qropes' is in none of the item lists")]
-    [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"closeUp\": \"qstick1\", \"line\"", "line row 4 ('keyDown'): name a \"spot\" or a \"closeUp\", one of them")]
+    [InlineData(16, "{\"spot\": \"OpenForAxe\", \"line\"", "{\"spot\": \"OpenForAx\", \"line\"", "line row 4 ('OpenForAx'): spot 'OpenForAx': no object of that name with a hit area in Scene16")]
+    [InlineData(16, "{\"closeUp\": \"qstick1\", \"with\": \"qrope\"", "{\"closeUp\": \"qstik1\", \"with\": \"qrope\"", "line row 6 ('qstik1'): no close-up picture Inventory items/qstik1")]
+    [InlineData(16, "\"with\": \"qrope\", \"line\"", "\"with\": \"qropes\", \"line\"", "line row 6 ('qstick1'): with 'qropes' is in none of the item lists")]
+    [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"closeUp\": \"qstick1\", \"line\"", "line row 5 ('keyDown'): name a \"spot\" or a \"closeUp\", one of them")]
     [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"when\": [\"CurrentWallState=onWal\"], \"mode\": \"view2\", \"line\"", "condition 'CurrentWallState=onWal'")]
     [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"when\": [\"WallState=onWall\"], \"line\"", "sceneManager16 has no field 'WallState'")]
-    [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"mode\": \"veiw2\", \"line\"", "line row 4 ('keyDown'): mode 'veiw2' is no mode of the level")]
+    [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"mode\": \"veiw2\", \"line\"", "line row 5 ('keyDown'): mode 'veiw2' is no mode of the level")]
     [InlineData(18, "\"line\": \"{n} of 3 starfish\"}", "\"line\": \"3 starfish\"}", "\"count\" is given but the line has no {n}")]
     [InlineData(18, "\"count\": [\"taken rstar1\", \"taken rstar2\", \"taken rstar3\"], ", "", "the line counts ({n}) but the row has no \"count\"")]
     [InlineData(16, "\"name\": \"The Armoury\",", "", "rooms/level16.json: the room has no \"name\"")]
