@@ -168,6 +168,23 @@ public class TapAnswerTests
     }
 
     [Fact]
+    public void A_hot_spot_that_hands_over_an_item_into_a_full_bar_says_so_too()
+    {
+        // Level 12's trough gives the cooled sword back through its own hot spot, not a lying item (and its rules
+        // empty the trough all the same).
+        using var g = At(12, Before(12, "tap putSword2", 2));
+        var slots = LevelDef.All[12].Statics.InventorySlots!;
+        foreach (var slot in slots.Children.Where(s => InventoryFun.ItemIn(s) == Pictures.EmptyItem))
+            Pictures.Set(slot.GetChild(0), "Inventory items/lwood2");
+        var bar = InventoryFun.Items(slots);
+        var since = g.Game.FrameCount;
+        g.Play("tap putSword2");
+        Assert.Equal(TapAnswer.BagFull, g.Game.Feedback.Line);
+        Assert.True(g.AudioSince(since, TapAnswer.NoSound).Count > 0);
+        Assert.Equal(bar, InventoryFun.Items(slots));
+    }
+
+    [Fact]
     public void An_item_leaving_the_bar_fades_where_it_lay_and_one_that_changes_glints_its_slot()
     {
         using var g = At(2, Before(2, "# The embers go on the plate."));

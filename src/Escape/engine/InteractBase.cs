@@ -58,12 +58,14 @@ public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : L
         string? mode = ChangeScenesBase<L>.LayerName, selected = TapAnswer.SelectedItem(items);
         var selectedSlot = UIDisplayBase<L>.SelectedSlot();
         var before = TapAnswer.StateOf(holder, items, mode);
+        int full = InventoryFun.FullPickUps;
         script.Tap(holder);
         bool did = TapAnswer.StateOf(holder, items, ChangeScenesBase<L>.LayerName) != before;
         if (TapAnswer.IsLockPiece(hit) && hit.GetComponent<HitArea>() is { } area) Game.Current.Feedback.Press(area.WorldArea);
-        var line = TapAnswer.LineFor(Level.File, holder, hit.Name, null, mode, selected, did);
-        if (did) { if (line is not null) Game.Current.Feedback.Say(line); return; }
-        if (script is InventoryBase<L> && !InventoryFun.HasRoom(UIDisplayBase<L>.InventorySlots)) line = TapAnswer.BagFull;
+        // A pick-up that found the bar full is a "no" even where the level's rules went on regardless.
+        bool bagFull = InventoryFun.FullPickUps != full;
+        var line = bagFull ? TapAnswer.BagFull : TapAnswer.LineFor(Level.File, holder, hit.Name, null, mode, selected, did);
+        if (did && !bagFull) { if (line is not null) Game.Current.Feedback.Say(line); return; }
         TapAnswer.No(hit.Scene, [selectedSlot], line);
     }
 

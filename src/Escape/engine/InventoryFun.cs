@@ -18,7 +18,7 @@ public static class InventoryFun
     public static void PickUpItem(string levelName, GameObject? InventorySlots, string SpriteItem, string SpriteName, Dictionary<string, bool> itemExist)
     {
         var slot = Slots(InventorySlots).FirstOrDefault(s => ItemIn(s) == Pictures.EmptyItem);
-        if (slot is null) return;
+        if (slot is null) { FullPickUps++; return; }
         Sound.Play("Bing");
         Pictures.Set(ItemOf(slot), "Inventory items/" + SpriteItem);
         Pictures.Set(GameObject.Find(levelName), "Sprites/" + SpriteName);
@@ -26,8 +26,8 @@ public static class InventoryFun
         itemExist[SpriteItem] = false;
     }
 
-    /// <summary>Whether a pick-up would find an empty slot.</summary>
-    public static bool HasRoom(GameObject? InventorySlots) => Slots(InventorySlots).Any(s => ItemIn(s) == Pictures.EmptyItem);
+    /// <summary>How many pick-ups so far found no empty slot (a tap that counts one up tried to take into a full bar).</summary>
+    public static int FullPickUps { get; private set; }
 
     /// <summary>Empties every slot that shows the item.</summary>
     public static void RemoveItem(GameObject? InventorySlots, string Item)
