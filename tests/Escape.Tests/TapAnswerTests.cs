@@ -182,6 +182,13 @@ public class TapAnswerTests
         Assert.Equal(TapAnswer.BagFull, g.Game.Feedback.Line);
         Assert.True(g.AudioSince(since, TapAnswer.NoSound).Count > 0);
         Assert.Equal(bar, InventoryFun.Items(slots));
+
+        // Leaving the trough hands the sword over as well: the back button says it just the same.
+        using var back = At(12, Before(12, "tap putSword2", 2));
+        foreach (var slot in LevelDef.All[12].Statics.InventorySlots!.Children.Where(s => InventoryFun.ItemIn(s) == Pictures.EmptyItem))
+            Pictures.Set(slot.GetChild(0), "Inventory items/lwood2");
+        back.Play("press-op OnClickReturnButton", "expect mode Normal1");
+        Assert.Equal(TapAnswer.BagFull, back.Game.Feedback.Line);
     }
 
     [Fact]

@@ -113,9 +113,9 @@ public sealed partial class Game
         var keyPoint = Keyboard.Run();
         bool keyTap = keyPoint is not null;
         if (keyPoint is { } kp) { Pointer.Pressed = true; Pointer.Position = WorldToScreen(kp); }
-        Pointer.TakenByInterface = Pointer.Pressed && PressButtonAt(ScreenToWorld(Pointer.Position));
-        // The next tap takes the last line down; what this tap says comes after.
+        // The next tap takes the last line down; what this tap says (a button's too) comes after.
         if (Pointer.Pressed) Feedback.ClearLine();
+        Pointer.TakenByInterface = Pointer.Pressed && PressButtonAt(ScreenToWorld(Pointer.Position));
 
         var scripts = AllScripts().ToList();
         foreach (var s in scripts) if (!s.Awoken && Live(s)) AwakenScript(s);
