@@ -12,7 +12,7 @@ public static class RoomNames
 
     /// <summary>The room's short name from its level file ("" when it has none).</summary>
     public static string Name(int level) =>
-        LevelFile.Find(Game.Current.Resources.ContentRoot, level)?.Name ?? "";
+        LevelDef.All.TryGetValue(level, out var def) ? def.File.Name : "";
 
     /// <summary>"Room 7: The Tomb", or "Room 7" for a room with no name.</summary>
     public static string Full(int level) => Full(level, Name(level));
