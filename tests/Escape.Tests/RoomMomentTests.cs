@@ -173,4 +173,15 @@ public class RoomMomentTests
         g.Play("press-op OnClickCloseUIButton", "frames 1");
         Assert.Null(g.Game.Feedback.AttentionNow);
     }
+
+    [Theory]
+    [InlineData(17, "expect closeup tbox60")]   // the block box's slots lie over it now
+    [InlineData(18, "expect closeup rbox21")]   // the opened star box answers with its own hot spot
+    public void A_close_up_step_that_leaves_spots_to_use_in_it_does_not_point_at_the_close_button(int level, string shown)
+    {
+        using var g = new TestGame();
+        g.Start("Scene" + level);
+        g.Play(UpTo(level, shown));
+        Assert.Null(g.Game.Feedback.AttentionNow);
+    }
 }

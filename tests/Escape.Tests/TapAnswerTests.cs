@@ -112,6 +112,21 @@ public class TapAnswerTests
     }
 
     [Fact]
+    public void A_spot_in_the_close_up_that_does_nothing_shakes_the_close_up_and_its_panel_not_the_room()
+    {
+        // Level 17's block box: its slots lie over the close-up and take the blocks only while they are selected.
+        using var g = At(17, [.. Before(17, "tap OpenBox3"), "tap OpenBox3"]);
+        var since = g.Game.FrameCount;
+        g.Play("tap lock0");
+        Assert.True(g.AudioSince(since, TapAnswer.NoSound).Count > 0);
+        Assert.Equal("Something goes into these slots.", g.Game.Feedback.Line);
+        Assert.True(Wiggle.IsRunning(g.Obj("Frame")));
+        Assert.True(Wiggle.IsRunning(g.Obj("Lock3")));
+        Assert.False(g.Game.Feedback.Shaking(g.Obj("sceneManager17").Scene));
+        Assert.False(Wiggle.IsRunning(g.Obj("BarBack")));
+    }
+
+    [Fact]
     public void A_line_goes_after_two_seconds_or_at_the_next_tap()
     {
         using var g = At(2, Before(2, "tap plate"));

@@ -66,7 +66,9 @@ public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : L
         bool bagFull = InventoryFun.FullPickUps != full;
         var line = bagFull ? TapAnswer.BagFull : TapAnswer.LineFor(Level.File, holder, hit.Name, null, mode, selected, did);
         if (did && !bagFull) { if (line is not null) Game.Current.Feedback.Say(line); return; }
-        TapAnswer.No(hit.Scene, [selectedSlot], line);
+        // A spot in the close-up: the close-up's frame shakes (and a lock panel over it), not the room behind.
+        if (hit.Layer == "UI2") TapAnswer.No(null, [selectedSlot, UIDisplayBase<L>.UIPic?.Parent, TapAnswer.PanelOver(hit)], line);
+        else TapAnswer.No(hit.Scene, [selectedSlot], line);
     }
 
     public bool Reaches(System.Numerics.Vector2 world) =>

@@ -231,7 +231,7 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
         {
             if (line is not null) feedback.Say(line);
             var now = CloseUp;
-            if (CloseUpOpen && now != shown && !TapAnswer.TakesTap(file, now, null) && CloseButton() is { } close)
+            if (CloseUpOpen && now != shown && !TapAnswer.TakesTap(file, now, null) && !SpotsInCloseUp() && CloseButton() is { } close)
                 feedback.DrawEyeTo(close, () => CloseUp == now);
             return;
         }
@@ -239,6 +239,10 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
         if (selectedSlot is null) { if (line is not null) feedback.Say(line); return; }
         TapAnswer.No(null, [selectedSlot, UIPic], line);
     }
+
+    /// <summary>Whether hot spots of their own answer in the close-up now (a box opened in it, a lock over it): more to do there.</summary>
+    private bool SpotsInCloseUp() =>
+        Owner.Scene?.AllObjects().Any(o => o != UIPic && o.Layer == "UI2" && o.ActiveInHierarchy && o.GetComponent<HitArea>() is { enabled: true }) == true;
 
     /// <summary>The close-up's close button: the button beside the picture in its frame.</summary>
     private static GameObject? CloseButton() =>

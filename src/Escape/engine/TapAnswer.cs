@@ -118,9 +118,17 @@ public static partial class TapAnswer
     {
         var feedback = Game.Current.Feedback;
         Sound.Play(NoSound);
-        foreach (var o in shake) Wiggle.Start(o);
+        foreach (var o in shake.Distinct()) Wiggle.Start(o);
         if (view is not null) feedback.ShakeView(view);
         if (line is not null) feedback.Say(line);
+    }
+
+    /// <summary>The panel that holds <paramref name="obj"/>: its topmost parent below the interface's canvas, if any.</summary>
+    public static GameObject? PanelOver(GameObject obj)
+    {
+        var top = obj;
+        while (top.Parent is { } p && p.GetComponent<Canvas>() is null) top = p;
+        return top == obj ? null : top;
     }
 
     /// <summary>Whether the object is a piece of a lock panel ("Lock3" its layer or one of its parents).</summary>
