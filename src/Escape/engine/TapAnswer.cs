@@ -21,8 +21,8 @@ public static partial class TapAnswer
 
     /// <summary>
     /// Everything a tap can leave behind except its sound: the fingerprint of the scene, where its objects are and
-    /// how they are turned, the mode, the scenes asked for (the exit), and the plain
-    /// fields of the level's scripts (a tap that only counts, or only remembers, did something too).
+    /// how they are turned, the mode, the scenes asked for (the exit), and the plain fields of the level's scripts
+    /// (a tap that only counts, or only remembers, did something too).
     /// </summary>
     public static string StateOf(SceneManagerBase holder, IReadOnlyDictionary<string, bool> itemState, string? mode)
     {
