@@ -127,6 +127,23 @@ public class TapAnswerTests
     }
 
     [Fact]
+    public void A_quiet_game_shows_no_passing_answer_and_plays_the_same()
+    {
+        // A contact sheet: a picture of the state after each step, with no answer left up from the step before.
+        using var g = At(2, Before(2, "tap lock0"));
+        g.Game.Feedback.Quiet = true;
+        var since = g.Game.FrameCount;
+        g.Play("tap lock0", "tap Unlock1");
+        Assert.True(g.AudioSince(since, TapAnswer.NoSound).Count > 0);
+        Assert.Null(g.Game.Feedback.Line);
+        Assert.Empty(g.Game.Feedback.Marks());
+        var view = g.Obj("sceneManager2");
+        Assert.False(g.Game.Feedback.Shaking(view.Scene));
+        Assert.Equal(view.WorldRect, Wiggle.DrawRect(view));
+        Assert.False(g.Game.Feedback.Running);
+    }
+
+    [Fact]
     public void A_line_goes_after_two_seconds_or_at_the_next_tap()
     {
         using var g = At(2, Before(2, "tap plate"));

@@ -33,8 +33,14 @@ public sealed class Feedback
 
     public Feedback(Game game) => _game = game;
 
+    /// <summary>
+    /// Shows none of the passing answers (lines, banner, marks, shake): for pictures of the state alone, such as a
+    /// level's contact sheet, where a tap's answer would still be up from a tap a moment before.
+    /// </summary>
+    public bool Quiet { get; set; }
+
     /// <summary>The line shown now, if any.</summary>
-    public string? Line => _line is not null && _game.Time - _lineAt < LineSeconds ? _line : null;
+    public string? Line => !Quiet && _line is not null && _game.Time - _lineAt < LineSeconds ? _line : null;
 
     /// <summary>Puts up a line for <see cref="LineSeconds"/>, replacing any line shown.</summary>
     public void Say(string text)
@@ -61,7 +67,7 @@ public sealed class Feedback
         get
         {
             double t = _game.Time - _bannerAt;
-            if (Banner is null || t < 0 || t >= BannerSeconds) return 0;
+            if (Quiet || Banner is null || t < 0 || t >= BannerSeconds) return 0;
             double edge = Math.Min(t, BannerSeconds - t);
             return (float)Math.Clamp(edge / BannerFade, 0, 1);
         }
@@ -89,7 +95,7 @@ public sealed class Feedback
 
     /// <summary>The marks still running, with how far each has run.</summary>
     public IEnumerable<(Mark Mark, float Progress)> Marks() =>
-        _marks.Select(m => (m, Progress(m))).Where(p => p.Item2 < 1);
+        Quiet ? [] : _marks.Select(m => (m, Progress(m))).Where(p => p.Item2 < 1);
 
     /// <summary>Draws the eye to <paramref name="obj"/> (the close button) while <paramref name="holds"/> is true.</summary>
     public void DrawEyeTo(GameObject obj, Func<bool> holds)
@@ -126,7 +132,7 @@ public sealed class Feedback
     }
 
     /// <summary>Whether the view of <paramref name="scene"/> is shaking now.</summary>
-    public bool Shaking(Scene? scene) => scene is not null && scene == _shaking && _game.Time - _shakeAt < ShakeSeconds;
+    public bool Shaking(Scene? scene) => !Quiet && scene is not null && scene == _shaking && _game.Time - _shakeAt < ShakeSeconds;
 
     /// <summary>The view's sideways offset now for an object of <paramref name="scene"/>: swings that die away.</summary>
     public float ShakeOffset(Scene? scene)

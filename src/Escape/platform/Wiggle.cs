@@ -44,7 +44,7 @@ public sealed class Wiggle : Component
     public static Rect DrawRect(GameObject obj)
     {
         var r = obj.WorldRect;
-        if (Game.CurrentOrNull is not { } game) return r;
+        if (Game.CurrentOrNull is not { } game || game.Feedback.Quiet) return r;
         float dx = 0;
         bool onCanvas = false;
         for (var o = obj; o is not null; o = o.Parent)
