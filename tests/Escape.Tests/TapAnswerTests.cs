@@ -83,6 +83,20 @@ public class TapAnswerTests
         Assert.Equal(look, Look(g, level));
     }
 
+    [Theory]
+    [InlineData(new[] { "lock3" }, false)]                                    // one press of the fourth: wrong
+    [InlineData(new[] { "lock0", "lock1", "lock1", "lock2", "lock2", "lock2", "lock3", "lock3", "lock3", "lock3" }, true)]
+    public void An_open_button_whose_lock_stays_shut_says_no_though_the_lock_starts_again(string[] presses, bool opens)
+    {
+        // Level 20's first box forgets its counts on a wrong try: the tap changes the lock, and is still a "no".
+        using var g = At(20, ["tap CBox", "tap OpenBox1", "expect mode Lock1", .. presses.Select(p => "tap " + p)]);
+        var since = g.Game.FrameCount;
+        g.Play("tap Unlock1", opens ? "expect mode Box1" : "expect mode Lock1");
+        Assert.Equal(!opens, g.AudioSince(since, TapAnswer.NoSound).Count > 0);
+        Assert.Equal(opens ? null : "Not the right combination yet.", g.Game.Feedback.Line);
+        Assert.Equal(!opens, g.Game.Feedback.Shaking(g.Obj("sceneManager20").Scene));
+    }
+
     public static TheoryData<string, int, string[], string, string?> Worked() => new()
     {
         // what, level, the steps before, a tap that works, the line said after it (null: none)

@@ -139,6 +139,22 @@ public static partial class TapAnswer
         return false;
     }
 
+    /// <summary>
+    /// The lock panel an open button ("Unlock3") belongs to: the "LockN" above it, else the panel named after it;
+    /// null for any other object.
+    /// </summary>
+    public static GameObject? PanelOfOpenButton(GameObject obj)
+    {
+        var m = OpenButtonName().Match(obj.Name);
+        if (!m.Success) return null;
+        for (var o = obj.Parent; o is not null; o = o.Parent) if (LockName().IsMatch(o.Name)) return o;
+        var name = "Lock" + m.Groups[1].Value;
+        return obj.Scene?.AllObjects().FirstOrDefault(o => o.Name == name && !o.IsDestroyed);
+    }
+
     [GeneratedRegex(@"^Lock\d+$")]
     private static partial Regex LockName();
+
+    [GeneratedRegex(@"^Unlock(\d+)$")]
+    private static partial Regex OpenButtonName();
 }
