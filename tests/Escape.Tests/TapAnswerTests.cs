@@ -238,18 +238,16 @@ public class TapAnswerTests
     }
 
     [Fact]
-    public void An_item_leaving_the_bar_fades_where_it_lay_and_one_that_changes_glints_its_slot()
+    public void A_slot_whose_item_becomes_another_glints_and_one_that_empties_fades_its_item()
     {
         using var g = At(2, Before(2, "# The embers go on the plate."));
         var slots = LevelDef.All[2].Statics.InventorySlots!.Children;
         // The embers go onto the plate: the plate's slot now shows the plate with embers, the embers' slot empties.
         g.Play("seconds 1", "slot 0", "slot 1", "tap Play", "expect bar bplate2", "frames 1");
-        var marks = g.Game.Feedback.Marks().Select(m => m.Mark).ToList();
-        var glint = Assert.Single(marks, m => m.Kind == MarkKind.Glint);
+        var glint = Assert.Single(g.Game.Feedback.Marks()).Mark;
+        Assert.Equal(MarkKind.Glint, glint.Kind);
         Assert.Equal(slots[0].WorldRect, glint.Area);
-        var fade = Assert.Single(marks, m => m.Kind == MarkKind.Fade);
-        Assert.Equal(slots[1].GetChild(0)!.WorldRect, fade.Area);
-        Assert.Equal("bpalmash", fade.Picture!.Name);
+        Assert.Equal("bpalmash", Leaving.Now(slots[1].GetChild(0)!)?.Picture.Name);
         g.Host.Seconds(Feedback.GlintSeconds);
         Assert.Empty(g.Game.Feedback.Marks());
         // Selecting and putting away change no slot's item: no mark.

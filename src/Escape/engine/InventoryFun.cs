@@ -35,11 +35,12 @@ public static class InventoryFun
     /// <summary>How many pick-ups so far found no empty slot (a tap that counts one up tried to take into a full bar).</summary>
     public static int FullPickUps { get; private set; }
 
-    /// <summary>Empties every slot that shows the item.</summary>
+    /// <summary>Empties every slot that shows the item; the item fades out over the slot for a moment (drawn only).</summary>
     public static void RemoveItem(GameObject? InventorySlots, string Item)
     {
         foreach (var s in Slots(InventorySlots).Where(s => ItemIn(s) == Item).ToArray())
         {
+            Leaving.Start(ItemOf(s), ItemOf(s)?.GetComponent<UIImage>()?.sprite);
             Pictures.Set(ItemOf(s), "Inventory items/" + Pictures.EmptyItem);
             Pictures.Set(s, "Inventory items/" + Pictures.SlotFrame);
         }

@@ -253,23 +253,18 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
         InventorySlots?.Children.FirstOrDefault(s => InventoryFun.IsSelected(itemState, InventoryFun.ItemIn(s)));
 
     private string? _barItem;
-    private Picture? _barPicture;
 
     /// <summary>
-    /// Every frame, on a slot: its magnifier shows exactly while its item opens a close-up; an item that leaves the
-    /// slot fades out of it, and a slot whose item becomes another (one joined it) glints.
+    /// Every frame, on a slot: its magnifier shows exactly while its item opens a close-up, and a slot whose item
+    /// becomes another (one joined it, or a close-up changed it) glints.
     /// </summary>
     public override void Update()
     {
         if (Owner.Name == "Play" || Owner.GetChild(0) is not { } item) return;
         var now = InventoryFun.ItemIn(Owner);
-        if (_barItem is { } was && was != now)
-        {
-            if (now == Pictures.EmptyItem && was != Pictures.EmptyItem && _barPicture is { } gone) Game.Current.Feedback.Fade(item.WorldRect, gone);
-            else if (was != Pictures.EmptyItem && now != Pictures.EmptyItem) Game.Current.Feedback.Glint(Owner.WorldRect);
-        }
+        if (_barItem is { } was && was != now && was != Pictures.EmptyItem && now != Pictures.EmptyItem)
+            Game.Current.Feedback.Glint(Owner.WorldRect);
         _barItem = now;
-        _barPicture = Pictures.Current(item);
         var badge = item.Children.FirstOrDefault(c => c.Name.EndsWith(LookBadgeSuffix, StringComparison.Ordinal));
         if (badge?.GetComponent<UIImage>() is { } img)
             img.enabled = InventoryFun.Contains(showableItems, InventoryFun.ItemIn(Owner));

@@ -27,7 +27,7 @@ public static partial class TapAnswer
     public static string StateOf(SceneManagerBase holder, IReadOnlyDictionary<string, bool> itemState, string? mode)
     {
         var sb = new StringBuilder(LevelFingerprint.State(holder, itemState)).Append('#').Append(mode).Append('#')
-            .Append(Game.Current.Scenes.Requests).Append('#');
+            .Append(Game.Current.Scenes.LoadRequests).Append('#');
         var seenStatics = new HashSet<Type>();
         foreach (var o in holder.Owner.Scene?.AllObjects() ?? Enumerable.Empty<GameObject>())
         {

@@ -1,15 +1,15 @@
 namespace Escape.Platform;
 
-/// <summary>What a mark over the game shows: a pressed button, a glint on a slot, an item fading out of the bar.</summary>
-public enum MarkKind { Press, Glint, Fade }
+/// <summary>What a mark over the game shows: a pressed button, a glint on a slot.</summary>
+public enum MarkKind { Press, Glint }
 
-/// <summary>One short-lived mark: its kind, where, since when, and the picture that fades (a fade only).</summary>
-public readonly record struct Mark(MarkKind Kind, Rect Area, double At, Picture? Picture = null);
+/// <summary>One short-lived mark: its kind, where and since when.</summary>
+public readonly record struct Mark(MarkKind Kind, Rect Area, double At);
 
 /// <summary>
 /// The game's answers a player sees but no rule reads: the line at the bottom of the view, the banner over a room
 /// just reached, the short marks on buttons and slots, the eye drawn to the close button, and the shake of the whole
-/// view. The game writes them; the host draws them. Nothing here changes what a tap reaches or what a check reads.
+/// view (an item leaving the bar fades by its own <see cref="Leaving"/>). The game writes them; the host draws them. Nothing here changes what a tap reaches or what a check reads.
 /// </summary>
 public sealed class Feedback
 {
@@ -17,7 +17,7 @@ public sealed class Feedback
     public const double LineSeconds = 2.0;
     /// <summary>The banner's whole life: fade in, stay, fade out.</summary>
     public const double BannerSeconds = 2.6, BannerFade = 0.4;
-    public const double PressSeconds = 0.3, GlintSeconds = 0.9, FadeSeconds = 0.5;
+    public const double PressSeconds = 0.3, GlintSeconds = 0.9;
     /// <summary>The view's shake: long and wide enough to be seen, short enough not to be in the way.</summary>
     public const double ShakeSeconds = 0.6;
     public const float ShakeAmplitude = 14f;
@@ -75,7 +75,6 @@ public sealed class Feedback
 
     public void Press(Rect area) => Add(new Mark(MarkKind.Press, area, _game.Time));
     public void Glint(Rect area) => Add(new Mark(MarkKind.Glint, area, _game.Time));
-    public void Fade(Rect area, Picture picture) => Add(new Mark(MarkKind.Fade, area, _game.Time, picture));
 
     private void Add(Mark m)
     {
@@ -83,12 +82,7 @@ public sealed class Feedback
         _marks.Add(m);
     }
 
-    public static double Length(MarkKind kind) => kind switch
-    {
-        MarkKind.Press => PressSeconds,
-        MarkKind.Glint => GlintSeconds,
-        _ => FadeSeconds,
-    };
+    public static double Length(MarkKind kind) => kind == MarkKind.Press ? PressSeconds : GlintSeconds;
 
     /// <summary>How far a mark has run, 0 to 1 (1: over).</summary>
     public float Progress(Mark m) => (float)Math.Clamp((_game.Time - m.At) / Length(m.Kind), 0, 1);

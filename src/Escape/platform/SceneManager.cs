@@ -79,8 +79,8 @@ public sealed class SceneManager
 
     /// <summary>The scene last asked for by name or build index, whether or not it could be loaded.</summary>
     public string? LastRequested { get; private set; }
-    /// <summary>How many loads have been asked for so far (a tap that asks for one did something).</summary>
-    public int Requests { get; private set; }
+    /// <summary>How many loads were asked for so far (a tap that asked for one can be told by the count).</summary>
+    public long LoadRequests { get; private set; }
 
     public IScenePreparer? Preparer { get; set; }
 
@@ -94,7 +94,7 @@ public sealed class SceneManager
     public void LoadScene(string name, bool additive = false)
     {
         LastRequested = name;
-        Requests++;
+        LoadRequests++;
         _pending.Add(() => Apply(name, additive));
     }
 
@@ -103,7 +103,7 @@ public sealed class SceneManager
         var op = new LoadOperation(buildIndex);
         var name = BuildList.NameOf(buildIndex);
         LastRequested = name ?? "#" + buildIndex;
-        Requests++;
+        LoadRequests++;
         if (name is null || !_game.SceneSource.TryGet(name, out _, out _))
         {
             Log.Error($"scene {name ?? "#" + buildIndex} does not exist; staying in {_active?.Name}");
