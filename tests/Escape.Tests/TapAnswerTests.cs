@@ -214,27 +214,42 @@ public class TapAnswerTests
     }
 
     [Fact]
-    public void A_hot_spot_that_hands_over_an_item_into_a_full_bar_says_so_too()
+    public void A_hot_spot_that_hands_over_an_item_into_a_full_bar_says_so_and_keeps_the_item_where_it_was()
     {
-        // Level 12's trough gives the cooled sword back through its own hot spot, not a lying item (and its rules
-        // empty the trough all the same).
+        // Level 12's trough gives the cooled sword back through its own hot spot, not a lying item.
         using var g = At(12, Before(12, "tap putSword2", 2));
         var slots = LevelDef.All[12].Statics.InventorySlots!;
-        foreach (var slot in slots.Children.Where(s => InventoryFun.ItemIn(s) == Pictures.EmptyItem))
-            Pictures.Set(slot.GetChild(0), "Inventory items/lwood2");
+        var filled = FillBar(slots);
         var bar = InventoryFun.Items(slots);
         var since = g.Game.FrameCount;
         g.Play("tap putSword2");
         Assert.Equal(TapAnswer.BagFull, g.Game.Feedback.Line);
         Assert.True(g.AudioSince(since, TapAnswer.NoSound).Count > 0);
         Assert.Equal(bar, InventoryFun.Items(slots));
+        // The sword stays in the water: with a slot free the same tap takes it.
+        Pictures.Set(filled[0], "Inventory items/" + Pictures.EmptyItem);
+        g.Play("frames 1", "tap putSword2", "expect sound Bing", "expect view L0006");
+        Assert.Contains("lsword3", InventoryFun.Items(slots));
 
-        // Leaving the trough hands the sword over as well: the back button says it just the same.
+        // Leaving the trough hands the sword over as well: the back button says it just the same, and the sword is
+        // still in the trough when the player comes back with room for it.
         using var back = At(12, Before(12, "tap putSword2", 2));
-        foreach (var slot in LevelDef.All[12].Statics.InventorySlots!.Children.Where(s => InventoryFun.ItemIn(s) == Pictures.EmptyItem))
-            Pictures.Set(slot.GetChild(0), "Inventory items/lwood2");
+        var backSlots = LevelDef.All[12].Statics.InventorySlots!;
+        var backFilled = FillBar(backSlots);
         back.Play("press-op OnClickReturnButton", "expect mode Normal1");
         Assert.Equal(TapAnswer.BagFull, back.Game.Feedback.Line);
+        Assert.DoesNotContain("lsword3", InventoryFun.Items(backSlots));
+        Pictures.Set(backFilled[0], "Inventory items/" + Pictures.EmptyItem);
+        back.Play("tap view2", "expect view L0007", "tap putSword2", "expect sound Bing");
+        Assert.Contains("lsword3", InventoryFun.Items(backSlots));
+    }
+
+    /// <summary>Fills every empty slot with a spare item; the item pictures it filled, in slot order.</summary>
+    private static List<GameObject> FillBar(GameObject slots)
+    {
+        var filled = slots.Children.Where(s => InventoryFun.ItemIn(s) == Pictures.EmptyItem).Select(s => s.GetChild(0)!).ToList();
+        foreach (var item in filled) Pictures.Set(item, "Inventory items/lwood2");
+        return filled;
     }
 
     [Fact]
