@@ -78,6 +78,18 @@ public static class Bench
         Print("floor_frame_ms_median", floorFrame, "F3");
         Print("floor_peak_memory_mb", floorPeak, "F1");
 
+        // A still view: the bare window redrawing at 60 frames a second, against the menu and a level's first view
+        // left alone; then taps on the still menu, each timed to the frame that answers it.
+        var floorIdle = Child(work, "floor", "bench-floor", "idle");
+        var idle = Child(work, "idle", "bench-window", "idle");
+        foreach (var e in idle.Errors) Console.WriteLine("error " + e);
+        Print("floor_idle_cpu_pct", floorIdle.Value("idle_cpu_pct"), "F2");
+        Print("idle_cpu_menu_pct", idle.Value("idle_cpu_menu_pct"), "F2");
+        Print("idle_cpu_level_pct", idle.Value("idle_cpu_level_pct"), "F2");
+        Print("input_to_frame_ms_max", idle.Value("input_to_frame_ms_max"), "F1");
+        Print("input_to_frame_ms_median", idle.Value("input_to_frame_ms_median"), "F1");
+        Print("input_taps_woke_rest", idle.Value("input_taps_woke_rest"), "F0");
+
         // Start-up: with an empty picture cache, then a second start with the cache the first one left.
         var cold = new List<ChildRun>();
         var warm = new List<ChildRun>();

@@ -20,7 +20,7 @@ public static class Commands
             "bench" => Bench.Run(args[1..]),
             "soak" => Soak.Run(args[1..]),
             "bench-window" => BenchWindow.Run(args[1..]),
-            "bench-floor" => FloorWindow.Run(),
+            "bench-floor" => FloorWindow.Run(args[1..]),
             "--help" or "-h" or "help" => Usage(0),
             _ => Usage(2),
         };

@@ -38,6 +38,22 @@ public sealed unsafe class X11RawClicks : IDisposable
         }
     }
 
+    /// <summary>Whether the server has sent anything not yet taken (a release, most likely); takes nothing.</summary>
+    public bool HasPending() => _display != IntPtr.Zero && XPending(_display) > 0;
+
+    /// <summary>Waits up to <paramref name="milliseconds"/> for the server to send something; true when it has.</summary>
+    public bool WaitForEvent(int milliseconds)
+    {
+        if (HasPending()) return true;
+        var fd = new PollFd { Fd = XConnectionNumber(_display), Events = PollIn };
+        return poll(&fd, 1, milliseconds) > 0 && HasPending();
+    }
+
+    private const short PollIn = 1;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd { public int Fd; public short Events; public short Revents; }
+
     /// <summary>Releases of button 1 since the last call.</summary>
     public int TakeReleases()
     {
@@ -86,6 +102,8 @@ public sealed unsafe class X11RawClicks : IDisposable
     [DllImport("libX11.so.6")] private static extern int XQueryExtension(IntPtr display, string name, out int opcode, out int ev, out int err);
     [DllImport("libX11.so.6")] private static extern int XFlush(IntPtr display);
     [DllImport("libX11.so.6")] private static extern int XPending(IntPtr display);
+    [DllImport("libX11.so.6")] private static extern int XConnectionNumber(IntPtr display);
+    [DllImport("libc", SetLastError = true)] private static extern int poll(PollFd* fds, nuint count, int timeout);
     [DllImport("libX11.so.6")] private static extern int XNextEvent(IntPtr display, long* ev);
     [DllImport("libX11.so.6")] private static extern int XGetEventData(IntPtr display, XGenericEventCookie* cookie);
     [DllImport("libX11.so.6")] private static extern void XFreeEventData(IntPtr display, XGenericEventCookie* cookie);

@@ -80,6 +80,9 @@ public sealed class SceneManager
     /// <summary>The scene last asked for by name or build index, whether or not it could be loaded.</summary>
     public string? LastRequested { get; private set; }
 
+    /// <summary>Whether a load or unload waits for the next frame, or a scene is being made in the background.</summary>
+    public bool Changing => _pending.Count > 0 || _async.Count > 0;
+
     public IScenePreparer? Preparer { get; set; }
 
     public void LoadScene(int buildIndex, bool additive = false)
