@@ -21,6 +21,7 @@ public static class Commands
             "soak" => Soak.Run(args[1..]),
             "bench-window" => BenchWindow.Run(args[1..]),
             "bench-floor" => FloorWindow.Run(args[1..]),
+            "pack" when args.Length > 1 => PicturePack.Make(args[1]),
             "--help" or "-h" or "help" => Usage(0),
             _ => Usage(2),
         };

@@ -33,7 +33,7 @@ public sealed class DesktopHost : IDisposable
         var fontFile = GameFont.File(contentRoot);
         SvgRaster.UseFont(fontFile);
         _resources = new Resources(contentRoot);
-        _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()));
+        _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()), pack: PicturePack.Beside());
         _textures = new TextureCache(_resources, _store);
         // While the window opens: the sound device, the game itself, the font and the first scenes' pictures, none
         // of which needs the window's thread.
@@ -65,7 +65,7 @@ public sealed class DesktopHost : IDisposable
         SetIcon();
     }
 
-    private static readonly PictureKey IconKey = new("Sprites/icon_keyhole", 64, 64, false);
+    internal static readonly PictureKey IconKey = new("Sprites/icon_keyhole", 64, 64, false);
 
     /// <summary>The game's keyhole as the window's icon (asked of the picture workers before the window opened).</summary>
     private unsafe void SetIcon()
