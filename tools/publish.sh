@@ -27,6 +27,13 @@ for rid in "${rids[@]}"; do
     rm -rf "$dir"; failed+=("$rid"); continue
   fi
   find "$dir" -name "*.pdb" -delete   # debug symbols of the native libraries: not for players
+  # What only a debugger, another garbage collector or a system tracer would load, and the native libraries'
+  # symbol tables: none is read by the game.
+  rm -f "$dir"/libmscordaccore.* "$dir"/libmscordbi.* "$dir"/libclrgc.* "$dir"/libclrgcexp.* "$dir"/libcoreclrtraceptprovider.* \
+        "$dir"/mscordaccore*.dll "$dir"/mscordbi.dll "$dir"/clrgc*.dll
+  case "$rid" in
+    linux-*) command -v strip >/dev/null && find "$dir" -maxdepth 1 -name "*.so" -exec strip --strip-unneeded {} + ;;
+  esac
   cp -r content "$dir/content"
   # The pictures a first start draws at the default window size, made ahead by the same renderer (on this machine:
   # entries are named by renderer, file and size, not by platform, so one pack serves every release).

@@ -214,4 +214,62 @@ public class WindowTests
             if (!program.HasExited) program.Kill(entireProcessTree: true);
         }
     }
+
+    [Fact]
+    public void A_tap_on_a_still_view_wakes_the_resting_window_and_is_answered_in_the_next_frame()
+    {
+        var xdotool = FindOnPath("xdotool");
+        Assert.True(xdotool is not null, "xdotool is not installed (apt-get install xdotool): the still-view test needs it");
+        using var work = new TempDir();
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
+        var dll = DesktopDll();
+        var psi = ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel");
+        var lines = new System.Collections.Concurrent.BlockingCollection<string>();
+        using var program = new Process { StartInfo = psi };
+        program.OutputDataReceived += (_, e) => { if (e.Data is not null) lines.Add(e.Data); };
+        program.ErrorDataReceived += (_, _) => { };
+        program.Start();
+        program.BeginOutputReadLine();
+        program.BeginErrorReadLine();
+        var seen = new List<string>();
+        bool WaitFor(string wanted, int seconds)
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(seconds);
+            while (lines.TryTake(out var line, Math.Max(0, (int)(deadline - DateTime.UtcNow).TotalMilliseconds)))
+            {
+                seen.Add(line);
+                if (line == wanted) return true;
+            }
+            return false;
+        }
+        void Xdotool(params string[] args)
+        {
+            var start = new ProcessStartInfo(xdotool!) { UseShellExecute = false, Environment = { ["DISPLAY"] = own?.Name ?? display } };
+            foreach (var a in args) start.ArgumentList.Add(a);
+            using var x = Process.Start(start)!;
+            x.WaitForExit(30000);
+        }
+        try
+        {
+            Assert.True(WaitFor("ready", 90), "the menu did not come up:\n" + string.Join("\n", seen));
+            var (x, y) = PlayButtonCentre(dll);
+            // The pointer goes there first: moving it is an input too, and the view must come to rest after it.
+            Xdotool("search", "--sync", "--name", "^Escape$", "mousemove", "--window", "%1", x.ToString(), y.ToString());
+            seen.Clear();
+            Assert.True(WaitFor("resting", 30), "the still menu never rested:\n" + string.Join("\n", seen));
+            Xdotool("click", "1");
+            Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)), "the level grid did not open after the tap");
+            program.WaitForExit();
+            while (lines.TryTake(out var rest)) seen.Add(rest);
+            Assert.Equal(0, program.ExitCode);
+            // The tap ended the rest itself and was answered in the frame that followed: not a frame later, not when
+            // the rest ran out on its own.
+            Assert.Equal(new[] { "tap Input" }, seen.Where(l => l.StartsWith("tap ", StringComparison.Ordinal)).ToArray());
+        }
+        finally
+        {
+            if (!program.HasExited) program.Kill(entireProcessTree: true);
+        }
+    }
 }
