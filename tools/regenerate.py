@@ -14,7 +14,7 @@ import tempfile
 
 TOOLS = os.path.dirname(os.path.abspath(__file__))
 CONTENT = os.path.join(os.path.dirname(TOOLS), "content")
-FOLDERS = ("Sprites", "Inventory items", "levels", "scenes")
+FOLDERS = ("Sprites", "Inventory items", "levels", "scenes", "boxes")
 
 
 def generators():

@@ -29,7 +29,7 @@ public static class Commands
 
     private static int Usage(int code)
     {
-        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--size WxH] [--log] [--reveal] | bench | soak --seconds S [--seed N] [--taps N] [--window]]");
+        Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--size WxH] [--log] [--reveal] | shot FILE.png --sheet LEVEL [--frames N] | bench | soak --seconds S [--seed N] [--taps N] [--window]]");
         return code;
     }
 
@@ -103,6 +103,8 @@ public static class Commands
     {
         if (args.Length == 0) return Usage(2);
         var file = args[0];
+        if (Option(args, "--sheet") is { } sheet)
+            return ContactSheet.Run(file, sheet, int.TryParse(Option(args, "--frames"), out var settle) ? settle : 0);
         var scene = Option(args, "--scene");
         var script = Option(args, "--script");
         int frames = int.TryParse(Option(args, "--frames"), out var f) ? f : 30;

@@ -419,17 +419,36 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Saves the last frame as drawn (at <see cref="OutputSize"/>) as a PNG.</summary>
     public void SaveCanvas(string path)
     {
-        // The last frame was left on screen undrawn: draw it, so there is a frame to read.
-        if (_lastKept) { _shownAt = 0; Draw(); }
-        Image image;
-        if (_canvas.Id != 0 && DrawSize is not null)
-        {
-            image = Raylib.LoadImageFromTexture(_canvas.Texture);
-            Raylib.ImageFlipVertical(ref image);
-        }
-        else image = Raylib.LoadImageFromScreen();
+        var image = LastFrame();
         Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
+    }
+
+    /// <summary>The last frame as drawn, as RGBA bytes a row after another (width times height times 4).</summary>
+    public unsafe (int Width, int Height, byte[] Rgba) LastFramePixels()
+    {
+        var image = LastFrame();
+        try
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var bytes = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(image.Data, bytes.Length).CopyTo(bytes);
+            return (image.Width, image.Height, bytes);
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    private Image LastFrame()
+    {
+        // The last frame was left on screen undrawn: draw it, so there is a frame to read.
+        if (_lastKept) { _shownAt = 0; Draw(); }
+        if (_canvas.Id != 0 && DrawSize is not null)
+        {
+            var image = Raylib.LoadImageFromTexture(_canvas.Texture);
+            Raylib.ImageFlipVertical(ref image);
+            return image;
+        }
+        return Raylib.LoadImageFromScreen();
     }
 
     public void Run()

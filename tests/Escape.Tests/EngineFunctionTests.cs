@@ -109,13 +109,16 @@ public class EngineFunctionTests : IDisposable
     {
         Put("s0i", "awood"); Put("s1i", "astone"); Put("s2i", "awood");
         Pictures.Set(_host.Game.Find("s2"), "Inventory items/item blank2");
-        var state = new Dictionary<string, bool> { ["awood2"] = true };
         InventoryFun.ReplaceItem(_slots, "awood", "awood2");
         Assert.Equal(new[] { "awood2", "astone", "awood2" }, Bar());
         Assert.Equal("item blank", Pic("s2"));
-        Assert.True(state["awood2"]);
+        // A removed item takes its slot's highlight with it; the other slots keep theirs.
+        Pictures.Set(_host.Game.Find("s0"), "Inventory items/item blank2");
+        Pictures.Set(_host.Game.Find("s1"), "Inventory items/item blank2");
         InventoryFun.RemoveItem(_slots, "awood2");
         Assert.Equal(new[] { "empty_item", "astone", "empty_item" }, Bar());
+        Assert.Equal("item blank", Pic("s0"));
+        Assert.Equal("item blank2", Pic("s1"));
     }
 
     [Fact]

@@ -160,6 +160,17 @@ public class HintTests
         }
     }
 
+    [Fact]
+    public void A_goal_keeps_the_stamp_of_the_update_that_first_saw_it_done()
+    {
+        var ladder = new HintLadder(2);
+        Assert.Equal(new[] { 0 }, ladder.Update(g => g == 0, 5));
+        Assert.Empty(ladder.Update(g => g == 0, 6));
+        Assert.Equal(new[] { 1 }, ladder.Update(_ => true, 9));
+        Assert.Equal(5, ladder.DoneAt(0));
+        Assert.Equal(9, ladder.DoneAt(1));
+    }
+
     [Theory]
     [InlineData("has a", true)]
     [InlineData("has z", false)]

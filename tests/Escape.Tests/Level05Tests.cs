@@ -127,6 +127,17 @@ public class Level05Tests : LevelTest<L5, sceneManager5>
     }
 
     [Fact]
+    public void Closing_the_close_up_drops_the_selection_made_while_it_showed_and_every_highlight()
+    {
+        Play(AppleTaken);
+        Play("tap toCage", "tap ekedra", "press-op OnClickReturnButton", "slot 1", "slot 0", "expect closeup ekedra1");
+        Assert.True(UIDisplay5.itemState["eapple"]);
+        Play("press-op OnClickCloseUIButton", "expect closeup empty_item");
+        Assert.All(UIDisplay5.itemState.Values, Assert.False);
+        Assert.DoesNotContain(Host.Game.Find("BarBack")!.SelfAndDescendants(), o => Pictures.NameOf(o) == Pictures.SlotFrameHighlighted);
+    }
+
+    [Fact]
     public void Leaving_the_scarabs_place_with_the_jar_set_down_brings_the_scarab_jar_into_the_bar()
     {
         Play(JarFilled);

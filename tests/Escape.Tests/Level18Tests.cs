@@ -21,6 +21,17 @@ public class Level18Tests : LevelTest<L18, sceneManager18>
     private void OpenLock1() => Play("tap view3", "tap CBox", "tap OpenBox1", "expect mode Lock1");
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_from_box_1_shows_the_hammer_again_only_while_it_still_lies_there(bool taken)
+    {
+        Play("tap view3", "expect shown rhammer");
+        if (taken) Play("tap rhammer", "expect bar rhammer");
+        Play("tap CBox", "expect mode Box1", "press-op OnClickReturnButton", "expect mode view3",
+             taken ? "expect hidden rhammer" : "expect shown rhammer");
+    }
+
+    [Theory]
     [InlineData(new[] { 0, 1, 2, 4, 5, 6, 7, 8, 9, 10 }, true)]
     [InlineData(new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 }, false)]
     [InlineData(new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 3, 11 }, true)]

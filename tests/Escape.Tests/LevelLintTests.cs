@@ -73,6 +73,29 @@ public class LevelLintTests
         Assert.Contains(problems, p => p.Contains(expected));
     }
 
+    /// <summary>The problems one pass finds in level <paramref name="level"/> with its scene file's text changed from <paramref name="was"/> to <paramref name="now"/>.</summary>
+    private static List<string> SceneProblemsWith(ILevelLintPass pass, int level, string was, string now)
+    {
+        var path = Path.Combine(Content, "scenes", $"Scene{level}.json");
+        var json = File.ReadAllText(path);
+        Assert.Contains(was, json);
+        var objects = SceneFile.Instantiate(path, json.Replace(was, now), Scene.Scratch("Scene" + level), new Resources(Content));
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = new LevelLintContext(level, all.Single(f => f.Level == level), LevelDef.All[level], objects, Content, all);
+        return pass.Problems(context).ToList();
+    }
+
+    [Theory]
+    [InlineData(10, "\"SpriteName\": \"O0013\"", "\"SpriteName\": \"O0031\"", "Scene10: 'oshevel' (Inventory10) SpriteName 'O0031': no picture Sprites/O0031")]
+    [InlineData(10, "\"rect\": [660, 10, 260, 250], \"layer\": \"view2\"", "\"rect\": [660, 400, 260, 250], \"layer\": \"view2\"",
+        "Scene10: hot spot 'oshevel' (layer view2) reaches down to y 650, below the bar line at 610")]
+    public void A_missing_view_of_a_scene_script_or_a_hot_spot_below_the_bar_line_is_found(int level, string was, string now, string expected)
+    {
+        var passes = new ILevelLintPass[] { new ScriptPicturesPass(), new HotSpotsAboveBarPass() };
+        Assert.Empty(passes.SelectMany(p => SceneProblemsWith(p, level, was, was)));
+        Assert.Equal([expected], passes.SelectMany(p => SceneProblemsWith(p, level, was, now)));
+    }
+
     [Fact]
     public void A_level_the_menu_has_no_button_entry_or_picture_for_is_found()
     {

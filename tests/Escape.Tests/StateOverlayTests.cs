@@ -113,4 +113,19 @@ public class StateOverlayTests : IDisposable
         Assert.False(Drawn(taken));
         if (stays != "") Assert.True(Drawn(stays));
     }
+
+    [Fact]
+    public void Level_2s_chest_shows_it_is_unlocked_in_every_view_once_its_lock_opens()
+    {
+        Start("Scene2");
+        Assert.False(Drawn("chest_unlocked_B0001"));
+        Play("tap CBox", "tap OpenBox1", "tap lock0", "tap lock6", "tap lock9", "tap Unlock1", "expect view B0006");
+        Assert.True(Drawn("chest_unlocked_B0006"));
+        Assert.False(Drawn("chest_unlocked_B0001"));              // not over a view that is not shown
+        Play("tap CloseBox1", "expect view B0005");
+        Assert.True(Drawn("chest_unlocked_B0005"));
+        Play("press-op OnClickReturnButton", "expect view B0001");
+        Assert.True(Drawn("chest_unlocked_B0001"));
+        Assert.False(Drawn("chest_unlocked_B0005"));
+    }
 }

@@ -135,6 +135,35 @@ public class WindowTests
     }
 
     [Fact]
+    public void A_contact_sheet_holds_the_start_and_every_step_that_acts_each_one_drawn()
+    {
+        using var work = new TempDir();
+        var sheet = work.File("sheet.png");
+        var (stdout, _) = RunProgram(work, "shot", sheet, "--sheet", "2");
+        Assert.Contains("saved", stdout);
+        var solution = Path.Combine(Escape.Platform.Resources.FindContentRoot(), "solutions", "level02.sol");
+        int acting = File.ReadAllLines(solution).Select(l => (l.IndexOf('#') is var h && h >= 0 ? l[..h] : l).Trim())
+            .Count(l => l.Length > 0 && !l.StartsWith("expect", StringComparison.Ordinal));
+        using var bitmap = SKBitmap.Decode(sheet);
+        Assert.NotNull(bitmap);
+        Assert.Equal(Desktop.ContactSheet.PageSize(1 + acting), (bitmap.Width, bitmap.Height));
+        // Every picture is a frame of the game, not an empty cell: the room, the close views and the bar have many colours.
+        for (int i = 0; i <= acting; i++)
+        {
+            var cell = Desktop.ContactSheet.Cell(i);
+            var colours = new HashSet<uint>();
+            for (int y = (int)cell.Top; y < (int)cell.Bottom; y += 3)
+                for (int x = (int)cell.Left; x < (int)cell.Right; x += 3)
+                    colours.Add((uint)bitmap.GetPixel(x, y));
+            Assert.True(colours.Count > 100, $"picture {i} of the sheet has only {colours.Count} colours: blank?");
+        }
+        // ... and nothing after the last step (expectations take no picture).
+        var after = Desktop.ContactSheet.Cell(acting + 1);
+        if (after.Bottom <= bitmap.Height)
+            Assert.Equal(bitmap.GetPixel(2, bitmap.Height - 2), bitmap.GetPixel((int)after.MidX, (int)after.MidY));
+    }
+
+    [Fact]
     public void The_program_starts_in_a_window_reaches_the_menu_and_play_shows_the_level_grid()
     {
         using var work = new TempDir();

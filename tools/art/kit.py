@@ -19,6 +19,15 @@ def write(rel, text):
         f.write(text)
 
 
+def write_boxes(level, boxes):
+    """Where the level's pictures draw each thing of its table: {view: {thing: {state or "*": [x, y, w, h]}}}, in
+    world pixels, written to boxes/levelNN.json; the content check holds each box to the hot spot that reaches it."""
+    import json
+    clean = {v: {t: {s: [round(x, 1) for x in r] for s, r in sorted(st.items())} for t, st in sorted(th.items())}
+             for v, th in sorted(boxes.items())}
+    write(f"boxes/level{level:02d}.json", json.dumps(clean, indent=1, sort_keys=True) + "\n")
+
+
 def svg(w, h, body, defs="", view_box=None, comment=""):
     """A whole picture: w by h, seeing view_box (all of it when None), with an optional comment and defs."""
     vb = view_box or f"0 0 {w} {h}"

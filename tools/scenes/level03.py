@@ -11,6 +11,7 @@ from levelkit import *
 
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level03"))
 from layout import *  # noqa: E402
+import room  # noqa: E402  (where the room draws the chest)
 
 N = 3
 T = tag(N)
@@ -63,7 +64,13 @@ objs += common_ui(N)
 objs += help_prompt(N)
 # What still lies in the room, drawn over the main view while it lies there (the rules give the main view one picture
 # for every state): last, so that they follow this frame's taps.
-for name, r, it in (("hammerLies", OVER_HAMMER, "chammer"), ("drillLies", OVER_DRILL, "cdrilling")):
-    objs.append({"name": name, "rect": r, "sprite": {"picture": "Sprites/C0001_" + name[:-4], "order": 1},
-                 "scripts": [{"class": "StateOverlay", "fields": {"views": ["C0001"], "when": ["lies " + it]}}]})
+for name, r, it, reach in (("hammerLies", OVER_HAMMER, "chammer", "statues"), ("drillLies", OVER_DRILL, "cdrilling", "OBox")):
+    objs += thing(it, {"lies": ["lies " + it], "taken": ["taken " + it]},
+                  {"C0001": {"reach": reach, "lies": ("C0001_" + name[:-4], r), "taken": None}}, order=1, names={"lies": name})
+# The chest once its lock is open: shut, its lid sits lifted off the rim, in the room, its own view and the door views.
+objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
+    "C0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("C0001_chestopen", room.chest_box())},
+    "C0006": {"reach": "OpenForRope", "locked": BY_VIEW, "unlocked": ("C0006_open", CHEST_OPENED_V)},
+    ("C0010", "C0011", "C0012", "C0013"): {"reach": "CBoxDup", "locked": BY_VIEW, "unlocked": ("C0010_chestopen", CHEST_EDGE_OPENED)},
+}, order=1)
 write_scene("Scene3", objs)

@@ -12,7 +12,7 @@ from levelkit import *
 # The masks' rectangles come from the art, which crops the main view to them: one place for both.
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level04"))
-from views import MASKS  # noqa: E402
+from views import MASKS, MAIN_CHEST_OPENED, CHEST_OPENED  # noqa: E402
 
 N = 4
 T = tag(N)
@@ -92,4 +92,9 @@ objs += [
      "button": {"onClick": [{"target": "LevelButtons", "script": BS, "op": "Skip"}]}},
 ]
 objs += help_prompt(N)
+# The chest once its symbols have opened it: shut, its lid sits lifted off the rim, in the room and its own view.
+objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
+    "D0003": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("D0003_chestopen", MAIN_CHEST_OPENED)},
+    ("D0004", "D0004b"): {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("D0004_open", CHEST_OPENED)},
+}, order=1)
 write_scene("Scene4", objs)

@@ -76,4 +76,9 @@ kx, ky = I.KEY_AT
 objs.append({"name": "ekey", "parent": "Canvas3", "rect": [PLAY_RECT[0] + kx - 90, PLAY_RECT[1] + ky - 50, 180, 100],
              "layer": "UI2", "tag": T, "hit": False, "scripts": ["UIDisplay5"]})
 objs += help_prompt(5)
+# The box once its pads have opened it: shut, its lid sits lifted off the rim, in the study and in its own view.
+objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
+    ("E0001", "E0001b", "E0001c", "E0016"): {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("E0001_chestopen", R.CHEST_OPENED)},
+    "E0008": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("E0008_open", C.CHEST_OPENED)},
+}, order=4)   # over the view, which this level draws at 3
 write_scene("Scene5", objs)

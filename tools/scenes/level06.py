@@ -97,8 +97,24 @@ objs += common_ui(N)
 objs += help_prompt(N)
 # What the rules give the hall no picture for, drawn over it while it holds (last, so that they follow this frame's
 # taps): the gem set in the head, the boards pried off.
-for name, r, pic, when in (("gemSet", L.MAIN_GEM, "F0001_gem", "CurrentHeadState=wgem"),
-                           ("boardsOpen", L.MAIN_BOARDS_OPEN, "F0001_boards", "mainState[1]")):
-    objs.append({"name": name, "rect": list(r), "sprite": {"picture": "Sprites/" + pic, "order": 1},
-                 "scripts": [{"class": "StateOverlay", "fields": {"views": ["F0001"], "when": [when]}}]})
+objs += thing("headGem", {"empty": ["CurrentHeadState=wogem"], "set": ["CurrentHeadState=wgem"]},
+              {"F0001": {"reach": "toHead", "empty": BY_VIEW, "set": ("F0001_gem", L.MAIN_GEM)}}, order=1, names={"set": "gemSet"})
+objs += thing("boards", {"nailed": ["!mainState[1]"], "open": ["mainState[1]"]},
+              {"F0001": {"reach": "tomain1", "nailed": BY_VIEW, "open": ("F0001_boards", L.MAIN_BOARDS_OPEN)}}, order=1,
+              names={"open": "boardsOpen"})
+# The sword, once it has opened the second stone, stays in the stone's slot: at home and slid aside.
+objs += thing("slotSword", {"empty": ["!SwordInSlot"], "set": ["SwordInSlot"]}, {
+    "F0001": {"reach": "view2", "empty": BY_VIEW, "set": ("F0001_slotsword", L.MAIN_STONES)},
+    ("F0002", "F0003", "F0004"): {"reach": "move2", "empty": BY_VIEW, "set": ("F0002_slotsword", L.slot_sword(L.STONE2_X))},
+    ("F0006", "F0007"): {"reach": NO_REACH, "empty": BY_VIEW, "set": ("F0002_slotsword", L.slot_sword(L.STONE2_MOVED_X))},
+})
+# The chest once its buttons have opened it: shut, its lid sits lifted off the rim, in the hall and in its own view.
+objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
+    "F0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("F0001_chestopen", L.MAIN_CHEST_OPENED)},
+    "F0008": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("F0008_open", L.CHEST_OPENED_V)},
+}, order=1)
+# The small box behind the head, once its wheels have opened it: shut, its lid sits lifted off the rim.
+objs += thing("headBox", {"locked": ["!Locks[1]"], "unlocked": ["Locks[1]"]}, {
+    "F0015": {"reach": "OpenBox2", "locked": BY_VIEW, "unlocked": ("F0015_open", L.HEADBOX_OPENED)},
+}, order=1)
 write_scene("Scene6", objs)

@@ -84,4 +84,13 @@ objs.append(spot("Unlock2", L.UNLOCK2, "UI2", hit=False, parent="Lock2"))
 objs.append(spot("geye", in_closeup(L.EYE_IN_CASKET), "UI2", hit=False, parent="Canvas3"))
 
 objs += help_prompt(N)
+# What the pictures show of things that change (last, so that they follow this frame's taps): the sword on the
+# cabinet's lower shelf, seen from the room while it lies there.
+objs += thing("gsword", {"lies": ["lies gsword"], "taken": ["taken gsword"]},
+              {("G0001", "G0001b", "G0001c"): {"reach": "view2", "lies": ("G0001_sword", L.SWORD_M), "taken": None}})
+# The chest once its knobs have opened it: shut, its lid sits lifted off the rim, in the room and in its own view.
+objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
+    ("G0001", "G0001b", "G0001c"): {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("G0001_chestopen", L.CHEST_OPENED_M)},
+    "G0012": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("G0012_open", L.CHEST_OPENED_V)},
+})
 write_scene("Scene7", objs)

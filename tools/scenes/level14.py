@@ -132,9 +132,10 @@ objs += common_ui(N)
 objs += help_prompt(N)
 # What the rules give the main view no mask for, drawn while it lies (last, so that they follow this frame's taps):
 # the chain by the window, the hammer by box 1, the mould by the chest.
-objs += [{"name": name, "rect": list(rect), "sprite": {"picture": "Sprites/" + picture, "order": OVER},
-          "scripts": [{"class": "StateOverlay", "fields": {"views": ["N0001"], "when": ["lies " + item]}}]}
-         for name, rect, picture, item in (("chainLies", L.CHAIN_MAIN, "N0001_chain", "nchain"),
-                                           ("hammerLies", L.HAMMER_MAIN, "N0001_hammer", "nhammer"),
-                                           ("moldLies", L.MOLD_MAIN, "N0001_mold", "nmold"))]
+for item, rect, picture, reach in (("nchain", L.CHAIN_MAIN, "N0001_chain", "view1"),
+                                   ("nhammer", L.HAMMER_MAIN, "N0001_hammer", "CBox"),
+                                   ("nmold", L.MOLD_MAIN, "N0001_mold", "view3")):
+    objs += thing(item, {"lies": ["lies " + item], "taken": ["taken " + item]},
+                  {"N0001": {"reach": reach, "lies": (picture, rect), "taken": None}}, order=OVER,
+                  names={"lies": {"nchain": "chainLies", "nhammer": "hammerLies", "nmold": "moldLies"}[item]})
 write_scene("Scene14", objs)

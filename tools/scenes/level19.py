@@ -107,7 +107,10 @@ for n in (1, 2):
     objs.append({"name": lock, "rect": [0, 0, 1280, 720]})
     for i in range(4):
         x = L.DRUM_X0 + i * L.DRUM_STEP
+        # The strip is four digits tall and moves up a digit a tap; its hot spot stops at the bar line in every
+        # position while still covering the window.
         objs.append(piece(lock, f"lock{i}", [x, L.DRUM_Y, L.DRUM_W, 4 * L.DRUM_H], lock, "Sounds/dial",
+                          hit={"rect": [0, 0, L.DRUM_W, 610 - L.DRUM_Y]},
                           sprite={"picture": "Sprites/S0025d", "order": OVER}))
     objs.append({"name": f"cover{n}", "parent": lock, "rect": [0, 0, 1280, 720], "sprite": {"picture": "Sprites/S0025f", "order": OVER + 1}})
     objs.append(spot(f"Unlock{n}", L.UNLOCK12, lock, hit=False, parent=lock))

@@ -72,6 +72,43 @@ def state_overlay(name, rect, picture, views, when, order):
             "scripts": [{"class": "StateOverlay", "fields": {"views": views, "when": when}}]}
 
 
+BY_VIEW = "by the view"   # in a thing's table: the view's own picture draws the thing so in this state
+NO_REACH = "-"            # in a thing's table: by the rules no tap reaches the thing in these views
+
+
+def thing(name, states, views, order=2, names=None):
+    """A thing whose state changes (a lid, a drawer, an item lying, a moved crate) and how every view that shows it
+    draws each of its states: the table the engine draws from (StateOverlay rows with thing and state).
+
+    states: {state: [conditions]} (the StateOverlay conditions; exactly one state holds at any time).
+    views: {view or (view, view...): {"reach": hot spot, state: picture}} for every state, where picture is
+    (name under Sprites/, rect) drawn over the view, BY_VIEW when the view's own picture shows it so, or None when
+    nothing of it is drawn in that state (taken). reach names the hot spot a tap on the thing reaches there.
+    names: {state: object name} for rows the level already knows by name (one view only).
+    """
+    rows = []
+    for key, drawn in views.items():
+        shown_in = [key] if isinstance(key, str) else list(key)
+        missing = set(states) - set(drawn) - {"reach"}
+        if missing:
+            raise SystemExit(f"thing {name}: view {key} draws no state {sorted(missing)}")
+        for state, conditions in states.items():
+            how = drawn[state]
+            fields = {"views": shown_in, "when": list(conditions), "thing": name, "state": state}
+            if drawn.get("reach"):
+                fields["reach"] = drawn["reach"]
+            o = {"name": (names or {}).get(state) or f"{name}_{state}_{shown_in[0]}", "rect": [0, 0, 0, 0]}
+            if how == BY_VIEW:
+                fields["byView"] = True
+            elif how is not None:
+                picture, rect = how
+                o["rect"] = list(rect)
+                o["sprite"] = {"picture": "Sprites/" + picture, "order": order}
+            o["scripts"] = [{"class": "StateOverlay", "fields": fields}]
+            rows.append(o)
+    return rows
+
+
 def view_mask(name, rect, picture, order, enabled=None):
     """A picture in the group "Masks" over the main view (hidden with the group while a close view is shown);
     enabled None leaves the mask's own default."""

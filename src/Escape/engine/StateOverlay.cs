@@ -22,6 +22,24 @@ public sealed class StateOverlay : Script
     /// <summary>The conditions that must all hold.</summary>
     public string[] when = Array.Empty<string>();
 
+    // A row of a level's table of things whose state changes (a lid, a drawer, an item lying, a moved crate): the
+    // thing, which of its states this is (while `when` holds), and how the views named show it in that state. Every
+    // view that shows a thing has one row for each of its states, and exactly one state holds at any time; the
+    // content check and the solution runner hold the level to that.
+
+    /// <summary>The thing this row draws ("chest"); empty: a plain overlay of no table.</summary>
+    public string thing = "";
+    /// <summary>The thing's state this row is for ("open").</summary>
+    public string state = "";
+    /// <summary>The view's own picture draws the thing so in this state: the row only declares it (no picture).</summary>
+    public bool byView;
+    /// <summary>
+    /// The hot spot that a tap on the thing reaches in these views (the item itself, the spot that opens its close-up);
+    /// <see cref="NoReach"/> where by the level's rules nothing there answers a tap on it.
+    /// </summary>
+    public string reach = "";
+    public const string NoReach = "-";
+
     private SceneManagerBase? _holder;
     private Func<SceneManagerBase, bool>[] _tests = Array.Empty<Func<SceneManagerBase, bool>>();
 
@@ -39,6 +57,32 @@ public sealed class StateOverlay : Script
     public bool Shown => _holder is not null
                          && (views.Length == 0 || views.Contains(Pictures.NameOf(_holder.View)))
                          && _tests.All(t => t(_holder));
+
+    /// <summary>Whether the conditions hold now, in whatever view (null before the level has started).</summary>
+    public bool? Holds => _holder is null ? null : _tests.All(t => t(_holder));
+
+    /// <summary>
+    /// The things of the table in <paramref name="objects"/> that are not in exactly one state now ("thing 'chest' is
+    /// in no state", "... in states 'shut' and 'open'"); nothing before the level has started.
+    /// </summary>
+    public static IEnumerable<string> StateProblems(IEnumerable<GameObject> objects) =>
+        StateProblems(objects.Select(o => o.GetComponent<StateOverlay>()).OfType<StateOverlay>().Where(r => r.thing.Length > 0)
+            .Select(r => (r.thing, r.state, r.Holds)));
+
+    /// <summary>The same over rows given as (thing, state, whether its conditions hold now or null before the start).</summary>
+    public static IEnumerable<string> StateProblems(IEnumerable<(string Thing, string State, bool? Holds)> rows)
+    {
+        foreach (var thing in rows.GroupBy(r => r.Thing))
+        {
+            var states = thing.GroupBy(r => r.State).Select(g => (State: g.Key, Holds: g.First().Holds)).ToList();
+            if (states.Any(s => s.Holds is null)) continue;
+            var holding = states.Where(s => s.Holds == true).Select(s => $"'{s.State}'").ToList();
+            if (holding.Count == 1) continue;
+            yield return holding.Count == 0
+                ? $"thing '{thing.Key}' is in none of its states ({string.Join(", ", states.Select(s => $"'{s.State}'"))})"
+                : $"thing '{thing.Key}' is in {holding.Count} states at once: {string.Join(" and ", holding)}";
+        }
+    }
 
     private void Apply()
     {

@@ -122,6 +122,8 @@ public sealed class SolutionRunner
             catch (Exception ex) { error = "step threw " + ex.GetType().Name + ": " + ex.Message; }
             error ??= CheckAssets();
             error ??= CheckErrors();
+            // A level's table of things says what every view draws: a thing in no state, or in two, draws wrongly.
+            error ??= StateOverlay.StateProblems(G.AllObjects()).FirstOrDefault();
             if (error is not null) return new SolutionResult(false, steps, $"line {lineNo}: '{line}': {error}");
             AfterStep?.Invoke(lineNo, line);
         }

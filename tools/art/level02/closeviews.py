@@ -37,14 +37,22 @@ def base_defs():
 
 # ---------------------------------------------------------------- the chest
 
-def lock_plate_small():
-    """The brass lock on the chest's front: a miniature of the switch panel (3 rows of 4, the button beside)."""
+CHEST_LOCK = [530, 372, 220, 180]    # the brass lock on the chest's front in the chest views
+
+
+def lock_plate_small(pattern=None):
+    """The brass lock on the chest's front: a miniature of the switch panel (3 rows of 4, the button beside);
+    pattern: the switches flipped up (once the lock is open they stay as they opened it)."""
     parts = [rect(530, 372, 220, 180, "url(#brassFill)", W4 + ' rx="10"')]
     for i in range(12):
         r, c = divmod(i, 4)
         x, y = 550 + c * 34, 390 + r * 50
         parts.append(rect(x, y, 24, 40, P["iron"], 'rx="5"'))
-        parts.append(path("M%d %dv14" % (x + 12, y + 18), extra='stroke="%s" stroke-width="6" stroke-linecap="round"' % P["brass_light"]))
+        if pattern and pattern[i]:
+            parts.append(circle(x + 12, y + 8, 5, P["ember_hot"]))
+            parts.append(path("M%d %dv-14" % (x + 12, y + 32), extra='stroke="%s" stroke-width="6" stroke-linecap="round"' % P["brass_light"]))
+        else:
+            parts.append(path("M%d %dv14" % (x + 12, y + 18), extra='stroke="%s" stroke-width="6" stroke-linecap="round"' % P["brass_light"]))
     parts.append(circle(710, 462, 20, "#c0392b", W3))
     parts.append(circle(704, 455, 6, "#ffffff", 'opacity="0.35"'))
     for x, y in ((542, 384), (738, 384), (542, 540), (738, 540)):
@@ -52,7 +60,7 @@ def lock_plate_small():
     return group("chestLock", *parts)
 
 
-def chest_body(top):
+def chest_body(top, pattern=None):
     parts = [ellipse(640, 604, 430, 22, "#2a170b", 'opacity="0.35"'),
              rect(258, top, 764, 598 - top, "url(#teakFront)", W5)]
     d = "".join("M262 %dH1018" % y for y in range(top + 66, 598, 66))
@@ -61,17 +69,26 @@ def chest_body(top):
         parts.append(rect(x, top, 42, 598 - top, "url(#brassFill)", W4))
         for y in (top + 22, 576):
             parts.append(circle(x + 21, y, 5, P["brass_dark"]))
-    parts.append(lock_plate_small())
+    parts.append(lock_plate_small(pattern))
     return parts
 
 
-def chest_closed():
+CHEST_OPENED = [240, 150, 800, 410]   # over the shut chest once unlocked: its lid lifted, its switches set
+CHEST_BOX = [246, 186, 788, 412]      # where the chest is drawn in the chest views
+LID_LIFT = 18
+
+
+def chest_closed(opened=False):
+    """The shut chest; opened: unlocked, its switches set and the lid lifted off the rim."""
     lid = [poly([(250, 270), (1030, 270), (985, 204), (295, 204)], P["teak_light"], W5),
            path("M300 238H980", extra='stroke="%s" stroke-width="3" opacity="0.5"' % P["teak_dark"]),
            rect(246, 270, 788, 66, "url(#teakFront)", W5),
            rect(246, 322, 788, 14, "url(#brassFill)", W3)]
     for x in (246, 992):
         lid.append(rect(x, 270, 42, 66, "url(#brassFill)", W4))
+    if opened:
+        gap = rect(262, 336 - LID_LIFT - 4, 756, LID_LIFT + 8, "#1e1008")
+        return [group("chest", *chest_body(336, PATTERN), gap, '<g transform="translate(0,%d)">%s</g>' % (-LID_LIFT, "".join(lid)))]
     return [group("chest", *chest_body(336), *lid)]
 
 
@@ -117,6 +134,14 @@ def chest_views():
     for code, note in notes.items():
         write("Sprites/%s.svg" % code, svg(1280, 720, "Level 2, close view: " + note, base_defs(),
                                            [wall_and_floor(), *bodies[code], rect(0, 0, 1280, 720, "url(#vignette)")]))
+    x, y, w, h = CHEST_OPENED
+    write("Sprites/B0005_open.svg", svg(w, h, "Level 2, over the shut chest: unlocked, its lid lifted and its switches as they opened it",
+                                        base_defs(), [wall_and_floor(), *chest_closed(True), rect(0, 0, 1280, 720, "url(#vignette)")],
+                                        "%d %d %d %d" % (x, y, w, h)))
+    x, y, w, h = CHEST_LOCK
+    write("Sprites/B0005_lockset.svg", svg(w, h, "Level 2, over the chest views: its lock open, the switches as they opened it",
+                                           base_defs(), [lock_plate_small(PATTERN), rect(0, 0, 1280, 720, "url(#vignette)")],
+                                           "%d %d %d %d" % (x, y, w, h)))
 
 
 # ---------------------------------------------------------------- the lock

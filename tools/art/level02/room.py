@@ -131,24 +131,53 @@ def door():
     return group("door", *parts)
 
 
-def chest():
+CHEST_LOCK = [446, 496, 74, 62]     # the little brass lock on the chest's front in the room
+CHEST_OPENED = [336, 404, 290, 166]  # over the chest once its lock is open: the lid lifted, the switches set
+CHEST_BOX = [350, 420, 262, 176]     # where the chest is drawn, lid lifted or not
+LID_LIFT = 10
+
+
+def chest(pattern=None, ajar=False):
+    """The chest on the floor; pattern: its lock's switches set; ajar: unlocked, the lid lifted off its rim."""
     fl, fr, ft, fb = 350, 612, 458, 596
     bl = toward_vp((fl, ft), 0.86)
     br = toward_vp((fr, ft), 0.86)
-    parts = [ellipse(485, 600, 168, 16, "#3a2010", 'opacity="0.35"'),
-             poly([(fl, ft), (fr, ft), br, bl], P["teak_light"], W5),
-             rect(fl, ft, fr - fl, fb - ft, "url(#chestFront)", W5),
-             path("M%d %dH%d" % (fl, ft + 30, fr), extra='stroke="%s" stroke-width="4"' % OL),
-             path("M%d %dH%dM%d %dH%d" % (fl + 6, ft + 70, fr - 6, fl + 6, ft + 104, fr - 6),
-                  extra='stroke="%s" stroke-width="2" opacity="0.5"' % P["teak_dark"])]
-    for x in (fl, fr - 22):
-        parts.append(rect(x, ft, 22, fb - ft, P["brass"], W3))
-        parts.append(circle(x + 11, ft + 14, 3, P["brass_dark"]))
-        parts.append(circle(x + 11, fb - 14, 3, P["brass_dark"]))
+    if ajar:
+        # The body below the lid's seam, the dark gap, then the lid raised a little above it.
+        lid = [poly([(fl, ft), (fr, ft), br, bl], P["teak_light"], W5),
+               rect(fl, ft, fr - fl, 30, "url(#chestFront)", W5)]
+        lid += [rect(x, ft, 22, 30, P["brass"], W3) for x in (fl, fr - 22)]
+        lid += [circle(x + 11, ft + 14, 3, P["brass_dark"]) for x in (fl, fr - 22)]
+        parts = [ellipse(485, 600, 168, 16, "#3a2010", 'opacity="0.35"'),
+                 rect(fl, ft + 30, fr - fl, fb - ft - 30, "url(#chestFront)", W5),
+                 path("M%d %dH%dM%d %dH%d" % (fl + 6, ft + 70, fr - 6, fl + 6, ft + 104, fr - 6),
+                      extra='stroke="%s" stroke-width="2" opacity="0.5"' % P["teak_dark"]),
+                 rect(fl + 4, ft + 30 - LID_LIFT - 2, fr - fl - 8, LID_LIFT + 4, "#1e1008"),
+                 '<g transform="translate(0,%d)">%s</g>' % (-LID_LIFT, "".join(lid))]
+        for x in (fl, fr - 22):
+            parts.append(rect(x, ft + 30, 22, fb - ft - 30, P["brass"], W3))
+            parts.append(circle(x + 11, fb - 14, 3, P["brass_dark"]))
+    else:
+        parts = [ellipse(485, 600, 168, 16, "#3a2010", 'opacity="0.35"'),
+                 poly([(fl, ft), (fr, ft), br, bl], P["teak_light"], W5),
+                 rect(fl, ft, fr - fl, fb - ft, "url(#chestFront)", W5),
+                 path("M%d %dH%d" % (fl, ft + 30, fr), extra='stroke="%s" stroke-width="4"' % OL),
+                 path("M%d %dH%dM%d %dH%d" % (fl + 6, ft + 70, fr - 6, fl + 6, ft + 104, fr - 6),
+                      extra='stroke="%s" stroke-width="2" opacity="0.5"' % P["teak_dark"])]
+        for x in (fl, fr - 22):
+            parts.append(rect(x, ft, 22, fb - ft, P["brass"], W3))
+            parts.append(circle(x + 11, ft + 14, 3, P["brass_dark"]))
+            parts.append(circle(x + 11, fb - 14, 3, P["brass_dark"]))
     # The lock on the front: a little brass plate with a grid of switches and a button.
     parts.append(rect(446, 496, 74, 62, P["brass"], W3))
-    dots = "".join("M%g %gv8" % (455 + c * 11, 506 + r * 16) for r in range(3) for c in range(4))
+    # Each switch a short dark stroke, flipped up with a lit dot above it once the lock has been opened.
+    up = [pattern and pattern[r * 4 + c] for r in range(3) for c in range(4)]
+    dots = "".join("M%g %gv8" % (455 + c * 11, 506 + r * 16) for r in range(3) for c in range(4) if not up[r * 4 + c])
+    raised = "".join("M%g %gv-8" % (455 + c * 11, 514 + r * 16) for r in range(3) for c in range(4) if up[r * 4 + c])
     parts.append(path(dots, extra='stroke="%s" stroke-width="4" stroke-linecap="round"' % OL))
+    if raised:
+        parts.append(path(raised, extra='stroke="%s" stroke-width="4" stroke-linecap="round"' % P["brass_light"]))
+        parts += [circle(455 + (i % 4) * 11, 503 + (i // 4) * 16, 2.5, P["ember_hot"]) for i in range(12) if up[i]]
     parts.append(circle(508, 527, 7, "#b03a2a", 'stroke="%s" stroke-width="2"' % OL))
     return group("chest", *parts)
 
@@ -280,9 +309,9 @@ def scorch():
     return group("scorch", *parts)
 
 
-def room(state="pile", plate=True, paper=True):
-    """state: "pile" (start), "fire" (burning), "clear" (after the fire)."""
-    body = [ceiling(), walls(), floor(), window(), wall_mat(), door(), chest(),
+def room(state="pile", plate=True, paper=True, opened=False):
+    """state: "pile" (start), "fire" (burning), "clear" (after the fire); opened: the chest unlocked."""
+    body = [ceiling(), walls(), floor(), window(), wall_mat(), door(), chest(PATTERN, True) if opened else chest(),
             table(plate, paper)]
     if state == "pile":
         body.append(pile())
@@ -307,6 +336,10 @@ def make():
     }
     for code, (state, note) in notes.items():
         write("Sprites/%s.svg" % code, svg(1280, 720, note, defs(), room(state)))
+    x, y, w, h = CHEST_OPENED
+    for code, (state, _) in notes.items():
+        write("Sprites/%s_chestopen.svg" % code, svg(w, h, "Level 2, over the hut: the chest unlocked, its lid lifted and its switches as they opened it",
+                                                     defs(), room(state, opened=True), "%d %d %d %d" % (x, y, w, h)))
     x, y, w, h = PLATE_OVERLAY
     vb = "%d %d %d %d" % (x, y, w, h)
     write("Sprites/B0001b.svg", svg(w, h, "Level 2, overlay of the main view: the little table without the plate", defs(),

@@ -24,6 +24,10 @@ DRILL_SPOT = [420, 150, 440, 190]       # "cdrilling", lying on the straw
 
 # Chest views C0006..C0008 (Box1)
 CHEST_BODY = [262, 170, 756, 426]       # "OpenForRope": the closed chest
+CHEST_DRAWN = [246, 150, 788, 462]      # where the shut chest is drawn, its lid lifted or not
+CHEST_EDGE = [0, 330, 290, 270]         # the chest at the door view's left edge, as far as the picture shows it
+CHEST_OPENED_V = [240, 120, 800, 200]   # over the shut chest once unlocked: its lid lifted ("C0006_open")
+CHEST_EDGE_OPENED = [0, 320, 300, 112]  # the same for the chest at the door views' edge ("C0010_chestopen")
 CHEST_LID = [282, 24, 716, 166]         # "CloseRope": the raised lid of the open chest
 ROPE_SPOT = [466, 196, 420, 116]        # "crope": the coil inside
 

@@ -160,8 +160,35 @@ def crate(drill=False, shadow=True):
     return group("crate", *parts)
 
 
+CHEST_XZH = (0.744, 1.53, 0.62, 0.76, 0.42)
+LID_RISE = 0.022
+
+
+def chest_lid_lifted():
+    """The chest's lid lifted off its rim once the lock is open, with the dark gap under it: drawn over the room."""
+    X0, X1, Z0, Z1, H = CHEST_XZH
+    o = stroke(5, OL)
+    d = LID_RISE
+    gap = [poly([S(X0, H - 0.004, Z0), S(X1, H - 0.004, Z0), S(X1, H + d, Z0), S(X0, H + d, Z0)], "#1a0c06"),
+           poly([S(X0, H - 0.004, Z0), S(X0, H + d, Z0), S(X0, H + d, Z1), S(X0, H - 0.004, Z1)], "#1a0c06")]
+    lf, lt, ll = box_faces(X0 - 0.012, X1 + 0.012, H + d, H + 0.08 + d, Z0 - 0.006, Z1 + 0.006)
+    lid = [poly(ll, P["wood_dark"], o), poly(lt, P["wood_light"], o), poly(lf, "url(#mahoganyDark)", o)]
+    for X in (X0 + 0.1, X1 - 0.1):
+        lid.append(poly([S(X - 0.025, H + d, Z0 - 0.006), S(X + 0.025, H + d, Z0 - 0.006), S(X + 0.025, H + 0.07 + d, Z0 + 0.014),
+                         S(X - 0.025, H + 0.07 + d, Z0 + 0.014)], "url(#brassG)", stroke(2.5, OL)))
+    return group("chestLid", *gap, *lid)
+
+
+def chest_box(margin=4):
+    """Where the chest is drawn in the room, lid lifted or not: [x, y, w, h]."""
+    X0, X1, Z0, Z1, H = CHEST_XZH
+    pts = [S(X, Y, Z) for X in (X0 - 0.012, X1 + 0.012) for Y in (0, H + 0.08 + LID_RISE) for Z in (Z0 - 0.006, Z1 + 0.006)]
+    xs, ys = [p[0] for p in pts], [p[1] for p in pts]
+    return [round(min(xs) - margin), round(min(ys) - margin), round(max(xs) - min(xs) + 2 * margin), round(max(ys) - min(ys) + 2 * margin)]
+
+
 def chest_main():
-    X0, X1, Z0, Z1, H = 0.744, 1.53, 0.62, 0.76, 0.42
+    X0, X1, Z0, Z1, H = CHEST_XZH
     front, top, left = box_faces(X0, X1, 0, H, Z0, Z1)
     o = stroke(5, OL)
     parts = [ellipse((front[0][0] + front[1][0]) / 2 - 10, front[0][1] + 2, 130, 12, "#000000", 'opacity="0.3"'),
@@ -258,6 +285,9 @@ def make():
                                           defs(), [sculptor_with_hammer()], view=OVER_HAMMER))
     write("Sprites/C0001_drill.svg", svg(OVER_DRILL[2], OVER_DRILL[3], "Overlay of the main view: the hand drill on the crate's straw",
                                          defs(), [crate(drill=True, shadow=False)], view=OVER_DRILL))
+    r = chest_box()
+    write("Sprites/C0001_chestopen.svg", svg(r[2], r[3], "Overlay of the main view: the chest unlocked, its lid lifted off the rim",
+                                             defs(), [chest_lid_lifted()], view=r))
     for name, r, kw, what in (("C0001b", OVER_B, dict(car=False), "the car gone"),
                               ("C0001c", OVER_C, dict(car=False), "the car gone (shown once the hatch was worked on; the hatch lies beyond the picture)"),
                               ("C0001d", OVER_D, dict(car=False, door_open=True), "the door open, the rope running in from the hatch, the car gone")):

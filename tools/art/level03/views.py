@@ -125,6 +125,29 @@ def chest_front(lock_detail=True):
     return "".join(parts)
 
 
+LID_LIFT = 16
+
+
+def chest_lid_lifted():
+    """Over the shut chest once its lock is open: the lid lifted off the rim, the dark gap beneath it."""
+    x0, x1, top = CH["x0"], CH["x1"], CH["top"]
+    o = stroke(5)
+    lid = [path("M%s %s V236 Q640 150 %s 236 V%sZ" % (f(x0), f(top), f(x1), f(top)), "url(#mahoganyDark)", o),
+           path("M%s 236 Q640 150 %s 236" % (f(x0 + 40), f(x1 - 40)), "none", stroke(3, P["wood_line"])),
+           rect(x0 + 52, 196, 36, 104, "url(#brassG)", stroke(3)), rect(x1 - 88, 196, 36, 104, "url(#brassG)", stroke(3)),
+           rect(610, 262, 60, 46, "url(#brassG)", stroke(3) + ' rx="6"')]
+    return group("chestLid", rect(x0 + 4, top - LID_LIFT - 2, x1 - x0 - 8, LID_LIFT + 12, "#1a0c06"),
+                 '<g transform="translate(0,%d)">%s</g>' % (-LID_LIFT, "".join(lid)))
+
+
+def chest_edge_lid_lifted():
+    """The same at the door view's left edge."""
+    o = stroke(5)
+    return group("chestEdgeLid", rect(-40, 412, 330, 16, "#1a0c06"),
+                 '<g transform="translate(0,-10)">%s%s</g>' % (path("M-40 420 V388 Q130 340 290 388 V420Z", "url(#mahoganyDark)", o),
+                                                               rect(200, 380, 34, 40, "url(#brassG)", stroke(3))))
+
+
 def chest_view(state):
     """state: "closed", "rope" (open with the rope) or "empty"."""
     body = [room_bg(500, dado_h=130)]
@@ -389,6 +412,11 @@ def make():
     write("Sprites/C0006.svg", svg(1280, 720, "Chest view: shut, with its three-window lock", defs(), chest_view("closed")))
     write("Sprites/C0007.svg", svg(1280, 720, "Chest view: open, a coil of rope inside", defs(), chest_view("rope")))
     write("Sprites/C0008.svg", svg(1280, 720, "Chest view: open and empty", defs(), chest_view("empty")))
+    r = CHEST_OPENED_V
+    write("Sprites/C0006_open.svg", svg(r[2], r[3], "Over the shut chest, unlocked: its lid lifted off the rim", defs(), [chest_lid_lifted()], view=r))
+    r = CHEST_EDGE_OPENED
+    write("Sprites/C0010_chestopen.svg", svg(r[2], r[3], "Over the door views, the chest at the edge unlocked: its lid lifted", defs(),
+                                             [chest_edge_lid_lifted()], view=r))
     write("Sprites/C0010.svg", svg(1280, 720, "Door view: the door and the bricked-up hatch", defs(), door_view("intact")))
     write("Sprites/C0011.svg", svg(1280, 720, "Door view: a ring of holes drilled into the hatch", defs(), door_view("drilled")))
     write("Sprites/C0012.svg", svg(1280, 720, "Door view: the hatch broken open", defs(), door_view("broken")))

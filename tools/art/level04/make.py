@@ -32,6 +32,12 @@ def main():
                              ("D0006", (True, False, True), "Chest open and empty, the scroll behind"),
                              ("D0006b", (True, False, False), "Chest open and empty")]:
         view(code, chest_view(*args), what)
+    # Once the lock is open the shut chest shows it: its lid lifted, over the room and over its own shut views.
+    x, y, w, h = MAIN_CHEST_OPENED
+    write("Sprites/D0003_chestopen.svg", svg(w, h, main_chest_lid_lifted(), vb=f"{x} {y} {w} {h}", comment="The room's chest unlocked, its lid lifted"))
+    x, y, w, h = CHEST_OPENED
+    write("Sprites/D0004_open.svg", svg(w, h, chest_lid_lifted(), vb=f"{x} {y} {w} {h}", comment="Over the shut chest, unlocked: its lid lifted off the rim"))
+    write_boxes(4, {"D0003": {"chest": {"*": MAIN_CHEST_BOX}}, "D0004": {"chest": {"*": CHEST_BOX}}, "D0004b": {"chest": {"*": CHEST_BOX}}})
     view("D0016", lock_view(False), "The chest's symbol lock")
     view("D0017", lock_view(True), "The chest's symbol lock, its button pressed")
     view("D0013", snake_view(True), "The snake guarding the door")

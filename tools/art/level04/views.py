@@ -44,6 +44,30 @@ def main_chest():
              chest_front("chestMainFront", 200, 505, 266, 93))
 
 
+MAIN_CHEST_OPENED = [196, 456, 288, 56]   # over the room's chest once unlocked: its lid lifted ("D0003_chestopen")
+MAIN_CHEST_BOX = [196, 466, 286, 136]     # where the room draws the chest
+CHEST_BOX = [345, 270, 590, 330]          # where the chest's own shut view draws it
+CHEST_OPENED = [340, 262, 600, 140]       # over it once unlocked: its lid lifted ("D0004_open")
+
+
+def main_chest_lid_lifted():
+    """The room's chest unlocked: its lid lifted a little off the rim, the dark gap beneath."""
+    return g("chestMainLid",
+             f'<rect x="202" y="497" width="262" height="10" fill="#2a1a0e"/>',
+             f'<g transform="translate(0,-7)">{poly([(200, 505), (466, 505), (478, 472), (222, 472)], "#a87440", ol())}'
+             f'<path d="M212,490 L470,490" stroke="{GOLD}" stroke-width="6"/></g>')
+
+
+def chest_lid_lifted():
+    """The chest's own shut view, unlocked: the lid lifted off the rim."""
+    return g("chestLidLifted",
+             f'<rect x="349" y="374" width="582" height="22" fill="#2a1a0e"/>',
+             f'<g transform="translate(0,-16)">'
+             + poly([(370, 285), (910, 285), (935, 360), (345, 360)], "#a87440", ol())
+             + f'<path d="M358,322 L922,322" stroke="{GOLD}" stroke-width="10"/>'
+             + f'<rect x="345" y="360" width="590" height="32" fill="url(#gWoodSide)" {ol()}/></g>')
+
+
 def main_door():
     return g("doorMain",
              f'<rect x="552" y="178" width="186" height="302" fill="{STONE}"/>',

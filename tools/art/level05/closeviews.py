@@ -155,6 +155,23 @@ def chest_close(state):
                {"closed": "The box, shut by its pad lock", "apple": "The box open, an apple inside", "empty": "The box open and empty"}[state])
 
 
+CHEST_DRAWN = [276, 200, 728, 404]   # where the box's own shut view draws it, the lid lifted or not
+CHEST_OPENED = [270, 196, 740, 116]  # over it once unlocked: its lid lifted ("E0008_open")
+
+
+def chest_lid_lifted():
+    """Over the box's shut view once unlocked: the lid lifted off the rim, the dark gap beneath."""
+    defs, _ = wall_and_floor(360)
+    body = g("lidLifted",
+             f'<rect x="282" y="282" width="716" height="24" fill="#24170c"/>',
+             f'<g transform="translate(0,-18)">'
+             f'<polygon points="316,224 964,224 1004,300 276,300" fill="{WOOD_L}" stroke="{INK}" stroke-width="6" stroke-linejoin="round"/>'
+             f'<path d="M360 246 H920 M340 272 H940" stroke="{WOOD}" stroke-width="4" opacity="0.7"/>'
+             f'<polygon points="340,224 372,224 336,300 304,300" fill="{IRON}"/><polygon points="908,224 940,224 976,300 944,300" fill="{IRON}"/></g>')
+    x, y, w, h = CHEST_OPENED
+    return kit.svg(w, h, body, defs, view_box=f"{x} {y} {w} {h}", comment="Over the shut box, unlocked: its lid lifted off the rim")
+
+
 def chest_plate_small():
     x, y = 560, 360
     cells = "".join(f'<rect x="{x + 15 + (i % 3) * 46}" y="{y + 21 + (i // 3) * 46}" width="38" height="38" rx="6" fill="#3a3530" stroke="{INK}" stroke-width="2.5"/>'
@@ -336,6 +353,7 @@ def write_all():
     write("Sprites/E0003.svg", cage_front())
     write("Sprites/E0005_jar.svg", jar_mask())
     write("Sprites/E0008.svg", chest_close("closed"))
+    write("Sprites/E0008_open.svg", chest_lid_lifted())
     write("Sprites/E0009.svg", chest_close("apple"))
     write("Sprites/E0010.svg", chest_close("empty"))
     write("Sprites/E0017.svg", lock_view())

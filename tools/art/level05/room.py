@@ -58,12 +58,18 @@ def painting():
 
 
 def specimens():
+    """Two small framed pictures on the wall."""
     frames = []
     for i, (x, y) in enumerate([(424, 128), (424, 228)]):
         frames.append(f'<rect x="{x}" y="{y}" width="96" height="76" fill="{WOOD_D}" stroke="{INK}" stroke-width="3"/>')
         frames.append(f'<rect x="{x + 8}" y="{y + 8}" width="80" height="60" fill="#e9ddc0"/>')
-        frames.append(beetle(x + 28, y + 40, 8, sw=2))
-        frames.append(f'<path d="M{x + 60} {y + 38} q-12 -18 -2 -20 q8 4 2 20 q12 -18 20 -10 q-4 10 -20 10z" fill="#d86a3a" stroke="{INK}" stroke-width="1.5"/>')
+        # Two small landscapes, hills under a sky: nothing in them that any lock asks for (beetles and flowers here
+        # read as a clue).
+        frames.append(f'<rect x="{x + 8}" y="{y + 8}" width="80" height="34" fill="#bcd3d6"/>')
+        hills = (f'M{x + 8} {y + 50} Q{x + 30} {y + 30 + i * 6} {x + 52} {y + 46} Q{x + 70} {y + 36} {x + 88} {y + 44} '
+                 f'V{y + 68} H{x + 8} Z')
+        frames.append(f'<path d="{hills}" fill="#8ea36a" stroke="{INK}" stroke-width="1.5"/>')
+        frames.append(f'<circle cx="{x + 70}" cy="{y + 22}" r="6" fill="#f1d98a"/>')
     return g("specimens", *frames)
 
 
@@ -150,6 +156,20 @@ def chest():
              f'<circle cx="638" cy="560" r="6" fill="#b03a2a" stroke="{INK}" stroke-width="2"/>')
 
 
+CHEST_OPENED = [494, 424, 286, 68]   # over the room's box once unlocked: its lid lifted ("E0001_chestopen")
+CHEST_BOX = [498, 428, 278, 162]      # where the room draws the box
+
+
+def chest_lid_lifted():
+    """The room's box unlocked: its lid lifted a little off the rim, the dark gap beneath."""
+    return g("chestLid",
+             f'<rect x="500" y="476" width="274" height="12" fill="#24170c"/>',
+             f'<g transform="translate(0,-7)">'
+             f'<polygon points="516,434 758,434 776,468 498,468" fill="{WOOD_L}" stroke="{INK}" stroke-width="5" stroke-linejoin="round"/>'
+             f'<rect x="498" y="468" width="278" height="16" fill="{WOOD_D}" stroke="{INK}" stroke-width="4"/>'
+             f'<rect x="520" y="468" width="16" height="16" fill="{IRON}"/><rect x="738" y="468" width="16" height="16" fill="{IRON}"/></g>')
+
+
 # The digit of each pad in sibling order (lock0..lock5, row by row); the scene gives each pad this digit.
 PAD_LAYOUT = [4, 1, 5, 2, 6, 3]
 
@@ -204,4 +224,8 @@ def write_all():
     write("Sprites/E0001c.svg", main_view(True, False, "The study, the spider box taken from the cage"))
     write("Sprites/E0016.svg", main_view(False, False, "The study, the jar and the spider box taken"))
     write("Sprites/E0001_paper.svg", paper_mask())
+    defs, _ = shell()
+    x, y, w, h = CHEST_OPENED
+    write("Sprites/E0001_chestopen.svg", kit.svg(w, h, chest_lid_lifted(), defs, view_box=f"{x} {y} {w} {h}",
+                                                 comment="the box unlocked, its lid lifted off the rim, seen from the room"))
     write("Sprites/E0001_insects.svg", insects_mask())

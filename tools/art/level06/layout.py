@@ -13,6 +13,10 @@ MAIN_STATUE_X = [800, 884, 968, 1052]  # the statues in a row against the back w
 MAIN_STATUE_BASE, MAIN_STATUE_K = 486, 0.36
 MAIN_STATUES = [756, 330, 340, 190]    # their hot spot
 MAIN_CHEST = [235, 452, 292, 153]      # the chest on the floor
+MAIN_CHEST_OPENED = [235, 440, 292, 165]  # over it once unlocked: the lid lifted ("F0001_chestopen")
+CHEST_BOX = [288, 160, 704, 400]       # the chest in its own views, the lid lifted or not
+CHEST_OPENED_V = [280, 150, 720, 160]  # over its shut view once unlocked: the lid lifted ("F0008_open")
+HEADBOX_OPENED = [464, 270, 332, 70]   # over the head's small box once unlocked: its lid lifted ("F0015_open")
 
 # ---- the two stones (view2): F0002, F0003/F0004 (first moved), F0006/F0007 (second moved) ---------------------------
 STONE_W, STONE_H, STONE_Y = 280, 300, 170
@@ -22,6 +26,10 @@ STONE1 = [STONE1_X, STONE_Y, STONE_W, STONE_H]
 STONE2 = [STONE2_X, STONE_Y, STONE_W, STONE_H]
 MOVEBACK1 = [0, STONE_Y, 240, STONE_H]  # the first stone slid aside (its part clear of the niche)
 SWORD_SPOT = [290, 290, 230, 90]
+# The sword set in the second stone's slot once it opened the stone: over the stone at home and slid aside.
+SLOT_SWORD = [110, 10, 60, 260]         # within the stone
+def slot_sword(stone_x):
+    return [stone_x + SLOT_SWORD[0], STONE_Y + SLOT_SWORD[1], SLOT_SWORD[2], SLOT_SWORD[3]]
 GEM_SPOT = [835, 275, 110, 110]
 
 # ---- the head (main1): F0013 / F0014 ----------------------------------------------------------------------------
@@ -32,8 +40,8 @@ MOVEHEAD = [470, 240, 340, 315]
 DOORDUP2 = [1120, 120, 160, 480]
 
 # ---- the box behind the head (Box2): F0015 / F0016 / F0017 ---------------------------------------------------------
-HEAD_MOVED_X = 860                      # the head pushed to the right
-MOVEHEADBACK = [870, 80, 380, 480]
+HEAD_MOVED_X = 820                      # the head pushed to the right, clear of the screen's edge
+MOVEHEADBACK = [830, 80, 380, 480]
 BOX2 = [470, 290, 320, 230]             # the small box: top face from y 290, front 330..520
 OPENBOX2 = [465, 285, 330, 240]
 CLOSEBOX2 = [470, 140, 320, 100]        # the raised lid

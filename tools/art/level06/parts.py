@@ -112,10 +112,13 @@ def sword(sheathed, s=1.0):
 
 
 # ---- the chest (front view): lid 290..990 x 175..300, body to 560 --------------------------------------------------
-def chest(state, crowbar_inside=False, s=1.0):
-    """state 'closed' or 'open'."""
+LID_LIFT = 16
+
+
+def chest(state, crowbar_inside=False, s=1.0, with_shadow=True):
+    """state 'closed', 'ajar' (unlocked, shut, the lid lifted off the rim) or 'open'."""
     w = sw(s)
-    out = [shadow(640, 568, 380, 26)]
+    out = [shadow(640, 568, 380, 26)] if with_shadow else []
     if state == "open":
         out += [
             f'<path d="M300 182 L306 62 C420 40 860 40 974 62 L980 182 Z" fill="{WOOD_D}" {ol(w)}/>',
@@ -128,11 +131,17 @@ def chest(state, crowbar_inside=False, s=1.0):
             out.append(at(372, 204, 1, crowbar(1)))
         out += [rect(288, 300, 704, 260, "url(#gWood)", ol(w), rx=6)]
     else:
-        out += [
+        lid = [
             f'<path d="M296 300 L296 230 C300 190 340 176 400 176 L880 176 C940 176 980 190 984 230 L984 300 Z" fill="url(#gWood)" {ol(w)}/>',
             f'<path d="M320 226 C330 200 360 194 400 194 L880 194 C920 194 950 200 960 226" fill="none" stroke="{WOOD_L}" stroke-width="6" opacity="0.7"/>',
-            rect(288, 290, 704, 270, "url(#gWood)", ol(w), rx=6),
         ]
+        body = [rect(288, 290, 704, 270, "url(#gWood)", ol(w), rx=6)]
+        if state == "ajar":
+            # the body first, then the dark gap over its rim and the lid lifted above it
+            out += body + [rect(300, 300 - LID_LIFT - 4, 680, LID_LIFT + 12, "#1e150c"),
+                           f'<g transform="translate(0 {-LID_LIFT})">{"".join(lid)}</g>']
+        else:
+            out += lid + body
     # planks, bands, corners
     out += [f'<path d="M300 390 L980 390 M300 475 L980 475" stroke="{WOOD_D}" stroke-width="5" opacity="0.7"/>',
             rect(370, 296, 34, 262, "url(#gBronze)", ol(w * 0.7)), rect(876, 296, 34, 262, "url(#gBronze)", ol(w * 0.7))]

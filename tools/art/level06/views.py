@@ -124,11 +124,16 @@ def on_wall(u0, u1, v0, v1, w, h, body):
     return f'<g transform="matrix({a:.4f} {b:.4f} 0 {d:.4f} {x0:.1f} {y0:.1f})">\n{body}\n</g>'
 
 
-def right_wall_stones():
-    """The two sliding stones in a recess of the right wall, above the floor (their close view is "view2")."""
+def right_wall_stones(sword_only=False):
+    """The two sliding stones in a recess of the right wall, above the floor (their close view is "view2");
+    sword_only: only the sword set in the second stone's slot, laid on the wall where that stone is."""
     u0, u1, v0, v1 = MAIN_STONES_UV
     mid = (u0 + u1) / 2
     du = (u1 - u0) * 0.04
+    if sword_only:
+        x, y, _, _ = SLOT_SWORD
+        sword = f'<g transform="translate({x + 58.2:g},{y + 4:g}) rotate(90) scale(0.94)">{P.sword(False, 0.3)}</g>'
+        return [on_wall(mid + du, u1 - du, v0 + 0.02, v1 - 0.02, 280, 300, sword)]
     return [poly(wall_quad(u0, u1, v0, v1), STONE_DD),
             on_wall(u0 + du, mid - du, v0 + 0.02, v1 - 0.02, 280, 300, P.stone(1, 0.24)),
             on_wall(mid + du, u1 - du, v0 + 0.02, v1 - 0.02, 280, 300, P.stone(2, 0.24))]
@@ -239,8 +244,9 @@ def unlock_button(pressed):
     fill = BRONZE_D if pressed else "url(#gBronze)"
     return "\n".join([rect(4, 4, w - 8, h - 8, DARK, 'rx="16"'),
                       rect(8, 8 + dy, w - 16, h - 22, fill, ol(), rx=14),
-                      f'<circle cx="{w / 2:g}" cy="{38 + dy:g}" r="13" fill="{DARK}"/>',
-                      f'<path d="M{w / 2 - 8:g} {42 + dy:g} L{w / 2 + 8:g} {42 + dy:g} L{w / 2 + 5:g} {70 + dy:g} L{w / 2 - 5:g} {70 + dy:g} Z" fill="{DARK}"/>'])
+                      # a round push stud: the chest opens by its buttons, so no keyhole on it
+                      f'<circle cx="{w / 2:g}" cy="{46 + dy:g}" r="22" fill="{BRONZE_D}" {ol(4)}/>',
+                      f'<circle cx="{w / 2:g}" cy="{44 + dy:g}" r="14" fill="{BRONZE_L}" {ol(3)}/>'])
 
 
 def button_lock():
@@ -279,8 +285,8 @@ def niche_view(paper, mask, key):
                      poly([(kx + kw, ky), (kx + kw + 40, ky - 16), (kx + kw + 40, ky + kh + 16), (kx + kw, ky + kh)], "url(#gStoneV)", ol(4)),
                      at(567, 395, 1, P.key()) if key else ""))
     else:
-        out.append(g("compartment", rect(kx, ky, kw, kh, "url(#gStoneV)", f'stroke="{STONE_DD}" stroke-width="5"', rx=6),
-                     f'<circle cx="{kx + kw / 2}" cy="{ky + kh / 2}" r="14" fill="none" stroke="{STONE_DD}" stroke-width="5"/>'))
+        # shut, the compartment is a block of the wall with a faint seam: nothing on it to press
+        out.append(g("compartment", rect(kx, ky, kw, kh, "url(#gStoneV)", f'stroke="{STONE_DD}" stroke-width="3" stroke-opacity="0.5"', rx=6)))
     if paper:
         px, py, pw, ph = PAPER_SPOT
         out.append(g("paper", shadow(px + pw / 2, py + ph - 4, pw * 0.55, 12),
@@ -326,6 +332,18 @@ def write_all():
     # over the hall while it holds: the gem in the head, the boards pried off
     write("Sprites/F0001_gem.svg", main_gem())
     write("Sprites/F0001_boards.svg", main_boards_open())
+    # the chest unlocked but shut: its lid lifted off the rim, over the hall and over its own shut view
+    write("Sprites/F0001_chestopen.svg", cut(MAIN_CHEST_OPENED, g("chest", at(124.8, 384.6, 0.4, P.chest("ajar", s=0.4, with_shadow=False)))))
+    write("Sprites/F0008_open.svg", cut(CHEST_OPENED_V, wall_bg(floor_y=520), g("chest", P.chest("ajar"))))
+    # the head's small box unlocked but shut: its lid lifted off the rim
+    write("Sprites/F0015_open.svg", cut(HEADBOX_OPENED, g("boxLid", rect(474, 320, 312, 16, "#1e150c"),
+                                                          f'<g transform="translate(0 -10)">{poly([(480, 290), (780, 290), (790, 330), (470, 330)], WOOD_L, ol())}'
+                                                          f'{line(490, 310, 770, 310, WOOD, 4)}</g>')))
+    # the sword set in the second stone, small on the hall's right wall
+    write("Sprites/F0001_slotsword.svg", cut(MAIN_STONES, g("slotSword", *right_wall_stones(sword_only=True))))
+    # the sword in the second stone's slot, point down, its hilt standing out: over the stone wherever it is
+    _, _, w, h = SLOT_SWORD
+    write("Sprites/F0002_slotsword.svg", svg(w, h, g("slotSword", f'<g transform="translate(58.2,4) rotate(90) scale(0.94)">{P.sword(False)}</g>')))
     for pos in range(4):
         write(f"Sprites/F0018w{pos}.svg", wheel_face(pos))
     for d in range(1, 5):

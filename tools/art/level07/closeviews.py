@@ -115,8 +115,8 @@ def corner_base():
     return g("corner", *parts)
 
 
-def urn_at(cx):
-    return R.urn(cx, L.URN_FOOT, 470, w=6)
+def urn_at(cx, foot=L.URN_FOOT, h=470):
+    return R.urn(cx, foot, h, w=6)
 
 
 def paper_on_floor():
@@ -124,11 +124,6 @@ def paper_on_floor():
     return g("paperOnFloor", poly([(x + 20, y + 30), (x + w - 30, y + 12), (x + w - 10, y + h - 24), (x + 36, y + h - 8)], "url(#gPaper)", ol(5)),
              line(x + 60, y + 40, x + w - 60, y + 30, PAPER_D, 3), line(x + 70, y + 58, x + w - 50, y + 48, PAPER_D, 3),
              line(x + w / 2, y + 18, x + w / 2 + 10, y + h - 14, PAPER_D, 2))
-
-
-def scrape_marks():
-    """Where the urn stood: a pale ring of dust on the boards."""
-    return ellipse(L.URN_AT, L.URN_FOOT, 80, 9, "#8a6a46", extra='opacity="0.5"')
 
 
 # ---- Box1: the chest --------------------------------------------------------------------------------------------------
@@ -145,6 +140,12 @@ def chest_front(knobs=True):
         for i in range(3):
             parts.append(knob(540 + i * 100, 425, 36, bare=True))
     return parts
+
+
+def lid_ajar():
+    """The lid of the unlocked chest, lifted off the rim: the dark gap beneath it."""
+    lift = L.LID_LIFT_V
+    return rect(204, 300 - lift - 4, 872, lift + 10, "#140c0a") + f'<g transform="translate(0,{-lift})">{lid_closed()}</g>'
 
 
 def lid_closed():
@@ -197,7 +198,8 @@ def lock_plate(pressed):
         parts += [rect(x, y + 10, w, h - 10, "#5e4516", rx=14),
                   rect(x, y, w, h - 10, "url(#gBrass)", ol(5), rx=14)]
     dy = 10 if pressed else 0
-    parts += [circle(x + w / 2, y + 30 + dy, 10, OL), poly([(x + w / 2 - 7, y + 34 + dy), (x + w / 2 + 7, y + 34 + dy), (x + w / 2 + 4, y + 58 + dy), (x + w / 2 - 4, y + 58 + dy)], OL)]
+    # a round push stud in the middle of the bar (the chest opens by its knobs: no keyhole anywhere)
+    parts += [circle(x + w / 2, y + 40 + dy, 22, BRASS_D, ol(4)), circle(x + w / 2, y + 38 + dy, 14, "#f3e2a8", ol(3))]
     return g("knobLock", *parts)
 
 
@@ -248,14 +250,21 @@ def make():
     write("Sprites/G0007.svg", svg(1280, 720, cb + "\n" + view2_plateau()))
     write("Sprites/G0008.svg", svg(1280, 720, cb))
     write("Sprites/G0007_sword.svg", crop(L.SWORD_V, view2_sword()))
+    # The same sword, small, on the cabinet's lower shelf in the room while it lies there.
+    x, y, w, h = L.SWORD_M
+    write("Sprites/G0001_sword.svg", crop(L.SWORD_M, g("swordInCabinet", ellipse(x + w / 2, y + h - 6, w * 0.42, 4, "#000", extra='opacity="0.35"'),
+                                                       sword(x + 6, y + 8, 98, 24, 2.5))))
 
     co = corner_base()
     write("Sprites/G0009.svg", svg(1280, 720, co + "\n" + urn_at(L.URN_AT)))
-    write("Sprites/G0010.svg", svg(1280, 720, "\n".join([co, scrape_marks(), paper_on_floor(), urn_at(L.URN_MOVED)])))
-    write("Sprites/G0011.svg", svg(1280, 720, "\n".join([co, scrape_marks(), urn_at(L.URN_MOVED)])))
+    # Pushed aside towards the corner, a little further back: it stands on the boards before the back wall.
+    moved = urn_at(L.URN_MOVED, L.URN_MOVED_FOOT, L.URN_MOVED_H)
+    write("Sprites/G0010.svg", svg(1280, 720, "\n".join([co, paper_on_floor(), moved])))
+    write("Sprites/G0011.svg", svg(1280, 720, "\n".join([co, moved])))
 
     front = "\n".join(chest_front())
     write("Sprites/G0012.svg", svg(1280, 720, g("chestShut", front, lid_closed())))
+    write("Sprites/G0012_open.svg", crop(L.CHEST_OPENED_V, g("chestUnlocked", front, lid_ajar())))
     write("Sprites/G0013.svg", svg(1280, 720, g("chestOpen", front, lid_open(), casket(640, 300))))
     write("Sprites/G0014.svg", svg(1280, 720, g("chestEmpty", front, lid_open())))
 

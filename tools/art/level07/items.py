@@ -106,10 +106,11 @@ def case_lying(cut=False, open_=False, band=False):
         parts.append(path(wrap, "url(#gLinen)", ol(5)))
         parts.append(path(" ".join(f"M{x},{226 + (x % 3) * 2} l-22,68" for x in range(170, 470, 30)), "none", f'stroke="{LINEN_D}" stroke-width="4"'))
         parts.append(ellipse(505, 260, 40, 32, LINEN, ol(4)))
-        parts.append(rect(300, 226, 76, 68, "#f4ead0", ol(3)))
+        # the label on the wrappings: its four colours large enough to read from the close-up
+        parts.append(rect(236, 214, 192, 92, "#f4ead0", ol(4), rx=6))
         for i, k in enumerate(L7_CLUE):
             fill, _, kind = COLOURS[k]
-            parts.append(mark(kind, 310 + i * 18.5, 260, 7, fill, OL, 1.5))
+            parts.append(mark(kind, 262 + i * 46, 260, 19, fill, OL, 3))
         return g("caseOpen", *parts)
     body = R.mummy_case(0, 0, 500, w=6, bound=not cut)
     parts.append(f'<g transform="translate(70,210) rotate(90)">{body}</g>')

@@ -14,6 +14,9 @@ DOOR_M = (862, 168, 1010, 452)
 EYE_M = (936, 232)                   # the eye socket on the door
 URN_M = (1165, 588)                  # the urn: centre x and foot
 CHEST_M = (390, 490, 700, 598)       # front face of the chest
+CHEST_BOX_M = [380, 468, 330, 132]   # where the chest is drawn, its lid lifted or not
+CHEST_OPENED_M = [376, 450, 338, 60]  # over the chest once unlocked: its lid lifted ("G0001_chestopen")
+LID_LIFT_M = 8
 
 MASKS = {  # object -> (picture, rect)
     "bothMask": ("G0001_both", [214, 240, 180, 104]),
@@ -21,6 +24,7 @@ MASKS = {  # object -> (picture, rect)
     "plateauMask": ("G0001_plateau", [630, 152, 120, 112]),
     "endMask": ("G0001_eye", [906, 216, 60, 34]),
 }
+SWORD_M = [618, 344, 146, 42]        # the sword on the cabinet's lower shelf, while it lies there
 SPOTS_MAIN = {
     "view1": [190, 222, 360, 232],
     "view2": [590, 110, 200, 345],
@@ -41,16 +45,20 @@ SWORD_V = [320, 418, 640, 116]       # the sword's own picture, over the view
 SPOTS_VIEW2 = {"gplateau": [512, 76, 256, 254]}
 
 # ---- the urn view3 (G0009..G0011) -------------------------------------------------------------------------------------
-URN_AT, URN_MOVED = 665, 1075        # the urn's centre x, in place and pushed aside
+URN_AT, URN_MOVED = 665, 872         # the urn's centre x, in place and pushed aside (towards the corner, clear of the paper)
 URN_FOOT = 586
+URN_MOVED_FOOT, URN_MOVED_H = 560, 420   # pushed aside it stands a little further back, so a little smaller
 SPOTS_VIEW3 = {
     "DoorDup": [40, 92, 290, 470],
     "move1": [520, 112, 290, 478],
-    "moveBack1": [930, 112, 290, 478],
+    "moveBack1": [792, 136, 236, 428],
     "gpaper": [556, 500, 228, 92],
 }
 
 # ---- the chest Box1 (G0012..G0014) ------------------------------------------------------------------------------------
+CHEST_BOX_V = [200, 200, 880, 400]   # the chest in its shut view
+CHEST_OPENED_V = [190, 180, 900, 130]  # over the shut view once unlocked: the lid lifted ("G0012_open")
+LID_LIFT_V = 16
 SPOTS_BOX = {
     "OpenBox1": [200, 214, 880, 390],
     "CloseBox1": [254, 44, 772, 150],

@@ -224,14 +224,20 @@ def urn(cx, foot, h, w=4):
              ellipse(cx, Y(100), 16 * s, 2.5 * s, "#0e2428"))
 
 
-def chest(l, t, r, b, w=4, knobs=True):
-    """The iron-bound chest on the floor, seen from above the front, with the three knobs of its lock."""
+def chest(l, t, r, b, w=4, knobs=True, ajar=False):
+    """The iron-bound chest on the floor, seen from above the front, with the three knobs of its lock; ajar: unlocked,
+    its lid lifted off the rim."""
     bt = t - (t - L.VP[1]) * 0.12
     bl = l + (L.VP[0] - l) * 0.1
     br = r + (L.VP[0] - r) * 0.1
     cx = (l + r) / 2
+    top = poly([(bl, bt), (br, bt), (r, t), (l, t)], "url(#gWoodTop)", ol(w))
+    if ajar:
+        lift = L.LID_LIFT_M
+        top = (rect(l + 4, t - lift - 2, r - l - 8, lift + 8, "#140c0a")
+               + f'<g transform="translate(0,{-lift})">{top}{rect(l, t, r - l, 12, WOOD_D, ol(w))}</g>')
     parts = [shadow(cx, b + 2, (r - l) / 2 + 24, 9, 0.45),
-             poly([(bl, bt), (br, bt), (r, t), (l, t)], "url(#gWoodTop)", ol(w)),
+             top,
              rect(l, t, r - l, b - t, "url(#gWood)", ol(w)),
              rect(l, t, r - l, 12, WOOD_D),
              rect(l + (r - l) * 0.14, t, 14, b - t, "#4a4440", ol(2)), rect(r - (r - l) * 0.14 - 14, t, 14, b - t, "#4a4440", ol(2)),
@@ -242,10 +248,10 @@ def chest(l, t, r, b, w=4, knobs=True):
     return g("chest", *parts)
 
 
-def base():
+def base(chest_ajar=False):
     l, t, r, f = L.SIDEBOARD
     return "\n".join([shell(), painting(), sideboard(), cabinet(), door(), urn(L.URN_M[0], L.URN_M[1], 256),
-                      chest(*L.CHEST_M)])
+                      chest(*L.CHEST_M, ajar=chest_ajar)])
 
 
 def the_plate():
@@ -274,6 +280,8 @@ def make():
     }
     for code, extra in views.items():
         write(f"Sprites/{code}.svg", svg(1280, 720, "\n".join([b] + extra + [the_mummy(), the_plateau()])))
+    # Over the room once the chest is unlocked: its lid lifted off the rim.
+    write("Sprites/G0001_chestopen.svg", crop(L.CHEST_OPENED_M, base(chest_ajar=True)))
     for obj, (pic, r) in L.MASKS.items():
         body = b + (eye(ex, ey, 24, 2) if obj == "endMask" else "")
         write(f"Sprites/{pic}.svg", crop(r, body))

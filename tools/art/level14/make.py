@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import Inked, Stroked, at, placed, write  # noqa: E402
+from kit import Inked, Stroked, at, placed, write, write_boxes  # noqa: E402
 
 INK = "#1c1410"
 BRICK_L, BRICK, BRICK_D = "#8e5a44", "#744634", "#56321f"
@@ -545,6 +545,8 @@ def write_all():
 
 def main():
     write_all()
+    # Where the main view draws what lies there, for the content check.
+    write_boxes(14, {"N0001": {"nchain": {"lies": L.CHAIN_MAIN}, "nhammer": {"lies": L.HAMMER_MAIN}, "nmold": {"lies": L.MOLD_MAIN}}})
 
 
 if __name__ == "__main__":

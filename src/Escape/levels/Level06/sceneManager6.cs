@@ -15,6 +15,8 @@ public sealed class sceneManager6 : SceneManagerBase<L6>
     public int[] currentLock2Index = new int[3];
     /// <summary>The second stone still needs the drawn sword to move.</summary>
     public static bool gemState = true;
+    /// <summary>The sword has opened the second stone and sits in its slot (the pictures show it there from then on).</summary>
+    public bool SwordInSlot => !gemState;
 
     public woodState CurrentWoodState { get; set; }
     public headState CurrentHeadState { get; set; }
