@@ -202,6 +202,18 @@ public class WindowTests
         return ((int)(x + w / 2), (int)(y + h / 2));
     }
 
+    /// <summary>The program started, each line it prints added to <paramref name="lines"/> as it comes.</summary>
+    private static Process Started(ProcessStartInfo psi, System.Collections.Concurrent.BlockingCollection<string> lines)
+    {
+        var program = new Process { StartInfo = psi };
+        program.OutputDataReceived += (_, e) => { if (e.Data is not null) lines.Add(e.Data); };
+        program.ErrorDataReceived += (_, _) => { };
+        program.Start();
+        program.BeginOutputReadLine();
+        program.BeginErrorReadLine();
+        return program;
+    }
+
     [Fact]
     public void A_click_whose_press_and_release_arrive_within_one_frame_still_opens_the_level_grid()
     {
@@ -211,14 +223,8 @@ public class WindowTests
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
         var dll = DesktopDll();
-        var psi = ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel");
         var lines = new System.Collections.Concurrent.BlockingCollection<string>();
-        using var program = new Process { StartInfo = psi };
-        program.OutputDataReceived += (_, e) => { if (e.Data is not null) lines.Add(e.Data); };
-        program.ErrorDataReceived += (_, _) => { };
-        program.Start();
-        program.BeginOutputReadLine();
-        program.BeginErrorReadLine();
+        using var program = Started(ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel"), lines);
         try
         {
             var seen = new List<string>();
@@ -253,14 +259,8 @@ public class WindowTests
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
         var dll = DesktopDll();
-        var psi = ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel");
         var lines = new System.Collections.Concurrent.BlockingCollection<string>();
-        using var program = new Process { StartInfo = psi };
-        program.OutputDataReceived += (_, e) => { if (e.Data is not null) lines.Add(e.Data); };
-        program.ErrorDataReceived += (_, _) => { };
-        program.Start();
-        program.BeginOutputReadLine();
-        program.BeginErrorReadLine();
+        using var program = Started(ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel"), lines);
         var seen = new List<string>();
         bool WaitFor(string wanted, int seconds)
         {
