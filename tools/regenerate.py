@@ -1,7 +1,9 @@
-"""Runs every art and scene generator into a scratch folder and compares what they write with content/.
+"""Runs every art, scene and sound generator into a scratch folder and compares what they write with content/.
 
-The committed pictures and scenes are meant to be exactly what the generators make; a hand edit to a
-generated file, or a generator change that was not run, shows up here as a file that differs.
+The committed pictures, scenes and sounds are meant to be exactly what the generators make; a hand edit to a
+generated file, or a generator change that was not run, shows up here as a file that differs. The sound
+generator (tools/SoundGen, a C# program) also measures every clip it wrote and fails on one out of range; its
+music is Ogg Vorbis from a managed encoder restored by NuGet, so it compares byte for byte like the rest.
 Run: python3 tools/regenerate.py        (prints each differing or missing file, exits 1 if there is one)
      python3 tools/regenerate.py --keep  (leaves the scratch folder for a look at what differs)
 """
@@ -15,6 +17,8 @@ import tempfile
 TOOLS = os.path.dirname(os.path.abspath(__file__))
 CONTENT = os.path.join(os.path.dirname(TOOLS), "content")
 FOLDERS = ("Sprites", "Inventory items", "levels", "scenes", "boxes")
+SOUNDS = "Sounds"
+SOUND_KINDS = (".wav", ".ogg")
 
 
 def generators():
@@ -46,7 +50,28 @@ def run_all(out):
         if done.returncode != 0:
             failed.append(os.path.relpath(script, TOOLS))
             sys.stderr.write(f"{os.path.relpath(script, TOOLS)} failed:\n{done.stderr}\n")
+    if not run_sounds(os.path.join(out, SOUNDS)):
+        failed.append("SoundGen")
     return failed
+
+
+def run_sounds(folder):
+    """Every clip of content/Sounds, made by tools/SoundGen; its closing report must find them all in range."""
+    os.makedirs(folder, exist_ok=True)
+    project = os.path.join(TOOLS, "SoundGen")
+    done = subprocess.run(["dotnet", "run", "--project", project, "--", folder],
+                          stdout=subprocess.PIPE, stderr=subprocess.STDOUT, text=True)
+    if done.returncode != 0:
+        sys.stderr.write(f"SoundGen failed:\n{done.stdout}\n")
+    return done.returncode == 0
+
+
+def stale_sounds(out):
+    """Clips committed in content/Sounds that the generator no longer makes (a renamed or dropped clip)."""
+    made = set(os.listdir(os.path.join(out, SOUNDS)))
+    committed = os.path.join(CONTENT, SOUNDS)
+    return sorted(f"not made by SoundGen: {SOUNDS}/{name}" for name in os.listdir(committed)
+                  if name.endswith(SOUND_KINDS) and name not in made)
 
 
 def compare(out):
@@ -69,7 +94,7 @@ def main(argv):
     out = tempfile.mkdtemp(prefix="escape-regenerate-")
     try:
         failed = run_all(out)
-        problems = compare(out)
+        problems = compare(out) + stale_sounds(out)
         made = sum(len(files) for _, _, files in os.walk(out))
         for line in problems:
             print(line)

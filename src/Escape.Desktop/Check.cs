@@ -34,7 +34,7 @@ public static class Check
             {
                 objectNames.Add(o.Name);
                 foreach (var b in o.GetComponent<Button>()?.onClick ?? new List<ButtonBinding>()) operations.Add(b.Operation);
-                if (o.GetComponent<AudioSource>() is { clip: { } clip } && !File.Exists(Path.Combine(content, clip + ".wav")))
+                if (o.GetComponent<AudioSource>() is { clip: { } clip } && ClipFiles.Find(content, clip) == null)
                     problems.Add($"{name}: object '{o.Name}': sound clip '{clip}' does not exist");
             }
             problems.AddRange(RunScene(content, name));

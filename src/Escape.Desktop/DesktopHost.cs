@@ -20,8 +20,10 @@ public sealed class DesktopHost : IDisposable
     private readonly PictureStore _store;
     private RenderTexture2D _canvas;
     private bool _sceneLoading;
-    /// <summary>The debug log overlay (F12).</summary>
+    /// <summary>The debug log overlay (F3).</summary>
     public bool ShowLog { get; set; }
+    /// <summary>F12 was pressed: the next drawn frame is saved to the player's pictures folder.</summary>
+    private bool _screenshotWanted;
 
     /// <param name="dataPath">Where progress is kept; the player's data folder unless a tool runs on one of its own.</param>
     /// <param name="browser">The system browser unless given (a tool records instead of opening pages).</param>
@@ -40,7 +42,7 @@ public sealed class DesktopHost : IDisposable
         var game = Task.Run(() =>
         {
             _audio = RaylibAudio.TryCreate(contentRoot);
-            Audio = new RecordingAudio(clip => File.Exists(Path.Combine(contentRoot, clip + ".wav")), _audio);
+            Audio = new RecordingAudio(clip => ClipFiles.Find(contentRoot, clip) != null, _audio);
             return NewGame();
         });
         _fonts = new FontSizes(fontFile);
@@ -97,6 +99,7 @@ public sealed class DesktopHost : IDisposable
             Preferences = new PreferenceStore(dataPath),
             DataPath = dataPath,
             Browser = _browser ?? new SystemBrowserLauncher(),
+            Clipboard = new RaylibClipboard(),
             Http = _http ?? new NetHttp(),
             Images = new SkiaImageDecoder(),
         });
@@ -313,10 +316,13 @@ public sealed class DesktopHost : IDisposable
             {
                 case KeyboardKey.F11: ToggleFullscreen(); break;
                 case KeyboardKey.Enter or KeyboardKey.KpEnter when alt: ToggleFullscreen(); break;
-                case KeyboardKey.F12: ShowLog = !ShowLog; break;
+                case KeyboardKey.F3: ShowLog = !ShowLog; break;
+                case KeyboardKey.F12: _screenshotWanted = true; break;
                 case KeyboardKey.Escape: keys.Press(GameKey.Escape); break;
                 case KeyboardKey.Tab: keys.Press(shift ? GameKey.ShiftTab : GameKey.Tab); break;
                 case KeyboardKey.Enter or KeyboardKey.KpEnter: keys.Press(GameKey.Return); break;
+                case KeyboardKey.Left: keys.Press(GameKey.Left); break;
+                case KeyboardKey.Right: keys.Press(GameKey.Right); break;
             }
         }
         // Scripted frames (solution files in the window) hold the reveal themselves.
@@ -360,7 +366,8 @@ public sealed class DesktopHost : IDisposable
         if (_renderer.LastFrameComplete) _sceneLoading = false;
         // A still view (no change, nothing over it) stays on screen as it is: no drawing, only the window's events.
         var focus = Game.Keyboard.Focus;
-        _lastSame = !changed && !offscreen && !ShowLog && !Game.Keyboard.Revealing && focus == _shownFocus && size == _shownSize;
+        _lastSame = !changed && !offscreen && !ShowLog && !_screenshotWanted && !Game.Keyboard.Revealing && focus == _shownFocus
+                    && size == _shownSize;
         bool still = _lastSame && Environment.TickCount64 - _shownAt < (FollowsRest is null ? RedrawAtLeastEveryMs : RedrawResting);
         _lastKept = still;
         if (still)
@@ -385,7 +392,13 @@ public sealed class DesktopHost : IDisposable
         if (ShowLog) DrawLog();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
-        if (!offscreen) { Raylib.EndDrawing(); return; }
+        if (!offscreen)
+        {
+            // The picture is read before the notice is drawn over it.
+            if (_screenshotWanted) TakeScreenshot();
+            EndFrame();
+            return;
+        }
 
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
@@ -395,8 +408,48 @@ public sealed class DesktopHost : IDisposable
         float k = MathF.Min(ww / size.Width, wh / size.Height);
         var dst = new Rectangle((ww - size.Width * k) / 2, (wh - size.Height * k) / 2, size.Width * k, size.Height * k);
         Raylib.DrawTexturePro(_canvas.Texture, new Rectangle(0, 0, size.Width, -size.Height), dst, Vector2.Zero, 0, Color.White);
-        Raylib.EndDrawing();
+        EndFrame();
     }
+
+    /// <summary>
+    /// The end of a drawn frame: the batch drawn, the buffers swapped, the window's events read. Not the library's
+    /// own end of frame, which also saves a screenshot into the working folder whenever F12 goes down.
+    /// </summary>
+    private static void EndFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Saves the frame just drawn into the player's pictures folder and says where, in one line.</summary>
+    private void TakeScreenshot()
+    {
+        _screenshotWanted = false;
+        var folder = ScreenshotFolder.Of(Environment.GetEnvironmentVariable);
+        if (folder is null) { Notify("Screenshot not saved: there is no home folder"); return; }
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = ScreenshotFolder.NewFile(folder, DateTime.Now);
+            // Written under a passing name and renamed, so a half-written picture is never left under the real one.
+            var part = Path.Combine(folder, "." + Path.GetFileNameWithoutExtension(path) + ".part.png");
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            bool saved = Raylib.ExportImage(image, part);
+            Raylib.UnloadImage(image);
+            if (!saved) { File.Delete(part); Notify("Screenshot not saved: the pictures folder cannot be written"); return; }
+            File.Move(part, path, overwrite: false);
+            Notify("Screenshot saved: " + ScreenshotFolder.Shown(path, Environment.GetEnvironmentVariable("HOME")));
+            Log.Info("screenshot saved to " + path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Notify("Screenshot not saved: " + ex.Message);
+        }
+    }
+
+    private void Notify(string text) => Game.Notice.Show(text);
 
     private void DrawLog()
     {
@@ -406,7 +459,7 @@ public sealed class DesktopHost : IDisposable
         int max = (int)((CanvasHeight - 40) / (size + 4));
         var shown = lines.Skip(Math.Max(0, lines.Count - max)).ToList();
         var font = _fonts.For(18 * _renderer.Scale);
-        Raylib.DrawTextEx(font, $"Log ({lines.Count} lines) - F12 to close", new Vector2(12, 8), 18, 0, Color.Yellow);
+        Raylib.DrawTextEx(font, $"Log ({lines.Count} lines) - F3 to close", new Vector2(12, 8), 18, 0, Color.Yellow);
         float y = 34;
         foreach (var l in shown)
         {
@@ -459,6 +512,8 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        // The unfinished level's last tap reaches the disk before the program ends.
+        Escape.ContinueLog.WaitForWrites();
         _textures.Dispose();
         _store.Dispose();
         if (_canvas.Id != 0) Raylib.UnloadRenderTexture(_canvas);

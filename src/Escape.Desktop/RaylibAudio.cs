@@ -33,8 +33,8 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         }
     }
 
-    private string FileOf(string clip) => Path.Combine(_contentRoot, clip + ".wav");
-    public bool HasClip(string clip) => File.Exists(FileOf(clip));
+    private string? FileOf(string clip) => ClipFiles.Find(_contentRoot, clip);
+    public bool HasClip(string clip) => FileOf(clip) != null;
 
     public bool Paused
     {
@@ -59,8 +59,8 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (loop)
         {
             Stop(source);
-            if (!HasClip(clip)) return;
-            var m = Raylib.LoadMusicStream(FileOf(clip));
+            if (FileOf(clip) is not { } file) return;
+            var m = Raylib.LoadMusicStream(file);
             m.Looping = true;
             Raylib.SetMusicVolume(m, _muted.Contains(source) ? 0f : 1f);
             Raylib.PlayMusicStream(m);
@@ -84,7 +84,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     private Sound? SoundOf(string clip)
     {
         if (_sounds.TryGetValue(clip, out var s)) return s;
-        s = HasClip(clip) ? Raylib.LoadSound(FileOf(clip)) : null;
+        s = FileOf(clip) is { } file ? Raylib.LoadSound(file) : null;
         _sounds[clip] = s;
         return s;
     }

@@ -112,6 +112,8 @@ public sealed class SceneRenderer
                         if (obj.GetComponent<Button>() is { interactable: false }) tint = new Color(150, 150, 150, 170);
                         if (img.sprite is { } ip) AddPicture(c, ip, r, obj.Rotation, tint, img.PreserveAspect);
                         else if (img.Color != 0xFFFFFFFF) _items.Add(new Item(Kind.Rectangle, c, null, default, r, 0, tint, false, 0, default));
+                        if (Leaving.Now(obj) is var (gone, shows) && obj.GetComponent<Leaving>() is { } leaving)
+                            AddPicture(leaving, gone, r, obj.Rotation, new Color(255, 255, 255, (int)(255 * shows)), img.PreserveAspect);
                         break;
                     case Slider s:
                         if (s.Background is { } bg) AddPicture(c, bg, r, 0, Color.White, false);

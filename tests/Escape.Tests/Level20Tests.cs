@@ -93,6 +93,31 @@ public class Level20Tests : LevelTest<L20, sceneManager20>
         Play(opens ? "expect mode Box3" : "expect mode Lock3");
     }
 
+    [Theory]
+    // Taps on the first drum's column at its places (0 bottom, 1 middle, 2 top), wherever its marker stands: each
+    // tap climbs the marker one place, as a tap on the marker does; -1 taps the panel between the columns.
+    [InlineData(new[] { 2 }, 1)]
+    [InlineData(new[] { 2, 2 }, 2)]
+    [InlineData(new[] { 2, 2, 2 }, 0)]
+    [InlineData(new[] { 1, 0 }, 2)]
+    [InlineData(new[] { 0, 0, 1, 2 }, 1)]
+    [InlineData(new[] { -1, 2 }, 1)]
+    public void Box_3_drum_climbs_one_place_for_a_tap_anywhere_on_its_column(int[] places, int index)
+    {
+        Play("tap CBox3", "tap OpenBox3", "expect mode Lock3");
+        var drum = Host.Game.Find("Lock3")!.GetChild(0)!;
+        var bottom = drum.WorldRect;
+        foreach (var p in places)
+        {
+            var point = p < 0 ? new System.Numerics.Vector2(bottom.X + bottom.Width + 55, bottom.Y + bottom.Height / 2)
+                : new System.Numerics.Vector2(bottom.X + bottom.Width / 2, bottom.Y + bottom.Height / 2 - p * Puzzle20.DrumStep);
+            Host.Tap(point);
+        }
+        Assert.Equal(index, Holder.currentLock3Index[0]);
+        Assert.Equal(new[] { 0, 0 }, Holder.currentLock3Index[1..]);
+        Assert.Equal(bottom.Y - index * Puzzle20.DrumStep, drum.WorldRect.Y, 3);
+    }
+
     [Fact]
     public void Box_3_opens_only_from_the_main_view()
     {

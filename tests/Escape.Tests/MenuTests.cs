@@ -141,6 +141,24 @@ public class MenuTests
         Assert.Equal("menu_bg", g.Picture("startBG"));
     }
 
+    [Theory]
+    [InlineData("", "menu_bg", "Background: blue")]
+    [InlineData("Settings", "brown_retro", "Background: brown")]
+    [InlineData("Settings Settings", "menu_bg", "Background: blue")]
+    [InlineData("Settings Settings Settings", "brown_retro", "Background: brown")]
+    // Back to the main group brings the blue background, and the switch says so.
+    [InlineData("Settings PLAY OnClickReturnButton", "menu_bg", "Background: blue")]
+    [InlineData("Settings OPTIONS OnClickReturnButton Settings", "brown_retro", "Background: brown")]
+    public void The_background_switch_turns_both_ways_and_names_the_background_shown(string presses, string background, string label)
+    {
+        using var g = new TestGame();
+        g.Start();
+        foreach (var op in presses.Split(' ', StringSplitOptions.RemoveEmptyEntries)) g.Play("press-op " + op);
+        Assert.Equal(background, g.Picture("startBG"));
+        Assert.Equal(background, g.Picture("THEMEPreview"));
+        Assert.Equal(label, g.Obj("THEMEText").GetComponent<TextLabel>()!.text);
+    }
+
     [Fact]
     public void A_menu_start_asked_for_more_games_opens_on_that_panel_and_clears_the_request()
     {
@@ -180,6 +198,31 @@ public class MenuTests
         Assert.Equal(new[] { "https://store.test/apps/escape" }, g.Host.Browser.Launched);
         Assert.Empty(g.AudioSince(since, "Buttons"));
         Assert.Empty(g.Host.WebView.Opened);
+    }
+
+    [Fact]
+    public void Rate_without_a_browser_shows_the_store_address_copies_it_and_closes_again()
+    {
+        using var g = new TestGame(settings: new Settings { StoreUrl = "https://store.test/apps/escape" });
+        g.Host.Browser.Works = false;
+        g.Start();
+        g.Play("press-op rateUS", "frames 1", "expect shown AddressPanel");
+        Assert.Equal("https://store.test/apps/escape", g.Game.AddressPanel.Address);
+        Assert.Equal("https://store.test/apps/escape", ((RecordingClipboard)g.Game.Clipboard).Text);
+        // The panel takes the taps meant for the menu under it until it is closed.
+        g.TryPlay("press PLAY");
+        g.Play("expect hidden SelectLevel");
+        g.Play("press AddressClose", "expect hidden AddressPanel", "press-op PLAY", "expect shown SelectLevel");
+    }
+
+    [Fact]
+    public void Rate_with_a_browser_says_the_page_is_open_and_the_notice_goes_by_itself()
+    {
+        using var g = new TestGame(settings: new Settings { StoreUrl = "https://store.test/apps/escape" });
+        g.Start();
+        g.Play("press-op rateUS", "frames 1", "expect hidden AddressPanel", "expect shown Notice");
+        Assert.Equal(BrowserFeedback.Opened, g.Game.Notice.Shown);
+        g.Play($"seconds {Notice.ShownSeconds + 0.1}", "expect hidden Notice");
     }
 
     [Fact]

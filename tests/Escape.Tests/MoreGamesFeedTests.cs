@@ -148,7 +148,7 @@ public class MoreGamesFeedTests
     [InlineData("the server hangs up")]
     [InlineData("server error")]
     [InlineData("no answer before the timeout")]
-    public void Once_the_feed_step_gives_up_every_tile_says_the_games_could_not_be_loaded_until_the_next_menu_start(string how)
+    public void Once_the_feed_step_gives_up_every_tile_says_there_is_no_connection_until_the_next_menu_start(string how)
     {
         using var p = new Panel(null, closedPort: how == "nothing listens");
         var answer = how switch { "the server hangs up" => Answer.HangUp, "no answer before the timeout" => Answer.Silent, _ => Answer.Whole };
@@ -159,7 +159,7 @@ public class MoreGamesFeedTests
         p.PassFeedDelay();
         p.WaitForFeed();
         p.WaitIdle();
-        var unavailable = Enumerable.Repeat(moreGamesScript.UnavailableText, 3).ToArray();
+        var unavailable = Enumerable.Repeat(moreGamesScript.NoConnectionText, 3).ToArray();
         Assert.Equal(unavailable, p.Says);
         Assert.Equal(PlaceholderFeatured, p.Slot("MoreFeatured"));
         p.Game.Play("press-op OnClickReturnButton", "press-op moreGamesDoc", "frames 5");
@@ -175,6 +175,51 @@ public class MoreGamesFeedTests
         Assert.Equal(unavailable, p.Says);
         if (how != "nothing listens") Assert.True(p.Server.Requests.Count > asked, "the feed was not fetched again");
         Assert.Empty(p.Game.Errors);
+    }
+
+    [Fact]
+    public void Offline_the_panel_offers_a_retry_which_fetches_the_feed_at_once_and_fills_every_tile_with_picture_and_title()
+    {
+        using var p = new Panel(null);
+        p.Server.Serve(Feeds.Path, Array.Empty<byte>(), how: Answer.HangUp);
+        p.Game.Play("press-op OPTIONS", "press-op moreGamesDoc", "expect hidden MoreRetry");
+        p.PassFeedDelay();
+        p.WaitForFeed();
+        p.WaitIdle();
+        p.Game.Play("expect shown MoreRetry");
+        Assert.Equal(Enumerable.Repeat(moreGamesScript.NoConnectionText, 3), p.Says);
+
+        // The connection is back: one press, no new wait of 15 seconds.
+        p.Server.Serve(Feeds.Path, Feeds.WithTitles.Replace("HOST", p.Server.Address));
+        p.Game.Play("press MoreRetry", "expect sound Buttons");
+        Assert.Equal(moreGamesScript.RetryingText, p.Game.Obj("MoreRetry").GetComponent<TextLabel>()!.text);
+        Assert.All(p.Says, t => Assert.Equal(moreGamesScript.LoadingText, t));
+        p.WaitIdle();
+        p.Game.Play("expect hidden MoreRetry");
+        Assert.Equal(("4x3", false, true), p.Slot("MoreSlot1"));
+        Assert.Equal(("5x3", false, true), p.Slot("MoreSlot2"));
+        Assert.Equal(("8x4", false, true), p.Slot("MoreFeatured"));
+        Assert.Equal(new[] { "Lighthouse Escape", "Attic Escape", "Castle Escape" },
+            new[] { "MoreSlot1Title", "MoreSlot2Title", "MoreFeaturedTitle" }.Select(n => p.Game.Obj(n).GetComponent<TextLabel>()!.text));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tile_opens_its_game_in_the_browser_or_shows_and_copies_the_address_when_there_is_none(bool browserWorks)
+    {
+        using var p = new Panel(Feeds.Good);
+        p.Game.Host.Browser.Works = browserWorks;
+        p.PassFeedDelay();
+        p.WaitForFeed();
+        p.WaitIdle();
+        p.Game.Play("press-op OPTIONS", "press-op moreGamesDoc");
+        p.WaitIdle();
+        p.Game.Play("press MoreSlot2", "frames 2");
+        Assert.Equal(new[] { "https://store.test/apps/two" }, p.Game.Host.Browser.Launched);
+        Assert.Equal(!browserWorks, p.Game.Game.AddressPanel.IsShown);
+        Assert.Equal(browserWorks ? null : "https://store.test/apps/two", ((RecordingClipboard)p.Game.Game.Clipboard).Text);
+        Assert.Equal(browserWorks ? BrowserFeedback.Opened : null, p.Game.Game.Notice.Shown);
     }
 
     [Fact]

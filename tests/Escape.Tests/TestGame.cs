@@ -115,6 +115,8 @@ internal sealed class TestGame : IDisposable
 
     public void Dispose()
     {
+        // The saved level is written on a worker: it is on disk before the folder is looked at or removed.
+        ContinueLog.WaitForWrites();
         if (_ownsData) TempDir.Delete(DataPath);
     }
 }

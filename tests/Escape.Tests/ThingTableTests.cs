@@ -72,15 +72,22 @@ public class ThingTableTests
     }
 
     [Fact]
-    public void Level_14s_hammer_and_mould_are_drawn_where_no_spot_that_reaches_them_lies()
+    public void Level_14s_hammer_and_mould_drawn_where_no_spot_that_reaches_them_lies_are_found()
     {
-        var problems = Problems(Level(14), Boxes(14));
+        // Drawn off their places: the hammer under the table (the table's spot, not box 1's), the mould past the chest's edge.
+        Assert.Empty(Problems(Level(14), Boxes(14)));
+        var boxes = Boxes(14);
+        boxes["N0001"]["nhammer"]["lies"] = [330, 556, 84, 34];
+        boxes["N0001"]["nmold"]["lies"] = [1222, 550, 56, 38];
+        var problems = Problems(Level(14), boxes);
         Assert.Equal(2, problems.Count);
         Assert.Contains(problems, p => p.Contains("thing 'nhammer'") && p.Contains("outside the hot spot 'CBox'"));
         Assert.Contains(problems, p => p.Contains("thing 'nmold'") && p.Contains("outside the hot spot 'view3'"));
         // The short allow-list silences exactly those, and an entry left over once a level is mended is a problem itself.
-        Assert.Empty(Problems(Level(14), Boxes(14), ThingsPass.Unreached));
-        var stale = Problems(Level(14), Boxes(14), new HashSet<string>(ThingsPass.Unreached) { "Scene14 N0001 nchain" });
+        var known = new HashSet<string> { "Scene14 N0001 nhammer", "Scene14 N0001 nmold" };
+        Assert.Empty(Problems(Level(14), boxes, known));
+        Assert.Empty(ThingsPass.Unreached);
+        var stale = Problems(Level(14), Boxes(14), new HashSet<string> { "Scene14 N0001 nchain" });
         Assert.Equal(["Scene14: 'Scene14 N0001 nchain' is on the list of things no hot spot reaches, and none is left to excuse: take it off"], stale);
     }
 

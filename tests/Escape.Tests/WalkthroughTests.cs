@@ -94,7 +94,7 @@ public class WalkthroughTests
     }
 
     [Fact]
-    public void The_web_view_panel_opens_its_address_in_the_browser_and_covers_the_menu_until_closed()
+    public void The_walkthrough_panel_opens_the_levels_video_in_the_browser_and_covers_the_menu_until_closed()
     {
         using var g = new TestGame(settings: Links());
         g.Start();
@@ -105,7 +105,7 @@ public class WalkthroughTests
         g.Tap(g.Obj("Return").WorldRect.Center.X, g.Obj("Return").WorldRect.Center.Y);
         Assert.Equal(UIManager.State.WT, g.Menu.CurrentState);
 
-        g.Play("press WebViewOpen");
+        g.Play("press WalkthroughVideo", "frames 1");
         Assert.Equal(new[] { "https://videos.test/wt/1" }, g.Host.Browser.Launched);
         g.Play("press WebViewClose", "expect hidden WebViewPanel", "press-op OnClickReturnButton", "expect shown OptionsMenu");
         Assert.Single(g.Host.Browser.Launched);
@@ -123,7 +123,8 @@ public class WalkthroughTests
         var settings = Links() with { WalkthroughLinks = Enumerable.Repeat(address, 20).ToArray() };
         using var g = new TestGame(settings: settings);
         g.Start();
-        g.Play("press-op OPTIONS", "press-op WaTh", "press WT1", "press WebViewOpen");
+        // No video is offered for such an address, and asked to open it anyway, the browser refuses it.
+        g.Play("press-op OPTIONS", "press-op WaTh", "press WT1", "expect shown WebViewPanel", "expect hidden WalkthroughVideo");
         Browser.OpenURL(address);
         Assert.Empty(g.Host.Browser.Launched);
         Assert.Contains(g.Warnings, w => w.Contains("refused"));

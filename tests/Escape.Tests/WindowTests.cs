@@ -202,103 +202,147 @@ public class WindowTests
         return ((int)(x + w / 2), (int)(y + h / 2));
     }
 
-    /// <summary>The program started, each line it prints added to <paramref name="lines"/> as it comes.</summary>
-    private static Process Started(ProcessStartInfo psi, System.Collections.Concurrent.BlockingCollection<string> lines)
+    /// <summary>The game as a player gets it, up to its "ready" line: ends once <paramref name="exitWhenShown"/> shows.</summary>
+    private sealed class RunningGame : IDisposable
     {
-        var program = new Process { StartInfo = psi };
-        program.OutputDataReceived += (_, e) => { if (e.Data is not null) lines.Add(e.Data); };
-        program.ErrorDataReceived += (_, _) => { };
-        program.Start();
-        program.BeginOutputReadLine();
-        program.BeginErrorReadLine();
-        return program;
+        private readonly Process _program;
+        private readonly System.Collections.Concurrent.BlockingCollection<string> _lines = new();
+
+        public RunningGame(ProcessStartInfo psi, string display)
+        {
+            Display = display;
+            _program = new Process { StartInfo = psi };
+            _program.OutputDataReceived += (_, e) => { if (e.Data is not null) _lines.Add(e.Data); };
+            _program.ErrorDataReceived += (_, _) => { };
+            _program.Start();
+            _program.BeginOutputReadLine();
+            _program.BeginErrorReadLine();
+            var seen = new List<string>();
+            var deadline = DateTime.UtcNow.AddSeconds(90);
+            while (!seen.Contains("ready") && _lines.TryTake(out var line, deadline - DateTime.UtcNow < TimeSpan.Zero ? TimeSpan.Zero : deadline - DateTime.UtcNow))
+                seen.Add(line);
+            Assert.True(seen.Contains("ready"), "the menu did not come up:\n" + string.Join("\n", seen));
+        }
+
+        public string Display { get; }
+
+        /// <summary>Waits for the program to print that line; the lines before it are kept in <see cref="Seen"/>.</summary>
+        public bool WaitFor(string wanted, int seconds)
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(seconds);
+            while (_lines.TryTake(out var line, Math.Max(0, (int)(deadline - DateTime.UtcNow).TotalMilliseconds)))
+            {
+                Seen.Add(line);
+                if (line == wanted) return true;
+            }
+            return false;
+        }
+
+        /// <summary>What the program printed after "ready", as far as it has been read (all of it once it has ended).</summary>
+        public List<string> Seen { get; } = new();
+
+        /// <summary>Reads every line printed so far into <see cref="Seen"/>.</summary>
+        public List<string> AllSeen()
+        {
+            while (_lines.TryTake(out var line)) Seen.Add(line);
+            return Seen;
+        }
+
+        /// <summary>xdotool on the game's window: the arguments follow the window's "%1".</summary>
+        public void Xdotool(params string[] args)
+        {
+            var xdotool = FindOnPath("xdotool");
+            Assert.True(xdotool is not null, "xdotool is not installed (apt-get install xdotool): the test needs it");
+            var psi = new ProcessStartInfo(xdotool!) { UseShellExecute = false, Environment = { ["DISPLAY"] = Display } };
+            foreach (var a in new[] { "search", "--sync", "--name", "^Escape$" }.Concat(args)) psi.ArgumentList.Add(a);
+            using var run = Process.Start(psi)!;
+            run.WaitForExit(30000);
+        }
+
+        public void ClickPlay()
+        {
+            var (x, y) = PlayButtonCentre(DesktopDll());
+            // xdotool's "click" sends the press and the release back to back: both land between two frames.
+            Xdotool("mousemove", "--window", "%1", x.ToString(), y.ToString(), "click", "1");
+        }
+
+        public void AssertExitsCleanly(string what)
+        {
+            Assert.True(_program.WaitForExit(TimeSpan.FromSeconds(30)), what);
+            _program.WaitForExit();
+            Assert.Equal(0, _program.ExitCode);
+        }
+
+        public void Dispose()
+        {
+            if (!_program.HasExited) _program.Kill(entireProcessTree: true);
+            _program.Dispose();
+        }
     }
 
     [Fact]
     public void A_click_whose_press_and_release_arrive_within_one_frame_still_opens_the_level_grid()
     {
-        var xdotool = FindOnPath("xdotool");
-        Assert.True(xdotool is not null, "xdotool is not installed (apt-get install xdotool): the fast-click test needs it");
         using var work = new TempDir();
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
-        var dll = DesktopDll();
-        var lines = new System.Collections.Concurrent.BlockingCollection<string>();
-        using var program = Started(ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel"), lines);
-        try
-        {
-            var seen = new List<string>();
-            var deadline = DateTime.UtcNow.AddSeconds(90);
-            while (!seen.Contains("ready") && lines.TryTake(out var line, deadline - DateTime.UtcNow < TimeSpan.Zero ? TimeSpan.Zero : deadline - DateTime.UtcNow))
-                seen.Add(line);
-            Assert.True(seen.Contains("ready"), "the menu did not come up:\n" + string.Join("\n", seen));
-            var (x, y) = PlayButtonCentre(dll);
-            // xdotool's "click" sends the press and the release back to back: both land between two frames.
-            using (var click = Process.Start(new ProcessStartInfo(xdotool!)
-            {
-                ArgumentList = { "search", "--sync", "--name", "^Escape$", "mousemove", "--window", "%1", x.ToString(), y.ToString(), "click", "1" },
-                UseShellExecute = false,
-                Environment = { ["DISPLAY"] = own?.Name ?? display },
-            })!) click.WaitForExit(30000);
-            Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)), "the level grid did not open after the click");
-            program.WaitForExit();
-            Assert.Equal(0, program.ExitCode);
-        }
-        finally
-        {
-            if (!program.HasExited) program.Kill(entireProcessTree: true);
-        }
+        using var game = new RunningGame(ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel"), own?.Name ?? display!);
+        game.ClickPlay();
+        game.AssertExitsCleanly("the level grid did not open after the click");
+    }
+
+    [Fact]
+    public void The_screenshot_and_log_keys_write_nothing_where_the_game_was_started()
+    {
+        using var work = new TempDir();
+        var started = Directory.CreateDirectory(work.File("started-here")).FullName;
+        var home = Directory.CreateDirectory(work.File("home")).FullName;
+        var pictures = work.File("pictures");
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
+        var psi = ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel");
+        psi.WorkingDirectory = started;
+        psi.Environment["HOME"] = home;
+        psi.Environment["XDG_PICTURES_DIR"] = pictures;
+        using var game = new RunningGame(psi, own?.Name ?? display!);
+
+        // The log first: while it shows every frame is drawn, so F12 reaches the window library's end of frame too.
+        game.Xdotool("windowfocus", "--sync", "%1", "keydown", "F3", "sleep", "0.15", "keyup", "F3");
+        Thread.Sleep(300);
+        game.Xdotool("windowfocus", "--sync", "%1", "keydown", "F12", "sleep", "0.15", "keyup", "F12");
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        string[] Shots() => Directory.Exists(Path.Combine(pictures, "Escape")) ? Directory.GetFiles(Path.Combine(pictures, "Escape")) : [];
+        while (Shots().Length == 0 && DateTime.UtcNow < deadline) Thread.Sleep(100);
+        game.Xdotool("windowfocus", "--sync", "%1", "keydown", "F3", "sleep", "0.15", "keyup", "F3");
+        Thread.Sleep(500);
+        game.ClickPlay();
+        game.AssertExitsCleanly("the level grid did not open after the keys");
+
+        Assert.Empty(Directory.GetFileSystemEntries(started));
+        // The one picture went to the player's pictures folder, as a whole PNG of the window.
+        var shot = Assert.Single(Shots());
+        Assert.EndsWith(".png", shot);
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.NotNull(bitmap);
+        Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
     }
 
     [Fact]
     public void A_tap_on_a_still_view_wakes_the_resting_window_and_is_answered_in_the_next_frame()
     {
-        var xdotool = FindOnPath("xdotool");
-        Assert.True(xdotool is not null, "xdotool is not installed (apt-get install xdotool): the still-view test needs it");
         using var work = new TempDir();
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
-        var dll = DesktopDll();
-        var lines = new System.Collections.Concurrent.BlockingCollection<string>();
-        using var program = Started(ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel"), lines);
-        var seen = new List<string>();
-        bool WaitFor(string wanted, int seconds)
-        {
-            var deadline = DateTime.UtcNow.AddSeconds(seconds);
-            while (lines.TryTake(out var line, Math.Max(0, (int)(deadline - DateTime.UtcNow).TotalMilliseconds)))
-            {
-                seen.Add(line);
-                if (line == wanted) return true;
-            }
-            return false;
-        }
-        void Xdotool(params string[] args)
-        {
-            var start = new ProcessStartInfo(xdotool!) { UseShellExecute = false, Environment = { ["DISPLAY"] = own?.Name ?? display } };
-            foreach (var a in args) start.ArgumentList.Add(a);
-            using var x = Process.Start(start)!;
-            x.WaitForExit(30000);
-        }
-        try
-        {
-            Assert.True(WaitFor("ready", 90), "the menu did not come up:\n" + string.Join("\n", seen));
-            var (x, y) = PlayButtonCentre(dll);
-            // The pointer goes there first: moving it is an input too, and the view must come to rest after it.
-            Xdotool("search", "--sync", "--name", "^Escape$", "mousemove", "--window", "%1", x.ToString(), y.ToString());
-            seen.Clear();
-            Assert.True(WaitFor("resting", 30), "the still menu never rested:\n" + string.Join("\n", seen));
-            Xdotool("click", "1");
-            Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)), "the level grid did not open after the tap");
-            program.WaitForExit();
-            while (lines.TryTake(out var rest)) seen.Add(rest);
-            Assert.Equal(0, program.ExitCode);
-            // The tap ended the rest itself and was answered in the frame that followed: not a frame later, not when
-            // the rest ran out on its own.
-            Assert.Equal(new[] { "tap Input" }, seen.Where(l => l.StartsWith("tap ", StringComparison.Ordinal)).ToArray());
-        }
-        finally
-        {
-            if (!program.HasExited) program.Kill(entireProcessTree: true);
-        }
+        using var game = new RunningGame(ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel"), own?.Name ?? display!);
+        var (x, y) = PlayButtonCentre(DesktopDll());
+        // The pointer goes there first: moving it is an input too, and the view must come to rest after it.
+        game.Xdotool("mousemove", "--window", "%1", x.ToString(), y.ToString());
+        game.Seen.Clear();
+        Assert.True(game.WaitFor("resting", 30), "the still menu never rested:\n" + string.Join("\n", game.Seen));
+        game.Xdotool("click", "1");
+        game.AssertExitsCleanly("the level grid did not open after the tap");
+        // The tap ended the rest itself and was answered in the frame that followed: not a frame later, not when
+        // the rest ran out on its own.
+        Assert.Equal(new[] { "tap Input" }, game.AllSeen().Where(l => l.StartsWith("tap ", StringComparison.Ordinal)).ToArray());
     }
 }

@@ -1,7 +1,17 @@
 using SoundGen;
 
-// Synthesises every sound clip of the game as 16-bit mono WAV at 22050 Hz.
-// Usage: dotnet run --project tools/SoundGen -- content/Sounds
+// Synthesises every sound clip of the game: the effects as 16-bit mono WAV, the music as stereo Ogg Vorbis,
+// all at 44100 Hz and level-matched, then measures what it wrote and fails on a clip out of range.
+// Usage: dotnet run --project tools/SoundGen -- content/Sounds            (make every clip, then the report)
+//        dotnet run --project tools/SoundGen -- --report content/Sounds   (only measure the clips there)
+//        dotnet run --project tools/SoundGen -- --music-wav OUT.wav       (the music as plain WAV, to look at)
+
+if (args.Length == 2 && args[0] == "--report") return Report.Run(args[1]);
+if (args.Length == 2 && args[0] == "--music-wav")
+{
+    WavWriter.Write(args[1], Master.Match(Music.Loop(new Rng(MusicSeed)), Synth.Rate, Master.MusicLevel), Synth.Rate);
+    return 0;
+}
 
 string outDir = args.Length > 0 ? args[0] : Path.Combine("content", "Sounds");
 Directory.CreateDirectory(outDir);
@@ -32,7 +42,6 @@ var clips = new (string name, ulong seed, Func<Rng, double[]> make)[]
     ("hiss", 121, Effects.Hiss),
     ("set_down", 122, Effects.SetDown),
     ("scuttle", 123, Effects.Scuttle),
-    ("music", 200, Music.Loop),
     ("dig", 124, Effects.Dig),
     ("glass_break", 125, Effects.GlassBreak),
     ("arrow_hit", 126, Effects.ArrowHit),
@@ -45,10 +54,15 @@ var clips = new (string name, ulong seed, Func<Rng, double[]> make)[]
 };
 
 foreach (var (name, seed, make) in clips)
+    WavWriter.Write(Path.Combine(outDir, name + ".wav"), Master.Effect(make(new Rng(seed)), Synth.Rate), Synth.Rate);
+
+// The music: the score played, set 6 LU under the effects, and encoded at quality 0.35 (about 3.5 on the usual scale).
+var music = Master.Match(Music.Loop(new Rng(MusicSeed)), Synth.Rate, Master.MusicLevel);
+OggWriter.Write(Path.Combine(outDir, "music.ogg"), music, Synth.Rate, 0.35f);
+
+return Report.Run(outDir);
+
+partial class Program
 {
-    double[] samples = make(new Rng(seed));
-    string path = Path.Combine(outDir, name + ".wav");
-    WavWriter.Write(path, samples, Synth.Rate);
-    double peak = samples.Max(Math.Abs);
-    Console.WriteLine($"{name,-14} {samples.Length / (double)Synth.Rate,6:0.000} s  peak {peak:0.00}  {new FileInfo(path).Length / 1024.0,8:0.0} KB");
+    private const ulong MusicSeed = 200;
 }

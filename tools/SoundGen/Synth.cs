@@ -79,7 +79,7 @@ public sealed class Biquad
 /// <summary>Building blocks shared by the effects and the music.</summary>
 public static class Synth
 {
-    public const int Rate = 22050;
+    public const int Rate = 44100;
 
     public static double[] Buffer(double seconds) => new double[(int)Math.Round(seconds * Rate)];
 
@@ -154,8 +154,9 @@ public static class Synth
     }
 
     /// <summary>
-    /// Makes a clip ready to write: removes DC, fades both ends so it starts and ends at silence,
+    /// Makes a clip ready to master: removes DC, fades both ends so it starts and ends at silence,
     /// and scales it to the wanted peak. Ringing clips ask for a longer fade so their tails die away gently.
+    /// The level it is heard at is set afterwards, by loudness (Master).
     /// </summary>
     public static double[] Finish(double[] buf, double peak, double fadeOutSeconds = 0.015)
     {

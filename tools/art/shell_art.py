@@ -1023,7 +1023,8 @@ def picture_frame(w, h, star=False):
     b += f'    <rect x="{fr}" y="{fr}" width="{w - 2 * fr}" height="{h - 2 * fr}" rx="4" fill="url(#mat)" stroke="{INK}" stroke-width="2.5"/>\n'
     b += f'    <rect x="{fr + 2}" y="{fr + 2}" width="{w - 2 * fr - 4}" height="8" rx="3" fill="#000" opacity="0.2"/>\n'
     b += "  </g>\n"
-    cx, cy = w / 2, h / 2
+    # The picture sign sits in the upper part: the slot's text goes under it.
+    cx, cy = w / 2, h * 0.3
     iw, ih = 72, 54
     b += f'  <g id="image-placeholder" fill="none" stroke="{CREAM}" stroke-width="3" opacity="0.6" stroke-linejoin="round" stroke-linecap="round">\n'
     b += f'    <rect x="{n(cx - iw / 2)}" y="{n(cy - ih / 2)}" width="{iw}" height="{ih}" rx="6" stroke-dasharray="2 6"/>\n'
@@ -1045,35 +1046,18 @@ def more_games():
     write(os.path.join(SPRITES, "moregames_feat.svg"), svg(620, 220, b, d, "The featured game's frame before its picture arrives."))
 
 
-def webview_panel():
-    w, h = 900, 500
-    d = lin("bar", [(0, SLATE_HI), (1, SLATE)])
-    d += lin("video", [(0, "#2a343c"), (1, "#12171b")])
-    d += lin("play", [(0, "#e0574a"), (1, "#9c2a22")])
-    b = '  <g id="window">\n'
-    b += f'    <rect x="2.5" y="2.5" width="{w - 5}" height="{h - 5}" rx="16" fill="#ddd6c6" stroke="{INK}" stroke-width="5"/>\n'
-    b += f'    <path d="M 5 70 V 18 A 13 13 0 0 1 18 5 H {w - 18} A 13 13 0 0 1 {w - 5} 18 V 70 Z" fill="url(#bar)"/>\n'
-    b += f'    <line x1="5" y1="70" x2="{w - 5}" y2="70" stroke="{INK}" stroke-width="3"/>\n'
-    for i, col in enumerate(("#c8443a", "#d8b24a", "#5aa05a")):
-        b += f'    <circle cx="{36 + i * 32}" cy="36" r="10" fill="{col}" stroke="{INK}" stroke-width="2.5"/>\n'
-    b += f'    <rect x="150" y="24" width="220" height="46" rx="8" fill="#ddd6c6"/>\n'
-    b += "  </g>\n"
-    b += '  <g id="address-bar">\n'
-    b += f'    <rect x="40" y="90" width="820" height="50" rx="25" fill="#fbf8f0" stroke="#8a8272" stroke-width="2.5"/>\n'
-    b += f'    <rect x="48" y="95" width="804" height="6" rx="3" fill="#000" opacity="0.06"/>\n'
-    b += "  </g>\n"
-    b += '  <g id="video">\n'
-    b += f'    <rect x="40" y="160" width="820" height="310" rx="8" fill="url(#video)" stroke="#8a8272" stroke-width="2"/>\n'
-    b += f'    <circle cx="450" cy="306" r="66" fill="#000" opacity="0.3"/>\n'
-    b += f'    <circle cx="450" cy="300" r="64" fill="url(#play)" stroke="{INK}" stroke-width="5"/>\n'
-    b += f'    <path d="M 400 280 A 56 56 0 0 1 470 248" fill="none" stroke="#fff" stroke-width="4" stroke-linecap="round" opacity="0.35"/>\n'
-    b += f'    <polygon points="432,266 432,334 488,300" fill="{CREAM}" stroke="{CREAM}" stroke-width="6" stroke-linejoin="round"/>\n'
-    b += f'    <rect x="64" y="444" width="772" height="8" rx="4" fill="#5a646c"/>\n'
-    b += f'    <rect x="64" y="444" width="230" height="8" rx="4" fill="#c8443a"/>\n'
-    b += f'    <circle cx="294" cy="448" r="9" fill="{CREAM}" stroke="{INK}" stroke-width="2.5"/>\n'
-    b += "  </g>\n"
-    write(os.path.join(SPRITES, "webview_panel.svg"), svg(w, h, b, d, "A web page panel showing a video."))
-
+def walkthrough_rings():
+    """The walkthrough's mark on the place to tap: a round and a square ring, stretched to the place."""
+    for name, shape in (("walkthrough_ring", "ellipse"), ("walkthrough_box", "rect")):
+        w = h = 200
+        if shape == "ellipse":
+            dark = f'    <ellipse cx="100" cy="100" rx="92" ry="92" fill="none" stroke="{INK}" stroke-width="14"/>\n'
+            gold = f'    <ellipse cx="100" cy="100" rx="92" ry="92" fill="none" stroke="#ffcc40" stroke-width="7"/>\n'
+        else:
+            dark = f'    <rect x="8" y="8" width="184" height="184" rx="18" fill="none" stroke="{INK}" stroke-width="14"/>\n'
+            gold = f'    <rect x="8" y="8" width="184" height="184" rx="18" fill="none" stroke="#ffcc40" stroke-width="7"/>\n'
+        b = '  <g id="ring">\n' + dark + gold + "  </g>\n"
+        write(os.path.join(SPRITES, name + ".svg"), svg(w, h, b, "", "The walkthrough's ring round the place to tap."))
 
 def ui_bar():
     w, h = 1280, 104
@@ -1231,7 +1215,7 @@ def main():
     done_mark()
     selected_slot()
     more_games()
-    webview_panel()
+    walkthrough_rings()
     ui_bar()
     level_tiles()
 

@@ -138,4 +138,15 @@ for item, rect, picture, reach in (("nchain", L.CHAIN_MAIN, "N0001_chain", "view
     objs += thing(item, {"lies": ["lies " + item], "taken": ["taken " + item]},
                   {"N0001": {"reach": reach, "lies": (picture, rect), "taken": None}}, order=OVER,
                   names={"lies": {"nchain": "chainLies", "nhammer": "hammerLies", "nmold": "moldLies"}[item]})
+# Box 1 once its padlock is off, box 3 once its symbols open it and the chest once pried open keep their lids lifted
+# where they are drawn shut: in the room and in their own shut views.
+for name, cond, main_spot, view, view_spot, unit in (
+        ("box1", "Locks[0]", "CBox", "N0005", "OpenBox1", L.BOX_LIFTED),
+        ("box3", "Locks[2]", "CBox3", "N0010", "OpenBox3", L.BOX_LIFTED),
+        ("chest", "mainState[0]", "view3", "N0018", "OpenKoffin", L.CHEST_LIFTED)):
+    main_at, view_at = getattr(L, name.upper() + "_MAIN_AT"), getattr(L, name.upper() + "_VIEW_AT")
+    objs += thing(name, {"locked": ["!" + cond], "unlocked": [cond]}, {
+        "N0001": {"reach": main_spot, "locked": BY_VIEW, "unlocked": (f"N_{name}LidMain", L.lifted_rect(main_at, unit))},
+        view: {"reach": view_spot, "locked": BY_VIEW, "unlocked": (f"N_{name}Lid", L.lifted_rect(view_at, unit))},
+    }, order=OVER)
 write_scene("Scene14", objs)

@@ -101,4 +101,11 @@ objs.append({"name": "Unlock2Face", "parent": "Lock2/Unlock2", "rect": [0, 0, 12
 
 objs += common_ui(N)
 objs += help_prompt(N)
+# Box 1 once its eggs open it and box 2 once its sliders do keep their lids lifted where they are drawn shut: box 1
+# in the garden and its own view, box 2 standing in the open box 1 and in its own view.
+for n, lock, views in ((1, 0, {"P0001b": ("CBox", L.BOX1_MAIN, "P_box1LidMain"), "P0013": ("OpenBox1", L.BOX1_BODY, "P_box1Lid")}),
+                       (2, 1, {"P0014": ("CBox2", L.BOX2_INSIDE, "P_box2LidInside"), "P0016": ("OpenBox2", L.BOX2_BODY, "P_box2Lid")})):
+    objs += thing(f"box{n}", {"locked": [f"!Locks[{lock}]"], "unlocked": [f"Locks[{lock}]"]},
+                  {v: {"reach": reach, "locked": BY_VIEW, "unlocked": (pic, L.lifted_rect(box))} for v, (reach, box, pic) in views.items()},
+                  order=OVER)
 write_scene("Scene15", objs)

@@ -119,4 +119,18 @@ objs += help_prompt(N)
 for name, r, it in (("plateLies", L.PLATE_MAIN, "qplate"), ("perfumeLies", L.PERFUME_MAIN, "qperfume")):
     objs.append({"name": name, "rect": list(r), "sprite": {"picture": "Inventory items/" + it, "order": 1},
                  "scripts": [{"class": "StateOverlay", "fields": {"views": ["Q0001"], "when": ["lies " + it]}}]})
+# A chest once unlocked keeps its lid lifted in every view that shows it shut: the storeroom and the chest's own
+# shut views. The drawer, once pulled out and emptied, stays out in the storeroom and over chest 2's views.
+CHEST_VIEWS = (("Q0002",), ("Q0005", "Q0006", "Q0007"), ("Q0014",))
+for n, (main, close) in enumerate(zip(L.AJAR_PLACES[:3], L.AJAR_PLACES[3:])):
+    objs += thing(f"chest{n + 1}", {"locked": [f"!Locks[{n}]"], "unlocked": [f"Locks[{n}]"]}, {
+        "Q0001": {"reach": ("CBox", "CBox2", "CBox3")[n], "locked": BY_VIEW, "unlocked": ("Q_" + main[0], L.ajar_rect(main[2]))},
+        CHEST_VIEWS[n]: {"reach": ("OpenBox1", "OpenBox2", "OpenBox3")[n], "locked": BY_VIEW,
+                         "unlocked": ("Q_" + close[0], L.ajar_rect(close[2]))},
+    }, order=1)
+d, m = L.DRAWER_OPEN, L.DRAWER_OPEN_MAIN
+objs += thing("drawer", {"shut": ["!mainState[0]"], "paperIn": ["mainState[0]", "lies qpaper"], "out": ["mainState[0]", "taken qpaper"]}, {
+    "Q0001": {"reach": "CBox2", "shut": BY_VIEW, "paperIn": BY_VIEW, "out": ("Q_drawerOpenMain", L.grown(m, 2))},
+    ("Q0005", "Q0008", "Q0009"): {"reach": "move1", "shut": BY_VIEW, "paperIn": BY_VIEW, "out": ("Q_drawerOpen", L.grown(d, 4))},
+}, order=1)
 write_scene("Scene16", objs)

@@ -117,4 +117,11 @@ for name, r, pic, it in (("inkLies", L.INK_MAIN, "T_ink", "tink"), ("mapLies", L
                          ("plankLies", L.PLANK_MAIN, "T0001_plank", "twood")):
     objs.append({"name": name, "rect": list(r), "sprite": {"picture": "Sprites/" + pic, "order": OVER},
                  "scripts": [{"class": "StateOverlay", "fields": {"views": ["T0001"], "when": ["lies " + it]}}]})
+# A box once unlocked keeps its lid lifted where it is drawn shut: in the room and in its own view.
+for kind, spot_main, shut_view, spot_view in ((1, "CBox", "T0004", "OpenBox1"), (2, "CBox2", "T0013", "OpenBox2")):
+    main_rect = L.BOX1_SPOT if kind == 1 else L.BOX2_SPOT
+    objs += thing(f"box{kind}", {"locked": [f"!Locks[{kind - 1}]"], "unlocked": [f"Locks[{kind - 1}]"]}, {
+        "T0001": {"reach": spot_main, "locked": BY_VIEW, "unlocked": (f"T_box{kind}Lid", L.lifted_rect(main_rect))},
+        shut_view: {"reach": spot_view, "locked": BY_VIEW, "unlocked": (f"T_box{kind}Lid", L.lifted_rect(L.BOX_VIEW))},
+    }, order=OVER)
 write_scene("Scene17", objs)

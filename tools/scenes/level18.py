@@ -129,4 +129,17 @@ objs += help_prompt(N)
 for name, chart, views in (("starLiesMain", L.MAIN_CHART, ["R0001"]), ("starLiesShelf", L.CHART_SPOT, ["R0003", "R0004"])):
     objs.append({"name": name, "rect": L.star_on_chart(chart), "sprite": {"picture": "Sprites/R_star1", "order": OVER + 1},
                  "scripts": [{"class": "StateOverlay", "fields": {"views": views, "when": ["lies rstar1"]}}]})
+# Box 1 once unlocked keeps its lid lifted where a view draws it shut (its own view and the corner), and its drawer
+# stays out there once the parcel is taken from it.
+objs += thing("box1Lid", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
+    ("R0013", "R0014", "R0015"): {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("R_box1LidClose", L.lifted_rect(L.BOX1_CLOSE))},
+    ("R0010", "R0011", "R0012"): {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("R_box1LidCorner", L.lifted_rect(L.BOX1_CORNER))},
+}, order=OVER + 1)
+objs += thing("box1Drawer", {"full": ["lies rboxB"], "emptied": ["taken rboxB"]}, {
+    ("R0013", "R0016", "R0017"): {"reach": "OpenD1", "full": BY_VIEW, "emptied": ("R_box1DrawerClose", L.drawer_rect(L.BOX1_CLOSE))},
+    ("R0010", "R0011", "R0012"): {"reach": "CBox", "full": BY_VIEW, "emptied": ("R_box1DrawerCorner", L.drawer_rect(L.BOX1_CORNER))},
+}, order=OVER + 1)
+# The centre button of box 2's lock opens it, or puts its buttons out again.
+objs.append({"name": "unlock2Mark", "parent": "Lock2/Unlock2", "rect": [-20, L.UNLOCK2[3], L.UNLOCK2[2] + 40, 34],
+             "text": {"text": "OPEN", "size": 24, "color": "#F0D078"}})
 write_scene("Scene18", objs)

@@ -140,4 +140,11 @@ objs += help_prompt(N)
 # last, so that it follows this frame's taps).
 objs.append({"name": "stickLies", "rect": L.STICK_MAIN, "sprite": {"picture": "Sprites/S0001_stick", "order": OVER},
              "scripts": [{"class": "StateOverlay", "fields": {"views": ["S0001"], "when": ["lies sstick"]}}]})
+# A chest once unlocked keeps its lid lifted in the views that draw it shut: the room and the boxes' own views.
+REACH = {"box1Main": "CBox", "box2Main": "CBox2", "box4Main": "CBox2", "box1": "OpenBox1", "box2": "OpenBox2",
+         "box4Beside": "CBox4", "box4": "OpenBox4"}
+for chest, lock in (("box1", 0), ("box2", 1), ("box4", 3)):
+    views = {tuple(v): {"reach": REACH[name], "locked": BY_VIEW, "unlocked": (f"S_{name}Lid", L.lifted_rect(r))}
+             for name, r, k, v in L.LIFTED if k == lock}
+    objs += thing(chest, {"locked": [f"!Locks[{lock}]"], "unlocked": [f"Locks[{lock}]"]}, views, order=OVER)
 write_scene("Scene19", objs)

@@ -121,8 +121,10 @@ objs.append(spot("Unlock2", L.UNLOCK2, "Lock2", hit=False, parent="Lock2"))
 objs.append({"name": "Lock3", "rect": FULL})
 for i in range(3):
     r = [L.DRUM_X0 + i * L.DRUM_STEPX, L.DRUM_Y0, L.DRUM, L.DRUM]
+    # the whole column answers a tap, the marker's place and the signs above it (the level moves the area with it)
     objs.append(lock_button("Lock3", f"lock{i}", r, "Sounds/dial",
-                            sprite={"picture": "Sprites/J0030_ring", "order": OVER + 1}))
+                            sprite={"picture": "Sprites/J0030_ring", "order": OVER + 1},
+                            hit={"enabled": True, "rect": [0, -2 * L.DRUM_STEP, L.DRUM, L.DRUM + 2 * L.DRUM_STEP]}))
 objs.append(spot("Unlock3", L.UNLOCK3, "Lock3", hit=False, parent="Lock3"))
 
 objs += common_ui(N)
@@ -131,4 +133,17 @@ objs += help_prompt(N)
 # give the room's cage one overlay for both; last, so that it follows this frame's taps).
 objs.append({"name": "keyLies", "rect": FULL, "sprite": {"picture": "Sprites/J0001_key", "order": OVER + 1},
              "scripts": [{"class": "StateOverlay", "fields": {"views": ["J0001"], "when": ["lies jkey", "taken putMeat"]}}]})
+# The basket on its shelf in the room, and the shelf empty once the basket is taken.
+objs += thing("jboxes", {"lies": ["lies jboxes"], "taken": ["taken jboxes"]},
+              {"J0001": {"reach": "view4", "lies": BY_VIEW, "taken": ("J0001_basket", FULL)}}, order=OVER)
+# A box once unlocked keeps its lid lifted wherever it is drawn shut: the room, the ground's view (box 2) and its own
+# closed view.
+for n, main_spot, close_view, close_spot in ((1, "CBox", "J0003", "OpenBox1"), (2, "view1", "J0010", "OpenBox2"),
+                                             (3, "CBox3", "J0024", "OpenBox3")):
+    views = {"J0001": {"reach": main_spot, "locked": BY_VIEW, "unlocked": (f"J_box{n}LidMain", L.lifted_rect(L.BOXES_MAIN[n]))},
+             close_view: {"reach": close_spot, "locked": BY_VIEW, "unlocked": (f"J_box{n}Lid", L.CLOSE_LIFTED)}}
+    if n == 2:
+        views[("J0007", "J0008", "J0009")] = {"reach": "CBox2", "locked": BY_VIEW,
+                                              "unlocked": ("J_box2LidGround", L.lifted_rect(L.BOX2_GROUND))}
+    objs += thing(f"box{n}", {"locked": [f"!Locks[{n - 1}]"], "unlocked": [f"Locks[{n - 1}]"]}, views, order=OVER)
 write_scene("Scene20", objs)

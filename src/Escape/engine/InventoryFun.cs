@@ -26,11 +26,12 @@ public static class InventoryFun
         itemExist[SpriteItem] = false;
     }
 
-    /// <summary>Empties every slot that shows the item.</summary>
+    /// <summary>Empties every slot that shows the item; the item fades out over the slot for a moment (drawn only).</summary>
     public static void RemoveItem(GameObject? InventorySlots, string Item)
     {
         foreach (var s in Slots(InventorySlots).Where(s => ItemIn(s) == Item).ToArray())
         {
+            Leaving.Start(ItemOf(s), ItemOf(s)?.GetComponent<UIImage>()?.sprite);
             Pictures.Set(ItemOf(s), "Inventory items/" + Pictures.EmptyItem);
             Pictures.Set(s, "Inventory items/" + Pictures.SlotFrame);
         }

@@ -17,8 +17,6 @@ public sealed class ThingsPass : ILevelLintPass
     /// </summary>
     public static readonly HashSet<string> Unreached = new(StringComparer.Ordinal)
     {
-        "Scene14 N0001 nhammer",
-        "Scene14 N0001 nmold",
     };
 
     /// <summary>The boxes file of a level: view, thing, state ("*": every state), [x, y, width, height].</summary>

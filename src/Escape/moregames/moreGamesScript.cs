@@ -29,15 +29,32 @@ public sealed class moreGamesScript : Script
     /// <summary>A slot's placeholder while its picture is on its way (the scene's own text).</summary>
     public const string LoadingText = "Loading…";
     /// <summary>A slot's placeholder once its picture will not come in this menu start; the next one tries again.</summary>
-    public const string UnavailableText = "Could not be loaded.\nPlease try again later.";
+    public const string UnavailableText = "Could not be loaded.\nTap Retry to try again.";
+    /// <summary>Every slot's placeholder when the feed could not be fetched at all.</summary>
+    public const string NoConnectionText = "No connection.\nTap Retry to try again.";
     /// <summary>Slots 1 and 2 after the feed was read while their panel was already open: opening it fetches them.</summary>
     public const string ReopenText = "Open this page again\nto load this game.";
+    /// <summary>The retry button's text, and what it says while it fetches.</summary>
+    public const string RetryText = "Retry", RetryingText = "Trying…";
+
+    /// <summary>Scene wiring: the retry button and the title labels under the three slots (optional feed elements).</summary>
+    public string? retryObject, title1Object, title2Object, title3Object;
+    public GameObject? retry;
+    public TextLabel? title1, title2, title3;
+    /// <summary>Names read from the feed after the six it must have; a feed without them shows no titles.</summary>
+    public string? game1_title, game2_title, game3_title;
+
+    /// <summary>A fetch of the feed is on its way (the first, or one the retry button asked for).</summary>
+    public bool Fetching { get; private set; }
 
     public override void Awake()
     {
         URLString = Game.Current.Settings.FeedHost + FeedPath;
         img = Resolve<UIImage>(img1Object); img2 = Resolve<UIImage>(img2Object); img3 = Resolve<UIImage>(img3Object);
         butt = Resolve<Button>(butt1Object); butt2 = Resolve<Button>(butt2Object); butt3 = Resolve<Button>(butt3Object);
+        retry = retryObject is null ? null : Owner.Scene?.AllObjects().FirstOrDefault(o => o.Name == retryObject);
+        title1 = Resolve<TextLabel>(title1Object); title2 = Resolve<TextLabel>(title2Object); title3 = Resolve<TextLabel>(title3Object);
+        ShowRetry(false);
     }
 
     private T? Resolve<T>(string? name) where T : class =>
@@ -52,15 +69,27 @@ public sealed class moreGamesScript : Script
     private IEnumerator FeedStep()
     {
         yield return Wait.Seconds(FeedDelaySeconds);
+        StartCoroutine(Fetch(openSlots: false));
+    }
+
+    /// <summary>
+    /// Fetches and reads the feed, then the featured picture; after a retry also the pictures of slots 1 and 2, which
+    /// the player is looking at. A feed that does not come, or does not read, offers the retry.
+    /// </summary>
+    private IEnumerator Fetch(bool openSlots)
+    {
+        Fetching = true;
         var fetch = Game.Current.Http.GetAsync(URLString, FeedDocument.MaxBytes, Game.Current.Settings.FeedTimeout);
         yield return Wait.Until(() => fetch.IsCompleted);
+        Fetching = false;
         FeedDone = true;
         var bytes = fetch.IsCompletedSuccessfully ? fetch.Result : null;
         var doc = bytes is null ? null : FeedDocument.Parse(bytes);
         if (doc is null)
         {
-            Log.Info("more-games feed not available");
-            foreach (var slot in new[] { img, img2, img3 }) SayPlaceholder(slot, UnavailableText);
+            Log.Info(bytes is null ? "more-games feed not reached" : "more-games feed not readable");
+            foreach (var slot in new[] { img, img2, img3 }) SayPlaceholder(slot, bytes is null ? NoConnectionText : UnavailableText);
+            ShowRetry(true);
             yield break;
         }
         document = doc;
@@ -79,13 +108,54 @@ public sealed class moreGamesScript : Script
                 SayPlaceholder(img3, UnavailableText);
                 if (game1_img is null) SayPlaceholder(img, UnavailableText);
                 if (game2_img is null) SayPlaceholder(img2, UnavailableText);
-                SayReopenIfWaiting();
+                if (openSlots) DownloadOpenSlots(); else SayReopenIfWaiting();
                 yield break;
             }
         }
         Assign(values);
-        SayReopenIfWaiting();
+        ReadTitles();
+        ShowRetry(false);
+        if (openSlots) DownloadOpenSlots(); else SayReopenIfWaiting();
         showmarketAds3(game3_img);
+    }
+
+    private void ReadTitles()
+    {
+        game1_title = readXML(document, "mang1_title");
+        game2_title = readXML(document, "mang2_title");
+        game3_title = readXML(document, "mangFeat_title");
+        if (title1 is not null) title1.text = game1_title?.Trim() ?? "";
+        if (title2 is not null) title2.text = game2_title?.Trim() ?? "";
+        if (title3 is not null) title3.text = game3_title?.Trim() ?? "";
+    }
+
+    /// <summary>The panel's retry button: the feed fetched again at once, the placeholders saying so meanwhile.</summary>
+    public void Retry()
+    {
+        Sound.Play("Buttons");
+        if (Fetching) return;
+        foreach (var slot in new[] { img, img2, img3 }) SayPlaceholder(slot, LoadingText);
+        if (retry is not null)
+        {
+            if (retry.GetComponent<TextLabel>() is { } label) label.text = RetryingText;
+            if (retry.GetComponent<Button>() is { } b) b.interactable = false;
+        }
+        StartCoroutine(Fetch(openSlots: UIManager.moreGames is { ActiveInHierarchy: true }));
+    }
+
+    private void DownloadOpenSlots()
+    {
+        if (UIManager.moreGames is not { ActiveInHierarchy: true }) return;
+        showmarketAds(game1_img);
+        showmarketAds2(game2_img);
+    }
+
+    private void ShowRetry(bool shown)
+    {
+        if (retry is null) return;
+        retry.SetActive(shown);
+        if (retry.GetComponent<TextLabel>() is { } label) label.text = RetryText;
+        if (retry.GetComponent<Button>() is { } b) b.interactable = true;
     }
 
     /// <summary>Slots 1 and 2 of a panel that is already shown wait for it to be opened again.</summary>
@@ -127,14 +197,18 @@ public sealed class moreGamesScript : Script
     public void showmarketAds2(string? images2tring) => StartCoroutine(Download(images2tring, img2, butt2));
     public void showmarketAds3(string? images3tring) => StartCoroutine(Download(images3tring, img3, butt3));
 
-    public void clickmarketAds(string? linkstring) => Browser.OpenURL(game1_link);
-    public void clickmarketAds2(string? link2string) => Browser.OpenURL(game2_link);
-    public void clickmarketAds3(string? link3string) => Browser.OpenURL(game3_link);
+    public void clickmarketAds(string? linkstring) => StartCoroutine(BrowserFeedback.Open(game1_link));
+    public void clickmarketAds2(string? link2string) => StartCoroutine(BrowserFeedback.Open(game2_link));
+    public void clickmarketAds3(string? link3string) => StartCoroutine(BrowserFeedback.Open(game3_link));
 
     // Bindings without an argument, for the slot buttons.
     public void clickmarketAds() => clickmarketAds(null);
     public void clickmarketAds2() => clickmarketAds2(null);
     public void clickmarketAds3() => clickmarketAds3(null);
+
+    /// <summary>A picture that did not come: the panel's retry fetches the feed and its pictures again.</summary>
+    private static void OfferRetry() =>
+        Game.Current.AllComponents<moreGamesScript>().FirstOrDefault()?.ShowRetry(true);
 
     /// <summary>
     /// Downloads a picture into a slot; the placeholder goes and the button is enabled once it arrives. Bytes that are
@@ -148,9 +222,9 @@ public sealed class moreGamesScript : Script
         var get = game.Http.GetAsync(address, MaxPictureBytes, game.Settings.FeedTimeout);
         yield return Wait.Until(() => get.IsCompleted);
         var bytes = get.IsCompletedSuccessfully ? get.Result : null;
-        if (bytes is null) { SayPlaceholder(slot, UnavailableText); yield break; }
+        if (bytes is null) { SayPlaceholder(slot, UnavailableText); OfferRetry(); yield break; }
         var picture = game.Images.Decode(bytes, "download:" + address);
-        if (picture is null) { Log.Info($"picture {address} is not an image"); SayPlaceholder(slot, UnavailableText); yield break; }
+        if (picture is null) { Log.Info($"picture {address} is not an image"); SayPlaceholder(slot, UnavailableText); OfferRetry(); yield break; }
         if (slot is null) yield break;
         slot.sprite = picture;
         slot.PreserveAspect = true;

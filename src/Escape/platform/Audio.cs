@@ -103,17 +103,23 @@ public sealed class RecordingAudio : IAudioBackend
     public bool Paused { get => _paused; set { _paused = value; if (_inner is not null) _inner.Paused = value; } }
     public bool ListenerEnabled { get => _listener; set { _listener = value; if (_inner is not null) _inner.ListenerEnabled = value; } }
 
+    /// <summary>
+    /// Sounds are recorded but not heard (a level replayed to where the player left it): only loops still reach the
+    /// device, since they go on playing afterwards.
+    /// </summary>
+    public bool Quiet { get; set; }
+
     public void Play(AudioSource source, string clip, bool loop)
     {
         Note(new AudioEvent(_frame(), source.Owner.Name, clip, "play"));
         _playing.Add(source);
-        _inner?.Play(source, clip, loop);
+        if (!Quiet || loop) _inner?.Play(source, clip, loop);
     }
 
     public void PlayOneShot(AudioSource source, string clip)
     {
         Note(new AudioEvent(_frame(), source.Owner.Name, clip, "oneshot"));
-        _inner?.PlayOneShot(source, clip);
+        if (!Quiet) _inner?.PlayOneShot(source, clip);
     }
 
     public void Stop(AudioSource source)
@@ -145,4 +151,24 @@ public sealed class RecordingAudio : IAudioBackend
     /// tests check <see cref="Paused"/> beside the events.</summary>
     public IEnumerable<string> PlayedObjects(long sinceFrame) =>
         Events.Where(e => e.Frame >= sinceFrame && e.Kind is "play" or "oneshot").Select(e => e.ObjectName);
+}
+
+/// <summary>
+/// Where a clip named in a scene ("Sounds/click") lives under the content folder: the streamed music is Ogg
+/// Vorbis, the effects are WAV, and a scene names either without its extension.
+/// </summary>
+public static class ClipFiles
+{
+    public static readonly string[] Extensions = { ".ogg", ".wav" };
+
+    /// <summary>The clip's file, or null when there is none.</summary>
+    public static string? Find(string contentRoot, string clip)
+    {
+        foreach (var ext in Extensions)
+        {
+            var path = Path.Combine(contentRoot, clip + ext);
+            if (File.Exists(path)) return path;
+        }
+        return null;
+    }
 }

@@ -13,6 +13,8 @@ public sealed class GameServices
     /// <summary>Null: the game's own web view panel.</summary>
     public IWebView? WebView { get; init; }
     public required IBrowserLauncher Browser { get; init; }
+    /// <summary>Null: a clipboard of the game's own, read by tests.</summary>
+    public IClipboard? Clipboard { get; init; }
     public required IHttp Http { get; init; }
     public required IImageDecoder Images { get; init; }
     public Settings Settings { get; init; } = Settings.FromEnvironment();
@@ -47,6 +49,7 @@ public sealed partial class Game
         Preferences = services.Preferences;
         DataPath = services.DataPath;
         BrowserLauncher = services.Browser;
+        Clipboard = services.Clipboard ?? new RecordingClipboard();
         Http = services.Http;
         Images = services.Images;
         Settings = services.Settings;
@@ -54,6 +57,8 @@ public sealed partial class Game
         Steps = new StepRunner(this);
         _current = this;
         WebView = services.WebView ?? new WebViewPanel(this);
+        Notice = new Notice(this);
+        AddressPanel = new AddressPanel(this);
         Keyboard = new KeyboardNav(this);
     }
 
@@ -68,6 +73,11 @@ public sealed partial class Game
     public string DataPath { get; }
     public IWebView WebView { get; }
     public IBrowserLauncher BrowserLauncher { get; }
+    public IClipboard Clipboard { get; }
+    /// <summary>The one-line notice at the foot of the screen.</summary>
+    public Notice Notice { get; }
+    /// <summary>The panel with an address no browser could open.</summary>
+    public AddressPanel AddressPanel { get; }
     public IHttp Http { get; }
     public IImageDecoder Images { get; }
     public Settings Settings { get; }
@@ -86,6 +96,18 @@ public sealed partial class Game
     public double Time { get; private set; }
     public float DeltaTime { get; private set; }
     public long FrameCount { get; private set; }
+
+    /// <summary>
+    /// Frames run to bring a level back to where the player left it: what reaches outside the game (the browser)
+    /// was done then and is not done again.
+    /// </summary>
+    public bool Replaying { get; set; }
+
+    /// <summary>Where this frame's press landed in the world (a click, or a key that means one); null: none.</summary>
+    public Vector2? PressedAt { get; private set; }
+
+    /// <summary>Runs after every frame, once all of its steps are done.</summary>
+    public event Action? FrameEnded;
 
     /// <summary>The button pressed in the last frame, if any (for tests and the solution runner).</summary>
     public Button? LastPressed { get; private set; }
@@ -110,6 +132,7 @@ public sealed partial class Game
         var keyPoint = Keyboard.Run();
         bool keyTap = keyPoint is not null;
         if (keyPoint is { } kp) { Pointer.Pressed = true; Pointer.Position = WorldToScreen(kp); }
+        PressedAt = Pointer.Pressed ? ScreenToWorld(Pointer.Position) : null;
         Pointer.TakenByInterface = Pointer.Pressed && PressButtonAt(ScreenToWorld(Pointer.Position));
 
         var scripts = AllScripts().ToList();
@@ -124,10 +147,12 @@ public sealed partial class Game
             if (s.Started && Live(s) && s.enabled) Guard(s, "frame step", s.Update);
 
         Steps.RunFrameSteps();
+        Notice.Update();
         Scenes.AdvanceAsync();
         Audio.ListenerEnabled = AllComponents<AudioListener>().Any(l => l.enabled && l.Owner.ActiveInHierarchy);
         Audio.Update();
         if (keyTap) { Pointer.Pressed = wasPressed; Pointer.Position = wasAt; }
+        FrameEnded?.Invoke();
     }
 
     private static bool Live(Script s) => !s.Owner.IsDestroyed && s.Owner.ActiveInHierarchy;

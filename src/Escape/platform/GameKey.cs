@@ -11,6 +11,10 @@ public enum GameKey
     ShiftTab,
     /// <summary>Tap the focused place.</summary>
     Return,
+    /// <summary>The page before (a walkthrough's back button).</summary>
+    Left,
+    /// <summary>The page after (a walkthrough's next button).</summary>
+    Right,
     /// <summary>Held: outline every place that reacts.</summary>
     Space,
 }

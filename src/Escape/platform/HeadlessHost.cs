@@ -7,7 +7,13 @@ public sealed class RecordingBrowser : IBrowserLauncher
 {
     /// <summary>The addresses, in order (the recent past: see <see cref="Recent"/>).</summary>
     public List<string> Launched { get; } = new();
-    public void Launch(string url) => Launched.AddKept(url);
+    /// <summary>Whether a browser starts (a machine without one: false).</summary>
+    public bool Works { get; set; } = true;
+    public Task<bool> Launch(string url)
+    {
+        Launched.AddKept(url);
+        return Task.FromResult(Works);
+    }
 }
 
 /// <summary>HTTP that never reaches a network: every request fails.</summary>
@@ -30,7 +36,7 @@ public sealed class HeadlessHost
         ContentRoot = contentRoot ?? Platform.Resources.FindContentRoot();
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "escape-headless-" + Guid.NewGuid().ToString("N"));
         var resources = new Resources(ContentRoot);
-        Audio = new RecordingAudio(clip => File.Exists(Path.Combine(ContentRoot, clip + ".wav")));
+        Audio = new RecordingAudio(clip => ClipFiles.Find(ContentRoot, clip) != null);
         Browser = new RecordingBrowser();
         Game = new Game(new GameServices
         {

@@ -60,6 +60,8 @@ public sealed class KeyboardNav
                 case GameKey.Tab: Move(targets, +1); break;
                 case GameKey.ShiftTab: Move(targets, -1); break;
                 case GameKey.Return: tap ??= Focus?.Center; break;
+                case GameKey.Left: tap ??= targets.FirstOrDefault(t => BoundTo(t, "PageBack")).Obj is { } b ? b.WorldRect.Center : null; break;
+                case GameKey.Right: tap ??= targets.FirstOrDefault(t => BoundTo(t, "PageNext")).Obj is { } n ? n.WorldRect.Center : null; break;
             }
         }
         return tap;
@@ -85,6 +87,8 @@ public sealed class KeyboardNav
         int next = at < 0 ? (step > 0 ? 0 : targets.Count - 1) : ((at + step) % targets.Count + targets.Count) % targets.Count;
         Focus = targets[next];
     }
+
+    private static bool BoundTo(TapTarget t, string op) => t.Obj?.GetComponent<Button>()?.onClick.Any(b => b.Operation == op) == true;
 
     private static TapTarget? BackButton(List<TapTarget> targets)
     {

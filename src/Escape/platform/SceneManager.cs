@@ -79,6 +79,8 @@ public sealed class SceneManager
 
     /// <summary>The scene last asked for by name or build index, whether or not it could be loaded.</summary>
     public string? LastRequested { get; private set; }
+    /// <summary>How many loads were asked for so far (a tap that asked for one can be told by the count).</summary>
+    public long LoadRequests { get; private set; }
 
     /// <summary>Whether a load or unload waits for the next frame, or a scene is being made in the background.</summary>
     public bool Changing => _pending.Count > 0 || _async.Count > 0;
@@ -95,6 +97,7 @@ public sealed class SceneManager
     public void LoadScene(string name, bool additive = false)
     {
         LastRequested = name;
+        LoadRequests++;
         _pending.Add(() => Apply(name, additive));
     }
 
@@ -103,6 +106,7 @@ public sealed class SceneManager
         var op = new LoadOperation(buildIndex);
         var name = BuildList.NameOf(buildIndex);
         LastRequested = name ?? "#" + buildIndex;
+        LoadRequests++;
         if (name is null || !_game.SceneSource.TryGet(name, out _, out _))
         {
             Log.Error($"scene {name ?? "#" + buildIndex} does not exist; staying in {_active?.Name}");

@@ -68,21 +68,32 @@ public sealed class UIButtons : Script
         Show(panel);
     }
 
+    /// <summary>The background switch: the brown look, and a second tap brings the blue one back.</summary>
     public void Settings()
     {
         Sound.Play("Buttons");
         SetState(UIManager.State.normal);
-        if (CurrentScene is not null) UIManager.SetBackground(CurrentScene.Owner, "Sprites/brown_retro");
+        if (CurrentScene is null) return;
+        bool brown = CurrentScene.Owner.GetComponent<UIImage>()?.PictureName == UIManager.BrownName;
+        UIManager.SetBackground(CurrentScene.Owner, brown ? UIManager.BluePicture : UIManager.BrownPicture);
     }
 
     public void RESUME()
     {
         Sound.Play("Buttons");
         SetState(UIManager.State.gameon);
+        if (!Data.ResumeButtonState && ContinueLog.Of(Game.Current) is { CanContinue: true } log)
+        {
+            // No level under the menu: the one left unfinished, replayed to where the player was.
+            levelnumber = BuildList.IndexOf("Scene" + log.Level);
+            log.Continue();
+            return;
+        }
         SceneLoader.UnloadScene(BuildList.Menu);
     }
 
-    public void rateUS() => Browser.OpenURL(Game.Current.Settings.StoreUrl);
+    /// <summary>The store page in the browser; without one, the address panel (the address copied).</summary>
+    public void rateUS() => StartCoroutine(BrowserFeedback.Open(Game.Current.Settings.StoreUrl));
 
     /// <summary>A level grid button: loads its level unless its picture is the locked one (then its padlock rattles).</summary>
     public void LEVEL()
@@ -124,7 +135,7 @@ public sealed class UIButtons : Script
             return;
         }
         SetState(UIManager.State.normal);
-        if (CurrentScene is not null) UIManager.SetBackground(CurrentScene.Owner, "Sprites/menu_bg");
+        if (CurrentScene is not null) UIManager.SetBackground(CurrentScene.Owner, UIManager.BluePicture);
         Show(UIManager.start); Show(UIManager.Badge);
         Hide(UIManager.SelectLevel); Hide(UIManager.options); Hide(UIManager.selectleveltext); Hide(UIManager.optionstext);
     }

@@ -21,6 +21,10 @@ public sealed class UIManager : Script
     public static Picture[] LevelsImages1 = Array.Empty<Picture>();
     public static GameObject? options, start, SelectLevel, selectleveltext, optionstext, Badge, WT, HTP, moreGames, returnButton;
 
+    public const string BluePicture = "Sprites/menu_bg", BrownPicture = "Sprites/brown_retro", BrownName = "brown_retro";
+    /// <summary>The background switch's label and preview ("THEME": "THEMEText", "THEMEPreview"), naming the background shown.</summary>
+    public const string BlueLabel = "Background: blue", BrownLabel = "Background: brown";
+
     public const string LockedPicture = "levels/xlvl_bg";
     public const string LockedName = "xlvl_bg";
 
@@ -37,10 +41,12 @@ public sealed class UIManager : Script
     private void MenuStart()
     {
         CurrentState = State.normal;
-        SetBackground(Owner, "Sprites/menu_bg");
+        SetBackground(Owner, BluePicture);
         Startcamera = FindInOwnScene("Start Camera");
         canvas2 = FindInOwnScene("Canvas2");
-        if (FindInOwnScene("RESUME")?.GetComponent<Button>() is { } resume) resume.interactable = Data.ResumeButtonState;
+        // Resume goes back to the level under the menu, or on a fresh start continues the level left unfinished.
+        if (FindInOwnScene("RESUME")?.GetComponent<Button>() is { } resume)
+            resume.interactable = Data.ResumeButtonState || ContinueLog.Of(Game.Current).CanContinue;
 
         var music = Sounds.Source();
         if (music is not null) { if (Data.BGM) music.Play(); else music.Stop(); }
@@ -151,9 +157,16 @@ public sealed class UIManager : Script
         if (button?.GetComponent<UIImage>() is { } img) img.sprite = picture;
     }
 
+    /// <summary>The menu's background, and the background switch saying which one it shows.</summary>
     internal static void SetBackground(GameObject bg, string path)
     {
         if (bg.GetComponent<UIImage>() is { } img) img.sprite = Sprites.Load(path);
+        bool brown = path == BrownPicture;
+        var scene = bg.Scene;
+        if (scene?.AllObjects().FirstOrDefault(o => o.Name == "THEMEText")?.GetComponent<TextLabel>() is { } label)
+            label.text = brown ? BrownLabel : BlueLabel;
+        if (scene?.AllObjects().FirstOrDefault(o => o.Name == "THEMEPreview")?.GetComponent<UIImage>() is { } preview)
+            preview.sprite = Sprites.Load(path);
     }
 
     /// <summary>Child 1 shows when the switch is on, child 2 when it is off.</summary>

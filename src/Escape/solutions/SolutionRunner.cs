@@ -214,9 +214,11 @@ public sealed class SolutionRunner
             "Shift+Tab" => GameKey.ShiftTab,
             "Return" or "Enter" => GameKey.Return,
             "Space" => GameKey.Space,
+            "Left" => GameKey.Left,
+            "Right" => GameKey.Right,
             _ => null,
         };
-        if (key is null) return $"unknown key '{name}' (Escape, Tab, Shift+Tab, Return, Space)";
+        if (key is null) return $"unknown key '{name}' (Escape, Tab, Shift+Tab, Return, Space, Left, Right)";
         if (key == GameKey.Space)
         {
             G.Keyboard.RevealHeld = true;

@@ -17,7 +17,7 @@ public static class SolutionSyntax
     public const int MaxSlot = 63;
     public const int MaxGoal = 999;
 
-    private static readonly string[] Keys = { "Escape", "Esc", "Tab", "Shift+Tab", "Return", "Enter", "Space" };
+    private static readonly string[] Keys = { "Escape", "Esc", "Tab", "Shift+Tab", "Return", "Enter", "Space", "Left", "Right" };
 
     /// <summary>Each step and what its argument must be; null answers "fine".</summary>
     private static readonly Dictionary<string, Func<string, string?>> Steps = new(StringComparer.Ordinal)

@@ -25,7 +25,7 @@ public sealed class AdManager : Script
     {
         if (x == NoWalkthrough) return;
         if (x < 0 || x >= Data.WTLinks.Length) { Log.Warning($"no walkthrough for index {x}"); return; }
-        options = options with { Title = "Walkthrough Video Level " + (x + 1) };
+        options = options with { Title = "Walkthrough Video Level " + (x + 1), Walkthrough = x };
         var url = Data.WTLinks[x];
         if (string.IsNullOrEmpty(url)) return;
         Game.Current.WebView.Open(url, options);
@@ -94,7 +94,7 @@ public sealed class StartWTHandler : VideoPanelHolder
     public void Playme(int x)
     {
         if (x < 0 || x >= Data.WTLinks.Length || string.IsNullOrEmpty(Data.WTLinks[x])) return;
-        options = options with { Title = "Walkthrough Video Level" + x };
+        options = options with { Title = "Walkthrough Video Level" + x, Walkthrough = x };
         Game.Current.WebView.Open(Data.WTLinks[x], options);
     }
 }

@@ -22,6 +22,10 @@ public static class Feeds
         """;
 
     /// <summary>The good feed with one element left out.</summary>
+    /// <summary>The good feed with the names of the three games.</summary>
+    public static readonly string WithTitles = Good.Replace("</mainNode>",
+        "  <mang1_title>Lighthouse Escape</mang1_title>\n  <mang2_title> Attic Escape </mang2_title>\n  <mangFeat_title>Castle Escape</mangFeat_title>\n</mainNode>");
+
     public static string Without(string element) =>
         string.Join("\n", Good.Split('\n').Where(l => !l.TrimStart().StartsWith("<" + element + ">", StringComparison.Ordinal)));
 

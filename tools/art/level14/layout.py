@@ -4,7 +4,7 @@
 WINDOW_SPOT = [40, 60, 470, 264]      # the window and the drawing beside it (view1)
 TABLE_SPOT = [290, 330, 260, 250]
 DOOR_SPOT = [570, 90, 200, 500]
-BOX1_SPOT = [50, 390, 200, 200]
+BOX1_SPOT = [50, 390, 240, 210]   # the box, and the hammer lying before it
 CHEST_SPOT = [960, 420, 280, 180]
 BOX3_SPOT = [1000, 170, 170, 170]
 # Main-view overlays (each shows a place changed: an item taken, the padlock gone, things on the door).
@@ -17,13 +17,13 @@ COMPASS_MASK = [610, 180, 120, 70]
 MAGNET_MASK = [610, 180, 120, 70]
 DRAWING_MAIN = [300, 96, 200, 171]     # the framed drawing beside the window, as view1 shows it
 # Drawn by overlays while they lie (the rules give them no mask): the chain by the window, the hammer by box 1, the
-# mould by the chest.
+# mould by the chest, each inside the place whose view takes it.
 CHAIN_MAIN = [250, 62, 30, 216]
-HAMMER_MAIN = [236, 556, 84, 34]
-MOLD_MAIN = [1222, 550, 56, 38]
+HAMMER_MAIN = [204, 562, 84, 34]
+MOLD_MAIN = [1172, 554, 56, 38]
 
 # view1, the window wall: the chain on its hook, the framed drawing.
-CHAIN_SPOT = [300, 150, 130, 380]
+CHAIN_SPOT = [440, 60, 80, 390]     # the chain as drawn: the window at 1.6 from (80, 60)
 DRAWING_SPOT = [700, 120, 420, 360]
 # view2, the work table: the plate, the bottle, box 2 (and the metal inside it).
 PLATE_RECT = [150, 370, 260, 150]
@@ -61,3 +61,19 @@ COMPASSES_RECT = [512, 162, 276, 136]  # both compasses, each centred on its soc
 MAGNET1 = [512, 162, 136, 136]         # a magnet ring with its compass, centred on socket 1
 MAGNET2 = [652, 162, 136, 136]
 END_SPOT = [490, 336, 300, 264]       # the door's body under the plate
+# Where the lidded containers stand ((x, y, scale) of their unit drawings) in the room and in their own shut views;
+# once unlocked or pried open each keeps its lid lifted there.
+BOX1_MAIN_AT = (BOX1_SPOT[0] + 5, BOX1_SPOT[1] + 40, 0.95)
+BOX3_MAIN_AT = (1010, 200, 0.75)
+CHEST_MAIN_AT = (CHEST_SPOT[0] + 10, CHEST_SPOT[1] + 20, 0.38)
+BOX1_VIEW_AT = (BOX1_BODY[0], BOX1_BODY[1] - 50 * 2.2 + 110, 2.2)
+BOX3_VIEW_AT = (BOX3_BODY[0], BOX3_BODY[1] - 50 * 2.0 + 70, 2.0)
+CHEST_VIEW_AT = (CHEST_BODY[0], CHEST_BODY[1] - 70, 1.0)
+BOX_LIFTED = (-10, -12, 220, 76)      # a box's lifted lid and the gap under it, in its 200x160 units
+CHEST_LIFTED = (-14, -64, 708, 148)   # the chest's, in its 680x280 units
+
+
+def lifted_rect(at, unit):
+    x, y, s = at
+    bx, by, bw, bh = unit
+    return [round(x + bx * s, 1), round(y + by * s, 1), round(bw * s, 1), round(bh * s, 1)]

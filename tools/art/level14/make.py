@@ -109,7 +109,7 @@ def window(chain=True, sw=5):
 
 
 def drawing_frame(sw=5):
-    """The framed drawing, 420x360: four symbols of the box on the shelf, and the door's two needles."""
+    """The framed drawing, 420x360: four symbols of the box on the shelf, and the door's two needles in their magnets."""
     parts = [R(0, 0, 420, 360, WOOD_D, sw, 8), R(22, 22, 376, 316, PAPER)]
     for k, s in enumerate([2, 7, 5, 4]):
         cx = 72 + k * 92
@@ -118,6 +118,8 @@ def drawing_frame(sw=5):
     parts.append(line(40, 170, 380, 170, "#b59b70", 3))
     for cx, turn in ((140, 45), (280, -45)):
         # drawn as the door's compasses show them: the eight marks round the face, the needle between them
+        # each ringed in red as the magnet rings them on the door: a needle turns only inside its magnet
+        parts.append(C(cx, 255, 64, "none", 0, f' stroke="{RED}" stroke-width="8"'))
         parts.append(C(cx, 255, 58, "#f7eedb", 5))
         parts += [line(cx + 44 * math.cos(a), 255 + 44 * math.sin(a), cx + 54 * math.cos(a), 255 + 54 * math.sin(a), INK, 4)
                   for a in [k * math.pi / 4 for k in range(8)]]
@@ -138,6 +140,26 @@ def box(style, state, sw=5):
         parts += [P("M-6,20 L206,20 L190,-70 L10,-70 Z", light, sw), P("M6,12 L194,12 L182,-58 L18,-58 Z", dark),
                   R(0, 50, 200, 110, body, sw, 6), R(12, 40, 176, 30, dark, 0, 4)]
     return g(f"box{style}", *parts)
+
+
+def box_lid_lifted(style, sw=5):
+    """A box's lid lifted off its unlocked body, the dark inside under it, in the unit box L.BOX_LIFTED."""
+    body, dark, light = {1: (WOOD, WOOD_D, WOOD_L), 2: (IRON, IRON_D, IRON_L), 3: (COPPER, COPPER_D, COPPER_L)}[style]
+    parts = [R(4, 34, 192, 30, "#1c120c"), R(-6, -8, 212, 48, light, sw, 10), line(10, 40, 190, 40, dark, 4)]
+    if style == 1:
+        parts += [R(20, -6, 14, 44, IRON_D), R(166, -6, 14, 44, IRON_D)]
+    return g(f"lid{style}", *parts)
+
+
+def chest_lid_lifted(sw=5):
+    """The chest's lid lifted off its pried body, the dark inside under it, in the unit box L.CHEST_LIFTED."""
+    return g("chestLid", R(6, 36, 668, 46, "#1c120c"), P("M-10,40 Q340,-60 690,40 Z", WOOD_L, sw))
+
+
+def lifted_piece(drawing, unit, s):
+    """A lifted lid as a picture of its own, its unit drawing scaled by s into L.lifted_rect of its place."""
+    bx, by, bw, bh = unit
+    return svg(round(bw * s, 1), round(bh * s, 1), g("lifted", drawing, t=f"scale({s}) translate({-bx},{-by})"))
 
 
 def padlock(x, y, s, sw):
@@ -296,14 +318,14 @@ def main_view(st):
     placed = "magnets" if st.get("magnet") else "compasses" if st.get("compass") else "empty"
     parts.append(g("doorM", door("shut", placed, 5, (0, 0)), t=f"translate({L.DOOR_SPOT[0]},{L.DOOR_SPOT[1]})"))
     bx, by = L.BOX1_SPOT[0], L.BOX1_SPOT[1]
-    parts.append(g("box1M", box(1, "shut", 5 / 0.95), t=at(bx + 5, by + 40, 0.95)))
+    parts.append(g("box1M", box(1, "shut", 5 / 0.95), t=at(*L.BOX1_MAIN_AT)))
     if not st.get("lock"):
         parts.append(padlock(150, 480, 1.0, 4))
     if not st.get("clock"):
         parts.append(g("clockM", clock_obj(5 / 0.6), t=at(105, 340, 0.6)))
     parts.append(shelf(990, 320, 190))
-    parts.append(g("box3M", box(3, "shut", 5 / 0.75), t=at(1010, 200, 0.75)))
-    parts.append(chest("shut", L.CHEST_SPOT[0] + 10, L.CHEST_SPOT[1] + 20, 0.38))
+    parts.append(g("box3M", box(3, "shut", 5 / 0.75), t=at(*L.BOX3_MAIN_AT)))
+    parts.append(chest("shut", *L.CHEST_MAIN_AT))
     return "\n".join(parts)
 
 
@@ -372,7 +394,7 @@ def cell(v):
 def box1_view(state, magnet, clock=True):
     parts = [close_room()]
     b = L.BOX1_BODY
-    parts.append(g("box1", box(1, "open" if state == "open" else "shut", 5 / 2.2), t=at(b[0], b[1] - 50 * 2.2 + 110, 2.2)))
+    parts.append(g("box1", box(1, "open" if state == "open" else "shut", 5 / 2.2), t=at(*L.BOX1_VIEW_AT)))
     if state == "padlock":
         parts.append(padlock(640, 330, 2.2, 5))
     if state == "open" and magnet:
@@ -385,7 +407,7 @@ def box1_view(state, magnet, clock=True):
 def box3_view(state, compass):
     parts = [close_room(), shelf(300, 540, 680)]
     b = L.BOX3_BODY
-    parts.append(g("box3", box(3, "open" if state == "open" else "shut", 5 / 2.0), t=at(b[0], b[1] - 50 * 2.0 + 70, 2.0)))
+    parts.append(g("box3", box(3, "open" if state == "open" else "shut", 5 / 2.0), t=at(*L.BOX3_VIEW_AT)))
     if state == "shut":
         for k in range(4):
             parts.append(R(520 + k * 60, 430, 44, 44, COPPER_D, 3, 6))
@@ -412,7 +434,7 @@ def sign_piece(i):
 
 
 def view3(state, compass):
-    parts = [close_room(), chest("open" if state == "open" else "shut", L.CHEST_BODY[0], L.CHEST_BODY[1] - 70, 1.0)]
+    parts = [close_room(), chest("open" if state == "open" else "shut", *L.CHEST_VIEW_AT)]
     if state == "open" and compass:
         parts.append(g("compassIn", compass_obj(5), t=f"translate({L.COMPASS2_SPOT[0] + 5},{L.COMPASS2_SPOT[1] - 20})"))
     return "\n".join(parts)
@@ -545,8 +567,26 @@ def write_all():
 
 def main():
     write_all()
-    # Where the main view draws what lies there, for the content check.
-    write_boxes(14, {"N0001": {"nchain": {"lies": L.CHAIN_MAIN}, "nhammer": {"lies": L.HAMMER_MAIN}, "nmold": {"lies": L.MOLD_MAIN}}})
+    for name, drawing, unit, place in LIFTED:
+        write(f"Sprites/N_{name}.svg", lifted_piece(drawing(5 / place[2]), unit, place[2]))
+    # Where the views draw what lies there and the lidded containers, for the content check.
+    boxes = {"N0001": {"nchain": {"lies": L.CHAIN_MAIN}, "nhammer": {"lies": L.HAMMER_MAIN}, "nmold": {"lies": L.MOLD_MAIN},
+                       "box1": {"*": L.lifted_rect(L.BOX1_MAIN_AT, (0, -12, 200, 172))},
+                       "box3": {"*": L.lifted_rect(L.BOX3_MAIN_AT, (0, -12, 200, 172))},
+                       "chest": {"*": L.lifted_rect(L.CHEST_MAIN_AT, (0, -64, 680, 344))}},
+             "N0005": {"box1": {"*": L.lifted_rect(L.BOX1_VIEW_AT, (0, -12, 200, 172))}},
+             "N0010": {"box3": {"*": L.lifted_rect(L.BOX3_VIEW_AT, (0, -12, 200, 172))}},
+             "N0018": {"chest": {"*": L.lifted_rect(L.CHEST_VIEW_AT, (0, -64, 680, 344))}}}
+    write_boxes(14, boxes)
+
+
+# Each lifted lid: picture name, its drawing, its unit box, where its container stands.
+LIFTED = (("box1LidMain", lambda sw: box_lid_lifted(1, sw), L.BOX_LIFTED, L.BOX1_MAIN_AT),
+          ("box3LidMain", lambda sw: box_lid_lifted(3, sw), L.BOX_LIFTED, L.BOX3_MAIN_AT),
+          ("chestLidMain", chest_lid_lifted, L.CHEST_LIFTED, L.CHEST_MAIN_AT),
+          ("box1Lid", lambda sw: box_lid_lifted(1, sw), L.BOX_LIFTED, L.BOX1_VIEW_AT),
+          ("box3Lid", lambda sw: box_lid_lifted(3, sw), L.BOX_LIFTED, L.BOX3_VIEW_AT),
+          ("chestLid", chest_lid_lifted, L.CHEST_LIFTED, L.CHEST_VIEW_AT))
 
 
 if __name__ == "__main__":

@@ -1,7 +1,7 @@
 """Where things are in level 15's pictures (world pixels, [x, y, w, h]); shared by the scene and the art."""
 # Main view P0001b: the tree on the left, the woodpile, the bench, the box, the fence, the house on the right.
 TREE_SPOT = [60, 60, 270, 540]
-WOOD_SPOT = [360, 440, 230, 150]
+WOOD_SPOT = [360, 410, 230, 180]  # the pile up to the top log the box rests on
 BENCH_SPOT = [620, 380, 230, 150]
 BOX_SPOT = [430, 300, 150, 110]
 BOX_LID_SPOT = [430, 270, 150, 30]
@@ -53,3 +53,12 @@ LOCK2_BUTTON = [1000, 250, 120, 120]
 # view5 P0019: the door; key P0020: the keyhole/door.
 DOOR_SPOT = [500, 130, 280, 440]
 END_SPOT = [440, 80, 400, 520]
+# The two boxes where they are drawn shut ([x, y, w, h] of box()); once unlocked each keeps its lid lifted there.
+BOX1_MAIN = [440, 320, 130, 85]
+BOX2_INSIDE = [430, 390, 240, 120]   # box 2 standing in the open box 1
+
+
+def lifted_rect(box):
+    x, y, w, h = box
+    lid_h, d = h * 0.35, h * 0.25
+    return [round(x - 3, 1), round(y - lid_h - d - 3, 1), round(w + 6, 1), round(lid_h + d + max(50, h * 0.45 + 14) + 6, 1)]

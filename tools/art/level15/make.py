@@ -11,7 +11,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import write, write_boxes  # noqa: E402
 
 INK = "#1c1410"
 SKY_T, SKY_B = "#8fc4e8", "#d4ecf6"
@@ -102,7 +102,7 @@ def bird(s=1.0, outline=O):
 def nest(s=1.0, outline=O, eggs=True):
     """A nest of twigs, in a box 400x180 at scale 1."""
     twigs = "".join(f'<path d="M{30 + i * 40} {60 + (i % 3) * 18} q60 {40 - (i % 2) * 30} 120 0" stroke="{BARK_D}" stroke-width="5" fill="none"/>'
-                    for i in range(8))
+                    for i in range(7))
     e = "".join(f'<ellipse cx="{x}" cy="60" rx="30" ry="38" fill="{EGG}" {O3}/>' for x in (150, 200, 250)) if eggs else ""
     return g("nest", e + f'<path d="M10 60 Q200 110 390 60 Q380 170 200 175 Q20 170 10 60 Z" fill="{BARK}" {outline}/>' + twigs,
              f"scale({s})")
@@ -140,8 +140,32 @@ def box(x, y, w, h, lid_open, colour=WOOD, band=METAL, inner=""):
     return (f'<rect x="{x}" y="{y - lid_h}" width="{w}" height="{lid_h}" rx="14" fill="{WOOD_L}" {O}/>'
             f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="8" fill="{colour}" {O}/>'
             f'<rect x="{x}" y="{y + h * 0.45}" width="{w}" height="14" fill="{band}" {O3}/>'
-            f'<rect x="{x + w / 2 - 26}" y="{y - 14}" width="52" height="60" rx="8" fill="{BRASS}" {O}/>'
-            f'<circle cx="{x + w / 2}" cy="{y + 8}" r="8" fill="{INK}"/>')
+            + plate(x + w / 2, y - 14, colour))
+
+
+def plate(cx, top, colour):
+    """The box's brass plate, marked with what opens it instead of a keyhole: box 1 a grid of three by three (the
+    eggs), box 2 the sliders' bars."""
+    out = f'<rect x="{cx - 26}" y="{top}" width="52" height="60" rx="8" fill="{BRASS}" {O}/>'
+    if colour == WOOD:
+        out += "".join(f'<rect x="{cx - 16 + 12 * (i % 3)}" y="{top + 12 + 12 * (i // 3)}" width="8" height="8" fill="{INK}"/>' for i in range(9))
+    else:
+        out += "".join(f'<rect x="{cx - 16}" y="{top + 14 + 12 * i}" width="32" height="5" fill="{INK}"/>' for i in range(3))
+    return out
+
+
+def lifted_box(box, colour=WOOD, band=METAL):
+    """A box's lid lifted off its unlocked body, the dark inside under it and the plate hanging from the lid; drawn
+    over the box shut, in L.lifted_rect(box)."""
+    x, y, w, h = box
+    lid_h, d = h * 0.35, h * 0.25
+    rx, ry, rw, rh = L.lifted_rect(box)
+    body = (f'<rect x="{x + 3}" y="{y + 2}" width="{w - 6}" height="{max(50, h * 0.45 + 14) - 2}" fill="{colour}"/>'
+            f'<rect x="{x}" y="{y + h * 0.45}" width="{w}" height="14" fill="{band}" {O3}/>'
+            f'<rect x="{x + 6}" y="{y - d}" width="{w - 12}" height="{d + 4}" fill="#3a2616"/>'
+            f'<rect x="{x}" y="{y - lid_h - d}" width="{w}" height="{lid_h}" rx="14" fill="{WOOD_L}" {O}/>'
+            + plate(x + w / 2, y - 14 - d, colour))
+    return svg(rw, rh, f'<g transform="translate({-rx} {-ry})">{body}</g>', defs=DEFS)
 
 
 def doll(x, y, s=1.0, clue=True):
@@ -200,7 +224,8 @@ def main_view(bird_on=True, nest_on=True, ladder_on=False, wood_on=True, axe_on=
     if bird_on:
         b.append(g("birdTop", bird(0.36), "translate(153 122)"))
     # The woodpile.
-    pile = log(370, 450, 170, 44, O3) + log(390, 420, 150, 40, O3)
+    # Three logs stacked and the loose one in front, as the woodpile's own view has them; the box rests on the top log.
+    pile = log(405, 398, 130, 34, O3) + log(390, 420, 150, 40, O3) + log(370, 450, 170, 44, O3)
     if wood_on:
         pile += log(390, 510, 160, 60)
     b.append(g("woodpile", pile))
@@ -212,7 +237,7 @@ def main_view(bird_on=True, nest_on=True, ladder_on=False, wood_on=True, axe_on=
     if horn_on:
         b.append(g("hornOnBench", horn(0.28), "translate(745 368)"))
     # The box.
-    b.append(g("box1", box(440, 320, 130, 85, False)))
+    b.append(g("box1", box(*L.BOX1_MAIN, False)))
     return "\n".join(b)
 
 
@@ -264,18 +289,20 @@ def write_views():
     # Box 1.
     floor = f'<rect width="1280" height="720" fill="url(#grass)"/><ellipse cx="640" cy="590" rx="360" ry="40" fill="{GRASS_D}"/>'
     x, y, w, h = L.BOX1_BODY
-    write("Sprites/P0013.svg", svg(1280, 720, floor + g("box1", box(x, y, w, h, False)), defs=DEFS))
-    inner = g("box2Inside", box(430, 390, 240, 120, False, colour="#7a5a9a"), "") + doll(740, 250, 0.8)
-    write("Sprites/P0014.svg", svg(1280, 720, floor + g("box1", box(x, y, w, h, True, inner=inner)), defs=DEFS))
+    # the box stands on the woodpile's top log, as in the main view
+    on_log = f'<rect width="1280" height="720" fill="url(#grass)"/>' + g("topLog", log(x - 60, y + h - 24, w + 100, 120, O))
+    write("Sprites/P0013.svg", svg(1280, 720, on_log + g("box1", box(x, y, w, h, False)), defs=DEFS))
+    inner = g("box2Inside", box(*L.BOX2_INSIDE, False, colour=PURPLE), "") + doll(740, 250, 0.8)
+    write("Sprites/P0014.svg", svg(1280, 720, on_log + g("box1", box(x, y, w, h, True, inner=inner)), defs=DEFS))
     # The doll close.
     write("Sprites/P0015.svg", svg(1280, 720, floor + doll(470, 20, 1.8), defs=DEFS))
     # Box 2.
     x, y, w, h = L.BOX2_BODY
     base2 = f'<rect width="1280" height="720" fill="#3a2616"/><rect y="560" width="1280" height="160" fill="#2a1a0e"/>'
-    write("Sprites/P0016.svg", svg(1280, 720, base2 + g("box2", box(x, y, w, h, False, colour="#7a5a9a")), defs=DEFS))
+    write("Sprites/P0016.svg", svg(1280, 720, base2 + g("box2", box(x, y, w, h, False, colour=PURPLE)), defs=DEFS))
     k = g("key", key(), f"translate({L.KEY_SPOT[0]} {L.KEY_SPOT[1] - 40})")
-    write("Sprites/P0017.svg", svg(1280, 720, base2 + g("box2", box(x, y, w, h, True, colour="#7a5a9a", inner=k)), defs=DEFS))
-    write("Sprites/P0018.svg", svg(1280, 720, base2 + g("box2", box(x, y, w, h, True, colour="#7a5a9a")), defs=DEFS))
+    write("Sprites/P0017.svg", svg(1280, 720, base2 + g("box2", box(x, y, w, h, True, colour=PURPLE, inner=k)), defs=DEFS))
+    write("Sprites/P0018.svg", svg(1280, 720, base2 + g("box2", box(x, y, w, h, True, colour=PURPLE)), defs=DEFS))
     # The house front and the door.
     front = (f'<rect width="1280" height="720" fill="url(#wall)"/><rect y="600" width="1280" height="120" fill="url(#grass)"/>'
              f'<path d="M0 0 H1280 V60 H0 Z" fill="{ROOF}"/>')
@@ -351,17 +378,32 @@ def write_items():
     # The nest's close-up: the eggs lie as box 1's cells must show them.
     grid = ""
     for i, v in enumerate(SOL1):
-        gx, gy = 220 + (i % 3) * 70, 60 + (i // 3) * 70
+        gx, gy = 220 + (i % 3) * 70, 14 + (i // 3) * 70  # above the nest's rim, clear of its twigs
         grid += f'<rect x="{gx}" y="{gy}" width="60" height="60" rx="8" fill="{BARK_L}" {O3}/>'
         if v:
             grid += f'<ellipse cx="{gx + 30}" cy="{gy + 31}" rx="19" ry="25" fill="{EGG}" {O3}/>'
     close("pnest1", g("nest", nest(1.4, eggs=False), "translate(40 160)") + g("eggs", grid))
 
 
+PURPLE = "#7a5a9a"   # box 2
+
+
+def write_lifted():
+    """The lifted lids, and where the views draw the boxes, for the content check."""
+    write("Sprites/P_box1LidMain.svg", lifted_box(L.BOX1_MAIN))
+    write("Sprites/P_box1Lid.svg", lifted_box(L.BOX1_BODY))
+    write("Sprites/P_box2LidInside.svg", lifted_box(L.BOX2_INSIDE, PURPLE))
+    write("Sprites/P_box2Lid.svg", lifted_box(L.BOX2_BODY, PURPLE))
+    whole = lambda b: [b[0], b[1] - b[3] * 0.6, b[2], b[3] * 1.6]
+    write_boxes(15, {"P0001b": {"box1": {"*": whole(L.BOX1_MAIN)}}, "P0013": {"box1": {"*": whole(L.BOX1_BODY)}},
+                     "P0014": {"box2": {"*": whole(L.BOX2_INSIDE)}}, "P0016": {"box2": {"*": whole(L.BOX2_BODY)}}})
+
+
 def main():
     write_views()
     write_locks()
     write_items()
+    write_lifted()
 
 
 if __name__ == "__main__":

@@ -24,6 +24,8 @@ BOX2_SHUT = [415, 170, 450, 300]
 BOX2_LID_OPEN = [425, 20, 430, 150]
 SWORD_SPOT = [420, 140, 370, 115]   # the sword leaning in the open chest
 DRAWER = [500, 505, 280, 85]
+DRAWER_OPEN = [480, 500, 320, 105]   # the drawer pulled out (its front drawn lower, over the shut one)
+DRAWER_OPEN_MAIN = [387, 512, 64, 66]  # the same in the storeroom, on the small sideboard
 PAPER_SPOT = [530, 500, 220, 95]
 PLATE_RECT = [90, 290, 190, 190]
 PERFUME_RECT = [990, 290, 180, 180]
@@ -58,3 +60,24 @@ AXE_SPOT = [500, 350, 300, 200]
 # view2, the high wall.
 KEY_DOWN = [520, 30, 240, 240]
 KEY_FLOOR = [560, 460, 160, 100]
+
+# Where the three chests stand: (x, y, scale) of a chest's 600x400 drawing.
+CHEST_MAIN = ((60, 432, 0.383), (330, 400, 0.3), (795, 426, 0.36))  # in the storeroom
+CHEST_VIEW_AT = (340, 200, 1.0)    # chests 1 and 3 in their own views
+CHEST2_VIEW_AT = (415, 170, 0.75)  # chest 2 on its sideboard
+# An unlocked chest's lifted lid and the gap under it, in a chest's own units; and each place a view draws it:
+# (picture name, chest, where the chest stands).
+AJAR_BOX = (-6, -46, 612, 166)
+AJAR_PLACES = (("lid1Main", 0, CHEST_MAIN[0]), ("lid2Main", 1, CHEST_MAIN[1]), ("lid3Main", 2, CHEST_MAIN[2]),
+               ("lid1", 0, CHEST_VIEW_AT), ("lid2", 1, CHEST2_VIEW_AT), ("lid3", 2, CHEST_VIEW_AT))
+
+
+def ajar_rect(place):
+    x, y, s = place
+    bx, by, bw, bh = AJAR_BOX
+    return [round(x + bx * s), round(y + by * s), round(bw * s), round(bh * s)]
+
+
+def grown(rect, by):
+    x, y, w, h = rect
+    return [x - by, y - by, w + 2 * by, h + 2 * by]

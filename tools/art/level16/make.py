@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import at, placed, write  # noqa: E402
+from kit import at, placed, write, write_boxes  # noqa: E402
 
 INK = "#1e140c"
 SAND_L, SAND, SAND_D = "#e2c48c", "#cfa866", "#a9814a"
@@ -127,16 +127,43 @@ def chest(n, state, inner=""):
     main, dark = CHEST_COLOURS[n]
     parts = [E(300, 400, 320, 22, "#00000040")]
     if state == "open":
-        parts += [P("M30,100 L60,-190 Q300,-230 540,-190 L570,100Z", dark, 5),
-                  P("M80,80 L100,-160 Q300,-190 500,-160 L520,80Z", "url(#wood)", 3),
+        parts += [P("M30,100 L60,-140 Q300,-175 540,-140 L570,100Z", dark, 5),
+                  P("M80,80 L100,-115 Q300,-140 500,-115 L520,80Z", "url(#wood)", 3),
                   R(20, 70, 560, 50, DARK, 5, 6), inner]
     parts += [R(10, 100, 580, 300, main, 5, 10), R(10, 100, 580, 34, GOLD, 4, 6), R(10, 366, 580, 34, GOLD, 4, 6)]
     parts += [R(60, 160, 36, 180, GOLD, 3, 4), R(504, 160, 36, 180, GOLD, 3, 4)]
     parts += [roman(n + 1, 150, 230, 1.6, GOLD_L), roman(n + 1, 450, 230, 1.6, GOLD_L)]
     if state == "shut":
         parts += [P("M0,110 L0,40 Q300,-10 600,40 L600,110Z", main, 5), R(0, 86, 600, 26, GOLD, 4, 4)]
-    parts += [R(250, 150, 100, 120, "url(#gold)", 4, 10), C(300, 195, 14, DARK), poly([(292, 200), (308, 200), (314, 240), (286, 240)], DARK)]
+    # the lock plate shows how the chest opens: a dial for the dial chests, an eye for the chest of signs
+    parts += [R(250, 150, 100, 120, "url(#gold)", 4, 10)]
+    if n < 2:
+        parts += [C(300, 210, 36, "#fff8e6", 4), line(300, 210, 300, 184, INK, 6), C(300, 210, 6, INK)]
+    else:
+        parts += [symbol(1, 300, 206, 0.62)]
     return "\n".join(parts)
+
+
+def ajar_lid(n):
+    """An unlocked chest's lid, lifted off its rim with the dark inside showing under it: drawn over the shut
+    chest, which it covers wholly from the rim up."""
+    main, _ = CHEST_COLOURS[n]
+    return "\n".join([R(6, 70, 588, 46, DARK, 4, 4), P("M0,80 L0,10 Q300,-40 600,10 L600,80Z", main, 5),
+                      R(0, 56, 600, 26, GOLD, 4, 4)])
+
+
+def ajar_piece(n, x, y, s):
+    """The lifted lid of chest n as a picture of its own, to cover L.ajar_rect where the chest stands at (x, y)
+    scaled by s."""
+    bx, by, bw, bh = L.AJAR_BOX
+    r = L.ajar_rect((x, y, s))
+    return svg(r[2], r[3], defs() + "\n" + g("lid", ajar_lid(n), t=f"translate({-bx},{-by})"), f"0 0 {bw} {bh}")
+
+
+def open_drawer(x, y, w, h, sw=5):
+    """Chest 2's sideboard drawer pulled out and empty, in the box (x, y, w, h)."""
+    return "\n".join([R(x, y, w, h, WOOD_D, sw, 4), R(x + w * 0.056, y + h * 0.095, w * 0.888, h * 0.667, DARK, max(2, sw - 2), 3),
+                      R(x, y + h * 0.714, w, h * 0.286, WOOD, sw, 4)])
 
 
 def door(state):
@@ -260,12 +287,11 @@ def item_carver():
 def item_stick(stage):
     parts = [R(20, 92, 170, 18, "url(#wood)", 5, 8, ' transform="rotate(-40 100 100)"')]
     if stage >= 2:
-        parts += [P("M150,30 q24,-8 30,14 q4,18 -16,26", "none", 0, f' stroke="{INK}" stroke-width="14"'),
-                  P("M150,30 q24,-8 30,14 q4,18 -16,26", "none", 0, f' stroke="{IRON_L}" stroke-width="7"')]
-    if stage >= 2:
-        parts += [line(138, 52, 152, 40, INK, 6)]
+        # the sword laid across the stick, its blade standing out up and to the left: an iron hook, drawn clear of the
+        # slot's top right corner (where the magnifier sits)
+        parts += [g("swordOnStick", item_sword(), t="translate(112,92) rotate(-90) scale(0.72) translate(-95,-105)")]
     if stage >= 3:
-        parts += [R(128, 40, 34, 22, "#c9a15c", 4, 4, ' transform="rotate(-40 145 51)"'), line(132, 46, 150, 62, INK, 3)]
+        parts += [R(96, 80, 34, 24, "#c9a15c", 4, 4, ' transform="rotate(-40 113 92)"'), line(100, 86, 118, 102, INK, 3)]
     if stage == 1:
         parts = [R(20, 92, 170, 18, "url(#wood)", 5, 8, ' transform="rotate(-40 100 100)"')]
     return "\n".join(parts)
@@ -317,10 +343,10 @@ def main_view(rope=True, locked=True, key=True, carver=True, medal=False, stick=
     # cabinet (view1)
     b.append(g("cabinet", cabinet(locked, rope), t=at(-15, 95, 0.36)))
     # chest 1 on the floor
-    b.append(g("chest1", chest(0, "shut"), t=at(60, 432, 0.383)))
+    b.append(g("chest1", chest(0, "shut"), t=at(*L.CHEST_MAIN[0])))
     # table with chest 2
     b.append(g("sideboard", sideboard(306, 490, 228, 100)))
-    b.append(g("chest2", chest(1, "shut"), t=at(330, 400, 0.3)))
+    b.append(g("chest2", chest(1, "shut"), t=at(*L.CHEST_MAIN[1])))
     # door
     b.append(g("door", door("set" if medal else "shut"), t=f"translate({L.DOOR_SPOT[0] + 6},{L.DOOR_SPOT[1] + 5}) scale(0.405,0.78)"))
     # the open crate before the door, the carver leaning on the door
@@ -335,7 +361,7 @@ def main_view(rope=True, locked=True, key=True, carver=True, medal=False, stick=
     if stick:
         b.append(leaning_stick())
     # chest 3
-    b.append(g("chest3", chest(2, "shut"), t=at(795, 426, 0.36)))
+    b.append(g("chest3", chest(2, "shut"), t=at(*L.CHEST_MAIN[2])))
     # painting
     x, y, w, h = L.PAINTING_SPOT
     b.append(g("painting", R(x, y, w, h, GOLD, 5, 4), R(x + 14, y + 14, w - 28, h - 28, PAPYRUS, 3),
@@ -348,17 +374,17 @@ def main_view(rope=True, locked=True, key=True, carver=True, medal=False, stick=
 
 
 def chest_view(n, state, inner=""):
-    return "\n".join([defs(), room_back(), g("chest", chest(n, state, inner), t=at(340, 200, 1.0))])
+    return "\n".join([defs(), room_back(), g("chest", chest(n, state, inner), t=at(*L.CHEST_VIEW_AT))])
 
 
 def chest2_view(state, sword=True, drawer="shut", paper=True):
     inner = g("sword", sword_flat(), t="") if (state == "open" and sword) else ""
     b = [defs(), room_back(), sideboard(40, 470, 1200, 140, drawer=(drawer == "shut"))]
     if drawer != "shut":
-        b += [g("drawer", R(480, 500, 320, 105, WOOD_D, 5, 4), R(498, 510, 284, 70, DARK, 3, 3),
+        b += [g("drawer", open_drawer(*L.DRAWER_OPEN),
                 g("paper", item_paper(), t="translate(560,495) scale(0.8,0.5)") if paper else "",
                 R(480, 575, 320, 30, WOOD, 5, 4))]
-    b.append(g("chest", chest(1, state, inner), t=at(415, 170, 0.75)))
+    b.append(g("chest", chest(1, state, inner), t=at(*L.CHEST2_VIEW_AT)))
     return "\n".join(b)
 
 
@@ -468,6 +494,14 @@ def main():
     for name, kw in changed.items():
         x, y, w, h = getattr(L, name.upper() + "_MASK")
         write(f"Sprites/Q0001_{name}.svg", svg(w, h, main_view(**kw), f"{x} {y} {w} {h}"))
+    # What the views of the storeroom and the chests draw over themselves once a chest is unlocked (its lid lifted)
+    # and once the drawer has been pulled out and emptied.
+    for name, n, (x, y, s) in L.AJAR_PLACES:
+        write(f"Sprites/Q_{name}.svg", ajar_piece(n, x, y, s))
+    dx, dy, dw, dh = L.DRAWER_OPEN
+    write("Sprites/Q_drawerOpen.svg", svg(dw + 8, dh + 8, g("d", open_drawer(4, 4, dw, dh)), ))
+    dx, dy, dw, dh = L.DRAWER_OPEN_MAIN
+    write("Sprites/Q_drawerOpenMain.svg", svg(dw + 4, dh + 4, g("d", open_drawer(2, 2, dw, dh, 3))))
     write("Sprites/Q0002.svg", svg(W, H, chest_view(0, "shut")))
     write("Sprites/Q0003.svg", svg(W, H, chest_view(0, "open", g("cup", item_cup(), t="translate(200,-40) scale(1.0)"))))
     write("Sprites/Q0004.svg", svg(W, H, chest_view(0, "open")))
@@ -510,5 +544,19 @@ def main():
     write("Inventory items/qstick21.svg", closeup(g("qstick2", item_stick(2), t="translate(120,0) scale(2.1)")))
 
 
+def boxes():
+    """Where the views draw the chests and the drawer, for the content check."""
+    chest = lambda place: [place[0], place[1] - 46 * place[2], 600 * place[2], 446 * place[2]]
+    close = {"Q0002": 0, "Q0005": 1, "Q0006": 1, "Q0007": 1, "Q0014": 2}
+    out = {"Q0001": {f"chest{n + 1}": {"*": chest(L.CHEST_MAIN[n])} for n in range(3)}}
+    out["Q0001"]["drawer"] = {"*": L.grown(L.DRAWER_OPEN_MAIN, 2)}
+    for v, n in close.items():
+        out.setdefault(v, {})[f"chest{n + 1}"] = {"*": chest(L.CHEST2_VIEW_AT if n == 1 else L.CHEST_VIEW_AT)}
+    for v in ("Q0005", "Q0008", "Q0009"):
+        out.setdefault(v, {})["drawer"] = {"*": L.grown(L.DRAWER_OPEN, 4)}
+    write_boxes(16, out)
+
+
 if __name__ == "__main__":
     main()
+    boxes()

@@ -53,3 +53,15 @@ UNLOCK3 = [590, 430, 100, 80]
 EYE = [560, 250, 160, 140]
 # The door view: the door itself (End).
 END_SPOT = [440, 60, 400, 540]
+
+# A box once unlocked keeps its lid lifted where a view draws it shut. The lifted lid and the gap under it, in a box's
+# own 520x420 units; the places the box stands: the room's spot, or its own view.
+LIFTED_BOX = (6, 26, 508, 150)
+BOX_VIEW = [BOX_LID[0], 150, BOX_BODY[2], 420]
+
+
+def lifted_rect(place):
+    x, y, w, h = place
+    sx, sy = w / 520, h / 420
+    bx, by, bw, bh = LIFTED_BOX
+    return [round(x + bx * sx, 1), round(y + by * sy, 1), round(bw * sx, 1), round(bh * sy, 1)]

@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import Inked, Stroked, placed, write  # noqa: E402
+from kit import Inked, Stroked, placed, write, write_boxes  # noqa: E402
 
 INK = "#15131a"
 STONE_L, STONE, STONE_D = "#8a8794", "#686573", "#47444f"
@@ -156,6 +156,16 @@ def chest(kind, state, w=520, h=420):
     else:
         parts += [R(160, 250, 200, 90, IRON_D, 5, 8)] + [R(178 + i * 45, 270, 24, 50, GOLD, 4, 4) for i in range(4)]
     return g(f"box{kind}", *parts)
+
+
+def lifted_lid(kind):
+    """Box kind's lid lifted off the unlocked box, the dark inside showing under it, in the box's own units cut to
+    L.LIFTED_BOX: drawn over the shut box, whose lid and rim band it covers."""
+    light = WOOD_L if kind == 1 else IRON_L
+    dark = WOOD_D if kind == 1 else IRON_D
+    bx, by, bw, bh = L.LIFTED_BOX
+    return svg(bw, bh, g("lid", R(16, 120, 488, 54, "#1d1a18"), P("M10 110 L40 30 L480 30 L510 110 Z", light, 6),
+                         R(10, 110, 500, 24, dark, 5), t=f"translate({-bx},{-by})"), f"0 0 {bw} {bh}")
 
 
 def door(state, w=220, h=520):
@@ -435,11 +445,13 @@ def main():
     write("Sprites/T_coffin.svg", svg(L.COFFIN_RECT[2], L.COFFIN_RECT[3], coffin("locked"), "-4 -4 388 258"))
     # The boxes
     for kind, codes in ((1, ("T0004", "T0005", "T0006")), (2, ("T0013", "T0014", "T0015"))):
-        bx = [L.BOX_LID[0], 150, L.BOX_BODY[2], 420]
+        bx = L.BOX_VIEW
         inside = place(L.BOX_ITEM, 200, 200, item_body_for_box(kind), "inside")
         write(f"Sprites/{codes[0]}.svg", view(close_back() + place(bx, 520, 420, chest(kind, "shut"), "box")))
         write(f"Sprites/{codes[1]}.svg", view(close_back() + place(bx, 520, 420, chest(kind, "open"), "box") + inside))
         write(f"Sprites/{codes[2]}.svg", view(close_back() + place(bx, 520, 420, chest(kind, "open"), "box")))
+    for kind in (1, 2):
+        write(f"Sprites/T_box{kind}Lid.svg", lifted_lid(kind))
     write("Sprites/T0021.svg", lock1_view(False))
     write("Sprites/T0021b.svg", lock1_view(True))
     write("Sprites/T0021_dial.svg", dial_piece())
@@ -486,5 +498,14 @@ def item_body_for_box(kind):
     return g("tkeyin", key_shape(), t="translate(0,60)")
 
 
+def boxes():
+    """Where the room and the boxes' own views draw the two boxes, for the content check."""
+    out = {"T0001": {"box1": {"*": L.BOX1_SPOT}, "box2": {"*": L.BOX2_SPOT}}}
+    for kind, code in ((1, "T0004"), (2, "T0013")):
+        out[code] = {f"box{kind}": {"*": L.lifted_rect(L.BOX_VIEW)}}
+    write_boxes(17, out)
+
+
 if __name__ == "__main__":
     main()
+    boxes()

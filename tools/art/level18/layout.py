@@ -2,16 +2,19 @@
 
 # Main view R0001 (rects are [x, y, w, h]).
 SHELF_SPOT = [40, 90, 300, 330]       # view1
-TABLE_SPOT = [370, 330, 250, 260]     # view2
+TABLE_SPOT = [370, 300, 250, 290]     # view2, up to the top of the bottle on it
 DOOR_SPOT = [660, 80, 250, 510]       # Door
-CORNER_SPOT = [950, 300, 300, 250]    # view3
+CORNER_SPOT = [950, 380, 300, 175]    # view3: the crate and box 1 standing on the floor
 RUG_SPOT = [940, 555, 320, 50]        # view3Dup
+# The corner as the main view draws it: the crate and box 1 on the floor, the rug before them.
+MAIN_CRATE = [970, 440, 170, 150]
+MAIN_BOX1 = [1150, 510, 100, 80]
 # Main-view masks: the places emptied.
 BOX_MASK = [70, 150, 130, 110]
 SHEKARA_MASK = [200, 140, 120, 120]
-BOTTLE_MASK = [460, 250, 70, 120]
-HAMMER_MASK = [1146, 350, 108, 51]   # the hammer lies on box 1's top, as in the corner view
-MAIN_HAMMER = [1150, 350, 100, 60]
+BOTTLE_MASK = [460, 278, 70, 120]    # the bottle standing on the table top (y 370)
+HAMMER_MASK = [1146, 460, 108, 51]   # the hammer lies on box 1's top, as in the corner view
+MAIN_HAMMER = [1150, 460, 100, 60]
 MAIN_CHART = [258, 92, 78, 54]       # the star chart on the wall above the sack
 STEERING_MASK = [715, 230, 140, 140]
 
@@ -64,3 +67,17 @@ LOCK2_BTN = 90
 UNLOCK2 = [585, 340, 110, 110]
 WHEEL_SPOT = [490, 180, 300, 300]
 END_SPOT = [720, 400, 120, 120]
+# Box 1 unlocked: its lid lifted over the views that show it shut; its drawer out and empty once the parcel is
+# taken. Each place: the lid (x, y, w, h) as drawn shut, the latch's centre and scale, the drawer's pulled-out box.
+BOX1_CLOSE = {"lid": (340, 140, 600, 170), "latch": (640, 225, 1.1), "drawer": (380, 440, 520, 170)}
+BOX1_CORNER = {"lid": (640, 250, 460, 110), "latch": (870, 350, 1.0), "drawer": (690, 440, 360, 130)}
+
+
+def lifted_rect(place):
+    x, y, w, h = place["lid"]
+    return [x - 6, y - 42, w + 12, h + 60]
+
+
+def drawer_rect(place):
+    x, y, w, h = place["drawer"]
+    return [x - 6, y - 6, w + 12, h + 12]

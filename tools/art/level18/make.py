@@ -12,7 +12,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import placed, write  # noqa: E402
+from kit import write_boxes, placed, write  # noqa: E402
 
 INK = "#1d140e"
 PLANK_L, PLANK, PLANK_D = "#9a6a40", "#7c5230", "#5a3a20"
@@ -168,6 +168,13 @@ def knife(sw=5):
         '<rect', '<rect transform="rotate(-14 40 121)"')
 
 
+def star_count(drawing, held):
+    """A star item as the bar shows it: the star(s) held, made smaller, over a row of three star marks, one filled
+    for each star held and the others left as outlines: 1 of 3, 2 of 3."""
+    marks = "".join(P(star_path(50 + 50 * i, 170, 25, 11), STAR if i < held else "#00000066", 4) for i in range(3))
+    return f'<g transform="translate(32,-8) scale(0.68)">{drawing}</g>' + marks
+
+
 # ---- the room ----
 def planks(x, y, w, h, n, light, mid, dark, vertical=True):
     out = R(x, y, w, h, mid)
@@ -210,12 +217,16 @@ def main_view(s):
         table += place(L.BOTTLE_MASK, bottle())
     out.append(g("table", table))
     out.append(door(s["steering"]))
-    corner = (R(970, 330, 170, 150, WOOD, 6, 4) + P("M970 330 L1140 480 M1140 330 L970 480", "none", 6)
-              + R(1150, 400, 100, 80, WOOD_L, 6, 6) + R(1150, 440, 100, 10, BRASS, 3))
+    cx, cy, cw, ch = L.MAIN_CRATE
+    bx, by, bw, bh = L.MAIN_BOX1
+    corner = (R(cx, cy, cw, ch, WOOD, 6, 4) + P(f"M{cx} {cy} L{cx + cw} {cy + ch} M{cx + cw} {cy} L{cx} {cy + ch}", "none", 6)
+              + R(bx, by, bw, bh, WOOD_L, 6, 6) + R(bx, by + 40, bw, 10, BRASS, 3) + R(bx + 38, by + 12, 24, 18, IRON, 3, 3))
     if s["hammer"]:
         corner += place(L.MAIN_HAMMER, hammer())
     out.append(g("corner", corner))
-    out.append(g("rug", R(950, 560, 300, 40, RED, 5, 18), R(970, 570, 260, 20, "#e0a050", 0, 10)))
+    out.append(g("rug", R(950, 578, 300, 26, RED, 5, 13), R(970, 585, 260, 12, "#e0a050", 0, 6)))
+    # the red cross of the map, chalked on the door under its hub: the place the map points to
+    out.append(g("chalkCross", P("M770 380 L800 410 M800 380 L770 410", "none", 0).replace('fill="none"', f'fill="none" stroke="{RED}" stroke-width="6" stroke-linecap="round"')))
     return "\n".join(out)
 
 
@@ -247,23 +258,45 @@ def star_chart(x, y, w, h):
     for i in range(2):
         (ax, ay), (bx, by) = at(*pts[i][:2]), at(*pts[i + 1][:2])
         out.append(f'<line x1="{ax:.1f}" y1="{ay:.1f}" x2="{bx:.1f}" y2="{by:.1f}" stroke="{BRASS_L}" stroke-width="{max(1.5, 6 * s):.1f}" stroke-dasharray="{16 * s:.1f} {12 * s:.1f}"/>')
+        out.append(path_arrow(pts[i][:2], pts[i + 1][:2], at, s))
     for px, py, n in pts:
         cx, cy = at(px, py)
         out.append(P(star_path(cx, cy, 50 * s, 22 * s), BRASS_L, max(1, 4 * s)))
-        tx, ty = at(px, py + 110)
-        out.append(T(tx, ty, str(n), 72 * s, PAPER))
+        tx, ty = at(px, py + 118)
+        out.append(digit(tx, ty, n, s))
     out.append(C(*at(280, 180), 14 * s, BRASS, max(1, 4 * s)))
     return g("chart", *out)
 
 
+def digit(x, y, n, s):
+    """A chart number, bold and dark-edged so that it reads even where the chart hangs small."""
+    return (f'<text x="{x:.1f}" y="{y:.1f}" font-family="DejaVu Sans" font-size="{84 * s:.1f}" font-weight="bold" fill="{PAPER}" '
+            f'stroke="{INK}" stroke-width="{max(0.6, 3 * s):.1f}" paint-order="stroke" text-anchor="middle">{n}</text>')
+
+
+def path_arrow(a, b, at, s):
+    """An arrowhead two thirds of the way along the dashed line from star a to star b: the way the line is read."""
+    (ax, ay), (bx, by) = a, b
+    mx, my = ax + (bx - ax) * 0.62, ay + (by - ay) * 0.62
+    ang = math.atan2(by - ay, bx - ax)
+    pts = [(mx + 30 * math.cos(ang), my + 30 * math.sin(ang)),
+           (mx + 22 * math.cos(ang + 2.5), my + 22 * math.sin(ang + 2.5)),
+           (mx + 22 * math.cos(ang - 2.5), my + 22 * math.sin(ang - 2.5))]
+    d = "M" + " L".join(f"{at(px, py)[0]:.1f},{at(px, py)[1]:.1f}" for px, py in pts) + " Z"
+    return P(d, BRASS_L, max(1, 3 * s))
+
+
 def chart_view(with_star):
     out = view_bg() + g("chart", R(100, 40, 1080, 520, PAPER, 8, 10), R(130, 70, 1020, 460, SEA_D, 4, 6))
-    # the order of box 2's buttons, read from the three pins: 2, 1, 3
-    for i, (x, y, n) in enumerate([(520, 200, 2), (740, 320, 1), (960, 200, 3)]):
-        out += g(f"pin{n}", P(star_path(x, y, 50, 22), BRASS_L, 4), T(x, y + 110, str(n), 72, PAPER))
+    # the order of box 2's buttons, read from the three pins along the line: 2, 1, 3
+    same = lambda px, py: (px, py)
+    pts = [(520, 200, 2), (740, 320, 1), (960, 200, 3)]
+    for i, (x, y, n) in enumerate(pts):
+        out += g(f"pin{n}", P(star_path(x, y, 50, 22), BRASS_L, 4), digit(x, y + 118, n, 1))
         if i < 2:
-            nx, ny = [(740, 320), (960, 200)][i]
+            nx, ny = pts[i + 1][:2]
             out += f'<line x1="{x}" y1="{y}" x2="{nx}" y2="{ny}" stroke="{BRASS_L}" stroke-width="6" stroke-dasharray="16 12"/>'
+            out += path_arrow((x, y), (nx, ny), same, 1)
     out += g("hook", C(280, 180, 14, BRASS, 4))
     if with_star:
         out += g("rstar1", place(L.STAR1_SPOT, starfish()))
@@ -291,8 +324,38 @@ def corner_view(crate_moved, with_star):
     bx, by, bw, bh = L.BOX1_SPOT
     out += g("box1", R(bx, by, bw, bh, WOOD_L, 6, 10), R(bx, by, bw, 110, WOOD, 6, 10), R(bx, by + 104, bw, 14, BRASS, 4),
              R(bx + 60, by + 170, bw - 120, 110, WOOD_D, 5, 6), R(bx + bw / 2 - 30, by + 215, 60, 18, BRASS, 4, 8),
-             R(bx + bw / 2 - 40, by + 70, 80, 60, IRON, 5, 6))
+             latch(bx + bw / 2, by + 100, 1.0))
     return out
+
+
+def latch(cx, cy, k, lit=False):
+    """Box 1's latch: twelve small gems in two rows and the round one under them, the lock panel it opens; lit once
+    the lock is solved."""
+    gem = LAMP_ON if lit else LAMP_OFF
+    out = R(cx - 50 * k, cy - 34 * k, 100 * k, 68 * k, IRON, 5 * k, 6 * k)
+    for i in range(12):
+        r, c = divmod(i, 6)
+        out += E(cx - 37.5 * k + c * 15 * k, cy - 22 * k + r * 16 * k, 4.5 * k, 6 * k, gem, 1.5 * k)
+    return out + E(cx, cy + 20 * k, 6 * k, 7 * k, gem, 1.5 * k)
+
+
+def lifted_lid(place):
+    """Box 1's lid lifted off the unlocked box (the dark inside under it, the latch lit), in the rectangle
+    L.lifted_rect(place), drawn over the box shut."""
+    x, y, w, h = place["lid"]
+    cx, cy, k = place["latch"]
+    band = h * 0.88
+    rx, ry = L.lifted_rect(place)[:2]
+    body = (R(x + 8, y + h - 36, w - 16, 50, "#2e1e10", 4, 4) + R(x, y - 36, w, h, WOOD, 6, 12)
+            + R(x, y - 36 + band, w, h * 0.1, BRASS, 4) + latch(cx, cy - 36, k, lit=True))
+    return f'<g transform="translate({-rx},{-ry})">{body}</g>'
+
+
+def drawer_out(place):
+    """Box 1's drawer pulled out and empty, in the rectangle L.drawer_rect(place)."""
+    x, y, w, h = place["drawer"]
+    rx, ry = L.drawer_rect(place)[:2]
+    return f'<g transform="translate({-rx},{-ry})">{R(x, y, w, h, WOOD, 6, 6) + R(x + 20, y + 10, w - 40, h * 0.7, "#2e1e10", 4, 4)}</g>'
 
 
 def box1_view(lid_open, drawer_open, inside):
@@ -306,10 +369,9 @@ def box1_view(lid_open, drawer_open, inside):
         if inside:
             lid += g("rmap", place(L.MAP_SPOT, scroll()))
     else:
-        lid = R(x0, 140, w, 170, WOOD, 6, 12) + R(x0, 290, w, 18, BRASS, 4) + R(600, 200, 80, 70, IRON, 5, 6) + \
-              "".join(C(614 + 13 * i, 235, 5, LAMP_OFF) for i in range(5))
+        lid = R(x0, 140, w, 170, WOOD, 6, 12) + R(x0, 290, w, 18, BRASS, 4) + latch(640, 225, 1.1)
     if drawer_open:
-        dr = R(380, 440, 520, 170, WOOD, 6, 6) + R(400, 450, 480, 120, "#2e1e10", 4, 4)
+        dr = R(*L.BOX1_CLOSE["drawer"], WOOD, 6, 6) + R(400, 450, 480, 120, "#2e1e10", 4, 4)
         if inside:
             dr += g("rboxB", place(L.BOXB_SPOT, parcel()))
     else:
@@ -318,9 +380,11 @@ def box1_view(lid_open, drawer_open, inside):
 
 
 def lamp_panel(lit):
+    """A gem of box 1's lock in its brass setting; the same picture is the panel the twelve gems are set in, so the
+    gem fills its frame and stays a plain glass face behind them."""
     out = R(0, 0, 1280, 720, WOOD_D) + R(30, 30, 1220, 660, "#3a2614", 8, 20)
-    return out + C(640, 360, 250, BRASS_D, 10) + C(640, 360, 200, LAMP_ON if lit else LAMP_OFF, 10) + \
-        (C(580, 300, 60, "#fff4b0") if lit else C(580, 300, 50, "#7a3e32"))
+    return out + R(90, 80, 1100, 560, BRASS_D, 10, 90) + R(140, 125, 1000, 470, LAMP_ON if lit else LAMP_OFF, 10, 70) + \
+        (R(220, 180, 360, 110, "#fff4b0", 0, 50) if lit else R(220, 180, 360, 90, "#7a3e32", 0, 40))
 
 
 def door_view(wheel_on):
@@ -336,6 +400,9 @@ def door_view(wheel_on):
     out += g("door", R(fx, fy, 190 * k, 520 * k, WOOD_D, 8, 10), R(ix, iy, 150 * k, 480 * k, WOOD, 0, 6),
              R(ux, uy, 126 * k, 90 * k, WOOD_L, 5, 6), R(lx, ly, 126 * k, 140 * k, WOOD_L, 5, 6),
              C(640, 300, 34 * k, BRASS, 6), C(640, 300, 14 * k, BRASS_D), R(630, 300, 20, 10, INK))
+    # the map's red cross, chalked on the door under the hub as in the room
+    (ax, ay), (bx, by) = at(770, 380), at(800, 410)
+    out += g("chalkCross", f'<path d="M{ax} {ay} L{bx} {by} M{bx} {ay} L{ax} {by}" fill="none" stroke="{RED}" stroke-width="14" stroke-linecap="round"/>')
     if wheel_on:
         out += g("wheel", place(L.WHEEL_RECT, wheel()))
     return out
@@ -367,6 +434,10 @@ def main():
     write("Sprites/R0017.svg", svg(W, H, box1_view(True, False, False)))
     write("Sprites/R0018.svg", svg(W, H, door_view(False)))
     write("Sprites/R0019.svg", svg(W, H, door_view(True)))
+    for name, place in (("Close", L.BOX1_CLOSE), ("Corner", L.BOX1_CORNER)):
+        r, d = L.lifted_rect(place), L.drawer_rect(place)
+        write(f"Sprites/R_box1Lid{name}.svg", svg(r[2], r[3], g("lid", lifted_lid(place))))
+        write(f"Sprites/R_box1Drawer{name}.svg", svg(d[2], d[3], g("drawer", drawer_out(place))))
     write("Sprites/R0020.svg", svg(W, H, g("panel", lamp_panel(False))))
     write("Sprites/R0021.svg", svg(W, H, g("panel", lamp_panel(True))))
     # objects drawn over the close views
@@ -376,8 +447,9 @@ def main():
     items = {
         "rbottle": bottle(), "rbottle2": bottle(True), "rbox": box(), "rbox2": box(True), "rboxB": parcel(),
         "rboxB2": parcel(True), "rkoka": coconut(), "rkoka2": coconut(True), "rmap": scroll(), "rshekara": sack(),
-        "rshekara2": sack(True), "rstar1": starfish(), "rstar2": starfish(rot=-70), "rstar3": starfish(rot=-110),
-        "rstard": f'<g transform="translate(0,10) scale(0.62)">{starfish(8)}</g><g transform="translate(78,70) scale(0.62)">{starfish(8, -70)}</g>',
+        "rshekara2": sack(True), "rstar1": star_count(starfish(), 1), "rstar2": star_count(starfish(rot=-70), 1),
+        "rstar3": star_count(starfish(rot=-110), 1),
+        "rstard": star_count(f'<g transform="translate(0,10) scale(0.62)">{starfish(8)}</g><g transform="translate(78,70) scale(0.62)">{starfish(8, -70)}</g>', 2),
         "rstart": f'<g transform="translate(0,0) scale(0.55)">{starfish(9)}</g><g transform="translate(90,10) scale(0.55)">{starfish(9, -70)}</g><g transform="translate(45,90) scale(0.55)">{starfish(9, -110)}</g>',
         "rsteeringWheel": wheel(), "rhammer": hammer(), "rknife": knife(),
     }
@@ -390,7 +462,7 @@ def main():
     cu("rbottle1", big(bottle()))
     cu("rbottle21", big(bottle(True)))
     cu("rbox1", big(box()))
-    cu("rbox21", big(box(True)) + g("buttons", *[C(242 + 52 * i, 300, 16, LAMP_OFF, 4) for i in range(4)]))
+    cu("rbox21", big(box(True)) + g("buttons", *[C(242 + 52 * i, 344, 15, LAMP_OFF, 4) for i in range(4)]))
     cu("rbox3", big(box(True, True)) + g("wheel", f'<g transform="translate(230,100) scale(0.9)">{wheel()}</g>'))
     cu("rbox4", big(box(True, True)))
     cu("rboxB1", big(parcel()))
@@ -406,9 +478,23 @@ def main():
           + C(120, 100, 30, SEA_L, 4))
     cu("rmap1", mp)
     # box 2's buttons (off / on); the off one is also the close-up under them
-    write("Inventory items/rbox50.svg", svg(200, 200, g("button", R(10, 10, 180, 180, WOOD_D, 6, 24), C(100, 100, 62, LAMP_OFF, 6))))
+    # the unlit button is a plain recessed square: the same picture fills the close-up behind the panel
+    write("Inventory items/rbox50.svg", svg(200, 200, g("button", R(10, 10, 180, 180, WOOD_D, 6, 24), R(36, 36, 128, 128, "#3a2614", 5, 18))))
     write("Inventory items/rbox51.svg", svg(200, 200, g("button", R(10, 10, 180, 180, WOOD_D, 6, 24), C(100, 100, 62, LAMP_ON, 6), C(82, 82, 18, "#fff4b0"))))
+
+
+def boxes():
+    """Where box 1's views draw its lid and its drawer, for the content check."""
+    out = {}
+    for views, place in ((("R0013", "R0014", "R0015"), L.BOX1_CLOSE), (("R0010", "R0011", "R0012"), L.BOX1_CORNER)):
+        for v in views:
+            out.setdefault(v, {})["box1Lid"] = {"*": L.lifted_rect(place)}
+    for views, place in ((("R0013", "R0016", "R0017"), L.BOX1_CLOSE), (("R0010", "R0011", "R0012"), L.BOX1_CORNER)):
+        for v in views:
+            out.setdefault(v, {})["box1Drawer"] = {"*": L.drawer_rect(place)}
+    write_boxes(18, out)
 
 
 if __name__ == "__main__":
     main()
+    boxes()

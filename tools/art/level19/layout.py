@@ -37,7 +37,7 @@ RSTATUE = [920, 130, 240, 440]
 DOOR = [560, 70, 160, 230]
 VIEW3 = [400, 130, 120, 170]
 PUTGEM = [580, 320, 120, 100]
-GEM_MASK = [580, 320, 120, 100]
+GEM_MASK = [570, 286, 140, 134]   # the socket, and the bow laid on it up to its tip
 BOX3_PANEL = [500, 440, 280, 170]
 BOX3 = [520, 470, 240, 130]
 BOX3_LID = [520, 448, 240, 50]
@@ -47,3 +47,12 @@ STATUS = [520, 220, 240, 300]
 SBOX = [500, 260, 280, 240]
 ROPE = [520, 240, 240, 300]
 END = [440, 80, 400, 500]
+# A chest unlocked keeps its lid lifted where a view draws it shut: each place (chest rect, lock index, views).
+LIFTED = (("box1Main", CBOX, 0, ["S0001"]), ("box2Main", BOX2_MAIN, 1, ["S0001"]), ("box4Main", BOX4_MAIN, 3, ["S0001"]),
+          ("box1", BOX_BODY, 0, ["S0002b"]), ("box2", BOX_BODY, 1, ["S0005"]),
+          ("box4Beside", CBOX4, 3, ["S0005", "S0006", "S0007"]), ("box4", BOX_BODY, 3, ["S0018b"]))
+
+
+def lifted_rect(chest):
+    x, y, w, h = chest
+    return [round(x - 4), round(y - h * 0.18 - 4), round(w + 8), round(h * 0.78 + 8)]

@@ -7,7 +7,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import write, write_boxes  # noqa: E402
 
 WALL, WALL2, FLOOR, FLOOR2 = "#6f6a78", "#5a5563", "#4a3f3a", "#3a312d"
 WOOD, WOOD2, BRASS, STONE, INK = "#8a5a34", "#6b4226", "#d4a944", "#a9a39b", "#1e1a1f"
@@ -49,6 +49,20 @@ def chest(x, y, w, h, open_=False, inside="", lid_art=""):
                 f'<rect x="{x + w / 2 - w * 0.06}" y="{y + lid_h - 10}" width="{w * 0.12}" height="{h * 0.28}" rx="6" fill="{BRASS}" {OL}/>')
     return out + (f'<rect x="{x + w * 0.08}" y="{y}" width="{w * 0.06}" height="{h}" fill="{BRASS}" opacity="0.8"/>'
                   f'<rect x="{x + w * 0.86}" y="{y}" width="{w * 0.06}" height="{h}" fill="{BRASS}" opacity="0.8"/></g>')
+
+
+def lifted_lid(x, y, w, h):
+    """An unlocked chest's lid lifted off its rim, the clasp hanging open from it and the dark inside under it; drawn
+    over the shut chest at (x, y, w, h), in the rectangle L.lifted_rect of it."""
+    lid_h, d = h * 0.3, h * 0.18
+    rx, ry = L.lifted_rect((x, y, w, h))[:2]
+    out = (f'<rect x="{x}" y="{y}" width="{w}" height="{h * 0.6}" fill="{WOOD}" {OL}/>'
+           f'<rect x="{x + 6}" y="{y - 2}" width="{w - 12}" height="{d + 10}" fill="#2e1c10"/>'
+           f'<rect x="{x}" y="{y - d}" width="{w}" height="{lid_h}" fill="#9a6a40" {OL}/>'
+           f'<rect x="{x + w / 2 - w * 0.06}" y="{y - d + lid_h - 10}" width="{w * 0.12}" height="{h * 0.18}" rx="6" fill="{BRASS}" {OL}/>'
+           f'<rect x="{x + w * 0.08}" y="{y - d}" width="{w * 0.06}" height="{h * 0.6 + d}" fill="{BRASS}" opacity="0.8"/>'
+           f'<rect x="{x + w * 0.86}" y="{y - d}" width="{w * 0.06}" height="{h * 0.6 + d}" fill="{BRASS}" opacity="0.8"/>')
+    return f'<g transform="translate({-rx},{-ry})">{out}</g>'
 
 
 def digit(x, y, c, size, color=INK):
@@ -234,6 +248,9 @@ def main():
     svg("Sprites/S0018b", box_view(False, extra=gemchest))
     svg("Sprites/S0019", box_view(True, inside_item(gem_shape()), "", ""))
     svg("Sprites/S0020", box_view(True, "", "", ""))
+    for name, chest_rect, _, _ in L.LIFTED:
+        r = L.lifted_rect(chest_rect)
+        svg(f"Sprites/S_{name}Lid", lifted_lid(*chest_rect), r[2], r[3])
 
 
     # Lock faces ------------------------------------------------------------------------------------------------------
@@ -293,7 +310,12 @@ def main():
 
     def altar(gem="", awake=False):
         x, y, w, h = L.PUTGEM
-        return (f'<g id="altar"><rect x="{x - 20}" y="{y + 30}" width="{w + 40}" height="{h + 10}" fill="#7e7886" {OL}/>'
+        cx = x + w / 2
+        # carved in its face: a bow with its arrow pointing up at the socket, the sign of what the socket takes
+        carving = (f'<g id="carving" fill="none" stroke="#4e4857" stroke-width="5" stroke-linecap="round">'
+                   f'<path d="M{cx - 30} {y + 100} Q{cx} {y + 62} {cx + 30} {y + 100}"/><line x1="{cx - 30}" y1="{y + 100}" x2="{cx + 30}" y2="{y + 100}" stroke-width="2"/>'
+                   f'<path d="M{cx} {y + 104} V{y + 70} M{cx - 7} {y + 78} L{cx} {y + 68} L{cx + 7} {y + 78}"/></g>')
+        return (f'<g id="altar"><rect x="{x - 20}" y="{y + 30}" width="{w + 40}" height="{h + 10}" fill="#7e7886" {OL}/>{carving}'
                 f'<circle cx="{x + w / 2}" cy="{y + 40}" r="30" fill="#2b2630" {OL}/>{gem}'
                 + (f'<circle cx="{x + w / 2}" cy="{y + 40}" r="60" fill="url(#glow)"/>' if awake else "") + '</g>')
 
@@ -334,14 +356,15 @@ def main():
 
 
     GEM_IN = f'<g transform="translate({L.PUTGEM[0] + 30},{L.PUTGEM[1] + 10}) scale(0.3)">{gem_shape()}</g>'
-    BOW_ON = f'<g transform="translate({L.PUTGEM[0] + 10},{L.PUTGEM[1] - 30}) scale(0.5)">{bow(True)}</g>'
+    # the bow laid on the socket as its carving shows it: its arc over the gem, the arrow pointing up, behind the gem
+    BOW_ON = f'<g transform="translate({L.PUTGEM[0] + 60},{L.PUTGEM[1] + 40}) rotate(-90) scale(0.5) translate(-100,-100)">{bow(True)}</g>'
     svg("Sprites/S0008", hall())
     svg("Sprites/S0009", hall(gem=GEM_IN))
     svg("Sprites/S0008c", hall(True))
     # The socket's overlay: the gem seated; then the gem with the bow laid on it.
     gx, gy, gw, gh = L.GEM_MASK
     svg("Sprites/S0009g", f'<g transform="translate({-gx},{-gy})">{GEM_IN}</g>', gw, gh)
-    svg("Sprites/S0024", f'<g transform="translate({-gx},{-gy})"><circle cx="{gx + gw / 2}" cy="{gy + 40}" r="50" fill="url(#glow)"/>{GEM_IN}{BOW_ON}</g>', gw, gh)
+    svg("Sprites/S0024", f'<g transform="translate({-gx},{-gy})"><circle cx="{L.PUTGEM[0] + 60}" cy="{L.PUTGEM[1] + 40}" r="50" fill="url(#glow)"/>{BOW_ON}{GEM_IN}</g>', gw, gh)
     # The statues' hands: holding their thing; then empty.
     for code, r, thing in (("S0008l", L.LSTATUE, statuette()), ("S0008r", L.RSTATUE, box_small())):
         x, y, w, h = r
@@ -379,7 +402,11 @@ def main():
                     f'<path d="M{x + w - 90} {y + h / 2 + 30} v-30 a20 20 0 0 1 40 0 v30" fill="none" stroke="{INK}" stroke-width="10"/>'
                     f'<rect x="{x + w - 76}" y="{y + h / 2 + 50}" width="12" height="30" fill="{INK}"/>')
         else:
-            out += f'<g transform="translate({x + w - 150},{y + h / 2 + 40}) scale(0.5)">{key_shape()}</g>'
+            # the key turned in the lock plate the padlock hung from: its bow out to the left, its shank in the keyhole
+            px, py = x + w - 110, y + h / 2 + 30
+            out += (f'<g transform="translate({px + 40 - 95},{py + 35 - 50}) scale(0.5)">{key_shape()}</g>'
+                    f'<rect x="{px + 20}" y="{py}" width="60" height="70" rx="10" fill="{BRASS}" {OL}/>'
+                    f'<rect x="{px + 34}" y="{py + 29}" width="32" height="12" rx="4" fill="{BRASS}" {OL}/>')
         return out
 
 
@@ -388,5 +415,15 @@ def main():
     svg("Sprites/S0023", door_view("open"))
 
 
+def boxes():
+    """Where the views draw the chests whose lids lift, for the content check."""
+    out = {}
+    for name, r, lock, views in L.LIFTED:
+        for v in views:
+            out.setdefault(v, {})[("box1", "box2", None, "box4")[lock]] = {"*": L.lifted_rect(r)}
+    write_boxes(19, out)
+
+
 if __name__ == "__main__":
     main()
+    boxes()

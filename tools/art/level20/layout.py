@@ -21,7 +21,7 @@ SCORP = [450, 360, 200, 130]
 FLUTE = [660, 395, 210, 80]
 TORCH = [960, 318, 110, 222]   # the torch standing on the table beside box 1, as in the main view
 # view2 / view4 / main1 / Box3: items.
-AXE = [480, 170, 320, 320]
+AXE = [450, 115, 380, 430]   # the axe on its rack, the room's rack made large
 BASKET = [520, 250, 240, 240]
 SPEAR = [300, 300, 680, 120]
 MEAT = [540, 360, 200, 130]
@@ -48,3 +48,19 @@ TORCH_PLACE = [452, 212, 124, 154]
 OVEN_PLACE = [836, 320, 118, 206]
 CAGE_PLACE = [1026, 306, 228, 278]
 MOUND_PLACE = [30, 462, 240, 118]
+BASKET_PLACE = [1070, 80, 150, 140]   # the basket on its shelf
+# view2: the axe rack, the room's rack (70, 90, 170, 190) made large, and its two pegs.
+RACK = [425, 90, 430, 480]
+# The three boxes where they are drawn shut: (x, y, w, h) as box_shape draws them in the room and in the ground's
+# view, and each box's own closed view; a box once unlocked keeps its lid lifted there.
+BOXES_MAIN = {1: (350, 270, 160, 92), 2: (270, 488, 104, 72), 3: (410, 490, 130, 80)}
+BOX2_GROUND = (BOX2_SPOT[0] + 20, BOX2_SPOT[1] + 60, 320, 250)
+
+
+def lifted_rect(box):
+    x, y, w, h = box
+    d = h * 0.22
+    return [round(x - 8, 1), round(y - d - 4, 1), round(w + 16, 1), round(h * 0.6 + d + 8, 1)]
+
+
+CLOSE_LIFTED = [372, 186, 536, 224]   # over a box's own closed view: its lid lifted, the plate hanging from it

@@ -7,7 +7,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import write, write_boxes  # noqa: E402
 
 OL = "#2a1a10"
 WALL1, WALL2 = "#c9a46a", "#8e6b3e"
@@ -89,7 +89,9 @@ L3_SIGNS = ["circle", "triangle", "square"]          # drum places 0, 1, 2 (bott
 
 # ------------------------------------------------------------------ items (in a 200 x 200 square)
 def it_axe():
+    """A woodman's axe with a pick on the back of its head: a blade to chop, a point to break ground."""
     return (f'<rect x="92" y="30" width="18" height="160" rx="8" fill="{WOODL}" {o()}/>'
+            f'<path d="M104,40 L168,58 L176,68 L104,74 Z" fill="url(#metal)" {o()}/>'
             f'<path d="M100,30 L40,20 Q20,60 40,100 L100,86 Z" fill="url(#metal)" {o()}/>')
 
 
@@ -99,9 +101,11 @@ def it_stone():
 
 
 def it_torch():
-    return (f'<rect x="90" y="80" width="22" height="115" rx="6" fill="{WOOD}" {o()}/>'
-            f'<rect x="82" y="70" width="38" height="26" rx="4" fill="#d8c9a0" {o()}/>'
-            f'<path d="M101,10 Q70,45 84,70 L118,70 Q132,45 101,10 Z" fill="#5a4a3a" {o(4)}/>')
+    """An unlit torch: a rough wooden handle widening to a head of pitch-soaked rags, bound with cord."""
+    return (f'<path d="M92,196 L88,86 L114,86 L110,196 Z" fill="{WOOD}" {o()}/>'
+            f'<path d="M70,24 Q101,6 132,24 L122,92 Q101,100 80,92 Z" fill="#2e2218" {o()}/>'
+            f'<path d="M76,46 Q101,54 126,46 M79,70 Q101,78 123,70" fill="none" stroke="#a07a48" stroke-width="6"/>'
+            f'<path d="M80,22 q10,-12 22,-4 q12,-10 22,4" fill="none" stroke="#151009" stroke-width="6" stroke-linecap="round"/>')
 
 
 def it_spear():
@@ -118,13 +122,33 @@ def it_flute():
 def basket_body(snake=False):
     s = ""
     if snake:
-        s = (f'<path d="M100,100 Q70,60 96,30" fill="none" stroke="#4f7a2f" stroke-width="22" stroke-linecap="round"/>'
-             f'<ellipse cx="98" cy="30" rx="24" ry="18" fill="#6e9a3e" {o(4)}/>'
-             f'<circle cx="90" cy="26" r="3" fill="{OL}"/><circle cx="106" cy="26" r="3" fill="{OL}"/>')
+        s = snake_peeking()
     return (s + f'<path d="M36,90 L164,90 L150,186 L50,186 Z" fill="#c8a060" {o()}/>'
             f'<path d="M44,120 L156,120 M48,150 L152,150" stroke="#8a6530" stroke-width="4"/>'
             + ('' if snake else f'<ellipse cx="100" cy="88" rx="70" ry="18" fill="#b08040" {o()}/>'
                f'<circle cx="100" cy="72" r="10" fill="#8a6530" {o(4)}/>'))
+
+
+def snake_peeking():
+    """The snake risen a little out of its basket: a scaled neck and a head with eyes and a forked tongue."""
+    return (f'<path d="M100,104 Q66,70 94,36" fill="none" stroke="{OL}" stroke-width="28" stroke-linecap="round"/>'
+            f'<path d="M100,104 Q66,70 94,36" fill="none" stroke="#4f7a2f" stroke-width="20" stroke-linecap="round"/>'
+            f'<path d="M100,104 Q66,70 94,36" fill="none" stroke="#7fae4a" stroke-width="6" stroke-dasharray="6 8"/>'
+            f'<path d="M98,22 L98,8 M98,8 l-6,-6 M98,8 l6,-6" stroke="#c0302a" stroke-width="3" fill="none"/>'
+            f'<ellipse cx="98" cy="30" rx="26" ry="18" fill="#6e9a3e" {o(4)}/>'
+            f'<circle cx="89" cy="26" r="5" fill="#f3e3b8"/><circle cx="107" cy="26" r="5" fill="#f3e3b8"/>'
+            f'<circle cx="89" cy="26" r="2.5" fill="{OL}"/><circle cx="107" cy="26" r="2.5" fill="{OL}"/>')
+
+
+def snake_coils():
+    """The snake asleep in the open basket: coils with their scales, its head resting on them."""
+    out = ""
+    for cx, cy, rx in ((100, 96, 52), (92, 90, 36), (108, 86, 22)):
+        d = f"M{cx - rx},{cy} a{rx},{rx * 0.32} 0 1 0 {2 * rx},0 a{rx},{rx * 0.32} 0 1 0 {-2 * rx},0"
+        out += (f'<path d="{d}" fill="none" stroke="{OL}" stroke-width="15"/><path d="{d}" fill="none" stroke="#4f7a2f" stroke-width="10"/>'
+                f'<path d="{d}" fill="none" stroke="#7fae4a" stroke-width="3" stroke-dasharray="5 7"/>')
+    return out + (f'<ellipse cx="136" cy="80" rx="16" ry="10" fill="#6e9a3e" {o(3)}/>'
+                  f'<path d="M130,79 q4,-3 8,0" fill="none" stroke="{OL}" stroke-width="2"/>')
 
 
 def it_meat():
@@ -153,7 +177,7 @@ def place(fn, rect):
 
 
 # ------------------------------------------------------------------ the main view and its overlays
-def main_view(axe=True, torch=True, lit=False, fed=False, dug=None):
+def main_view(axe=True, torch=True, lit=False, fed=False, dug=None, basket=True):
     """The main view; the arguments change one place each, for the overlays (dug: None, "stone" or "empty")."""
     b = room(560)
     # axe rack
@@ -165,18 +189,18 @@ def main_view(axe=True, torch=True, lit=False, fed=False, dug=None):
     # table with box 1 and the torch standing beside it
     b += g("table", f'<rect x="300" y="360" width="250" height="22" fill="{WOOD}" {o()}/>'
            f'<rect x="318" y="380" width="20" height="180" fill="{WOODD}" {o()}/><rect x="512" y="380" width="20" height="180" fill="{WOODD}"/>')
-    b += g("box1", box_shape(350, 270, 160, 92, 1, open_=False))
+    b += g("box1", box_shape(*L.BOXES_MAIN[1], 1, open_=False))
     if torch:
         b += g("torch", place(it_torch, [460, 220, 110, 140]))
     # the ground before the table: the mound (view1) with box 2 beside it, as view1 shows them; box 3 under the table
     b += g("ground", mound_main(dug))
-    b += g("box2", box_shape(270, 488, 104, 72, 2, open_=False))
-    b += g("box3", box_shape(410, 490, 130, 80, 3, open_=False))
+    b += g("box2", box_shape(*L.BOXES_MAIN[2], 2, open_=False))
+    b += g("box3", box_shape(*L.BOXES_MAIN[3], 3, open_=False))
     b += g("door", door(570, 100, 180, 455, False))
-    b += g("oven", oven(810, 170, 170, 390, lit))
-    b += g("shelf", f'<rect x="1030" y="220" width="220" height="18" fill="{WOOD}" {o()}/>' + place(lambda: basket_body(False), [1080, 90, 130, 130]))
+    b += g("oven", oven(810, 170, 170, 390, lit, marks=True))
+    b += g("shelf", f'<rect x="1030" y="220" width="220" height="18" fill="{WOOD}" {o()}/>' + (place(lambda: basket_body(False), [1080, 90, 130, 130]) if basket else ""))
     # the cage as view5 has it: the bowl at the left; the tiger waits at the right, or eats at the bowl once fed
-    inside = cage_back(1030, 310, 220, 270) + g("hook", f'<rect x="1196" y="472" width="22" height="7" fill="{IRON}" {o(3)}/>')
+    inside = cage_back(1030, 310, 220, 270) + g("hook", hook(1196, 478, 0.2))
     if fed:
         inside += tiger(1092, 470, 0.4, hungry=False, eating=True) + bowl_at(1050, 524, 84, True)
     else:
@@ -192,6 +216,13 @@ def mound_main(dug):
                 f'<path d="M90,508 Q150,478 210,508" fill="none" stroke="#7a5a30" stroke-width="4"/>')
     out = f'<ellipse cx="150" cy="522" rx="112" ry="48" fill="#4a3218" {o()}/><ellipse cx="150" cy="532" rx="84" ry="30" fill="#2e1e0e"/>'
     return out + (place(it_stone, [112, 488, 76, 52]) if dug == "stone" else "")
+
+
+def hook(x, y, s):
+    """The iron hook the key hangs from: a nail head on the cage's back wall and its curl, at scale s of the close view."""
+    return (f'<path d="M{x},{y} v{56 * s} q0,{22 * s} {18 * s},{18 * s}" fill="none" stroke="{OL}" stroke-width="{max(3, 16 * s)}" stroke-linecap="round"/>'
+            f'<path d="M{x},{y} v{56 * s} q0,{22 * s} {18 * s},{18 * s}" fill="none" stroke="{IRON}" stroke-width="{max(1.5, 9 * s)}" stroke-linecap="round"/>'
+            f'<circle cx="{x}" cy="{y}" r="{max(2.5, 12 * s)}" fill="{IROND}" {o(max(1, 3 * s))}/>')
 
 
 def cage_back(x, y, w, h):
@@ -224,6 +255,37 @@ def box_shape(x, y, w, h, n, open_=False, sign_=None):
     return s
 
 
+def lifted_shape(n, box):
+    """Box n's lid lifted off the unlocked box drawn at box = (x, y, w, h) by box_shape, in L.lifted_rect(box)."""
+    x, y, w, h = box
+    dark, light = BOXES[n]
+    lidh, d = h * 0.3, h * 0.22
+    rx, ry = L.lifted_rect(box)[:2]
+    body = (f'<rect x="{x + 3}" y="{y + lidh}" width="{w - 6}" height="{h * 0.3}" fill="{light}"/>'
+            f'<rect x="{x + 4}" y="{y + lidh - d}" width="{w - 8}" height="{d + 2}" fill="#2a1a12"/>'
+            f'<rect x="{x - 6}" y="{y - d}" width="{w + 12}" height="{lidh}" fill="{dark}" {o()}/>'
+            f'<rect x="{x + w / 2 - w * 0.07}" y="{y - d + lidh - 6}" width="{w * 0.14}" height="{h * 0.16}" fill="{GOLD}" {o(3)}/>')
+    r = L.lifted_rect(box)
+    return svg(r[2], r[3], f'<g transform="translate({-rx},{-ry})">{body}</g>')
+
+
+def lifted_close(n):
+    """Box n's own closed view with its lid lifted: the lid up, the dark inside under it, the plate hanging from the
+    lid with its sign; in L.CLOSE_LIFTED."""
+    x, y, w, h = L.BODY
+    dark, light = BOXES[n]
+    lx, ly, lw, lh = L.LID
+    rx, ry = L.CLOSE_LIFTED[:2]
+    body = (f'<rect x="{x + 3}" y="{y}" width="{w - 6}" height="76" fill="{light}"/>'
+            f'<line x1="{x}" y1="{y + h / 3}" x2="{x + w}" y2="{y + h / 3}" stroke="{dark}" stroke-width="4"/>'
+            f'<rect x="{x + 10}" y="{y - 50}" width="{w - 20}" height="54" fill="#24160e"/>'
+            f'<rect x="{lx - 10}" y="{ly + lh - 120}" width="{lw + 20}" height="90" fill="{dark}" {o()}/>'
+            f'<rect x="{x + w / 2 - 40}" y="{y - 70}" width="80" height="70" rx="10" fill="{GOLD}" {o()}/>'
+            + sign((L1_SIGNS, L2_SIGNS, L3_SIGNS)[n - 1][0], x + w / 2, y - 38, 20, "#f3e3b8", 4))
+    r = L.CLOSE_LIFTED
+    return svg(r[2], r[3], f'<g transform="translate({-rx},{-ry})">{body}</g>')
+
+
 def door(x, y, w, h, open_):
     s = f'<rect x="{x - 14}" y="{y - 14}" width="{w + 28}" height="{h + 14}" fill="#6e5536" {o()}/>'
     if open_:
@@ -237,12 +299,20 @@ def door(x, y, w, h, open_):
     return s
 
 
-def oven(x, y, w, h, lit):
+def oven(x, y, w, h, lit, marks=False):
     mx, my, mw, mh = x + w * 0.18, y + h * 0.45, w * 0.64, h * 0.3
-    s = (f'<path d="M{x},{y + h} L{x},{y + h * 0.3} Q{x + w / 2},{y - h * 0.05} {x + w},{y + h * 0.3} L{x + w},{y + h} Z" fill="#a06a44" {o()}/>'
-         f'<rect x="{x + w * 0.4}" y="{y - h * 0.15}" width="{w * 0.2}" height="{h * 0.2}" fill="#8a5a38" {o()}/>'
+    # the chimney rises out of the dome: drawn first, its foot hidden in the dome's top
+    s = (f'<rect x="{x + w * 0.4}" y="{y - h * 0.15}" width="{w * 0.2}" height="{h * 0.32}" fill="#8a5a38" {o()}/>'
+         f'<path d="M{x},{y + h} L{x},{y + h * 0.3} Q{x + w / 2},{y - h * 0.05} {x + w},{y + h * 0.3} L{x + w},{y + h} Z" fill="#a06a44" {o()}/>'
          f'<path d="M{mx},{my + mh} L{mx},{my + mh * 0.4} Q{mx + mw / 2},{my - mh * 0.3} {mx + mw},{my + mh * 0.4} L{mx + mw},{my + mh} Z" fill="#1e140e" {o()}/>')
-    if lit:
+    if lit and marks:
+        # seen close, the heat already shows the marks on the oven's back wall above a low fire
+        s += fire(mx + mw / 2, my + mh, mw * 0.8, mh * 0.42)
+        for i, k in enumerate(L1_SIGNS):
+            cx = mx + mw * (0.2 + i * 0.2)
+            step = min(mh * 0.07, mw * 0.045)  # a sign's dots stay within its fifth of the mouth
+            s += sign(k, cx, my + mh * 0.3, mh * 0.1, "#ffcf6a", 3) + dots(i + 1, cx, my + mh * 0.5, step, step * 0.32, "#ffcf6a")
+    elif lit:
         s += fire(mx + mw / 2, my + mh, mw * 0.8, mh * 0.9)
     else:
         s += "".join(f'<rect x="{mx + mw * (0.15 + k * 0.25)}" y="{my + mh - 14}" width="{mw * 0.22}" height="12" rx="5" fill="{WOODD}" {o(3)}/>' for k in range(3))
@@ -281,17 +351,20 @@ def close_box(n, state):
     b = room(560) + f'<rect x="300" y="540" width="820" height="40" fill="{WOODD}" {o()}/>'
     b += f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="{light}" {o()}/>'
     b += "".join(f'<line x1="{x}" y1="{y + h * k / 3}" x2="{x + w}" y2="{y + h * k / 3}" stroke="{dark}" stroke-width="4"/>' for k in (1, 2))
-    b += f'<text x="{x + w - 30}" y="{y + h - 24}" font-family="DejaVu Sans" font-size="44" font-weight="bold" text-anchor="end" fill="#f3e3b8" {o(2)}>{n}</text>'
+    number = (f'<text x="{x + w - 18}" y="{y + h - 10}" font-family="DejaVu Sans" font-size="40" font-weight="bold" text-anchor="end" '
+              f'fill="#f3e3b8" {o(2)}>{n}</text>')
     if state == "closed":
         lx, ly, lw, lh = L.LID
         b += f'<rect x="{lx - 10}" y="{ly + lh - 70}" width="{lw + 20}" height="90" fill="{dark}" {o()}/>'
         b += f'<rect x="{x + w / 2 - 40}" y="{y - 20}" width="80" height="90" rx="10" fill="{GOLD}" {o()}/>'
-        b += f'<circle cx="{x + w / 2}" cy="{y + 15}" r="12" fill="{OL}"/><rect x="{x + w / 2 - 5}" y="{y + 15}" width="10" height="30" fill="{OL}"/>'
+        # no keyhole: the plate bears the first sign of the box's own lock
+        b += sign((L1_SIGNS, L2_SIGNS, L3_SIGNS)[n - 1][0], x + w / 2, y + 25, 20, "#f3e3b8", 4)
     else:
         b += f'<rect x="{x + 20}" y="{y + 10}" width="{w - 40}" height="{h * 0.7}" fill="#24160e" {o(4)}/>'
         b += f'<polygon points="{x},{y} {x + w},{y} {x + w - 40},{L.LID[1]} {x + 40},{L.LID[1]}" fill="{dark}" {o()}/>'
         b += f'<polygon points="{x + 40},{L.LID[1] + 20} {x + w - 40},{L.LID[1] + 20} {x + w - 60},{y - 20} {x + 60},{y - 20}" fill="{light}" opacity="0.35"/>'
-    return b
+    # the number last, below the inside, so that an open box still shows it
+    return b + number
 
 
 def scorpion(cx, cy, dead=False):
@@ -311,7 +384,7 @@ def scorpion(cx, cy, dead=False):
 
 def view1(state):
     b = room(300) + g("sand", f'<rect y="300" width="1280" height="420" fill="#b89660"/>')
-    b += g("box2", box_shape(L.BOX2_SPOT[0] + 20, L.BOX2_SPOT[1] + 60, 320, 250, 2))
+    b += g("box2", box_shape(*L.BOX2_GROUND, 2))
     x, y, w, h = L.DIG
     if state == "mound":
         b += g("mound", f'<ellipse cx="{x + w / 2}" cy="{y + h / 2}" rx="{w / 2}" ry="{h / 2 - 10}" fill="#c9a870" {o()}/>'
@@ -326,15 +399,19 @@ def view1(state):
 
 
 def view2(with_axe):
-    b = room(600) + g("rack", f'<rect x="380" y="110" width="520" height="420" fill="{WOODD}" {o()}/><rect x="410" y="140" width="460" height="360" fill="#6e4a26"/>'
-                      f'<circle cx="500" cy="200" r="12" fill="{IROND}"/><circle cx="780" cy="200" r="12" fill="{IROND}"/>')
+    # the room's rack (70, 90, 170, 190: its board inset 16, its pegs at 40 and 130 across, 40 down) made large
+    x, y, w, h = L.RACK
+    sx, sy = w / 170, h / 190
+    b = room(600) + g("rack", f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="{WOODD}" {o()}/>'
+                      f'<rect x="{x + 16 * sx}" y="{y + 16 * sy}" width="{138 * sx}" height="{158 * sy}" fill="#6e4a26"/>'
+                      f'<circle cx="{x + 40 * sx}" cy="{y + 40 * sy}" r="16" fill="{IROND}"/><circle cx="{x + 130 * sx}" cy="{y + 40 * sy}" r="16" fill="{IROND}"/>')
     if with_axe:
         b += g("axe", place(it_axe, L.AXE))
     return b
 
 
 def view3(lit):
-    return room(600) + g("oven", oven(340, 90, 600, 510, lit))
+    return room(600) + g("oven", oven(340, 90, 600, 510, lit, marks=True))
 
 
 def main2():
@@ -360,7 +437,7 @@ def view4(with_basket):
 
 def view5(state):
     b = room(600) + g("cage_back", '<rect x="120" y="60" width="1040" height="540" fill="#3a2a1a"/>')
-    b += g("hook", f'<rect x="930" y="380" width="60" height="16" fill="{IRON}" {o(4)}/>')
+    b += g("hook", hook(917, 410, 0.85))
     if state in ("fed", "fed_nokey"):
         if state == "fed":
             b += g("key", place(it_key, L.KEY))
@@ -482,6 +559,7 @@ def overlays():
     write("Sprites/J0001_heat.svg", cut("oven_fire", L.OVEN_PLACE, main_view(lit=True)))
     write("Sprites/J0001_tiger.svg", cut("tiger_fed", L.CAGE_PLACE, main_view(fed=True)))
     write("Sprites/J0001_dig.svg", cut("hole", L.MOUND_PLACE, main_view(dug="stone")))
+    write("Sprites/J0001_basket.svg", cut("shelf_empty", L.BASKET_PLACE, main_view(basket=False)))
     # the key on the hook once the fed tiger has left it, behind the cage's bars (the bars drawn again over it)
     write("Sprites/J0001_key.svg", cut("key_on_hook", L.KEY_MAIN, place(it_key, L.KEY_MAIN) + cage_front(1030, 310, 220, 270)))
     write("Sprites/J0029.svg", cut("hole", L.MOUND_PLACE, main_view(dug="empty")))
@@ -504,16 +582,22 @@ def items_and_closeups():
     write("Sprites/J0004_flute.svg", svg(fw, fh, g("flute", f'<g transform="translate(5,{fh / 2 - 100})">{it_flute()}</g>')))
     def big(fn, extra=""):
         return f'<g transform="translate(130,20) scale(1.9)">{fn()}</g>' + extra
-    write("Inventory items/jstone1.svg", svg(640, 420, g("stone_front", big(it_stone))))
-    back = (f'<path d="M60,220 Q40,60 300,40 Q580,40 600,200 Q610,380 320,390 Q70,390 60,220 Z" fill="#8a847a" {o()}/>'
-            + sign("triangle", 170, 210, 50) + sign("circle", 320, 210, 50) + sign("square", 470, 210, 50)
-            + dots(1, 170, 310) + dots(2, 320, 310) + dots(3, 470, 310)
-            + f'<path d="M230,210 l30,0 m-10,-10 l10,10 l-10,10 M380,210 l30,0 m-10,-10 l10,10 l-10,10" fill="none" stroke="{OL}" stroke-width="6"/>')
+    def stone_marks(fill, line):
+        return (sign("triangle", 170, 210, 50, fill, 5 if line == OL else 4) + sign("circle", 320, 210, 50, fill, 5 if line == OL else 4)
+                + sign("square", 470, 210, 50, fill, 5 if line == OL else 4)
+                + dots(1, 170, 310, fill=line) + dots(2, 320, 310, fill=line) + dots(3, 470, 310, fill=line)
+                + f'<path d="M230,210 l30,0 m-10,-10 l10,10 l-10,10 M380,210 l30,0 m-10,-10 l10,10 l-10,10" fill="none" stroke="{line}" stroke-width="6"/>')
+    face = f'<path d="M60,220 Q40,60 300,40 Q580,40 600,200 Q610,380 320,390 Q70,390 60,220 Z" fill="#8a847a" {o()}/>'
+    # the marks cut in the stone's face stay there, faint grooves once read in the torchlight
+    grooves = f'<g opacity="0.55" transform="translate(324,226) scale(0.68) translate(-320,-240)">{stone_marks("none", "#5e584e")}</g>'
+    write("Inventory items/jstone1.svg", svg(640, 420, g("stone_front", big(it_stone) + grooves)))
+    back = face + stone_marks("#f3e3b8", OL)
     write("Inventory items/jstone2.svg", svg(640, 420, g("stone_back", back)))
     write("Inventory items/jboxes1.svg", svg(640, 420, g("basket_shut", big(lambda: basket_body(False)))))
     coil = (f'<path d="M36,90 L164,90 L150,186 L50,186 Z" fill="#c8a060" {o()}/>'
             f'<ellipse cx="100" cy="92" rx="64" ry="16" fill="#2a1a10"/>'
-            f'<path d="M60,92 q40,-20 80,0" fill="none" stroke="#4f7a2f" stroke-width="12"/>'
+            f'<g transform="translate(0,-4)">{snake_coils()}</g>'
+            f'<path d="M36,96 L164,96 L163,104 L37,104 Z" fill="#c8a060"/>'
             f'<path d="M44,120 L156,120 M48,150 L152,150" stroke="#8a6530" stroke-width="4"/>')
     # The lid lifted a hand's breadth and held tilted over the basket: it goes back on when the close-up is left.
     lid = (f'<g transform="rotate(-14 330 70)"><ellipse cx="330" cy="70" rx="132" ry="32" fill="#b08040" {o()}/>'
@@ -521,7 +605,11 @@ def items_and_closeups():
     write("Inventory items/jboxes2.svg", svg(640, 420, g("basket_open", f'<g transform="translate(130,20) scale(1.9)">{coil}</g>' + lid)))
     hood = (f'<path d="M320,380 Q240,300 320,230" fill="none" stroke="#4f7a2f" stroke-width="44" stroke-linecap="round"/>'
             f'<path d="M320,60 Q160,80 170,200 Q200,270 320,260 Q440,270 470,200 Q480,80 320,60 Z" fill="#6e9a3e" {o()}/>'
-            f'<ellipse cx="320" cy="50" rx="44" ry="30" fill="#6e9a3e" {o()}/><circle cx="304" cy="44" r="6" fill="{OL}"/><circle cx="336" cy="44" r="6" fill="{OL}"/>'
+            f'<path d="M320,22 V6 M320,6 l-9,-6 M320,6 l9,-6" stroke="#c0302a" stroke-width="4" fill="none"/>'
+            f'<ellipse cx="320" cy="50" rx="44" ry="30" fill="#6e9a3e" {o()}/>'
+            f'<circle cx="302" cy="44" r="9" fill="#f3e3b8"/><circle cx="338" cy="44" r="9" fill="#f3e3b8"/>'
+            f'<circle cx="302" cy="44" r="5" fill="{OL}"/><circle cx="338" cy="44" r="5" fill="{OL}"/>'
+            f'<path d="M320,280 Q300,320 320,360" fill="none" stroke="#7fae4a" stroke-width="8" stroke-dasharray="10 12"/>'
             + sign("square", 240, 170, 30) + sign("circle", 320, 170, 30) + sign("triangle", 400, 170, 30)
             + dots(1, 240, 225, 20, 7) + dots(2, 320, 225, 20, 7) + dots(3, 400, 225, 20, 7)
             + f'<path d="M200,420 L220,330 L420,330 L440,420 Z" fill="#c8a060" {o()}/>')
@@ -532,6 +620,18 @@ def main():
     views()
     overlays()
     items_and_closeups()
+    for n, box in L.BOXES_MAIN.items():
+        write(f"Sprites/J_box{n}LidMain.svg", lifted_shape(n, box))
+        write(f"Sprites/J_box{n}Lid.svg", lifted_close(n))
+    write("Sprites/J_box2LidGround.svg", lifted_shape(2, L.BOX2_GROUND))
+    # where the views draw the basket and the boxes, for the content check
+    boxes = {"J0001": {"jboxes": {"*": L.BASKET_PLACE}} | {f"box{n}": {"*": L.lifted_rect(b)} for n, b in L.BOXES_MAIN.items()}}
+    for v in ("J0007", "J0008", "J0009"):
+        boxes[v] = {"box2": {"*": L.lifted_rect(L.BOX2_GROUND)}}
+    for n, v in ((1, "J0003"), (2, "J0010"), (3, "J0024")):
+        # the whole box as its view draws it, lid and body
+        boxes[v] = {f"box{n}": {"*": [L.CLOSE_LIFTED[0], L.CLOSE_LIFTED[1], L.CLOSE_LIFTED[2], L.BODY[1] + L.BODY[3] - L.CLOSE_LIFTED[1]]}}
+    write_boxes(20, boxes)
 
 
 if __name__ == "__main__":

@@ -49,9 +49,22 @@ public sealed class Puzzle20 : PuzzleBase<L20>, IInteractable20
                     s.currentLock3Index[Entry] = 0;
                     Owner.LocalPosition += new Vector2(0, 3 * DrumStep);
                 }
+                KeepColumnTappable(s.currentLock3Index[Entry]);
                 s.Lock3State = Solved(s.currentLock3Index, correctLock3Index);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A drum's marker answers a tap anywhere on its column of three signs, not only on the sign it rings: its tap
+    /// area reaches from the column's top to its bottom place wherever the marker stands (<paramref name="place"/>
+    /// 0 is the bottom one). What a tap does stays the same: one place up.
+    /// </summary>
+    private void KeepColumnTappable(int place)
+    {
+        if (Owner.GetComponent<HitArea>() is not { } hit) return;
+        var size = Owner.WorldRect;
+        hit.Area = new Rect(0, -(2 - place) * DrumStep, size.Width, size.Height + 2 * DrumStep);
     }
 
     /// <summary>Box 1's buttons light up while they are held.</summary>
