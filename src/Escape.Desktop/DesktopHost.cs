@@ -280,6 +280,7 @@ public sealed class DesktopHost : IDisposable
 
     private (int Width, int Height) _shownSize;
     private TapTarget? _shownFocus;
+    private bool _overlayMoved;
     private long _shownAt;
     private bool _lastKept;
     /// <summary>Whether the last frame looked as the one before it (drawn again or not).</summary>
@@ -366,8 +367,12 @@ public sealed class DesktopHost : IDisposable
         if (_renderer.LastFrameComplete) _sceneLoading = false;
         // A still view (no change, nothing over it) stays on screen as it is: no drawing, only the window's events.
         var focus = Game.Keyboard.Focus;
-        _lastSame = !changed && !offscreen && !ShowLog && !_screenshotWanted && !Game.Keyboard.Revealing && focus == _shownFocus
-                    && size == _shownSize;
+        // The reveal's walking line and the game's answers (a line, a banner, a glint) move: their frames are never still,
+        // nor is the first frame after them, which takes their last look away.
+        bool moving = Game.Keyboard.Revealing || FeedbackOverlay.Moving(Game);
+        _lastSame = !changed && !offscreen && !ShowLog && !_screenshotWanted && !moving && !_overlayMoved
+                    && focus == _shownFocus && size == _shownSize;
+        _overlayMoved = moving;
         bool still = _lastSame && Environment.TickCount64 - _shownAt < (FollowsRest is null ? RedrawAtLeastEveryMs : RedrawResting);
         _lastKept = still;
         if (still)
@@ -388,7 +393,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
         Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
         _renderer.Emit();
-        Overlays.Draw(Game, Raylib.GetTime());
+        Overlays.Draw(Game, _fonts, _renderer.Scale, Raylib.GetTime());
         if (ShowLog) DrawLog();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();

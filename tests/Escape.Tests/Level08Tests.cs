@@ -198,4 +198,35 @@ public class Level08Tests : LevelTest<L8, sceneManager8>
         Assert.Equal(open + 1, Data.openLevels.Count);
         Assert.Equal(10, Data.openLevels[^1]);
     }
+
+
+    private static readonly string[] CrateOpened =
+    {
+        "tap CBox", "tap OpenBox1", "tap lock0", "tap lock0", "tap lock0", "tap lock1", "tap lock1", "tap lock2",
+        "tap lock3", "tap Unlock1", "expect view H0007",
+    };
+
+    // The crate shut again (by leaving it or by its lid) keeps its plate drawn undone, in the room and close up; a
+    // wrong setting leaves it drawn locked.
+    [Theory]
+    [InlineData("start", "", "crateUnlocked crateUnlockedClose")]
+    [InlineData("wrong", "", "crateUnlocked crateUnlockedClose")]
+    [InlineData("opened", "crateUnlockedClose", "crateUnlocked")]
+    [InlineData("opened;tap CloseBox1;expect view H0006", "crateUnlockedClose", "crateUnlocked")]
+    [InlineData("opened;press-op OnClickReturnButton;expect view H0001", "crateUnlocked", "crateUnlockedClose")]
+    [InlineData("opened;press-op OnClickReturnButton;tap CBox;expect view H0006", "crateUnlockedClose", "crateUnlocked")]
+    public void The_crate_shut_again_shows_its_plate_undone(string steps, string drawn, string hidden)
+    {
+        foreach (var step in steps.Split(';'))
+        {
+            switch (step)
+            {
+                case "start": break;
+                case "wrong": Play("tap CBox", "tap OpenBox1", "tap lock0", "tap Unlock1", "expect mode Lock1"); break;
+                case "opened": Play(CrateOpened); break;
+                default: Play(step); break;
+            }
+        }
+        AssertDrawn(drawn, hidden);
+    }
 }

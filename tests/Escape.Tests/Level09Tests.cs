@@ -230,4 +230,37 @@ public class Level09Tests : LevelTest<L9, sceneManager9>
         Assert.Equal(before + 1, Data.openLevels.Count);
         Assert.Equal(11, Data.openLevels[^1]);
     }
+
+    // The band tied in the slingshot's close-up stays tied: closed and opened again (by the close button or by its
+    // slot), the close-up shows it tied, the stone then loads it; untied, it opens loose; its slot tapped while it
+    // shows tied closes it.
+    [Theory]
+    [InlineData("tap Play;press-op OnClickCloseUIButton;slot 1", "islangshot2", "istone islangshot")]
+    [InlineData("slot 0;tap Play;press-op OnClickCloseUIButton;slot 1", "islangshot2", "istone islangshot")]
+    [InlineData("tap Play;slot 1;slot 1", "islangshot2", "istone islangshot")]
+    [InlineData("tap Play;slot 1", "empty_item", "istone islangshot")]
+    [InlineData("press-op OnClickCloseUIButton;slot 1", "islangshot1", "istone islangshot")]
+    [InlineData("slot 1", "empty_item", "istone islangshot")]
+    [InlineData("tap Play;press-op OnClickCloseUIButton;slot 1;slot 0;tap Play", "islangshot3", "islangshot3")]
+    public void The_slingshots_band_once_tied_stays_tied(string steps, string closeUp, string bar)
+    {
+        Play("tap view4", "tap istone", "press-op OnClickReturnButton", "tap main2", "tap islangshot",
+             "press-op OnClickReturnButton", "expect bar istone islangshot", "slot 1", "expect closeup islangshot1");
+        Play(steps.Split(';'));
+        Play("expect closeup " + closeUp, "expect bar " + bar);
+    }
+
+
+    // The box, shut again once its lock has opened it, keeps its plate drawn undone, in the garden and close up.
+    [Theory]
+    [InlineData(false, "", "", "chestUnlocked chestUnlockedClose")]
+    [InlineData(true, "", "chestUnlocked", "chestUnlockedClose")]
+    [InlineData(true, "tap CBox;expect view I0018", "chestUnlockedClose", "chestUnlocked")]
+    [InlineData(true, "tap CBox;tap OpenBox1;expect view I0020", "", "chestUnlockedClose")]
+    public void The_box_shut_again_shows_its_plate_undone(bool opened, string then, string drawn, string hidden)
+    {
+        if (opened) Play(KeyTaken);
+        if (then != "") Play(then.Split(';'));
+        AssertDrawn(drawn, hidden);
+    }
 }

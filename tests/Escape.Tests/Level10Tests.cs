@@ -112,4 +112,39 @@ public class Level10Tests : LevelTest<L10, sceneManager10>
         Play("press-op OnClickReturnButton", "expect mode view3", "expect view O0018", "expect shown ocloth",
             "press-op OnClickReturnButton", "expect mode Normal1", "expect view O0001b", "expect hidden ocloth");
     }
+
+    private static string[] SolutionUpTo(string marker) => SolutionFileUpTo("level10.sol", marker);
+
+
+    // The door seen from the workbench shows what the door's own view shows: roped shut until the arrow burns it
+    // open, then open.
+    [Theory]
+    [InlineData("expect view O0019", false)]
+    [InlineData("expect view O0021", true)]
+    [InlineData("expect view O0022", true)]
+    public void The_bench_view_shows_the_door_as_the_door_view_does(string marker, bool open)
+    {
+        Play(SolutionUpTo(marker));
+        if (marker != "expect view O0019") Play("press-op OnClickReturnButton", "expect mode view3");
+        Assert.Equal(open, Drawn("doorOpenBench"));
+    }
+
+    // The knobs' clue is drawn small on the wall above the stone pile in the yard, and a tap there looks at it.
+    [Theory]
+    [InlineData(1192, 350, "view4")]
+    [InlineData(1130, 520, "view4")]
+    public void The_yard_answers_where_its_things_are_drawn(float x, float y, string reached) =>
+        Assert.Equal(reached, Host.Game.HitTest("Normal1", new System.Numerics.Vector2(x, y))?.Name);
+
+    // The box, shut again once its pads have opened it, keeps its plate drawn undone, in the yard and close up.
+    [Theory]
+    [InlineData("", "", "", "boxUnlocked boxUnlockedClose")]
+    [InlineData("expect shown opocket", "press-op OnClickReturnButton;expect view O0001b", "boxUnlocked", "boxUnlockedClose")]
+    [InlineData("expect shown opocket", "press-op OnClickReturnButton;tap CBox;expect view O0003", "boxUnlockedClose", "boxUnlocked")]
+    public void The_box_shut_again_shows_its_plate_undone(string marker, string then, string drawn, string hidden)
+    {
+        if (marker != "") Play(SolutionUpTo(marker));
+        if (then != "") Play(then.Split(';'));
+        AssertDrawn(drawn, hidden);
+    }
 }

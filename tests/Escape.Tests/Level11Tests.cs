@@ -194,4 +194,32 @@ public class Level11Tests : LevelTest<L11, sceneManager11>
         Assert.Equal("M0001h", Pictures.NameOf(sceneManager11.cartMask!.GetChild(0)));
         Play("press-op OnClickReturnButton", "expect shown cartMask", "tap Door", "expect view M0029", "tap End", "expect scene Scene12");
     }
+
+
+    // The chest and the crate, shut again by leaving them, keep their locks drawn undone (a tap opens them at once),
+    // in their own views and in the yard; a lock never undone stays drawn locked.
+    [Theory]
+    [InlineData("start", "", "chestUnlocked chestUnlockedClose crateUnlockedClose")]
+    [InlineData("lock chest", "", "chestUnlocked chestUnlockedClose")]
+    [InlineData("rope", "chestUnlocked", "chestUnlockedClose")]
+    [InlineData("rope;tap CBox;expect view M0013", "chestUnlockedClose", "chestUnlocked")]
+    [InlineData("rope;tap CBox;tap OpenBox1;expect view M0015", "", "chestUnlockedClose")]
+    [InlineData("crate;tap CloseBox2;expect view M0020", "crateUnlockedClose", "")]
+    [InlineData("gauges;press-op OnClickReturnButton;tap CBox2;expect view M0020", "", "crateUnlockedClose")]
+    public void A_box_shut_again_shows_its_lock_undone(string steps, string drawn, string hidden)
+    {
+        foreach (var step in steps.Split(';'))
+        {
+            switch (step)
+            {
+                case "start": break;
+                case "lock chest": Play("tap CBox", "tap OpenBox1", "tap lock0", "expect mode Lock1"); break;
+                case "rope": Play(RopeTaken); break;
+                case "crate": Play(CrateOpen(0)); break;
+                case "gauges": Play(AtTheGauges(0)); break;
+                default: Play(step); break;
+            }
+        }
+        AssertDrawn(drawn, hidden);
+    }
 }

@@ -111,4 +111,34 @@ public class Level12Tests : LevelTest<L12, sceneManager12>
         Play("tap End", "expect scene Scene13");
         Assert.Equal(1, Data.LevelFlag("lvl13"));
     }
+
+    // The chair and the board stand on the box in the room, and a tap on them looks at the box; once the chair is
+    // taken the nail box stands on the floor beside the drill and is taken there.
+    [Theory]
+    [InlineData("", "Normal1", 1030, 360, "CBox")]
+    [InlineData("", "Normal1", 1110, 360, "CBox")]
+    [InlineData("", "Normal1", 1050, 500, "CBox")]
+    [InlineData("tap CBox;tap lchair", "Box1", 350, 525, "lstationary")]
+    [InlineData("tap CBox;tap lchair", "Box1", 160, 500, "ldrill")]
+    public void A_thing_answers_where_it_is_drawn(string steps, string layer, float x, float y, string reached)
+    {
+        if (steps != "") Play(steps.Split(';'));
+        Assert.Equal(reached, Host.Game.HitTest(layer, new System.Numerics.Vector2(x, y))?.Name);
+    }
+
+    private static string[] SolutionUpTo(string marker) => SolutionFileUpTo("level12.sol", marker);
+
+
+    // Box 1, shut again once its knobs have opened it, keeps its plate drawn undone in the room and its own view.
+    [Theory]
+    [InlineData("", "", "", "boxUnlocked boxUnlockedClose")]
+    [InlineData("expect view L0016", "press-op OnClickReturnButton;expect view L0001", "boxUnlocked", "boxUnlockedClose")]
+    [InlineData("expect view L0016", "press-op OnClickReturnButton;tap CBox;expect view L0014b", "boxUnlockedClose", "boxUnlocked")]
+    [InlineData("expect view L0021", "press-op OnClickReturnButton;expect view L0014b", "", "boxUnlockedClose")]
+    public void Box_1_shut_again_shows_its_plate_undone(string marker, string then, string drawn, string hidden)
+    {
+        if (marker != "") Play(SolutionUpTo(marker));
+        if (then != "") Play(then.Split(';'));
+        AssertDrawn(drawn, hidden);
+    }
 }

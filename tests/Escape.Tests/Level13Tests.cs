@@ -142,4 +142,39 @@ public class Level13Tests : LevelTest<L13, sceneManager13>
         Assert.Equal("Z0001b", Pictures.NameOf(sceneManager13.endMask!.GetChild(0)));
         Play("press-op OnClickReturnButton", "expect mode Normal1", "expect shown Masks", "tap Door", "expect view Z0031");
     }
+
+
+    // A box the rules shut again (opening the other one shuts it; leaving the shelf shuts both) keeps its lock
+    // drawn undone, in the shelf's view and in the room, while a box never unlocked keeps its dark lock.
+    [Theory]
+    [InlineData("expect view Z0007", "", "", "box1Lit box2Lit")]                              // box 1 drawn open itself
+    [InlineData("expect view Z0008", "press-op OnClickReturnButton;tap view2;expect view Z0006", "box1Lit", "box2Lit")]
+    [InlineData("expect view Z0011", "", "box1Lit", "")]                                      // box 2 open shuts box 1
+    [InlineData("expect view Z0011", "tap CloseBox2;expect view Z0009", "box1Lit", "")]
+    [InlineData("expect view Z0011", "press-op OnClickReturnButton;tap view2;expect view Z0006", "box1Lit box2Lit", "")]
+    [InlineData("expect view Z0008", "press-op OnClickReturnButton;expect view Z0001b", "box1Unlocked", "box2Unlocked")]
+    [InlineData("expect view Z0011", "press-op OnClickReturnButton;expect view Z0001b", "box1Unlocked box2Unlocked", "")]
+    public void An_unlocked_box_shut_again_still_shows_its_lock_undone(string marker, string then, string lit, string dark)
+    {
+        Play(SolutionUpTo(marker));
+        if (then != "") Play(then.Split(';'));
+        AssertDrawn(lit, dark);
+    }
+
+    // Each thing answers a tap where the pictures draw it: the board's picture above the plank, the step before the
+    // door, the anvil under the table, the hammer lying in the open box, the oven's fire mouth and its grate.
+    [Theory]
+    [InlineData("", "Normal1", 390, 380, "view3")]
+    [InlineData("", "Normal1", 650, 570, "DoorDup")]
+    [InlineData("", "Normal1", 1150, 520, "view5")]
+    [InlineData("expect view Z0007", "view2", 250, 295, "zhammer")]     // its head
+    [InlineData("expect view Z0007", "view2", 420, 295, "zhammer")]     // its handle
+    [InlineData("", "view4", 640, 350, "oven")]
+    [InlineData("", "view4", 640, 475, "putStone")]
+    public void A_thing_answers_where_it_is_drawn(string marker, string layer, float x, float y, string reached)
+    {
+        if (marker != "") Play(SolutionUpTo(marker));
+        else if (layer == "view4") Play("tap view4", "expect view Z0019");
+        Assert.Equal(reached, Host.Game.HitTest(layer, new System.Numerics.Vector2(x, y))?.Name);
+    }
 }

@@ -103,12 +103,22 @@ def lying(name, rect, item, parent=None, origin=(0, 0)):
     return o
 
 
-objs += [
-    lying("hammerLies", L.HAMMER_MAIN, "hhammer"),
-    lying("vaseLies", L.VASE_MAIN, "hvase"),
-    lying("paperLies", L.PAPER_MAIN, "hpaper2"),
-    lying("shovelLies", L.SHOVEL_MAIN, "hshovel"),
-    # the buried box shows in the hole only while the dug ground does
-    lying("boxLies", L.BOX_MAIN, "hbox", parent="digMask", origin=L.DIG_MASK[:2]),
-]
+# The things lying in the room: drawn over the main view while they lie, gone once taken; a tap on each reaches the
+# place whose close view holds it.
+for it, row, rect, picture, reach in (("hhammer", "hammerLies", L.HAMMER_MAIN, "H0001_hammer", "view1"),
+                                      ("hvase", "vaseLies", L.VASE_MAIN, "H0001_vase", "view2"),
+                                      ("hpaper2", "paperLies", L.PAPER_MAIN, "H0001_paper", "view3"),
+                                      ("hshovel", "shovelLies", L.SHOVEL_MAIN, "H0001_shovel", "view3")):
+    objs += thing(it, {"lies": ["lies " + it], "taken": ["taken " + it]},
+                  {"H0001": {"reach": reach, "lies": (picture, rect), "taken": None}}, order=1, names={"lies": row})
+# the buried box shows in the hole only while the dug ground does
+objs += [lying("boxLies", L.BOX_MAIN, "hbox", parent="digMask", origin=L.DIG_MASK[:2])]
+# The crate, shut again once opened, keeps its plate drawn undone: a tap on it opens it at once.
+CRATE_STATES = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("crate", CRATE_STATES, {
+    "H0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("H0001_crateopen", L.CRATE_PLATE_MAIN)},
+}, order=1, names={"unlocked": "crateUnlocked"})
+objs += thing("crate", CRATE_STATES, {
+    ("H0006", "H0007", "H0008"): {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("H0006_open", L.CRATE_PLATE)},
+}, order=1, names={"unlocked": "crateUnlockedClose"})
 write_scene("Scene8", objs)

@@ -125,9 +125,18 @@ overlay = state_overlay
 
 
 objs += [
-    overlay("slingLies", L.SLING_MAIN, "I0001_sling", ["I0001B"], ["lies islangshot"], OVER),
-    overlay("troughDry", L.DRY_MAIN, "I0001_dry", ["I0001B"], ["taken iwater"], OVER - 1),
     overlay("shedTroughDry", L.DRY_SHED, "I0009_dry", ["I0009", "I0010"], ["taken iwater", "lies istone"], OVER + 1),
     overlay("shedTroughDryBare", L.DRY_SHED, "I0009_drynostone", ["I0009", "I0010"], ["taken iwater", "taken istone"], OVER + 1),
 ]
+# The slingshot caught in the bush and the trough's water, in the main view.
+objs += thing("islangshot", {"lies": ["lies islangshot"], "taken": ["taken islangshot"]},
+              {"I0001B": {"reach": "main2", "lies": ("I0001_sling", L.SLING_MAIN), "taken": None}}, order=OVER, names={"lies": "slingLies"})
+objs += thing("iwater", {"lies": ["lies iwater"], "taken": ["taken iwater"]},
+              {"I0001B": {"reach": "view4", "lies": BY_VIEW, "taken": ("I0001_dry", L.DRY_MAIN)}}, order=OVER - 1, names={"taken": "troughDry"})
+# The box, shut again once its lock has opened it, keeps its plate drawn undone: a tap on it opens it at once.
+BOX = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("chest", BOX, {"I0001B": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("I0001_chestopen", L.CHEST_PLATE_MAIN)}},
+              order=OVER, names={"unlocked": "chestUnlocked"})
+objs += thing("chest", BOX, {"I0018": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("I0018_open", L.BOX_PLATE)}},
+              order=OVER, names={"unlocked": "chestUnlockedClose"})
 write_scene("Scene9", objs)

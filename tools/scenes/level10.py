@@ -84,6 +84,14 @@ objs += common_ui(N)
 objs += help_prompt(N)
 # The tap turned open shows so in the main view too (the rules keep "tapMask" on, closed or open). Last, so that it
 # follows this frame's taps.
-objs.append({"name": "tapOpen", "rect": L.TAP_OPEN_MAIN, "sprite": {"picture": "Sprites/O0001b_tapopen", "order": 2},
-             "scripts": [{"class": "StateOverlay", "fields": {"views": ["O0001b"], "when": ["Locks[1]"]}}]})
+objs += thing("tap", {"shut": ["!Locks[1]"], "open": ["Locks[1]"]},
+              {"O0001b": {"reach": "Lock2scene", "shut": BY_VIEW, "open": ("O0001b_tapopen", L.TAP_OPEN_MAIN)}}, names={"open": "tapOpen"})
+# The door burnt open shows so from the workbench too.
+objs.append(state_overlay("doorOpenBench", L.DOOR_OPEN_V, "O0018_dooropen", ["O0018", "O0019"], ["DoorState"], 2))
+# The box, shut again once its pads have opened it, keeps its plate drawn undone: a tap on it opens it at once.
+BOX = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("box", BOX, {"O0001b": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("O0001b_boxopen", L.BOX_PLATE_MAIN)}},
+              names={"unlocked": "boxUnlocked"})
+objs += thing("box", BOX, {("O0002", "O0003"): {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("O0002_open", L.BOX_PLATE)}},
+              names={"unlocked": "boxUnlockedClose"})
 write_scene("Scene10", objs)

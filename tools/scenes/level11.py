@@ -117,10 +117,25 @@ def overlay(name, rect, picture, when, order):
     return state_overlay(name, rect, picture, ["M0001"], when, order)
 
 
-objs += [
-    overlay("hoeLies", L.HOE_MAIN, "M0001_hoe", ["lies mfas"], 2),
-    overlay("wheelGone", L.WHEEL_GONE, "M0001_nowheel", ["taken mwheel1"], 2),
-    overlay("stoneGone", L.STONE_GONE, "M0001_nostone", ["taken mstone"], 2),
-    overlay("gateOpen", L.GATE_OPEN, "M0001_gateopen", ["DoorState"], 2),
-]
+def yard_thing(it, states, reach, drawn, names):
+    return thing(it, states, {"M0001": dict(reach=reach, **drawn)}, names=names)
+
+
+objs += yard_thing("mfas", {"lies": ["lies mfas"], "taken": ["taken mfas"]}, "view3",
+                   {"lies": ("M0001_hoe", L.HOE_MAIN), "taken": None}, {"lies": "hoeLies"})
+objs += yard_thing("mwheel1", {"lies": ["lies mwheel1"], "taken": ["taken mwheel1"]}, "view3",
+                   {"lies": BY_VIEW, "taken": ("M0001_nowheel", L.WHEEL_GONE)}, {"taken": "wheelGone"})
+objs += yard_thing("mstone", {"lies": ["lies mstone"], "taken": ["taken mstone"]}, "view4",
+                   {"lies": BY_VIEW, "taken": ("M0001_nostone", L.STONE_GONE)}, {"taken": "stoneGone"})
+objs += yard_thing("gate", {"shut": ["!DoorState"], "open": ["DoorState"]}, "Door",
+                   {"shut": BY_VIEW, "open": ("M0001_gateopen", L.GATE_OPEN)}, {"open": "gateOpen"})
+# A box shut again keeps its lock drawn undone: a tap on it opens it at once.
+CHEST = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("chest", CHEST, {"M0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("M0001_chestopen", L.CHEST_HASP_MAIN)}},
+              names={"unlocked": "chestUnlocked"})
+objs += thing("chest", CHEST, {"M0013": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("M0013_open", L.CHEST_HASP)}},
+              names={"unlocked": "chestUnlockedClose"})
+objs += thing("crate", {"locked": ["!Locks[1]"], "unlocked": ["Locks[1]"]},
+              {"M0020": {"reach": "OpenBox2", "locked": BY_VIEW, "unlocked": ("M0020_open", L.CRATE_HASP)}},
+              names={"unlocked": "crateUnlockedClose"})
 write_scene("Scene11", objs)

@@ -114,19 +114,21 @@ objs.append(spot("Unlock2", L.UNLOCK2, "Lock2", hit=False, parent="Lock2"))
 
 objs += common_ui(N)
 objs += help_prompt(N)
-# Where the chair stood, the nail box and the drill show in the main view once the chair is taken, while they lie
-# (the rules give them no mask). Last, so that they follow this frame's taps.
-
-
-def overlay(name, rect, picture, when):
-    return state_overlay(name, rect, picture, ["L0001", "L0001b", "L0001c"], when, 2)
-
-
+# What the rules give no mask: last, so that they follow this frame's taps.
 objs += [
     # the grinding stopped, the view is the rusty sword's: the sword shows ground
     {"name": "swordGround", "rect": L.SWORD_GROUND, "sprite": {"picture": "Sprites/L0009_ground", "order": 2},
      "scripts": [{"class": "StateOverlay", "fields": {"views": ["L0009"], "when": ["CurrentTableState=stopping"]}}]},
-    overlay("stationaryLies", L.STATIONARY_MAIN, "L0001_stationary", ["taken lchair", "lies lstationary"]),
-    overlay("drillLies", L.DRILL_MAIN, "L0001_drill", ["taken lchair", "lies ldrill"]),
 ]
+# Where the chair stood, the nail box and the drill show in the main view once the chair is taken, while they lie.
+for it, row, rect in (("lstationary", "stationaryLies", L.STATIONARY_MAIN), ("ldrill", "drillLies", L.DRILL_MAIN)):
+    objs += thing(it, {"behindChair": ["lies lchair"], "lies": ["taken lchair", "lies " + it], "taken": ["taken " + it]},
+                  {("L0001", "L0001b", "L0001c"): {"reach": "CBox", "behindChair": None, "lies": ("L0001_" + it[1:], rect), "taken": None}},
+                  names={"lies": row})
+# Box 1 shut again once its knobs have opened it keeps its plate drawn undone: a tap on it opens it at once.
+BOX = {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}
+objs += thing("box", BOX, {("L0001", "L0001b", "L0001c"): {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("L0001_boxopen", L.BOX_PLATE_MAIN)}},
+              names={"unlocked": "boxUnlocked"})
+objs += thing("box", BOX, {"L0014b": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("L0014b_open", L.BOX_PLATE)}},
+              names={"unlocked": "boxUnlockedClose"})
 write_scene("Scene12", objs)

@@ -143,17 +143,24 @@ objs += help_prompt(N)
 # What the rules give the main view no mask for, drawn while it holds (last, so that they follow this frame's taps):
 # the cylinders at the barrel's foot, the stick, the game box and the ball on the table, the plane's hatch knocked open.
 
-
-def overlay(name, rect, picture, when):
-    return state_overlay(name, rect, picture, ["Z0001b"], when, OVER)
-
-
-objs += [
-    overlay("cyl1Lies", L.CYL1_MAIN, "Z0001_cyl1", ["lies zcylinder1"]),
-    overlay("cyl2Lies", L.CYL2_MAIN, "Z0001_cyl2", ["lies zcylinder2"]),
-    overlay("stickLies", L.STICK_MAIN, "Z0001_stick", ["lies zstick"]),
-    overlay("gameLies", L.GAME_MAIN, "Z0001_game", ["lies zgame"]),
-    overlay("ballLies", L.BALL_MAIN, "Z0001_ball", ["lies zball"]),
-    overlay("hatchOpen", L.HATCH_MAIN, "Z0001_hatch", ["CurrentPlaneState=hit"]),
-]
+objs += thing("hatch", {"shut": ["CurrentPlaneState!=hit"], "open": ["CurrentPlaneState=hit"]},
+              {"Z0001b": {"reach": "view3", "shut": BY_VIEW, "open": ("Z0001_hatch", L.HATCH_MAIN)}}, order=OVER, names={"open": "hatchOpen"})
+# The things lying in the main view: drawn while they lie, gone once taken; a tap on each reaches the place whose
+# close view holds it.
+for it, row, rect, picture, reach in (("zcylinder1", "cyl1Lies", L.CYL1_MAIN, "Z0001_cyl1", "view1"),
+                                      ("zcylinder2", "cyl2Lies", L.CYL2_MAIN, "Z0001_cyl2", "view1"),
+                                      ("zstick", "stickLies", L.STICK_MAIN, "Z0001_stick", "view5"),
+                                      ("zgame", "gameLies", L.GAME_MAIN, "Z0001_game", "view5"),
+                                      ("zball", "ballLies", L.BALL_MAIN, "Z0001_ball", "view5")):
+    objs += thing(it, {"lies": ["lies " + it], "taken": ["taken " + it]},
+                  {"Z0001b": {"reach": reach, "lies": (picture, rect), "taken": None}}, order=OVER, names={"lies": row})
+# A box shut again (opening the other shuts it, and so does leaving the shelf) still shows its lock undone: a tap
+# opens it at once.
+for k, plate, face, shut_views in ((1, L.BOX1_PLATE_MAIN, L.BOX1_FACE, ("Z0006", "Z0009", "Z0011")),
+                                   (2, L.BOX2_PLATE_MAIN, L.BOX2_FACE, ("Z0006", "Z0007", "Z0008"))):
+    states = {"locked": [f"!Locks[{k - 1}]"], "unlocked": [f"Locks[{k - 1}]"]}
+    objs += thing(f"box{k}", states, {"Z0001b": {"reach": "view2", "locked": BY_VIEW, "unlocked": (f"Z0001_box{k}", plate)}},
+                  order=OVER, names={"unlocked": f"box{k}Unlocked"})
+    objs += thing(f"box{k}", states, {shut_views: {"reach": f"OpenBox{k}", "locked": BY_VIEW, "unlocked": (f"Z0006_box{k}", face)}},
+                  order=OVER, names={"unlocked": f"box{k}Lit"})
 write_scene("Scene13", objs)

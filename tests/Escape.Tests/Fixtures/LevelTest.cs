@@ -52,6 +52,25 @@ public abstract class LevelTest<L, TManager> : IDisposable where L : LevelDef<L>
     protected static bool MaskOn(GameObject? o) => o?.GetComponent<SpriteMask>()?.enabled == true;
     protected Vector2 Centre(string name) => Obj(name).GetComponent<HitArea>()!.WorldArea.Center;
 
+    /// <summary>Whether the picture of the (uniquely named) object is drawn now, shown or not.</summary>
+    protected bool Drawn(string name) => Host.Game.AllObjects().Single(o => o.Name == name).GetComponent<SpriteRenderer>()!.enabled;
+
+    /// <summary>Fails unless every object named in <paramref name="drawn"/> is drawn and none in <paramref name="hidden"/> (names apart by spaces).</summary>
+    protected void AssertDrawn(string drawn, string hidden)
+    {
+        foreach (var name in drawn.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(Drawn(name), name + " should be drawn");
+        foreach (var name in hidden.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(Drawn(name), name + " should not be drawn");
+    }
+
+    /// <summary>A stored solution file's lines up to the line <paramref name="marker"/> (inclusive).</summary>
+    protected static string[] SolutionFileUpTo(string file, string marker)
+    {
+        var lines = File.ReadAllLines(Path.Combine(Resources.FindContentRoot(), "solutions", file));
+        int i = Array.FindIndex(lines, l => l.Trim() == marker);
+        if (i < 0) throw new InvalidOperationException($"{file} has no line {marker}");
+        return lines[..(i + 1)];
+    }
+
     /// <summary>How often the sound object was asked for, in any way or in the ways named ("play", "oneshot").</summary>
     protected int Played(string soundObject, params string[] kinds) =>
         Host.Audio.Events.Count(e => e.ObjectName == soundObject && (kinds.Length == 0 || kinds.Contains(e.Kind)));

@@ -42,6 +42,10 @@ BARREL_EDGE = [1054, 0, 226, 296]     # view3Dup: the barrel of the tool corner 
 # Crate close view H0006 / H0007 / H0008 (Box1).
 CRATE_SHUT = [296, 226, 688, 370]     # OpenBox1
 CRATE_LID = [300, 46, 680, 168]       # CloseBox1 (the raised lid)
+CRATE_PLATE = [556, 378, 168, 92]     # the shut crate's brass plate (drawn undone once its wheels are set)
+CRATE_PLATE_MAIN = [304, 530, 44, 30] # the same plate on the crate in the main view
+CRATE_MAIN_BOX = [204, 484, 254, 116] # where the main view draws the crate
+CRATE_CLOSE_BOX = [296, 226, 688, 370]  # where the crate's own views draw it (its front, its lid shut)
 ROPE = [456, 222, 368, 126]           # hrope, coiled inside
 
 # Wheel lock H0016 / H0017 (Lock1): four wheels over the plate's windows, the button below.

@@ -230,6 +230,13 @@ def box_in_hole():
     return g("box", place(x, y, w / 440, chest_front(440, 300)))
 
 
+def plate_undone(x, y, w, h):
+    """The crate's brass plate once its wheels are set: the four windows lit green (the lid then opens at a tap)."""
+    k = w / 168
+    return g("plateUndone", rect(x, y, w, h, "url(#brass)", INK, max(2, 4 * k), rx=8 * k),
+             *[rect(x + (16 + 38 * i) * k, y + h * 0.17, 24 * k, h * 0.65, "#5ad06a", INK, max(1, 2 * k)) for i in range(4)])
+
+
 def main_view():
     return "\n".join([shell(), lamp(), bench(), alcove(), hatch(), rack(), patch(), crate()])
 
@@ -249,3 +256,5 @@ def write_all():
     write("Sprites/H0001_shovel.svg", mask(L.SHOVEL_MAIN, shovel_leaning()))
     write("Sprites/H0001_paper.svg", mask(L.PAPER_MAIN, paper_pinned()))
     write("Sprites/H0001_box.svg", mask(L.BOX_MAIN, box_in_hole()))
+    write("Sprites/H0001_crateopen.svg", mask(L.CRATE_PLATE_MAIN, plate_undone(*L.CRATE_PLATE_MAIN)))
+    write("Sprites/H0006_open.svg", mask(L.CRATE_PLATE, plate_undone(*L.CRATE_PLATE)))

@@ -139,7 +139,7 @@ def tree():
 
 
 def main_leaf():
-    return leaf(452, 250, 17, rot=8, sw=3)
+    return leaf(372, 256, 16, rot=8, sw=3)   # under the branch, left of the bird
 
 
 def main_bird():
@@ -203,8 +203,11 @@ def pot():
     return shadow(140, 596, 95, 12) + terracotta_pot(125, 595, 160, sw=5)
 
 
+CHEST_AT = (245, 440, 195, 120)
+
+
 def chest():
-    return shadow(352, 562, 115, 10) + chest_closed(245, 440, 195, 120, sw=5)
+    return shadow(352, 562, 115, 10) + chest_closed(*CHEST_AT, sw=5)
 
 
 def main_view(water=True):

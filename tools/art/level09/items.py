@@ -38,9 +38,10 @@ def paper_closeup():
             # and a second sketch: a slingshot, a stone flying, the bird off its branch
             '<g stroke="#5a4a32" stroke-width="6" fill="none" stroke-linecap="round" stroke-linejoin="round">'
             '<path d="M400 200 V160 M400 160 Q380 150 378 110 M400 160 Q420 150 422 110 M378 114 L400 140 L422 114"/>'
-            '<path d="M430 120 Q470 80 510 80" stroke-dasharray="4 12"/><circle cx="512" cy="80" r="7"/>'
-            '<path d="M500 150 H600"/>'
-            '<path d="M540 100 q14 -22 30 -6 q16 -18 30 4" />'
+            # (kept well inside the page: the branch and the bird end clear of its edge)
+            '<path d="M430 120 Q462 88 490 84" stroke-dasharray="4 12"/><circle cx="494" cy="84" r="7"/>'
+            '<path d="M478 152 H566"/>'
+            '<path d="M506 104 q12 -20 26 -6 q14 -16 26 4" />'
             '</g>']
     return "\n".join(body)
 

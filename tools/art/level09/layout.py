@@ -11,7 +11,7 @@ TROUGH_SPOT = [990, 432, 285, 173]
 FLOOR_SPOT = [540, 470, 250, 135]
 # Main view: the masks (each picture is cut to its rectangle).
 BIRD_MASK = [392, 150, 110, 120]
-LEAF_MASK = [418, 212, 56, 60]
+LEAF_MASK = [344, 226, 56, 56]
 END_MASK = [742, 244, 70, 100]
 STONE_MASK = [1010, 416, 62, 46]
 FLOOR_MASK = [552, 520, 176, 66]
@@ -23,9 +23,9 @@ DRY_MAIN = [996, 444, 278, 40]        # the trough's basin once its water is tak
 # The loose tile's corners in the main view (a paving cell).
 TILE_QUAD = [(571, 526), (709, 526), (722.5, 580), (557.5, 580)]
 
-# view1, the tree: the bird, and the leaf under its tail.
+# view1, the tree: the bird, and the leaf hanging from the branch beside it.
 BIRD_SPOT = [550, 60, 350, 265]
-LEAF_SPOT = [770, 330, 150, 200]
+LEAF_SPOT = [340, 350, 160, 200]
 # view2, the shed: the scraper on the bench, the bucket (its own object), the trough beside it.
 MANKRA_SPOT = [300, 270, 380, 80]
 GARDEL_RECT = [50, 345, 190, 245]
@@ -50,6 +50,9 @@ DOOR_DUP = [1010, 60, 270, 545]
 BOX_BODY = [320, 190, 640, 400]
 BOX_LID = [330, 30, 620, 170]
 KEY_SPOT = [500, 225, 280, 110]
+# The box's lock plate with a margin (drawn undone once its pieces are set), close up and in the garden.
+BOX_PLATE = [572.0, 270.0, 136.0, 152.0]
+CHEST_PLATE_MAIN = [319.0, 461.2, 47.0, 51.2]
 # Lock1: six pieces in two rows (positions 0 1 2 above, 3 4 5 below), the button at the right.
 LOCK_COLS = [340, 600, 860]
 LOCK_ROWS = [185, 440]

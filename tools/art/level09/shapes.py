@@ -165,11 +165,18 @@ def cup(cx, cy, s, with_key=False, sw=5, ink=INK):
         f'stroke="{BRONZE_L}" stroke-width="{max(2, s * 0.06):.1f}" fill="none" stroke-linecap="round"/>',
         f'<ellipse cx="{cx:.1f}" cy="{cy:.1f}" rx="{w:.1f}" ry="{s * 0.1:.1f}" fill="{BRONZE_D}" stroke="{ink}" stroke-width="{sw * 0.8:.1f}"/>',
     ]
+    # the keyhole on the cup's front, in its plate: the key goes in there
+    kx, ky = cx, cy + s * 0.3
+    parts.append(f'<ellipse cx="{kx:.1f}" cy="{ky:.1f}" rx="{s * 0.12:.1f}" ry="{s * 0.16:.1f}" fill="{BRONZE_L}" stroke="{ink}" stroke-width="{sw * 0.6:.1f}"/>')
     if with_key:
-        # the key's blade goes down into the cup; its bow stands above the rim
-        parts.append(f'<circle cx="{cx:.1f}" cy="{cy - s * 0.68:.1f}" r="{s * 0.2:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.8:.1f}"/>'
-                     f'<circle cx="{cx:.1f}" cy="{cy - s * 0.68:.1f}" r="{s * 0.08:.1f}" fill="{WOOD_D}"/>'
-                     f'<rect x="{cx - s * 0.05:.1f}" y="{cy - s * 0.5:.1f}" width="{s * 0.1:.1f}" height="{s * 0.5:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.6:.1f}"/>')
+        # the key stands in the keyhole, its bow turned out to the side
+        parts.append(f'<circle cx="{kx:.1f}" cy="{ky - s * 0.03:.1f}" r="{s * 0.045:.1f}" fill="{ink}"/>'
+                     f'<rect x="{kx:.1f}" y="{ky - s * 0.07:.1f}" width="{s * 0.3:.1f}" height="{s * 0.08:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.6:.1f}"/>'
+                     f'<circle cx="{kx + s * 0.42:.1f}" cy="{ky - s * 0.03:.1f}" r="{s * 0.14:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.8:.1f}"/>'
+                     f'<circle cx="{kx + s * 0.42:.1f}" cy="{ky - s * 0.03:.1f}" r="{s * 0.055:.1f}" fill="{WOOD_D}"/>')
+    else:
+        parts.append(f'<circle cx="{kx:.1f}" cy="{ky - s * 0.04:.1f}" r="{s * 0.04:.1f}" fill="{ink}"/>'
+                     f'<path d="M{kx - s * 0.025:.1f} {ky - s * 0.02:.1f} L{kx - s * 0.05:.1f} {ky + s * 0.09:.1f} H{kx + s * 0.05:.1f} L{kx + s * 0.025:.1f} {ky - s * 0.02:.1f}Z" fill="{ink}"/>')
     return "\n".join(parts)
 
 
@@ -209,6 +216,22 @@ def slingshot(cx, cy, s, state="loose", sw=5, ink=INK):
         parts.append(f'<rect x="{x - s * 0.045:.1f}" y="{py - s * 0.015:.1f}" width="{s * 0.09:.1f}" height="{s * 0.05:.1f}" fill="{RUBBER}" '
                      f'stroke="{ink}" stroke-width="{sw * 0.5:.1f}"/>')
     return "\n".join(parts)
+
+
+def chest_plate_rect(x, y, w, h):
+    """Where chest_closed draws the box's bronze lock plate."""
+    pw, ph = w * 0.2, h * 0.36
+    return [x + w / 2 - pw / 2, y + h * 0.3 - ph * 0.25, pw, ph]
+
+
+def chest_plate_undone(x, y, w, h, sw=5, ink=INK):
+    """The box's lock plate once its pieces are set: its six sockets lit green, so a tap opens the lid at once."""
+    out = f'<rect x="{x:.1f}" y="{y:.1f}" width="{w:.1f}" height="{h:.1f}" rx="{w * 0.1:.1f}" fill="{BRONZE}" stroke="{ink}" stroke-width="{sw * 0.8:.1f}"/>'
+    for r in range(2):
+        for c in range(3):
+            out += (f'<circle cx="{x + w * (0.22 + 0.28 * c):.1f}" cy="{y + h * (0.32 + 0.36 * r):.1f}" r="{w * 0.09:.1f}" fill="#5ad06a" '
+                    f'stroke="{ink}" stroke-width="{max(1, sw * 0.3):.1f}"/>')
+    return out
 
 
 def chest_closed(x, y, w, h, sw=5, ink=INK, plate=True):

@@ -74,7 +74,7 @@ def write_view(code, pic, comment):
 # ---- view1: the tree ---------------------------------------------------------------------------------------------
 
 BIRD_AT = (745, 238, 185)
-LEAF_AT = (845, 432, 86)
+LEAF_AT = (420, 462, 80)     # hanging from the branch left of the bird, clear of its tail
 
 
 def tree_view(bird_there, leaf_there):
@@ -317,7 +317,7 @@ def box_view(state):
         p.add("lid", lid, L.BOX_LID)
         p.add("box", inside + front)
         if state == "open":
-            p.add("key", shadow(650, 318, 120, 10, 0.35) + brass_key(640, 290, 58, rot=-4, sw=6), L.KEY_SPOT)
+            p.add("key", shadow(650, 300, 120, 10, 0.35) + brass_key(640, 272, 58, rot=-4, sw=6), L.KEY_SPOT)
     p.add("light", sunlight())
     return p
 
@@ -331,10 +331,11 @@ def chest_front(x, w, h):
         bx = x + w * fx
         parts.append(f'<rect x="{bx - w * 0.04:.1f}" y="{y0}" width="{w * 0.08:.1f}" height="{590 - y0}" fill="{IRON}" stroke="{INK}" stroke-width="4"/>')
     pw = w * 0.2
-    parts.append(f'<rect x="{x + w / 2 - pw / 2:.1f}" y="{y0}" width="{pw:.1f}" height="110" rx="12" fill="{BRONZE}" stroke="{INK}" stroke-width="5"/>')
+    py = y0 + 30   # on the front board, below its top edge
+    parts.append(f'<rect x="{x + w / 2 - pw / 2:.1f}" y="{py}" width="{pw:.1f}" height="110" rx="12" fill="{BRONZE}" stroke="{INK}" stroke-width="5"/>')
     for r in range(2):
         for c in range(3):
-            parts.append(f'<circle cx="{x + w / 2 - pw / 2 + pw * (0.22 + 0.28 * c):.1f}" cy="{y0 + 110 * (0.32 + 0.36 * r):.1f}" r="{pw * 0.09:.1f}" fill="{BRONZE_D}"/>')
+            parts.append(f'<circle cx="{x + w / 2 - pw / 2 + pw * (0.22 + 0.28 * c):.1f}" cy="{py + 110 * (0.32 + 0.36 * r):.1f}" r="{pw * 0.09:.1f}" fill="{BRONZE_D}"/>')
     return "".join(parts)
 
 
@@ -357,7 +358,7 @@ def door_view(cup_key, door_open):
                   f'<path d="M386 520 Q560 470 754 500 V636 H386Z" fill="{GRASS}"/>'
                   f'<path d="M520 636 L560 500 H600 L660 636Z" fill="{PAVE_L}"/>'
                   f'<circle cx="470" cy="470" r="50" fill="{FOLIAGE}"/><circle cx="690" cy="450" r="60" fill="{FOLIAGE_D}"/>'
-                  f'<path d="M386 636 V264 Q386 200 420 150 L470 170 V600 L386 640Z" fill="{WOOD_D}" stroke="{INK}" stroke-width="6" stroke-linejoin="round"/>')
+                  f'<path d="M386 606 V264 Q386 200 420 150 L470 170 V584 L386 606Z" fill="{WOOD_D}" stroke="{INK}" stroke-width="6" stroke-linejoin="round"/>')
         leafdoor = beyond
     else:
         leafdoor = (f'<path d="M386 636 V264 Q386 86 570 80 Q754 86 754 264 V636Z" fill="{WOOD}" stroke="{INK}" stroke-width="6"/>'

@@ -6,18 +6,22 @@ def bucket(full=False):
     b = path("M40,60 Q100,-10 160,60", "none", f'stroke="{OL}" stroke-width="8"')
     b += path("M40,60 Q100,-10 160,60", "none", f'stroke="{IRON_L}" stroke-width="3"')
     b += poly([(36, 62), (164, 62), (148, 184), (52, 184)], "url(#gIron)", ol(6))
-    b += ellipse(100, 62, 64, 14, WATER if full else IRON_D, ol(5))
+    b += ellipse(100, 62, 64, 14, OIL if full else IRON_D, ol(5))
     if full:
-        b += ellipse(88, 58, 26, 5, WATER_L)
+        b += ellipse(88, 58, 26, 5, OIL_L)
     b += line(46, 100, 154, 100, IRON_D, 4) + line(50, 150, 150, 150, IRON_D, 4)
     return b
 
 
 def chisel():
-    b = rect(14, 84, 86, 32, "url(#gWood)", ol(6), rx=10)
-    b += rect(98, 90, 20, 20, IRON_D, ol(4))
-    b += poly([(116, 92), (172, 92), (190, 100), (172, 108), (116, 108)], "url(#gIron)", ol(5))
-    b += line(26, 92, 88, 92, WOOD_L, 3)
+    """A mason's chisel lying with its edge to the right: the wooden handle, a ring, the square steel bar and its
+    flat, bevelled edge (square-ended, not pointed like a knife)."""
+    b = rect(10, 82, 82, 36, "url(#gWood)", ol(6), rx=16)
+    b += line(22, 91, 82, 91, WOOD_L, 3)
+    b += rect(88, 86, 16, 28, IRON_D, ol(4), rx=3)
+    b += rect(102, 90, 64, 20, "url(#gIron)", ol(5))
+    b += poly([(164, 90), (192, 94), (192, 106), (164, 110)], IRON_L, ol(5))
+    b += line(190, 94, 190, 106, "#ffffff", 3)
     return b
 
 
@@ -28,7 +32,7 @@ def cloth(wet=False):
     b += path("M36,120 Q90,110 164,124", "none", f'stroke="{d}" stroke-width="5"')
     if wet:
         for x, y in [(60, 162), (100, 170), (140, 160)]:
-            b += path(f"M{x},{y} q-7,12 0,16 q7,-4 0,-16 Z", WATER, ol(2))
+            b += path(f"M{x},{y} q-7,12 0,16 q7,-4 0,-16 Z", OIL, ol(2))
     return b
 
 
@@ -95,7 +99,7 @@ def arrow(state=1):
     return f'<g transform="rotate(-35 100 100)">{arrow_body(10, 100, 196, wrapped=state >= 2, burning=state >= 3)}</g>'
 
 
-def quiver(arrows=2):
+def quiver(arrows=1):
     b = ""
     for i in range(arrows):
         x = 84 + i * 24
@@ -112,7 +116,7 @@ ITEMS = {
     "o3atla": chisel, "ocloth": lambda: cloth(), "ocloth2": lambda: cloth(True),
     "ostone": stone, "ostone3": stone_split, "ostones": lambda: flints(), "ostones2": lambda: flints(True),
     "ohammer": hammer, "oshevel": shovel, "obow": lambda: bow(), "obow2": lambda: bow(True),
-    "opocket": lambda: quiver(2), "oarrow": lambda: arrow(1), "oarrow2": lambda: arrow(2), "oarrow3": lambda: arrow(3),
+    "opocket": lambda: quiver(1), "oarrow": lambda: arrow(1), "oarrow2": lambda: arrow(2), "oarrow3": lambda: arrow(3),
 }
 
 
@@ -125,12 +129,12 @@ def big(body, s=2.0, x=None, y=None, gid="item"):
 def closeups():
     c = {}
     c["ocloth1"] = big(cloth())
-    c["opocket1"] = big(quiver(2))
-    c["opocket2"] = big(quiver(1), x=70) + place("arrow", 260, 20, 1.8, arrow(1))
+    c["opocket1"] = big(quiver(1))
+    c["opocket2"] = big(quiver(0), x=70) + place("arrow", 260, 20, 1.8, arrow(1))
     c["oarrow1"] = big(arrow(1), 2.1)
     c["oarrow21"] = big(arrow(2), 2.1)
     c["ostone1"] = big(stone())
-    c["ostone2"] = big(stone()) + place("chisel", 250, 0, 1.4, chisel(), rot=-60)
+    c["ostone2"] = big(stone()) + place("chisel", 240, -20, 1.3, chisel(), rot=100)
     c["ostone31"] = big(stone_split()) + place("hammer", 400, 0, 1.2, hammer(), rot=35)
     c["ostone4"] = big(flints(), 2.0)
     c["ostones1"] = big(flints(), 2.0)

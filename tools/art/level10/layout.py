@@ -7,7 +7,7 @@ SPOTS_MAIN = {
     "view3": [380, 150, 360, 320],
     "CBox": [550, 490, 240, 115],
     "Lock2scene": [820, 220, 170, 220],
-    "view4": [1010, 420, 240, 185],
+    "view4": [1010, 320, 240, 285],      # the pile and the slab on the wall above it
 }
 # Overlays of the main view, each a crop of the full drawing: (picture, rect).
 MASKS = {  # inside the group "Masks"
@@ -24,6 +24,7 @@ LOOSE_MASKS = {  # outside the group
 }
 SHEVEL_MASK = [56, 340, 300, 262]
 TAP_OPEN_MAIN = [840, 250, 70, 184]   # the tap's handle and spout, turned open
+SLAB_MAIN = [1140, 326, 120, 44]       # the slab with the knobs' arrows, on the side wall above the stone pile
 
 # view1 (O0007/O0008): the bucket by the wall.
 GARDEL_V = [480, 230, 320, 330]
@@ -34,10 +35,15 @@ MOVESAND = [340, 150, 640, 430]
 ATLA_V = [140, 300, 300, 90]
 CLOTH_V = [500, 270, 220, 130]
 DOOR_V = [900, 50, 300, 560]
+DOOR_OPEN_V = [830, 20, 450, 600]     # the door burnt open (an overlay over the bench view)
 # view4 (O0015/O0016): the stone pile, the loose stone on top, the arrows cut into the wall.
 STONE_V = [550, 280, 190, 150]
 # Box1 (O0002/O0003 shut, O0005/O0006 open).
 HAMMER_V = [530, 120, 200, 145]
+BOX_PLATE = [590, 380, 100, 90]       # the shut box's pad plate (drawn undone once its colours are set)
+BOX_PLATE_MAIN = [648, 532, 44, 36]   # the same plate on the box in the yard
+BOX_MAIN_DRAWN = [560, 498, 220, 102]  # where the yard draws the box
+BOX_CLOSE_DRAWN = [290, 262, 700, 318]  # where its own view draws the shut box
 OPENBOX1 = [300, 330, 680, 230]
 CLOSEBOX1 = [300, 40, 680, 200]
 BOW_V = [440, 300, 340, 140]

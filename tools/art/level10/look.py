@@ -24,10 +24,10 @@ STONE_D = "#6e675d"
 STONE_L = "#bdb6aa"
 CLOTH = "#efe6cf"
 CLOTH_D = "#c9bb97"
-WET = "#9fb4c4"
-WET_D = "#6f8597"
-WATER = "#5aa6d8"
-WATER_L = "#a8d8f4"
+WET = "#d9bd78"           # the cloth soaked in lamp oil
+WET_D = "#a8843e"
+OIL = "#d99a2a"           # lamp oil: what the tap gives and what burns on the arrow
+OIL_L = "#f6d27a"
 LEATHER = "#8f4f2a"
 LEATHER_D = "#5e3218"
 FIRE = "#f39a1e"
@@ -55,7 +55,7 @@ DEFS = """<defs>
   <radialGradient id="gStone" cx="0.38" cy="0.35" r="0.7"><stop offset="0" stop-color="#c9c2b6"/><stop offset="1" stop-color="#7a7368"/></radialGradient>
   <radialGradient id="gBrass" cx="0.38" cy="0.35" r="0.7"><stop offset="0" stop-color="#f6e2a0"/><stop offset="0.6" stop-color="#c9a04a"/><stop offset="1" stop-color="#7a5a1e"/></radialGradient>
   <radialGradient id="gFire" cx="0.5" cy="0.7" r="0.6"><stop offset="0" stop-color="#fff2a0"/><stop offset="0.5" stop-color="#f39a1e"/><stop offset="1" stop-color="#d9431a"/></radialGradient>
-  <linearGradient id="gWater" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#a8d8f4"/><stop offset="1" stop-color="#4a94c8"/></linearGradient>
+  <linearGradient id="gOil" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#f6d27a"/><stop offset="1" stop-color="#c8861e"/></linearGradient>
   <linearGradient id="gDark" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#3a2616"/><stop offset="1" stop-color="#5a3c22"/></linearGradient>
   <linearGradient id="gOut" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff6d8"/><stop offset="1" stop-color="#f2d38a"/></linearGradient>
 </defs>"""
@@ -111,6 +111,14 @@ def arrow_mark(cx, cy, size, turn, color=INK):
     s = size
     a = poly([(0, -s), (s * 0.6, -s * 0.2), (s * 0.22, -s * 0.2), (s * 0.22, s), (-s * 0.22, s), (-s * 0.22, -s * 0.2), (-s * 0.6, -s * 0.2)], color)
     return f'<g transform="translate({cx},{cy}) rotate({turn * 90})">{a}</g>'
+
+
+def oil_sign(cx, cy, s):
+    """The lamp-oil sign on the tap's pipe: a little oil lamp with its flame, on a plate, s wide."""
+    return (rect(cx - s / 2, cy - s * 0.4, s, s * 0.8, "#f2e2b8", ol(4), rx=s * 0.12)
+            + path(f"M{cx - s * 0.32},{cy + s * 0.12} Q{cx},{cy + s * 0.34} {cx + s * 0.3},{cy + s * 0.1} L{cx + s * 0.42},{cy - s * 0.02} "
+                   f"L{cx + s * 0.18},{cy + s * 0.04} Q{cx},{cy - s * 0.06} {cx - s * 0.32},{cy + s * 0.12} Z", OIL, ol(3))
+            + flame(cx + s * 0.36, cy - s * 0.02, s * 0.3))
 
 
 def flame(cx, cy, s):

@@ -24,7 +24,7 @@ def yard_door(burnt):
     b += rect(560, 160, 160, 14, WOOD_D, ol(4))
     if burnt:
         # the bar burnt through and the door open, as the door's view shows it once the arrow has struck
-        b = rect(570, 170, 140, 300, "url(#gOut)", ol(5))
+        b = outside(570, 170, 140, 300, 3) + rect(570, 170, 140, 300, "none", ol(5))
         b += poly([(570, 470), (710, 470), (722, 480), (556, 480)], "#f6e4a8")
         b += poly([(570, 170), (550, 162), (550, 478), (570, 470)], "url(#gWood)", ol(4))
         b += rect(560, 160, 160, 14, WOOD_D, ol(4))
@@ -71,13 +71,23 @@ def sand_heap(x, y, s):
         path("M0,80 Q60,0 140,10 Q210,20 240,80 Z", SAND, f'stroke="{SAND_D}" stroke-width="4"') + "</g>"
 
 
+def pads_undone(x, y, w, h):
+    """The box's pad plate once its colours are set: its three pads lit green, so a tap opens the lid at once."""
+    k = w / 100
+    b = rect(x, y, w, h, "#c9a04a", ol(max(2, 5 * k)), rx=8 * k)
+    for i in range(3):
+        b += rect(x + (12 + 28 * i) * k, y + 24 * k, 22 * k, 22 * k, "#5ad06a", ol(max(1, 2 * k)), rx=3 * k)
+    return b + rect(x + 30 * k, y + 60 * k, 40 * k, 16 * k, "#866624", ol(max(1, 3 * k)), rx=4 * k)
+
+
 def yard_box(hammer):
     b = shadow(670, 602, 120, 10)
     b += rect(566, 510, 208, 90, "url(#gWood)", ol(5))
     b += rect(560, 498, 220, 20, WOOD_L, ol(5))
     b += rect(648, 532, 44, 36, "#c9a04a", ol(4), rx=4)
-    for i, (f, _, _) in enumerate(PADS[:3]):
-        b += circle(658 + i * 12, 550, 4, f)
+    for i in range(3):   # the three pads, dark until set, as the box's own view has them
+        b += rect(654 + i * 11, 540, 9, 9, "#3a2616", ol(1), rx=1)
+    b += rect(660, 553, 20, 8, "#866624", ol(1), rx=2)
     if hammer:
         b += place("ohammer", 620, 440, 0.5, I.hammer(), rot=90)
     return g("box", b)
@@ -87,11 +97,12 @@ def yard_tap(open_=False):
     b = rect(880, 226, 24, 110, "url(#gIron)", ol(4))
     b += path("M880,330 L880,356 Q880,376 860,376 L848,376 L848,396 L870,396 Q904,396 904,360 L904,330 Z", "url(#gIron)", ol(4))
     if open_:
-        # turned open, as the tap's view shows it: the handle upright, water running from the spout
+        # turned open, as the tap's view shows it: the handle upright, lamp oil running from the spout
         b += rect(885, 258, 14, 60, "#c43a2a", ol(4), rx=6)
-        b += rect(852, 396, 14, 34, "url(#gWater)", extra='opacity="0.9"')
+        b += rect(852, 396, 14, 34, "url(#gOil)", extra='opacity="0.9"')
     else:
         b += rect(862, 282, 60, 14, "#c43a2a", ol(4), rx=6)
+    b += oil_sign(938, 252, 32)
     b += rect(920, 340, 60, 40, WOOD_D, ol(4), rx=6)
     for i in range(3):
         b += circle(934 + i * 16, 360, 6, "url(#gBrass)", ol(2))
@@ -109,10 +120,16 @@ def yard_pile(stone):
     return g("pile", b)
 
 
+def yard_slab():
+    x, y, w, h = L.SLAB_MAIN
+    b = rect(x + 2, y + 2, w - 4, h - 4, STONE_L, f'stroke="{STONE_D}" stroke-width="3"', rx=5)
+    return g("slab", b, *[arrow_mark(x + w * (i + 1) / 4, y + h / 2, 11, t) for i, t in enumerate((2, 3, 1))])
+
+
 def yard(full=True, **k):
     st = dict(atla=full, cloth=full, bucket=full, hammer=full, stone=full, door=not full, sand=full, shovel=full, tap=False)
     st.update(k)
-    b = yard_room() + yard_door(st["door"]) + yard_bench(st["atla"], st["cloth"]) + yard_tap(st["tap"]) + yard_pile(st["stone"])
+    b = yard_room() + yard_slab() + yard_door(st["door"]) + yard_bench(st["atla"], st["cloth"]) + yard_tap(st["tap"]) + yard_pile(st["stone"])
     if not st["sand"]:
         b += sand_heap(200, 520, 0.6)
     b += cart(st["sand"], st["shovel"], 56, 340, 0.92) + yard_bucket(st["bucket"]) + yard_box(st["hammer"])
@@ -161,12 +178,23 @@ def cart_inside():
     return b
 
 
+def view3_door_open():
+    """The bench view's door once burnt open (drawn over the view by an overlay): the way out, the leaf swung in."""
+    x, y, w, h = L.DOOR_V
+    b = close_room(480)
+    b += outside(x, y, w, h - 70, 6) + rect(x, y, w, h - 70, "none", ol(6))
+    b += poly([(x, y + h - 70), (x + w, y + h - 70), (x + w + 40, 720), (x - 40, 720)], "#f6e4a8")
+    b += poly([(x, y), (x - 60, y - 20), (x - 60, y + h - 40), (x, y + h - 70)], "url(#gWood)", ol(6))
+    return b
+
+
 def view3(atla, door=True):
     b = close_room(480)
     # the door on the right, barred with its roped plank
     b += g("door", rect(L.DOOR_V[0], L.DOOR_V[1], L.DOOR_V[2], L.DOOR_V[3] - 70, "url(#gWood)", ol(6)),
            *[line(x, 54, x, 536, WOOD_D, 4) for x in (975, 1050, 1125)],
-           rect(890, 280, 320, 34, WOOD_L, ol(5), rx=6), rect(1030, 266, 40, 62, "#c9a062", ol(4), rx=8))
+           rect(890, 280, 320, 34, WOOD_L, ol(5), rx=6), rect(1030, 266, 40, 62, "#c9a062", ol(4), rx=8),
+           line(1035, 272, 1065, 322, WOOD_D, 3), line(1065, 272, 1035, 322, WOOD_D, 3))
     # the workbench
     b += rect(120, 420, 28, 200, WOOD_D, ol(5)) + rect(740, 420, 28, 200, WOOD_D, ol(5))
     b += rect(90, 390, 710, 40, "url(#gWood)", ol(5))
@@ -224,7 +252,7 @@ def box_view(open_, hammer=False, bow=False):
 
 def pocket_sprite():
     x, y, w, h = L.POCKET_V
-    return svg(w, h, place("opocket", -40, 0, 1.3, I.quiver(2)))
+    return svg(w, h, place("opocket", -40, 0, 1.3, I.quiver(1)))
 
 
 def lock1_view(pressed):
@@ -252,6 +280,7 @@ def tap_view(open_, bucket):
     b += rect(550, 0, 60, 250, "url(#gIron)", ol(5))
     b += path("M550,240 L550,290 Q550,330 510,330 L480,330 L480,370 L520,370 Q610,370 610,290 L610,240 Z", "url(#gIron)", ol(5))
     b += rect(540, 196, 80, 30, IRON_D, ol(4), rx=6)
+    b += oil_sign(690, 60, 110)   # what runs in the pipe: lamp oil
     x, y, w, h = L.TAP_HANDLE
     if open_:
         b += rect(x + 90, y - 30, 40, 150, "#c43a2a", ol(5), rx=14)
@@ -268,8 +297,8 @@ def tap_view(open_, bucket):
     if bucket:
         b += place("ogardel2", 400, 382, 1.2, I.bucket(True))
     if open_:
-        b += rect(486, 368, 28, (470 if bucket else 600) - 368, "url(#gWater)", extra='opacity="0.9"')
-        b += ellipse(500, 470 if bucket else 600, 40 if bucket else 70, 10, WATER_L, extra='opacity="0.8"')
+        b += rect(486, 368, 28, (470 if bucket else 600) - 368, "url(#gOil)", extra='opacity="0.9"')
+        b += ellipse(500, 470 if bucket else 600, 40 if bucket else 70, 10, OIL_L, extra='opacity="0.8"')
     return b
 
 
@@ -278,13 +307,26 @@ def knob_sprite():
     return svg(k, k, knob(k / 2, k / 2, k / 2 - 4))
 
 
+def outside(x, y, w, h, sw=4):
+    """What the open door shows: the sky, dunes far off and the sand path leading away."""
+    hz = y + h * 0.55
+    b = rect(x, y, w, h * 0.55 + 1, "url(#gSky)")
+    b += path(f"M{x},{hz} Q{x + w * 0.3},{hz - h * 0.12} {x + w * 0.55},{hz - h * 0.04} Q{x + w * 0.8},{hz - h * 0.14} {x + w},{hz - h * 0.05} V{hz} Z",
+              "#e8c88a", f'stroke="{SAND_D}" stroke-width="{sw * 0.6}"')
+    b += rect(x, hz, w, y + h - hz, SAND)
+    b += poly([(x + w * 0.42, hz), (x + w * 0.58, hz), (x + w * 0.8, y + h), (x + w * 0.2, y + h)], "#f3dfae")
+    b += circle(x + w * 0.78, y + h * 0.16, min(w, h) * 0.07, "#fff2b0")
+    return b
+
+
 def door_view(state):
     b = close_room(600)
     x, y, w, h = L.END
     if state == "open":
-        b += rect(x, y, w, h, "url(#gOut)", ol(6))
+        b += outside(x, y, w, h, 6) + rect(x, y, w, h, "none", ol(6))
         b += poly([(x, y + h), (x + w, y + h), (x + w + 120, 720), (x - 120, 720)], "#f6e4a8")
-        b += poly([(x, y), (x - 150, y - 40), (x - 150, y + h + 40), (x, y + h)], "url(#gWood)", ol(6))
+        # the leaf swung in against the wall, kept above the bar
+        b += poly([(x, y), (x - 150, y - 40), (x - 150, y + h - 10), (x, y + h)], "url(#gWood)", ol(6))
         return b
     b += rect(x, y, w, h, "url(#gWood)", ol(6))
     for xx in range(x + 105, x + w, 105):
@@ -330,6 +372,11 @@ def make():
     for n, body in views.items():
         write(f"Sprites/{n}.svg", svg(1280, 720, body))
     write("Sprites/O0018_cloth.svg", cloth_sprite())
+    for code, r in (("O0001b_boxopen", L.BOX_PLATE_MAIN), ("O0002_open", L.BOX_PLATE)):
+        write(f"Sprites/{code}.svg", crop(r, pads_undone(*r)))
+    write_boxes(10, {"O0001b": {"box": {"*": L.BOX_MAIN_DRAWN}, "tap": {"*": L.TAP_OPEN_MAIN}}, "O0002": {"box": {"*": L.BOX_CLOSE_DRAWN}},
+                     "O0003": {"box": {"*": L.BOX_CLOSE_DRAWN}}})
+    write("Sprites/O0018_dooropen.svg", crop(L.DOOR_OPEN_V, view3_door_open()))
     write("Sprites/O0005_pocket.svg", pocket_sprite())
     write("Sprites/O0009_knob.svg", knob_sprite())
     for v in range(5):

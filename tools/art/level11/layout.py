@@ -20,6 +20,8 @@ HOE_MAIN = [196, 150, 60, 298]        # the hoe leaning on the high wall, while 
 WHEEL_GONE = [110, 66, 74, 66]        # the top of the high wall once the wheel is taken
 STONE_GONE = [1040, 460, 200, 100]    # the heap once its round stone is taken
 GATE_OPEN = [500, 110, 280, 336]      # the gate thrown open, the stone in it
+CHEST_HASP_MAIN = [180, 506, 40, 44]  # the chest's lock plate, undone once its knobs are set
+CHEST_MAIN_BOX = [84, 470, 232, 130]  # where the yard draws the chest
 
 # ---- close views -------------------------------------------------------------------------------------------------
 STAIR_SPOT = [470, 90, 300, 500]      # view2: the broken ladder
@@ -38,6 +40,10 @@ OPENBOX2 = [380, 200, 520, 380]       # Box2: the crate's front
 CLOSEBOX2 = [380, 40, 520, 130]       # Box2: the raised lid
 TEBN_SPOT = [420, 240, 440, 200]      # Box2: the straw
 WHEEL2_SPOT = [530, 250, 220, 200]    # Box2: the wheel under the straw
+CHEST_HASP = [596, 266, 88, 98]       # Box1: the shut chest's lock plate (drawn undone once unlocked)
+CRATE_HASP = [606, 226, 68, 78]       # Box2: the shut crate's lock plate (drawn undone once unlocked)
+CHEST_CLOSE_BOX = [330, 220, 620, 360]  # Box1: where the shut chest is drawn
+CRATE_CLOSE_BOX = [380, 200, 520, 380]  # Box2: where the shut crate is drawn
 
 KNOB_SIZE = 170
 def knob_rect(i):

@@ -8,7 +8,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import Stroked, write  # noqa: E402
+from kit import Stroked, write, write_boxes  # noqa: E402
 
 rect, circ, ell, line, path = Stroked.rect, Stroked.circle, Stroked.ellipse, Stroked.line, Stroked.path
 
@@ -121,19 +121,53 @@ def donkey(x, y, sc=1.0, drinking=False, s=5):
     """The donkey side-on, facing left, its box about 260 x 230 at scale 1 from (x, y)."""
     def P(a, b):
         return (x + a * sc, y + b * sc)
+
+    def pts(*ab):
+        return " ".join(f"{P(a, b)[0]:.1f},{P(a, b)[1]:.1f}" for a, b in ab)
+
+    def head_at(hx, hy, angle):
+        # the head drawn round (0, 0), the muzzle to the left, then turned and put in place
+        w = s / sc
+        return (f'<g transform="translate({P(hx, hy)[0]:.1f} {P(hx, hy)[1]:.1f}) rotate({angle}) scale({sc})">'
+                f'<path d="M-12,-36 Q-2,-78 8,-80 Q12,-52 6,-30 Z" fill="{DONKEY_D}" stroke="{O}" stroke-width="{w * 0.7:.1f}" stroke-linejoin="round"/>'
+                f'<path d="M4,-32 Q22,-74 32,-72 Q28,-46 16,-26 Z" fill="{DONKEY}" stroke="{O}" stroke-width="{w * 0.7:.1f}" stroke-linejoin="round"/>'
+                f'<path d="M22,-26 Q30,10 10,20 L-38,26 Q-58,24 -58,6 Q-56,-14 -36,-20 Q-10,-34 22,-26 Z" fill="{DONKEY}" stroke="{O}" stroke-width="{w:.1f}" stroke-linejoin="round"/>'
+                f'<path d="M-38,26 Q-58,24 -58,6 Q-56,-10 -42,-14 Q-30,4 -38,26 Z" fill="#cfc8c0" stroke="{O}" stroke-width="{w * 0.7:.1f}" stroke-linejoin="round"/>'
+                f'<circle cx="-50" cy="4" r="3" fill="{O}"/><circle cx="-2" cy="-12" r="4.5" fill="{O}"/></g>')
     body = ell(*P(150, 110), 95 * sc, 55 * sc, DONKEY, O, s)
-    legs = "".join(rect(*P(a, 140), 20 * sc, 85 * sc, DONKEY_D, O, s * 0.8) for a in (80, 105, 185, 210))
+    belly = ell(*P(150, 138), 70 * sc, 22 * sc, "#b2aaa3")
+    legs = "".join(rect(*P(a, 140), 20 * sc, 85 * sc, DONKEY_D, O, s * 0.8) + rect(*P(a - 2, 214), 24 * sc, 12 * sc, "#4a4440", O, s * 0.6)
+                   for a in (80, 105, 185, 210))
     if drinking:
-        neck = (poly([P(62, 92), P(66, 55), P(82, 62)], DONKEY_D, O, s * 0.7)
-                + poly([P(58, 75), P(105, 95), P(52, 185), P(18, 168)], DONKEY, O, s))
-        head = ell(*P(30, 190), 34 * sc, 20 * sc, DONKEY, O, s) + circ(*P(40, 178), 3.5 * sc, O)
+        # the neck reaches down and forward, the head lowered to the bucket
+        neck = path(f"M{pts((100, 70))} Q{pts((60, 100))} {pts((36, 150))} L{pts((66, 176))} Q{pts((90, 130))} {pts((120, 104))} Z",
+                    DONKEY, O, s)
+        mane = path(f"M{pts((100, 68))} Q{pts((58, 94))} {pts((34, 146))}", "none", DONKEY_D, s * 2)
+        head = head_at(40, 182, -70)
     else:
-        neck = poly([P(70, 70), P(105, 100), P(70, 40), P(45, 30)], DONKEY, O, s)
-        head = (poly([P(40, 10), P(70, 35), P(20, 80), P(0, 62)], DONKEY, O, s)
-                + poly([P(48, 14), P(55, -35), P(66, 20)], DONKEY_D, O, s * 0.7)
-                + poly([P(60, 22), P(80, -28), P(76, 30)], DONKEY_D, O, s * 0.7) + circ(*P(36, 34), 4 * sc, O))
+        neck = path(f"M{pts((108, 72))} Q{pts((80, 50))} {pts((62, 22))} L{pts((40, 46))} Q{pts((58, 90))} {pts((80, 128))} Z",
+                    DONKEY, O, s)
+        mane = path(f"M{pts((110, 68))} Q{pts((84, 46))} {pts((66, 18))}", "none", DONKEY_D, s * 2)
+        head = head_at(52, 40, 30)
     tail = path(f"M{P(240, 95)[0]},{P(240, 95)[1]} Q{P(265, 130)[0]},{P(265, 130)[1]} {P(255, 170)[0]},{P(255, 170)[1]}", "none", O, s * 1.2)
-    return legs + tail + body + neck + head
+    tuft = ell(*P(255, 174), 7 * sc, 12 * sc, DONKEY_D, O, s * 0.6)
+    return legs + tail + tuft + body + belly + neck + mane + head
+
+
+def straw_tufts(x, y, w, s=4):
+    """Straw poking out under the lid of the crate it fills."""
+    return "".join(poly([(x + w * k, y + 4), (x + w * k + 10, y - 16), (x + w * k + 20, y + 4)], STRAW, O, s * 0.6)
+                   for k in (0.1, 0.3, 0.55, 0.78))
+
+
+def hasp_open(x, y, w, h, s=5):
+    """A lock plate once undone: its shackle lifted free on one side and a green light, so a tap opens the lid."""
+    r = min(w, h)
+    return (rect(x, y, w, h, METAL, O, s * 0.8, 6)
+            + path(f"M{x + w * 0.3},{y + h * 0.62} L{x + w * 0.3},{y + h * 0.3} A{w * 0.2},{w * 0.2} 0 0 1 {x + w * 0.7},{y + h * 0.3} "
+                   f"L{x + w * 0.7},{y + h * 0.36}", "none", O, max(3, r * 0.12))
+            + rect(x + w * 0.18, y + h * 0.55, w * 0.64, h * 0.38, METAL_D, O, s * 0.6, 3)
+            + circ(x + w / 2, y + h * 0.74, max(3, r * 0.1), "#4cc04c", O, s * 0.4))
 
 
 def crate(x, y, w, h, s=5, lid_open=False):
@@ -183,7 +217,7 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
            "".join(line(wx, wy + k * 60, wx + ww, wy + k * 60, WALL, 3) for k in range(1, 7)),
            line(WHEEL_AT[0], wy + 22, WHEEL_AT[0], wy + 34, O, 4))
     if stairs:
-        b += g("ladderWall", ladder(L.STAIRS_MASK[0] + 10, L.STAIRS_MASK[1] + 10, L.STAIRS_MASK[2] - 20, 370, s=4))
+        b += g("ladderWall", ladder(L.STAIRS_MASK[0] + 10, L.STAIRS_MASK[1] + 74, L.STAIRS_MASK[2] - 20, 306, s=4))
     if wheel_high:
         b += g("wheelHigh", wheel(*WHEEL_AT, 26, 3))
     # The corner with the ladder.
@@ -197,7 +231,7 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
     if gate_open:
         gate += rect(dx, dy, dw, dh, "#3c2a1c") + poly([(dx, dy), (dx + 40, dy + 20), (dx + 40, dy + dh + 10), (dx, dy + dh)], WOOD, O, 5)
         gate += poly([(dx + dw, dy), (dx + dw - 40, dy + 20), (dx + dw - 40, dy + dh + 10), (dx + dw, dy + dh)], WOOD, O, 5)
-        gate += rect(dx + 60, dy + 60, dw - 120, dh - 60, "#f7e3b0", extra=' opacity="0.7"')
+        gate += beyond_gate(dx + 40, dy + 20, dw - 80, dh - 20, 3)
         # the stone the cart threw lies in the gateway, as the gate's close view shows it
         gate += stone(dx + dw / 2 + 30, dy + dh - 24, 30, 4)
     else:
@@ -206,9 +240,13 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
     b += g("gate", gate)
     # The board with the marks.
     bx, by, bw, bh = L.MAIN_BOARD
+    # small, as its close view has it: the knobs' pointers (down, left, up) and the gauges filled 2, 3, 1
     b += g("board", rect(bx, by, bw, bh, WOOD_L, O, 5, 4),
-           "".join(circ(bx + 40 + k * 60, by + 42, 18, "none", O, 4) for k in range(3)),
-           "".join(rect(bx + 28 + k * 60, by + 76, 24, 30, "none", O, 3) for k in range(3)))
+           "".join(circ(bx + 40 + k * 60, by + 42, 18, "none", O, 4)
+                   + line(bx + 40 + k * 60, by + 42, bx + 40 + k * 60 + dx * 13, by + 42 + dy * 13, O, 4)
+                   for k, (dx, dy) in enumerate(((0, 1), (-1, 0), (0, -1)))),
+           "".join(rect(bx + 28 + k * 60, by + 76, 24, 30, "none", O, 3)
+                   + rect(bx + 28 + k * 60, by + 106 - 10 * n, 24, 10 * n, O) for k, n in enumerate((2, 3, 1))))
     # The stall: straw crate at the back, the donkey, the bucket.
     b += g("stall", stall_main(stall))
     # The stones and the chest.
@@ -225,17 +263,25 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
     return b
 
 
+def stall_wall(x, y, w, h, s=5):
+    """The back of the donkey's stall: upright planks between two posts, solid."""
+    out = rect(x, y, w, h, "#9a7048", O, s)
+    out += "".join(line(x + w * k / 7, y + 4, x + w * k / 7, y + h - 2, WOOD_D, s * 0.6) for k in range(1, 7))
+    return out + rect(x - 8, y - 10, 16, h + 10, WOOD_D, O, s) + rect(x + w - 8, y - 10, 16, h + 10, WOOD_D, O, s) \
+        + rect(x - 12, y - 14, w + 24, 14, WOOD, O, s)
+
+
 def stall_main(state):
     x, y = L.DONKEY_MASK[0], L.DONKEY_MASK[1] + 40
-    out = rect(x + 20, y + 10, 330, 220, "#a07a52", extra=' opacity="0.45"')
+    out = stall_wall(x + 20, y + 10, 330, 190, 4)
+    out += straw_tufts(x + 140, y + 92, 170) + crate(x + 140, y + 90, 170, 140, 4)
     if state == "down":
-        out += crate(x + 140, y + 90, 170, 140, 4) + ell(x + 225, y + 92, 70, 14, STRAW, O, 3)
         out += donkey(x + 205, y + 20, 0.8, drinking=True, s=4) + bucket(x + 195, y + 160, 55, 60, water=True, s=4)
     else:
-        out += crate(x + 140, y + 90, 170, 140, 4)
         out += donkey(x + 30, y + 20, 0.8, s=4)
         if state == "bucket":
-            out += bucket(x + 330, y + 160, 55, 60, s=4)
+            # on the ground beside the crate, as the stall's close view has it
+            out += bucket(x + 330, y + 176, 55, 60, s=4)
     return out
 
 
@@ -260,6 +306,10 @@ def view_board():
             fill = O if seg < n else "none"
             b += rect(x0, 545 - (seg + 1) * 55, 90, 45, fill, O, 5, 4)
         b += gauge_mark(x0 + 45, 340, k, 18)
+    # which lock each row is for: the chest with its three knobs, the crate with its cross
+    b += g("forChest", rect(978, 192, 50, 40, "url(#wood)", O, 4, 3), rect(974, 182, 58, 14, WOOD_L, O, 4, 3),
+           "".join(circ(990 + k * 13, 218, 3.5, METAL_D, O, 2) for k in range(3)))
+    b += g("forCrate", crate(978, 440, 50, 50, 4))
     return b
 
 
@@ -289,7 +339,7 @@ def view_wall(stairs, wheel_there):
     if wheel_there:
         b += g("wheelHigh", wheel(640, 120, 50, 5))
     if stairs:
-        b += g("ladderWall", ladder(500, 70, 280, 530, tied=True, s=6))
+        b += g("ladderWall", ladder(500, 190, 280, 410, tied=True, s=6))    # its top below the wheel
     return b
 
 
@@ -317,12 +367,12 @@ def view_stones(stone_there):
 
 def view_stall(state):
     b = room(floor_y=430)
-    b += rect(680, 180, 520, 400, "#a07a52", extra=' opacity="0.4"')
+    b += stall_wall(690, 180, 500, 250, 6)
     tx, ty, tw, th = L.PUTBUCKET
     b += g("spot", ell(tx + tw / 2, ty + th / 2 + 30, tw / 2, 40, GROUND_D, O, 4),
            ell(tx + tw / 2, ty + th / 2 + 30, tw / 2 - 30, 22, "#7a5430"))
     cx, cy, cw, ch = L.CBOX2
-    b += g("crate", crate(cx + 20, cy + 40, cw - 40, ch - 50, 6), ell(cx + 120, cy + 60, 100, 26, STRAW, O, 4))
+    b += g("crate", straw_tufts(cx + 20, cy + 42, cw - 40, 6), crate(cx + 20, cy + 40, cw - 40, ch - 50, 6))
     if state == "down":
         b += g("donkey", donkey(330, 150, 1.6, drinking=True, s=6))
         b += g("bucketDown", bucket(tx + 120, ty + 20, 120, 130, water=True, s=6))
@@ -352,10 +402,12 @@ def view_chest(state):
         return b
     lx, ly, lw, lh = L.CLOSEBOX1
     b += g("lid", rect(lx - 10, ly, lw + 20, lh, WOOD_L, O, 6, 12), rect(lx + 40, ly + 20, lw - 80, lh - 40, WOOD, extra=' opacity="0.6"'))
-    b += g("chest", rect(x, y, w, 90, "#3c2818", O, 6), chest_front(x, y + 60, w, h - 60))
+    # the open top: the inside's back wall and floor, what lies inside, then the front over its lower edge
+    b += g("inside", rect(x, y, w, 200, "#3c2818", O, 6), rect(x + 20, y + 120, w - 40, 80, "#2a1a10"))
     if state == "rope":
         rx, ry, rw, rh = L.ROPE_SPOT
-        b += g("mrope", rope_coil(rx + rw / 2, ry + 60, 120, 6))
+        b += g("mrope", rope_coil(rx + rw / 2, ry + 70, 120, 6))
+    b += g("chest", chest_front(x, y + 180, w, h - 180))
     return b
 
 
@@ -391,17 +443,18 @@ def view_crate(state):
         return b
     lx, ly, lw, lh = L.CLOSEBOX2
     b += g("lid", rect(lx, ly, lw, lh, "url(#wood)", O, 6, 6), line(lx + 10, ly + lh / 2, lx + lw - 10, ly + lh / 2, WOOD_D, 6))
-    b += g("crate", rect(x, y, w, 80, "#3c2818", O, 6), crate(x, y + 60, w, h - 60, 6))
+    b += g("inside", rect(x, y, w, 200, "#3c2818", O, 6), rect(x + 20, y + 120, w - 40, 80, "#2a1a10"))
     tx, ty, tw, th = L.TEBN_SPOT
     if state == "straw":
         b += g("straw", path(f"M{tx},{ty + th} Q{tx + 40},{ty} {tx + tw / 2},{ty + 10} Q{tx + tw - 30},{ty - 10} {tx + tw},{ty + th} Z", STRAW, O, 6),
                "".join(line(tx + 40 + k * 45, ty + th - 10, tx + 60 + k * 45, ty + 40 + (k % 3) * 20, STRAW_D, 5) for k in range(8)))
     else:
-        b += g("strawAside", path(f"M{x + 10},{y + 80} Q{x + 60},{y + 20} {x + 130},{y + 80} Z", STRAW, O, 5),
-               path(f"M{x + w - 140},{y + 80} Q{x + w - 60},{y + 20} {x + w - 10},{y + 80} Z", STRAW, O, 5))
+        b += g("strawAside", path(f"M{x + 10},{y + 190} Q{x + 60},{y + 100} {x + 140},{y + 190} Z", STRAW, O, 5),
+               path(f"M{x + w - 150},{y + 190} Q{x + w - 60},{y + 100} {x + w - 10},{y + 190} Z", STRAW, O, 5))
         if state == "wheel":
             wx, wy, ww, wh = L.WHEEL2_SPOT
             b += g("mwheel2", wheel(wx + ww / 2, wy + wh / 2 + 10, 100, 6))
+    b += g("crate", crate(x, y + 180, w, h - 180, 6))
     return b
 
 
@@ -437,14 +490,27 @@ def view_cart(state):
     return b
 
 
+def beyond_gate(x, y, w, h, s=5):
+    """What the open gate shows: the sky, far hills and the dusty road leading away between fields."""
+    hz = y + h * 0.5
+    b = rect(x, y, w, h * 0.5 + 1, "url(#sky)")
+    b += path(f"M{x},{hz} Q{x + w * 0.25},{hz - h * 0.1} {x + w * 0.5},{hz - h * 0.03} Q{x + w * 0.75},{hz - h * 0.12} {x + w},{hz - h * 0.04} V{hz} Z",
+              "#b9a46a", "none", 0)
+    b += rect(x, hz, w, y + h - hz, "#c9b06a")
+    b += poly([(x + w * 0.44, hz), (x + w * 0.56, hz), (x + w * 0.85, y + h), (x + w * 0.15, y + h)], "#e6cf98")
+    b += "".join(line(x + w * k / 6, hz + 4, x + w * (k / 6 - 0.2 * (1 if k < 3 else -1)), y + h, "#b09a58", s * 0.5)
+                 for k in (1, 5))
+    return b
+
+
 def view_gate(open_):
     b = room(floor_y=600)
     x, y, w, h = L.END
     b += rect(x - 40, y - 40, w + 80, h + 40, WALL_D)
     if open_:
-        b += rect(x, y, w, h, "#f7e3b0") + rect(x, y + h * 0.7, w, h * 0.3, "#d9b072")
-        b += g("gate", poly([(x, y), (x + 90, y + 40), (x + 90, y + h + 20), (x, y + h)], "url(#wood)", O, 6),
-               poly([(x + w, y), (x + w - 90, y + 40), (x + w - 90, y + h + 20), (x + w, y + h)], "url(#wood)", O, 6))
+        b += beyond_gate(x, y, w, h, 6)
+        b += g("gate", poly([(x, y), (x + 90, y + 40), (x + 90, y + h - 6), (x, y + h)], "url(#wood)", O, 6),   # kept above the bar
+               poly([(x + w, y), (x + w - 90, y + 40), (x + w - 90, y + h - 6), (x + w, y + h)], "url(#wood)", O, 6))
         b += stone(x + w / 2 + 60, y + h - 40, 60, 5)
     else:
         b += g("gate", rect(x, y, w / 2, h, "url(#wood)", O, 6), rect(x + w / 2, y, w / 2, h, "url(#wood)", O, 6),
@@ -489,6 +555,9 @@ def main():
     })
     for code, (r, body) in overlays.items():
         save(SPR, code, svg(r[2], r[3], body, r))
+    # the chest's and the crate's lock plates once undone (a closed box then opens at a tap)
+    for code, r in (("M0001_chestopen", L.CHEST_HASP_MAIN), ("M0013_open", L.CHEST_HASP), ("M0020_open", L.CRATE_HASP)):
+        save(SPR, code, svg(r[2], r[3], hasp_open(4, 4, r[2] - 8, r[3] - 8)))
     # the hoe alone, leaning on the high wall
     hx, hy, hw, hh = L.HOE_MAIN
     save(SPR, "M0001_hoe", svg(hw, hh, g("mfas", hoe(hx + 6, hy + 4, hw - 12, hh - 8, 4)), L.HOE_MAIN))
@@ -514,6 +583,9 @@ def main():
     # Close-ups, 640 x 420: the broken ladder, then mended with the rope.
     save(INV, "mstair1", svg(640, 420, g("ladder", ladder(140, 30, 360, 360, broken=True, s=6))))
     save(INV, "mstair21", svg(640, 420, g("ladder", ladder(140, 30, 360, 360, tied=True, s=6))))
+    write_boxes(11, {"M0001": {"chest": {"*": L.CHEST_MAIN_BOX}, "mfas": {"lies": L.HOE_MAIN}, "mwheel1": {"*": L.WHEEL_GONE},
+                               "mstone": {"*": L.STONE_GONE}, "gate": {"*": L.GATE_OPEN}}, "M0013": {"chest": {"*": L.CHEST_CLOSE_BOX}},
+                     "M0020": {"crate": {"*": L.CRATE_CLOSE_BOX}}})
 
 
 if __name__ == "__main__":

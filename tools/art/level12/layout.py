@@ -6,7 +6,7 @@ MAIN_TROUGH = [350, 330, 170, 220]
 MAIN_TABLE = [540, 360, 200, 190]
 MAIN_BOARD = [560, 80, 190, 150]
 MAIN_STOVE = [780, 220, 180, 330]
-MAIN_BOX = [975, 430, 150, 110]
+MAIN_BOX = [975, 300, 150, 240]      # the box and what stands on it (the chair, the board)
 MAIN_PISTON = [1140, 170, 125, 380]
 AXE_SPOT = [805, 535, 100, 65]
 
@@ -21,9 +21,9 @@ CHAIR_MASK = [995, 305, 86, 125]
 WOODSHEET_MASK = [1077, 300, 70, 125]
 OVEN_MASK = [825, 420, 90, 60]
 METAL_MASK = [1165, 390, 75, 60]
-# Drawn by overlays while they hold: the nail box and the drill where the chair stood, once it is taken.
-STATIONARY_MAIN = [1004, 326, 48, 48]
-DRILL_MAIN = [1000, 368, 54, 54]
+# Drawn by overlays while they hold: the nail box and the drill on the box top where the chair stood, once it is taken.
+STATIONARY_MAIN = [1050, 404, 40, 40]   # standing on the box top beside the drill
+DRILL_MAIN = [1000, 388, 54, 54]
 
 # view1 (door): sword object, blocks in the picture, the door.
 SWORD_V = [110, 390, 220, 220]
@@ -41,11 +41,15 @@ SWORD_GROUND = [450, 300, 300, 82]     # the sword on the table, ground bright (
 STOVE = [400, 120, 480, 440]
 # Box1
 BOX_LID = [420, 230, 440, 330]
+BOX_PLATE = [600, 300, 80, 90]        # the shut box's brass plate with its four knobs
+BOX_PLATE_MAIN = [1036, 466, 28, 32]  # the same plate on the box in the main view
+BOX_MAIN_DRAWN = [980, 440, 140, 95]  # where the main view draws the box
+BOX_CLOSE_DRAWN = [410, 260, 460, 310]  # where its own view draws the shut box
 SAW_V = [530, 330, 270, 125]
 CHAIR_V = [70, 240, 330, 330]
 WOODSHEET_V = [900, 210, 360, 360]
 DRILL_V = [90, 390, 200, 200]
-STATIONARY_V = [110, 260, 180, 180]
+STATIONARY_V = [280, 440, 140, 140]   # on the floor beside the drill (it stood behind the chair)
 # Box2 (piston)
 PUT_METAL = [430, 120, 380, 150]
 TURN_PISTON = [900, 240, 220, 220]

@@ -9,7 +9,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import Stroked, write  # noqa: E402
+from kit import Stroked, write, write_boxes  # noqa: E402
 
 rect, circ, ell, line, path = Stroked.rect, Stroked.circle, Stroked.ellipse, Stroked.line, Stroked.path
 
@@ -62,9 +62,10 @@ def shadow(cx, cy, rx, ry):
 
 # ---------- things, drawn in a 200x200 box (items) and reused scaled in the views ----------
 def sword(kind=1):
-    blade = {1: "#8d8f88", 2: IRON_L, 3: "#8fb4d8"}[kind]
-    rust = '' if kind > 1 else "".join(circ(60 + i * 22, 100 + (i % 2) * 3, 4, "#8a5a30") for i in range(4))
-    shine = line(40, 97, 130, 97, "#ffffff", 3, ' opacity="0.7"') if kind > 1 else ""
+    # 1 rusty, 2 ground bright, 3 quenched blue; 4 half ground: the rust still on the tip's half
+    blade = {1: "#8d8f88", 2: IRON_L, 3: "#8fb4d8", 4: IRON_L}[kind]
+    rust = "".join(circ(60 + i * 22, 100 + (i % 2) * 3, 4, "#8a5a30") for i in range(4 if kind == 1 else 2 if kind == 4 else 0))
+    shine = line(40 if kind != 4 else 100, 97, 130, 97, "#ffffff", 3, ' opacity="0.7"') if kind > 1 else ""
     return (poly([(20, 100), (40, 90), (150, 92), (150, 108), (40, 110)], blade, O, 5) + rust + shine +
             rect(148, 70, 14, 60, BRASS, O, 5, 3) + rect(160, 92, 30, 16, WOOD_D, O, 5, 4))
 
@@ -88,8 +89,11 @@ def wood(chopped=False):
 
 
 def handler():
-    return path("M30 130 Q100 20 170 130", "none", O, 14) + path("M30 130 Q100 20 170 130", "none", IRON_L, 6) + \
-        rect(80, 56, 40, 16, WOOD, O, 4, 6) + circ(30, 130, 9, IRON, O, 4) + circ(170, 130, 9, IRON, O, 4)
+    """The bucket's handle: one wire bent in a half ring, its ends bent into hooks, a wooden grip at the top."""
+    bail = "M40 150 L40 140 A60 60 0 0 1 160 140 L160 150 Q160 164 148 160"
+    hook = "M40 150 Q40 164 52 160"
+    return (path(bail, "none", O, 11) + path(hook, "none", O, 11) + path(bail, "none", IRON_L, 5) + path(hook, "none", IRON_L, 5)
+            + rect(74, 70, 52, 22, WOOD, O, 4, 10) + line(84, 81, 116, 81, WOOD_D, 2))
 
 
 def bucket(fill=None, handle=False):
@@ -199,10 +203,23 @@ def room():
 def main_door(open_=False):
     out = rect(80, 110, 220, 360, "#2c2018", O, 6)
     if open_:
-        return out + rect(95, 125, 190, 345, "#f0d890") + poly([(95, 125), (140, 140), (140, 460), (95, 470)], WOOD_D, O, 5)
+        return out + passage(95, 125, 190, 345) + poly([(95, 125), (140, 140), (140, 460), (95, 470)], WOOD_D, O, 5)
     out += rect(95, 125, 190, 345, WOOD, O, 5)
     out += "".join(line(95 + i * 38, 125, 95 + i * 38, 470, WOOD_D, 4) for i in range(1, 5))
     out += rect(90, 260, 200, 24, IRON_D, O, 4) + circ(260, 330, 10, BRASS, O, 4)
+    return out
+
+
+def passage(x, y, w, h):
+    """Beyond the open door: a lit stone passage with steps going up to daylight."""
+    out = rect(x, y, w, h, "#8a7c68")
+    out += poly([(x, y), (x + w * 0.3, y + h * 0.2), (x + w * 0.3, y + h * 0.75), (x, y + h)], "#6e6252")
+    out += poly([(x + w, y), (x + w * 0.7, y + h * 0.2), (x + w * 0.7, y + h * 0.75), (x + w, y + h)], "#6e6252")
+    out += rect(x + w * 0.3, y + h * 0.2, w * 0.4, h * 0.3, "#fff2c0")
+    for k in range(5):
+        t1 = 0.75 - (k + 1) * 0.05
+        out += rect(x + w * 0.3, y + h * t1, w * 0.4, h * 0.05, "#b8a888" if k % 2 else "#a89878", O, 2)
+    out += poly([(x, y + h), (x + w * 0.3, y + h * 0.75), (x + w * 0.7, y + h * 0.75), (x + w, y + h)], "#9a8c74")
     return out
 
 
@@ -228,10 +245,19 @@ def main_view(sword_=True, blocks_=True):
         "scale(0.5)", "scale(0.5) rotate(-90)")
     out += g("chair", put("c", chair(), 975, 300, 0.65)) + g("sheet", put("s", woodsheet(), 1055, 295, 0.65))
     out += g("box", rect(985, 450, 130, 85, WOOD, O, 6, 6), rect(980, 440, 140, 24, WOOD_L, O, 5, 4),
-             rect(1038, 470, 24, 30, BRASS, O, 4, 4))
+             box_plate(1036, 466, 28, 32, False))
     out += g("piston", rect(1150, 180, 105, 360, IRON_D, O, 6, 6), rect(1175, 200, 55, 150, IRON, O, 5),
              rect(1160, 385, 85, 70, "#222", O, 5, 4), circ(1202, 490, 22, IRON_L, O, 5))
     return svg(1280, 720, out)
+
+
+def box_plate(x, y, w, h, undone):
+    """Box 1's brass plate: four small knobs, as its lock has (no keyhole: it opens by its knobs); undone, they
+    light green and the box opens at a tap."""
+    k = w / 80
+    dots = "".join(circ(x + w * (0.2 + 0.2 * i), y + h * 0.5, max(2, 7 * k), "#5ad06a" if undone else IRON_L, O, max(1, 2 * k))
+                   for i in range(4))
+    return rect(x, y, w, h, BRASS, O, max(2, 5 * k), max(2, 8 * k)) + dots
 
 
 def crop(svgtext, r, name):
@@ -267,8 +293,7 @@ def views():
         out = room()
         out += rect(440, 60, 400, 540, "#2c2018", O, 8)
         if open_:
-            out += rect(460, 80, 360, 520, "#f0d890") + poly([(460, 80), (540, 110), (540, 580), (460, 600)], WOOD_D, O, 6)
-            out += "".join(poly([(600 + i * 60, 300), (640 + i * 60, 280), (660 + i * 60, 320)], WOOD, O, 4) for i in range(3))
+            out += passage(460, 80, 360, 520) + poly([(460, 80), (540, 110), (540, 580), (460, 600)], WOOD_D, O, 6)
         else:
             out += rect(460, 80, 360, 520, WOOD, O, 6)
             out += "".join(line(460 + i * 72, 80, 460 + i * 72, 600, WOOD_D, 6) for i in range(1, 5))
@@ -301,10 +326,13 @@ def views():
         out += rect(610, 330, 60, 52, IRON_D, O, 5) + circ(640, 250, 90, "#9a9488", O, 6) + circ(640, 250, 14, O)
         out += line(640, 250, 700, 190 if state != 2 else 310, IRON_D, 8)
         if state:
-            out += put("sword_on", sword(1 if state == 1 else 2), 430, 200, 1.6)
+            out += put("sword_on", sword({1: 1, 2: 4, 3: 2}[state]), 430, 200, 1.6)
         out += rect(360, 380, 560, 40, WOOD, O, 6, 6)
         if state == 3:
-            # ground and stopped: the same view as the rusty sword's, so an overlay shows the bright one (below)
+            # ground and stopped: the same view as the rusty sword's, so an overlay shows the bright one (below),
+            # with a glint that says it is done and ready to take
+            x, y = 600, 352
+            out += poly([(x, y - 26), (x + 6, y - 6), (x + 26, y), (x + 6, y + 6), (x, y + 26), (x - 6, y + 6), (x - 26, y), (x - 6, y - 6)], "#ffffff", O, 2)
             return crop(svg(1280, 720, out), L.SWORD_GROUND, "sword_ground")
         if state == 2:
             out += "".join(line(640, 340, 640 + math.cos(a) * 70, 340 - abs(math.sin(a)) * 70, FIRE, 4)
@@ -324,8 +352,15 @@ def views():
     for i, p in enumerate((3, 1, 2)):
         out += knob_mark(740 + i * 100, 300, 40, -90 * p, BRASS)
     out += line(640, 120, 640, 520, WOOD_D, 5)
-    out += rect(360, 400, 200, 110, WOOD, O, 4, 8) + path("M390 470 L460 430 L530 470", "none", IRON_L, 8)
-    out += rect(730, 400, 240, 110, IRON_D, O, 4, 8) + rect(780, 430, 140, 50, HOT, O, 3)
+    # which lock each half is for: the wooden box with its brass lock, the grey press with its funnel and wheel
+    out += g("forBox", rect(385, 430, 150, 80, WOOD, O, 4, 6), rect(378, 410, 164, 28, WOOD_L, O, 4, 4),
+             "".join(line(390, 455 + k * 18, 530, 455 + k * 18, WOOD_D, 3) for k in range(3)),
+             rect(446, 426, 28, 30, BRASS, O, 3, 4), circ(460, 440, 4, O))
+    out += g("forPress", rect(770, 400, 120, 112, IRON_D, O, 4, 6), rect(810, 380, 40, 26, IRON_L, O, 3),
+             rect(790, 462, 80, 36, "#222", O, 3, 4), rect(798, 474, 64, 18, HOT),
+             poly([(860, 384), (884, 384), (878, 400), (866, 400)], IRON_L, O, 3),
+             circ(925, 440, 26, "none", IRON_L, 6), line(899, 440, 951, 440, IRON_L, 4), line(925, 414, 925, 466, IRON_L, 4),
+             circ(925, 440, 6, BRASS, O, 2))
     save(SPR, "L0011", svg(1280, 720, g("board", out)))
 
     def stove(state):
@@ -334,13 +369,15 @@ def views():
         out += path("M500 490 Q540 330 580 420 Q610 300 650 420 Q690 320 720 420 Q760 350 780 490 Z", "url(#glow)")
         out += rect(520, 230, 240, 80, IRON_D, O, 6, 10)
         if state == 1:
-            # the blocks stand in the crucible: its near rim and front are drawn over their feet
-            out += ell(640, 240, 100, 14, HOT, O, 4) + put("blocks_pot", blocks(), 560, 140, 0.8)
-            out += path("M520 240 A120 16 0 0 0 760 240 L760 300 Q760 310 750 310 L530 310 Q520 310 520 300 Z", IRON_D, O, 6)
+            # the blocks have melted: the crucible is brim full of glowing iron
+            out += ell(640, 240, 110, 18, "#3a3030", O, 4) + ell(640, 240, 98, 14, HOT)
+            out += ell(640, 238, 70, 8, FIRE) + ell(610, 236, 22, 3, "#fff0b0") + ell(680, 242, 16, 3, "#fff0b0")
+            out += "".join(path(f"M{x} 222 Q{x + 8} 200 {x} 180", "none", "#c8b8a8", 4, ' opacity="0.55"') for x in (590, 640, 690))
         elif state == 0:
             out += ell(640, 240, 100, 14, "#2a2a2a", O, 4)
         else:
-            out += ell(640, 240, 100, 14, "#3a3030", O, 4) + ell(640, 242, 60, 6, HOT, extra=' opacity="0.6"')
+            # scooped out: the crucible empty and dark
+            out += ell(640, 240, 100, 14, "#2a2424", O, 4) + ell(640, 243, 70, 7, "#1a1414")
         return svg(1280, 720, out)
     save(SPR, "L0018", stove(0))
     save(SPR, "L0019", stove(1))
@@ -358,8 +395,7 @@ def views():
                 # the saw lies in the open box, inside its dark opening, above the front
                 out += put("saw_in", saw(), 495, 220, 1.5)
         else:
-            out += rect(410, 260, 460, 70, WOOD_L, O, 7, 8) + rect(600, 300, 80, 90, BRASS, O, 5, 8)
-            out += circ(640, 335, 12, O)
+            out += rect(410, 260, 460, 70, WOOD_L, O, 7, 8) + box_plate(*L.BOX_PLATE, False)
         return svg(1280, 720, out)
     save(SPR, "L0014b", box(False))
     save(SPR, "L0015", box(True, True))
@@ -372,6 +408,14 @@ def views():
     out += rect(560, 450, 160, 110, "#3a7a3a", O, 6, 14) + rect(575, 462, 130, 80, "#5aa05a", O, 4, 10)
     save(SPR, "L0021", svg(1280, 720, out))
     save(SPR, "L0021k", svg(150, 150, knob(75, 75, 66, IRON_L)))
+    # box 1's plate undone, over the shut box in the room and in its own view
+    for code, r in (("L0001_boxopen", L.BOX_PLATE_MAIN), ("L0014b_open", L.BOX_PLATE)):
+        x, y, w, h = r
+        save(SPR, code, f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{x} {y} {w} {h}">\n'
+                        + box_plate(x, y, w, h, True) + "\n</svg>\n")
+    write_boxes(12, {**{v: {"box": {"*": L.BOX_MAIN_DRAWN}, "lstationary": {"lies": L.STATIONARY_MAIN}, "ldrill": {"lies": L.DRILL_MAIN}}
+                        for v in ("L0001", "L0001b", "L0001c")},
+                     "L0014b": {"box": {"*": L.BOX_CLOSE_DRAWN}}})
 
     def piston(state):
         out = room() + rect(360, 60, 520, 530, IRON_D, O, 8, 12) + rect(410, 110, 420, 80, IRON, O, 5, 6)
@@ -393,8 +437,11 @@ def views():
         out += g("wheel", circ(1010, 350, 90, "none", O, 14), circ(1010, 350, 90, IRON_L, None, 0, ' fill-opacity="0"'),
                  circ(1010, 350, 88, "none", IRON_L, 8), line(920, 350, 1100, 350, IRON_L, 10), line(1010, 260, 1010, 440, IRON_L, 10),
                  circ(1010, 350, 22, BRASS, O, 5), rect(870, 335, 60, 30, IRON_D, O, 5))
-        if state == 0:
-            out += path("M560 230 L620 280 L680 230", "none", HOT, 10, ' opacity="0.8"')
+        # the funnel on top, its spout down into the press: the molten iron is poured in here
+        out += poly([(716, 124), (808, 124), (788, 192), (772, 192)], IRON_L, O, 5) + ell(762, 124, 46, 9, "#2a2a2a", O, 4)
+        out += rect(772, 190, 16, 66, IRON_L, O, 4)
+        if state == 1:
+            out += ell(762, 125, 30, 5, HOT) + rect(776, 196, 8, 56, HOT)
         return svg(1280, 720, out)
     for i, code in enumerate(["L0022", "L0023", "L0024", "L0025"]):
         save(SPR, code, piston(i))

@@ -7,7 +7,7 @@ sys.path.insert(0, os.path.dirname(__file__))
 import layout as L  # noqa: E402
 
 sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
-from kit import write  # noqa: E402
+from kit import write, write_boxes  # noqa: E402
 
 OL = "#1e1612"
 SW = 5
@@ -123,7 +123,8 @@ def pawn(x, y, s=1.0, color="#d9c7a0"):
 
 
 def cylinder(x, y, s=1.0, color="#4f7fa8", bands=1):
-    b = "".join(f'<line x1="-26" y1="{-50 + 22 * (k + 1)}" x2="26" y2="{-50 + 22 * (k + 1)}" stroke="{OL}" stroke-width="4"/>' for k in range(bands))
+    # the bands are thick and far apart, so one band and two bands still tell apart in a bar slot
+    b = "".join(f'<rect x="-28" y="{-38 + 26 * k}" width="56" height="13" fill="#1f3346"/>' for k in range(bands))
     return (f'<g transform="translate({x} {y}) scale({s})">'
             f'<rect x="-28" y="-60" width="56" height="74" fill="{color}" {o()}/>'
             f'<ellipse cx="0" cy="-60" rx="28" ry="10" fill="#8db4d4" {o()}/>' + b + '</g>')
@@ -250,12 +251,24 @@ def box(x, y, w, h, open_=False, inner="", lock=""):
             f'<rect x="{x + w / 2 - 18}" y="{y + h * 0.3}" width="36" height="40" fill="{IRON}" {o()}/>' + lock + '</g>')
 
 
+def passage(x, y, w, h):
+    """Beyond the broken door: a lit stone passage with steps going up to daylight."""
+    out = f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#6a6e74"/>'
+    out += f'<polygon points="{x},{y} {x + w * 0.3},{y + h * 0.2} {x + w * 0.3},{y + h * 0.75} {x},{y + h}" fill="#50545a"/>'
+    out += f'<polygon points="{x + w},{y} {x + w * 0.7},{y + h * 0.2} {x + w * 0.7},{y + h * 0.75} {x + w},{y + h}" fill="#50545a"/>'
+    out += f'<rect x="{x + w * 0.3}" y="{y + h * 0.2}" width="{w * 0.4}" height="{h * 0.3}" fill="#fff2c0"/>'
+    for k in range(5):
+        t = 0.75 - (k + 1) * 0.05
+        out += f'<rect x="{x + w * 0.3}" y="{y + h * t}" width="{w * 0.4}" height="{h * 0.05}" fill="{"#9a9ea4" if k % 2 else "#8a8e94"}" stroke="{OL}" stroke-width="2"/>'
+    out += f'<polygon points="{x},{y + h} {x + w * 0.3},{y + h * 0.75} {x + w * 0.7},{y + h * 0.75} {x + w},{y + h}" fill="#7a7e84"/>'
+    return out
+
+
 def door(open_):
     x, y, w, h = L.DOOR_SPOT
     frame = f'<rect x="{x - 16}" y="{y - 16}" width="{w + 32}" height="{h + 16}" fill="#2b2f35"/>'
     if open_:
-        return (frame + f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#f4e2a8"/>'
-                f'<rect x="{x}" y="{y + h - 60}" width="{w}" height="60" fill="#cbb27a"/>'
+        return (frame + passage(x, y, w, h) +
                 f'<polygon points="{x},{y} {x + 40},{y + 30} {x + 25},{y + 150} {x},{y + 170}" fill="{WOODD}" {o()}/>'
                 f'<polygon points="{x + w},{y + 200} {x + w - 45},{y + 240} {x + w - 30},{y + 380} {x + w},{y + 400}" fill="{WOODD}" {o()}/>'
                 f'<polygon points="{x + 60},{y + h} {x + 140},{y + h - 20} {x + 170},{y + h}" fill="{WOODD}" {o()}/>')
@@ -270,23 +283,29 @@ def door(open_):
 
 
 def oven_front(x, y, w, h, state):
-    """The oven seen from the front; the mouth shows fire, fire and stone, metal, hot metal."""
-    mx, my, mw, mh = x + w * 0.2, y + h * 0.42, w * 0.6, h * 0.24
+    """The oven seen from the front: the fire mouth above (the metal goes in there) and the ash grate under it (the
+    stone goes there, under the fire). Its states: fire, stone, metal, hot metal."""
+    mx, my, mw, mh = x + w * 0.2, y + h * 0.30, w * 0.6, h * 0.23
+    gx, gy, gw, gh = x + w * 0.26, y + h * 0.62, w * 0.48, h * 0.18
     inside = f'<rect x="{mx}" y="{my}" width="{mw}" height="{mh}" rx="{mw * 0.2}" fill="#1a0e08"/>'
     inside += f'<ellipse cx="{mx + mw / 2}" cy="{my + mh * 0.7}" rx="{mw * 0.5}" ry="{mh * 0.6}" fill="url(#glow)"/>'
     flames = "".join(f'<polygon points="{mx + mw * (0.15 + 0.23 * k)},{my + mh} {mx + mw * (0.25 + 0.23 * k)},{my + mh * 0.25} {mx + mw * (0.35 + 0.23 * k)},{my + mh}" fill="{FIRE2 if k % 2 else FIRE1}"/>' for k in range(3))
     inside += flames
-    if state in ("stone", "metal", "hot"):
-        inside += f'<ellipse cx="{mx + mw / 2}" cy="{my + mh * 0.78}" rx="{mw * 0.3}" ry="{mh * 0.2}" fill="#7a3b2a" stroke="{OL}" stroke-width="3"/>'
     if state == "metal":
-        inside += f'<rect x="{mx + mw * 0.32}" y="{my + mh * 0.45}" width="{mw * 0.36}" height="{mh * 0.2}" fill="{IRON}" stroke="{OL}" stroke-width="3"/>'
+        inside += f'<rect x="{mx + mw * 0.32}" y="{my + mh * 0.55}" width="{mw * 0.36}" height="{mh * 0.25}" fill="{IRON}" stroke="{OL}" stroke-width="3"/>'
     if state == "hot":
-        inside += f'<rect x="{mx + mw * 0.32}" y="{my + mh * 0.45}" width="{mw * 0.36}" height="{mh * 0.2}" fill="{FIRE1}" stroke="{OL}" stroke-width="3"/>'
+        inside += f'<rect x="{mx + mw * 0.32}" y="{my + mh * 0.55}" width="{mw * 0.36}" height="{mh * 0.25}" fill="{FIRE1}" stroke="{OL}" stroke-width="3"/>'
+    grate = f'<rect x="{gx - 6}" y="{gy - 6}" width="{gw + 12}" height="{gh + 12}" rx="{gw * 0.08}" fill="{IROND}" {o()}/>'
+    grate += f'<rect x="{gx}" y="{gy}" width="{gw}" height="{gh}" rx="{gw * 0.06}" fill="#140b06"/>'
+    if state in ("stone", "metal", "hot"):
+        grate += f'<ellipse cx="{gx + gw / 2}" cy="{gy + gh * 0.6}" rx="{gw * 0.3}" ry="{gh * 0.32}" fill="#7a3b2a" stroke="{OL}" stroke-width="3"/>'
+        grate += f'<polyline points="{gx + gw * 0.36},{gy + gh * 0.6} {gx + gw * 0.5},{gy + gh * 0.5} {gx + gw * 0.62},{gy + gh * 0.66}" fill="none" stroke="{FIRE1}" stroke-width="3"/>'
+    grate += "".join(f'<line x1="{gx + gw * k / 6:.1f}" y1="{gy}" x2="{gx + gw * k / 6:.1f}" y2="{gy + gh}" stroke="{IRON}" stroke-width="{max(3, w / 80):.1f}"/>' for k in range(1, 6))
     return (f'<g id="oven"><polygon points="{x},{y + h} {x},{y + h * 0.25} {x + w * 0.25},{y} {x + w * 0.75},{y} {x + w},{y + h * 0.25} {x + w},{y + h}" fill="#7b4a3a" {o()}/>'
             + bricks(int(x + 6), int(y + h * 0.28), int(x + w - 6), int(y + h - 4), h=max(20, int(h / 14)), w=max(40, int(w / 5)), color="#5a3428")
             + f'<rect x="{x + w * 0.35}" y="{y - h * 0.25}" width="{w * 0.3}" height="{h * 0.27}" fill="#5a3428" {o()}/>'
             + f'<rect x="{mx - 8}" y="{my - 8}" width="{mw + 16}" height="{mh + 16}" rx="{mw * 0.22}" fill="{IROND}" {o()}/>'
-            + inside + '</g>')
+            + inside + grate + '</g>')
 
 
 def main_view(door_open=True, with_door=True, oven_state="fire", hatch_open=False):
@@ -303,11 +322,16 @@ def main_view(door_open=True, with_door=True, oven_state="fire", hatch_open=Fals
                  + box(sx + 6, sy + 50, 88, 56) + box(sx + 136, sy + 50, 88, 56) + '</g>')
     parts.append(barrel(L.BARREL_SPOT[0] + 20, L.BARREL_SPOT[1] + 20, 150, 250))
     # plane (view3)
-    px, py, pw, ph = L.PLANE_SPOT
+    px, py, pw, ph = L.PLANE
+    parts.append(niche_main())
     parts.append(f'<g id="plane"><polygon points="{px},{py + 40} {px + 30},{py + 30} {px + pw},{py + ph - 30} {px + pw - 20},{py + ph - 10}" fill="{WOODL}" {o()}/>'
                  f'<rect x="{px + 10}" y="{py + 60}" width="16" height="{ph - 70}" fill="{WOODD}" {o()}/>'
                  + (hatch_open_main(px + pw - 40, py + ph - 40) if hatch_open else
                     f'<rect x="{px + pw - 40}" y="{py + ph - 40}" width="60" height="40" fill="#555" {o()}/>') + '</g>')
+    # the stone step before the door (tapping it looks at the door, like the door itself)
+    dx, dy, dw, dh = L.DOORDUP_SPOT
+    parts.append(f'<g id="step"><polygon points="{dx - 14},{dy + 2} {dx + dw + 14},{dy + 2} {dx + dw + 16},{dy + dh - 4} {dx - 16},{dy + dh - 4}" fill="#6f767e" {o()}/>'
+                 f'<line x1="{dx - 24}" y1="{dy + 30}" x2="{dx + dw + 24}" y2="{dy + 30}" stroke="{IROND}" stroke-width="3"/></g>')
     if with_door:
         parts.append('<g id="door">' + door(door_open) + '</g>')
     ox, oy, ow, oh = L.OVEN_SPOT
@@ -316,8 +340,24 @@ def main_view(door_open=True, with_door=True, oven_state="fire", hatch_open=Fals
     parts.append(f'<g id="table"><rect x="{tx}" y="{ty + 60}" width="{tw}" height="26" fill="{WOODL}" {o()}/>'
                  f'<rect x="{tx + 16}" y="{ty + 86}" width="22" height="{th - 90}" fill="{WOODD}" {o()}/>'
                  f'<rect x="{tx + tw - 38}" y="{ty + 86}" width="22" height="{th - 90}" fill="{WOODD}" {o()}/>'
-                 + '</g>')
+                 + anvil(*L.ANVIL_MAIN) + '</g>')
     return "\n".join(parts)
+
+
+def niche_main():
+    """The small scratched picture above the plank: pawn, cylinder, cylinder, pawn, as its close view shows it."""
+    x, y, w, h = L.NICHE_MAIN
+    return (f'<g id="niche"><rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#4c525c" {o()}/>'
+            + pawn(x + 20, y + 50, 0.5, "#b9bfc6") + cylinder(x + 46, y + 50, 0.45, "#b9bfc6")
+            + cylinder(x + 74, y + 50, 0.45, "#b9bfc6", 2) + pawn(x + 100, y + 50, 0.5, "#b9bfc6") + '</g>')
+
+
+def lit_plate(w, h, rows, cols):
+    """A box's lock plate once unlocked: its cells lit."""
+    cw, ch = (w - 12) / cols, (h - 12) / rows
+    cells = "".join(f'<rect x="{6 + c * cw + 1:.1f}" y="{6 + r * ch + 1:.1f}" width="{cw - 2:.1f}" height="{ch - 2:.1f}" fill="#8cf08c"/>'
+                    for r in range(rows) for c in range(cols))
+    return f'<rect x="3" y="3" width="{w - 6}" height="{h - 6}" rx="5" fill="{IRON}" {o()}/>' + cells
 
 
 def hatch_open_main(x, y):
@@ -349,7 +389,9 @@ def shelf_view(box1="closed", box2="closed", box2_lit=False):
                      f'<polygon points="{x},{y} {x + w},{y} {x + w - 30},{lid[1]} {x + 30},{lid[1]}" fill="{WOODL}" {o()}/>'
                      f'<polygon points="{x + 40},{y - 14} {x + w - 40},{y - 14} {x + w - 56},{lid[1] + 24} {x + 56},{lid[1] + 24}" fill="#6b4424"/>')
             if state == "hammer":
-                body += place(it_hammer, [L.HAMMER[0] + 60, L.HAMMER[1] - 90, 160, 160]).replace("scale(0.800 0.800)", "scale(0.8) rotate(90 100 100)")
+                hx, hy, hw, hh = L.HAMMER
+                body += (f'<rect x="{hx + 60}" y="{hy + hh / 2 - 12}" width="{hw - 70}" height="24" rx="8" fill="{WOODL}" {o()}/>'
+                         f'<rect x="{hx + 10}" y="{hy + 6}" width="56" height="{hh - 12}" rx="8" fill="url(#metal)" {o()}/>')
     return body
 
 
@@ -381,7 +423,6 @@ def barrel_view(moved=False, weapon=True):
     if moved:
         body += barrel(860, 160, 300, 420)
         body += f'<ellipse cx="640" cy="540" rx="190" ry="30" fill="#1a1410" opacity="{0.8 if weapon else 0.35}"/>'
-        body += place(it_metal3, [820, 460, 180, 180])
         if weapon:
             body += place(it_weapon, [560, 400, 170, 170])
     else:
@@ -400,7 +441,7 @@ def plane_view(ball="none"):
     hx, hy, hw, hh = L.HINT
     body += (f'<rect x="{hx}" y="{hy}" width="{hw}" height="{hh}" fill="#4c525c" {o()}/>'
              + pawn(hx + 40, hy + 105, 0.55, "#8f959c") + cylinder(hx + 90, hy + 108, 0.6, "#8f959c") +
-             cylinder(hx + 135, hy + 108, 0.6, "#8f959c") + pawn(hx + 180, hy + 105, 0.55, "#8f959c"))
+             cylinder(hx + 135, hy + 108, 0.6, "#8f959c", 2) + pawn(hx + 180, hy + 105, 0.55, "#8f959c"))
     hx, hy, hw, hh = L.HIT
     if ball == "hit":
         body += (f'<rect x="{hx}" y="{hy}" width="{hw}" height="{hh}" fill="#14110e" {o()}/>'
@@ -469,8 +510,7 @@ def door_view(open_):
     body = close_room(600) + '<rect x="400" y="60" width="480" height="560" fill="#2b2f35"/>'
     x, y, w, h = L.END
     if open_:
-        body += (f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="#f4e2a8"/>'
-                 f'<rect x="{x}" y="{y + h - 120}" width="{w}" height="120" fill="#cbb27a"/>'
+        body += (passage(x, y, w, h) +
                  f'<polygon points="{x},{y} {x + 90},{y + 60} {x + 60},{y + 300} {x},{y + 340}" fill="{WOODD}" {o()}/>'
                  f'<polygon points="{x + w},{y + 120} {x + w - 80},{y + 200} {x + w - 60},{y + 440} {x + w},{y + 480}" fill="{WOODD}" {o()}/>'
                  f'<polygon points="{x + 100},{y + h} {x + 260},{y + h - 40} {x + 320},{y + h}" fill="{WOODD}" {o()}/>')
@@ -479,7 +519,8 @@ def door_view(open_):
         body += (f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="{WOOD}" {o()}/>' + planks +
                  f'<rect x="{x}" y="{y + 80}" width="{w}" height="44" fill="{IROND}"/>'
                  f'<rect x="{x}" y="{y + h - 140}" width="{w}" height="44" fill="{IROND}"/>'
-                 f'<polyline points="{x + 200},{y + 220} {x + 230},{y + 260} {x + 210},{y + 300} {x + 250},{y + 340}" fill="none" stroke="{OL}" stroke-width="4"/>')
+                 f'<polyline points="{x + 200},{y + 220} {x + 230},{y + 260} {x + 210},{y + 300} {x + 250},{y + 340}" fill="none" stroke="{OL}" stroke-width="4"/>'
+                 f'<circle cx="{x + w - 66}" cy="{y + h / 2}" r="26" fill="{IRONL}" {o()}/>')
     return body
 
 
@@ -532,6 +573,9 @@ def main():
         write(S + f"Z0001_{name}.svg", svg(r[2], r[3], grad_defs() + place(fn, [0, 0, r[2], r[3]])))
     hx, hy, hw, hh = L.HATCH_MAIN
     write(S + "Z0001_hatch.svg", svg(hw, hh, main_view(True, hatch_open=True), view=f"{hx} {hy} {hw} {hh}"))
+    for name, r, rows, cols in (("Z0001_box1", L.BOX1_PLATE_MAIN, 3, 5), ("Z0001_box2", L.BOX2_PLATE_MAIN, 1, 3),
+                                ("Z0006_box1", L.BOX1_FACE, 3, 5), ("Z0006_box2", L.BOX2_FACE, 1, 3)):
+        write(S + name + ".svg", svg(r[2], r[3], lit_plate(r[2], r[3], rows, cols)))
     write(S + "Z0002.svg", svg(1280, 720, barrel_view()))
     write(S + "Z0003.svg", svg(1280, 720, barrel_view(True, True)))
     write(S + "Z0004.svg", svg(1280, 720, barrel_view(True, False)))
@@ -578,6 +622,14 @@ def main():
     write(I + "zweapon31.svg", closeup(big(it_weapon3)))
     for k in range(3):
         write(I + f"zgame4/{k}.svg", panel_pic(k))
+    boxes = {"Z0001b": {"box1": {"*": L.BOX1_MAIN}, "box2": {"*": L.BOX2_MAIN}, "zcylinder1": {"lies": L.CYL1_MAIN},
+                        "zcylinder2": {"lies": L.CYL2_MAIN}, "zstick": {"lies": L.STICK_MAIN}, "zgame": {"lies": L.GAME_MAIN},
+                        "zball": {"lies": L.BALL_MAIN}, "hatch": {"*": L.HATCH_MAIN}}}
+    for v in ("Z0006", "Z0009", "Z0011"):
+        boxes.setdefault(v, {})["box1"] = {"*": L.BOX1_BODY}
+    for v in ("Z0006", "Z0007", "Z0008"):
+        boxes.setdefault(v, {})["box2"] = {"*": L.BOX2_BODY}
+    write_boxes(13, boxes)
 
 
 if __name__ == "__main__":

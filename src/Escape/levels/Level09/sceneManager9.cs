@@ -24,6 +24,8 @@ public sealed class sceneManager9 : SceneManagerBase<L9>
 
     public doorState CurrentDoorState { get; set; }
     public treeState CurrentTreeState { get; set; }
+    /// <summary>The slingshot's band has been tied in its close-up; it stays tied.</summary>
+    public bool BandTied { get; set; }
 
     public sceneManager9() { Locks = new bool[1]; }
 
@@ -50,5 +52,6 @@ public sealed class sceneManager9 : SceneManagerBase<L9>
     {
         CurrentDoorState = doorState.empty;
         CurrentTreeState = treeState.wbird;
+        BandTied = false;
     }
 }
