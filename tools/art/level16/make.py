@@ -406,6 +406,8 @@ def lock_panel(n, pressed, kind):
         b += [C(x + L.DIAL2 / 2, L.DIAL_Y - 15 + L.DIAL2 / 2, L.DIAL2 / 2 + 10, GOLD, 5) for x in L.DIAL2_X]
     else:
         b += [R(x - 10, L.SIGN_Y - 10, L.SIGN + 20, L.SIGN + 20, GOLD, 5, 10) for x in L.SIGN_X]
+        # one, two, three dots under the buttons: the marked things' dots tell which sign goes where
+        b += [dots(i + 1, x + L.SIGN / 2, L.SIGN_Y + L.SIGN + 36, 9) for i, x in enumerate(L.SIGN_X)]
     x, y, w, h = L.UNLOCK
     d = 6 if pressed else 0
     b += [R(x, y + 10, w, h, "#00000055", 0, 16), g("unlock", R(x, y + d, w, h - 4, GOLD_D if pressed else GOLD, 5, 16),
