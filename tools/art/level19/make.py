@@ -144,7 +144,8 @@ def rope_shape():
 
 def statuette(lit=False):
     """The statuette; lit by the candle its body shows three, one and two notches."""
-    marks = ""
+    # in the dark only faint, evenly spaced scratches show: something is cut there, but not how it is grouped
+    marks = "".join(f'<rect x="{72 + i * 10}" y="104" width="4" height="36" fill="#7a6b4f" stroke="none"/>' for i in range(6))
     if lit:
         groups = [(70, 3), (100, 1), (124, 2)]
         marks = "".join(f'<rect x="{x + i * 8}" y="100" width="5" height="44" fill="{GLOW}" stroke="{INK}" stroke-width="1"/>'
