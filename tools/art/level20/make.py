@@ -213,7 +213,9 @@ def mound_main(dug):
     """The mound in the main view, or the hole dug in it (with the stone, or empty)."""
     if dug is None:
         return (f'<ellipse cx="150" cy="522" rx="112" ry="48" fill="#b08a55" {o()}/>'
-                f'<path d="M90,508 Q150,478 210,508" fill="none" stroke="#7a5a30" stroke-width="4"/>')
+                f'<path d="M90,508 Q150,478 210,508" fill="none" stroke="#7a5a30" stroke-width="4"/>'
+                # the cross scratched in the sand, as the close view shows it
+                f'<path d="M138,520 L162,542 M162,520 L138,542" fill="none" stroke="#7a5a30" stroke-width="6" stroke-linecap="round"/>')
     out = f'<ellipse cx="150" cy="522" rx="112" ry="48" fill="#4a3218" {o()}/><ellipse cx="150" cy="532" rx="84" ry="30" fill="#2e1e0e"/>'
     return out + (place(it_stone, [112, 488, 76, 52]) if dug == "stone" else "")
 
