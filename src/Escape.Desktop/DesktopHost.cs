@@ -317,7 +317,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.ClearBackground(new Color(12, 14, 18, 255));
         Raylib.BeginMode2D(new Camera2D { Offset = offset, Zoom = scale });
         _renderer.Emit();
-        Overlays.Draw(Game, Raylib.GetTime());
+        Overlays.Draw(Game, _fonts, _renderer.Scale, Raylib.GetTime());
         if (ShowLog) DrawLog();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();

@@ -133,6 +133,35 @@ public class LevelLintTests
         var texts = CodeStrings.Of(typeof(LevelCodeWithATypo)).Select(t => t.Text).ToHashSet();
         Assert.Superset(new HashSet<string> { "gpapr", "gpaper", "Sprites/G0001", "lock", "Normal1", "Sprites/G0O01", "Take the paper\nfrom the cabinet" }, texts);
     }
+
+    [Theory]
+    [InlineData(16, "{\"spot\": \"OpenForAxe\", \"line\"", "{\"spot\": \"OpenForAx\", \"line\"", "line row 4 ('OpenForAx'): spot 'OpenForAx': no object of that name with a hit area in Scene16")]
+    [InlineData(16, "{\"closeUp\": \"qstick1\", \"with\": \"qrope\"", "{\"closeUp\": \"qstik1\", \"with\": \"qrope\"", "line row 6 ('qstik1'): no close-up picture Inventory items/qstik1")]
+    [InlineData(16, "\"with\": \"qrope\", \"line\"", "\"with\": \"qropes\", \"line\"", "line row 6 ('qstick1'): with 'qropes' is in none of the item lists")]
+    [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"closeUp\": \"qstick1\", \"line\"", "line row 5 ('keyDown'): name a \"spot\" or a \"closeUp\", one of them")]
+    [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"when\": [\"CurrentWallState=onWal\"], \"mode\": \"view2\", \"line\"", "condition 'CurrentWallState=onWal'")]
+    [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"when\": [\"WallState=onWall\"], \"line\"", "sceneManager16 has no field 'WallState'")]
+    [InlineData(16, "{\"spot\": \"keyDown\", \"line\"", "{\"spot\": \"keyDown\", \"mode\": \"veiw2\", \"line\"", "line row 5 ('keyDown'): mode 'veiw2' is no mode of the level")]
+    [InlineData(18, "\"line\": \"{n} of 3 starfish\"}", "\"line\": \"3 starfish\"}", "\"count\" is given but the line has no {n}")]
+    [InlineData(18, "\"count\": [\"taken rstar1\", \"taken rstar2\", \"taken rstar3\"], ", "", "the line counts ({n}) but the row has no \"count\"")]
+    [InlineData(16, "\"name\": \"The Armoury\",", "", "rooms/level16.json: the room has no \"name\"")]
+    public void A_wrong_line_row_or_a_room_without_a_name_is_found_and_named(int level, string was, string now, string expected)
+    {
+        var problems = ProblemsWith(level, was, now);
+        Assert.Contains(problems, p => p.Contains(expected));
+    }
+
+    [Theory]
+    [InlineData("It's stuck.", 28f, 912f, null)]
+    [InlineData("It\u2192s stuck.", 28f, 912f, "cannot draw '\u2192'")]
+    [InlineData("This line is far too long to be shown in the band at the bottom of the view, it would wrap", 28f, 912f, "takes 2 lines where one fits")]
+    public void A_room_text_that_the_font_cannot_draw_or_that_runs_over_its_band_is_found(string text, float size, float width, string? expected)
+    {
+        var problems = Desktop.RoomTextsCheck.Problems(Desktop.GameFont.File(Content), System.Text.RegularExpressions.Regex.Unescape(text), size, width).ToList();
+        if (expected is null) Assert.Empty(problems);
+        else Assert.Contains(problems, p => p.Contains(System.Text.RegularExpressions.Regex.Unescape(expected)));
+    }
+
 }
 
 /// <summary>Level code with one mistyped object name and one mistyped picture path among good names.</summary>

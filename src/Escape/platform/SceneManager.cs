@@ -187,6 +187,7 @@ public sealed class SceneManager
         {
             foreach (var s in _loaded.ToArray()) Remove(s);
             _active = scene;
+            _game.Feedback.SceneChanged();
         }
         _loaded.Add(scene);
         _active ??= scene;
