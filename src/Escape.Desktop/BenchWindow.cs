@@ -66,7 +66,7 @@ public static class BenchWindow
             if (!host.LastFrameComplete) incomplete++;
             if (wasKept) kept++; else { drawn++; drawnFrames.Add(dt.TotalMilliseconds); }
         };
-        for (int level = 1; level <= 20; level++)
+        foreach (var level in BuildList.LevelNumbersIn(Resources.FindContentRoot()))
         {
             var scene = "Scene" + level;
             host.Restart();

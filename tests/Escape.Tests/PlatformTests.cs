@@ -347,8 +347,8 @@ public class PlatformTests
     public void The_level_picture_sheets_of_the_game_run_from_level_1_to_level_20()
     {
         var resources = new Resources(Resources.FindContentRoot());
-        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"lvlbg_{i}"), resources.LoadAll("levels/lvlbg").Select(p => p.Name));
-        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"lvlbg1_{i}"), resources.LoadAll("levels/lvlbg1").Select(p => p.Name));
+        Assert.Equal(Enumerable.Range(0, BuildList.LevelCount).Select(i => $"lvlbg_{i}"), resources.LoadAll("levels/lvlbg").Select(p => p.Name));
+        Assert.Equal(Enumerable.Range(0, BuildList.LevelCount).Select(i => $"lvlbg1_{i}"), resources.LoadAll("levels/lvlbg1").Select(p => p.Name));
     }
 
     private static string ClickButton(string name, string rect, int id, string extra = "") =>
