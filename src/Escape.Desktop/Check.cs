@@ -49,6 +49,7 @@ public static class Check
         problems.AddRange(Escape.Lint.LevelLint.Run(content));
         var noHints = new List<int>();
         problems.AddRange(HintFilesCheck.Run(content, source, resources, noHints));
+        problems.AddRange(RoomTextsCheck.Run(content, source, resources));
         problems.AddRange(PictureCheck.Problems(content));
         problems.AddRange(SolutionCheck.Problems(content, objectNames, operations));
         foreach (var p in problems) output.WriteLine(p);

@@ -36,6 +36,8 @@ public static class ContactSheet
 
         using var host = new DesktopHost(content);
         host.DrawSize = (DesktopHost.CanvasWidth, DesktopHost.CanvasHeight);
+        // The sheet shows the state after each step; a tap's passing answer (a line, a lit button) is no part of it.
+        host.Game.Feedback.Quiet = true;
         var driver = new WindowDriver(host);
         var runner = new SolutionRunner(driver);
         var thumbs = new List<Thumb>();

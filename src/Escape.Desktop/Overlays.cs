@@ -15,11 +15,9 @@ public static class Overlays
     private static readonly Color Light = new(255, 246, 214, 235);
     private static readonly Color FocusGold = new(255, 204, 64, 255);
 
-    /// <summary>Whether anything is drawn over the game now (the reveal moves, so its frames are never still).</summary>
-    public static bool Showing(Game game) => game.Keyboard.Revealing || game.Keyboard.Focus is not null;
-
-    public static void Draw(Game game, double time)
+    public static void Draw(Game game, FontSizes fonts, float scale, double time)
     {
+        FeedbackOverlay.Draw(game, fonts, scale);
         if (game.Keyboard.Revealing)
             foreach (var t in game.TapTargets()) Reveal(t, time);
         if (game.Keyboard.Focus is { } f) Focus(f);

@@ -49,7 +49,32 @@ public abstract class InteractBase<L, TManager> : Script, ITapRouter where L : L
     private void Dispatch(string layer)
     {
         var world = Input.ScreenToWorld(Input.mousePosition);
-        ScriptOf(Physics2D.PointQuery(world, layer))?.Tap(CurrentScene!);
+        var hit = Physics2D.PointQuery(world, layer);
+        if (ScriptOf(hit) is not { } script) return;
+        // The close-up answers its own taps (its item, its rows); a slot's tap only selects.
+        if (hit!.Name == "Play" || !script.ReactsToTap || hit.Layer == "UI") { script.Tap(CurrentScene!); return; }
+        var holder = CurrentScene!;
+        var items = UIDisplayBase<L>.itemState;
+        string? mode = ChangeScenesBase<L>.LayerName, selected = TapAnswer.SelectedItem(items);
+        var selectedSlot = UIDisplayBase<L>.SelectedSlot();
+        var before = TapAnswer.StateOf(holder, items, mode);
+        var opened = (bool[])holder.Locks.Clone();
+        int full = InventoryFun.FullPickUps;
+        script.Tap(holder);
+        bool did = TapAnswer.StateOf(holder, items, ChangeScenesBase<L>.LayerName) != before;
+        if (TapAnswer.IsLockPiece(hit) && hit.GetComponent<HitArea>() is { } area) Game.Current.Feedback.Press(area.WorldArea);
+        // A pick-up that found the bar full is a "no" even where the level's rules went on regardless; so is an open
+        // button whose lock stays shut (a lock that starts its entry again on a wrong try did something, and still
+        // said no).
+        bool bagFull = InventoryFun.FullPickUps != full;
+        bool stayedShut = did && TapAnswer.PanelOfOpenButton(hit) is { ActiveInHierarchy: true } && hit.ActiveInHierarchy
+                          && holder.Locks.SequenceEqual(opened);
+        bool refused = !did || bagFull || stayedShut;
+        var line = bagFull ? TapAnswer.BagFull : TapAnswer.LineFor(Level.File, holder, hit.Name, null, mode, selected, !refused);
+        if (!refused) { if (line is not null) Game.Current.Feedback.Say(line); return; }
+        // A spot in the close-up: the close-up's frame shakes (and a lock panel over it), not the room behind.
+        if (hit.Layer == "UI2") TapAnswer.No(null, [selectedSlot, UIDisplayBase<L>.UIPic?.Parent, TapAnswer.PanelOver(hit)], line);
+        else TapAnswer.No(hit.Scene, [selectedSlot], line);
     }
 
     public bool Reaches(System.Numerics.Vector2 world) =>

@@ -14,17 +14,31 @@ public static class InventoryFun
     private static GameObject? SlotNamed(string slotName, GameObject? bar = null) =>
         bar is not null ? Slots(bar).FirstOrDefault(s => s.Name == slotName) : GameObject.Find(slotName);
 
-    /// <summary>Puts the item into the first empty slot and takes it out of the view; with a full bar nothing happens.</summary>
-    public static void PickUpItem(string levelName, GameObject? InventorySlots, string SpriteItem, string SpriteName, Dictionary<string, bool> itemExist)
+    /// <summary>
+    /// Puts the item into the first empty slot and takes it out of the view; with a full bar nothing happens but the
+    /// line that says so. Whether the item went into the bar: a caller that hands an item back only empties its place
+    /// when it did, so nothing is lost to a full bar.
+    /// </summary>
+    public static bool PickUpItem(string levelName, GameObject? InventorySlots, string SpriteItem, string SpriteName, Dictionary<string, bool> itemExist)
     {
         var slot = Slots(InventorySlots).FirstOrDefault(s => ItemIn(s) == Pictures.EmptyItem);
-        if (slot is null) return;
+        if (slot is null)
+        {
+            // Whoever asked (a hot spot, a lying item, the back button), the player is told.
+            FullPickUps++;
+            Game.Current.Feedback.Say(TapAnswer.BagFull);
+            return false;
+        }
         Sound.Play("Bing");
         Pictures.Set(ItemOf(slot), "Inventory items/" + SpriteItem);
         Pictures.Set(GameObject.Find(levelName), "Sprites/" + SpriteName);
         Pictures.SetHit(SpriteItem, false);
         itemExist[SpriteItem] = false;
+        return true;
     }
+
+    /// <summary>How many pick-ups so far found no empty slot (a tap that counts one up tried to take into a full bar).</summary>
+    public static int FullPickUps { get; private set; }
 
     /// <summary>Empties every slot that shows the item; the item fades out over the slot for a moment (drawn only).</summary>
     public static void RemoveItem(GameObject? InventorySlots, string Item)

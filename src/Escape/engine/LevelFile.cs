@@ -13,6 +13,8 @@ namespace Escape;
 public sealed class LevelFile
 {
     public int Level { get; set; }
+    /// <summary>The room's short name, shown with its number ("The Smithy").</summary>
+    public string Name { get; set; } = "";
     /// <summary>The view code shown first ("G0001").</summary>
     public string FirstView { get; set; } = "";
     public string StartMode { get; set; } = "Normal1";
@@ -51,6 +53,10 @@ public sealed class LevelFile
     public BackRow[] Back { get; set; } = [];
     public CloseUpRow[] CloseUps { get; set; } = [];
     public CloseUpClosing? CloseUpClosed { get; set; }
+    /// <summary>What the room says when a try does not work.</summary>
+    public LineRow[] Lines { get; set; } = [];
+    /// <summary>Close-ups the level's own code changes on a tap (the rows' close-ups need no listing).</summary>
+    public string[] TapCloseUps { get; set; } = [];
 
     public const string ProgressOpenLevels = "openLevels", ProgressFlag = "flag", ProgressNone = "none";
 

@@ -11,10 +11,13 @@ namespace Escape;
 public static class LevelFingerprint
 {
     /// <summary>The level of <paramref name="holder"/> as it stands now, with its selection table.</summary>
-    public static string Of(SceneManagerBase holder, IReadOnlyDictionary<string, bool> itemState)
+    public static string Of(SceneManagerBase holder, IReadOnlyDictionary<string, bool> itemState) =>
+        AudioSource.PlayCount + "|" + State(holder, itemState);
+
+    /// <summary>The same without the sounds: what stays of a tap once its sound has played.</summary>
+    public static string State(SceneManagerBase holder, IReadOnlyDictionary<string, bool> itemState)
     {
         var sb = new StringBuilder();
-        sb.Append(AudioSource.PlayCount).Append('|');
         foreach (var (item, on) in itemState) sb.Append(item).Append(on ? '+' : '-');
         sb.Append('|');
         foreach (var (item, there) in holder.itemExist) sb.Append(item).Append(there ? '+' : '-');

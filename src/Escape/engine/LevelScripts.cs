@@ -179,7 +179,7 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
     /// <summary>The magnifier on a slot's item picture, shown while the item opens a close-up.</summary>
     public const string LookBadgeSuffix = "Look";
     /// <summary>The quiet sound of a close-up tap that the selected item does nothing with.</summary>
-    public const string NoSound = "Nope";
+    public const string NoSound = TapAnswer.NoSound;
 
     /// <summary>A tap on a slot, or on the close-up.</summary>
     protected void OnTap(SceneManagerBase CurrentScene)
@@ -211,27 +211,60 @@ public abstract class UIDisplayBase<L> : Script where L : LevelDef<L>, new()
     protected virtual void CloseUpTap(SceneManagerBase CurrentScene) { }
 
     /// <summary>
-    /// The close-up tap, and when an item was selected and the tap changed nothing at all, a soft "no": the selected
-    /// item's slot shakes and a quiet sound plays. The shake is drawn only, so the level's state stays as it was.
+    /// The close-up tap, and when an item was selected and the tap changed nothing, the "no": the selected item's
+    /// slot and the close-up shake, the "no" sound plays and the level's line for it shows. A tap that changed the
+    /// close-up into a picture that takes no tap draws the eye to the close button: that step is done.
     /// </summary>
     private void CloseUpTapOrNo(SceneManagerBase CurrentScene)
     {
-        var selected = SelectedSlot();
-        var before = selected is null ? null : LevelFingerprint.Of(CurrentScene, itemState);
+        var selectedSlot = SelectedSlot();
+        var selected = TapAnswer.SelectedItem(itemState);
+        var shown = CloseUp;
+        var mode = ChangeScenesBase<L>.LayerName;
+        var before = TapAnswer.StateOf(CurrentScene, itemState, mode);
         CloseUpByRows(CurrentScene);
-        if (selected is null || LevelFingerprint.Of(CurrentScene, itemState) != before) return;
-        Wiggle.Start(selected);
-        Sound.Play(NoSound);
+        bool did = TapAnswer.StateOf(CurrentScene, itemState, ChangeScenesBase<L>.LayerName) != before;
+        var file = Def<L>.Level.File;
+        var line = TapAnswer.LineFor(file, CurrentScene, null, shown, mode, selected, did);
+        var feedback = Game.Current.Feedback;
+        if (did)
+        {
+            if (line is not null) feedback.Say(line);
+            var now = CloseUp;
+            if (CloseUpOpen && now != shown && !TapAnswer.TakesTap(file, now, null) && !SpotsInCloseUp() && CloseButton() is { } close)
+                feedback.DrawEyeTo(close, () => CloseUp == now);
+            return;
+        }
+        // A plain look at a close-up that takes no tap is no try.
+        if (selectedSlot is null) { if (line is not null) feedback.Say(line); return; }
+        TapAnswer.No(null, [selectedSlot, UIPic], line);
     }
 
+    /// <summary>Whether hot spots of their own answer in the close-up now (a box opened in it, a lock over it): more to do there.</summary>
+    private bool SpotsInCloseUp() =>
+        Owner.Scene?.AllObjects().Any(o => o != UIPic && o.Layer == "UI2" && o.ActiveInHierarchy && o.GetComponent<HitArea>() is { enabled: true }) == true;
+
+    /// <summary>The close-up's close button: the button beside the picture in its frame.</summary>
+    private static GameObject? CloseButton() =>
+        UIPic?.Parent?.Children.FirstOrDefault(c => c != UIPic && c.GetComponent<Button>() is not null);
+
     /// <summary>The slot that holds the selected item, if an item is selected.</summary>
-    private static GameObject? SelectedSlot() =>
+    public static GameObject? SelectedSlot() =>
         InventorySlots?.Children.FirstOrDefault(s => InventoryFun.IsSelected(itemState, InventoryFun.ItemIn(s)));
 
-    /// <summary>Every frame, on a slot: its magnifier shows exactly while its item opens a close-up.</summary>
+    private string? _barItem;
+
+    /// <summary>
+    /// Every frame, on a slot: its magnifier shows exactly while its item opens a close-up, and a slot whose item
+    /// becomes another (one joined it, or a close-up changed it) glints.
+    /// </summary>
     public override void Update()
     {
         if (Owner.Name == "Play" || Owner.GetChild(0) is not { } item) return;
+        var now = InventoryFun.ItemIn(Owner);
+        if (_barItem is { } was && was != now && was != Pictures.EmptyItem && now != Pictures.EmptyItem)
+            Game.Current.Feedback.Glint(Owner.WorldRect);
+        _barItem = now;
         var badge = item.Children.FirstOrDefault(c => c.Name.EndsWith(LookBadgeSuffix, StringComparison.Ordinal));
         if (badge?.GetComponent<UIImage>() is { } img)
             img.enabled = InventoryFun.Contains(showableItems, InventoryFun.ItemIn(Owner));

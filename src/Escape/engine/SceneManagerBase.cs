@@ -40,6 +40,7 @@ public abstract class SceneManagerBase<L> : SceneManagerBase where L : LevelDef<
         LoadSymbolSheets();
         if (!IsHolder) return;
         var file = Def<L>.Level.File;
+        RoomNames.AnnounceArrival(Def<L>.Level.Number);
         if (file.PlaysArrivalSound && Data.fromanotherlevel)
         {
             Sound.Play("transition");

@@ -50,6 +50,10 @@ public static partial class HintCheck
         return problems;
     }
 
+    /// <summary>The words of a text shown in a level that are its internal names (items, made-up object names).</summary>
+    public static List<string> InternalNames(int level, IReadOnlyList<GameObject> sceneObjects, string contentRoot, string text) =>
+        LevelDef.All.GetValueOrDefault(level) is { } def ? new Names(def, sceneObjects, contentRoot).InternalNamesIn(text).ToList() : [];
+
     [GeneratedRegex("[0-9]")]
     private static partial Regex Digit();
 
@@ -116,7 +120,7 @@ public static partial class HintCheck
             HintAtomKind.Picture => !_objects.ContainsKey(a.Name) ? "no such object in the scene"
                 : PictureNames().Contains(a.Value!) ? null : $"no picture named '{a.Value}'",
             HintAtomKind.State => StateProblem(a.Name, a.Value),
-            HintAtomKind.Scene => BuildList.IndexOf(a.Name) >= 0 ? null : "no such scene",
+            HintAtomKind.Scene => a.Name == HintAtom.NextScene || BuildList.IndexOf(a.Name) >= 0 ? null : "no such scene",
             _ => "unknown",
         };
 

@@ -60,6 +60,7 @@ public sealed partial class Game
         Notice = new Notice(this);
         AddressPanel = new AddressPanel(this);
         Keyboard = new KeyboardNav(this);
+        Feedback = new Feedback(this);
     }
 
     /// <summary>The game of this thread: scripts reach the scene graph through it.</summary>
@@ -86,6 +87,8 @@ public sealed partial class Game
     public Pointer Pointer { get; } = new();
     /// <summary>Keys the game answers: back, focus, tap the focused place, reveal.</summary>
     public KeyboardNav Keyboard { get; }
+    /// <summary>The answers a player sees and no rule reads: lines, banner, marks, the view's shake.</summary>
+    public Feedback Feedback { get; }
 
     /// <summary>Screen to world through the letterbox; the headless host's screen is the world.</summary>
     public Func<Vector2, Vector2> ScreenToWorld { get; set; } = p => p;
@@ -132,6 +135,8 @@ public sealed partial class Game
         var keyPoint = Keyboard.Run();
         bool keyTap = keyPoint is not null;
         if (keyPoint is { } kp) { Pointer.Pressed = true; Pointer.Position = WorldToScreen(kp); }
+        // The next tap takes the last line down; what this tap says (a button's too) comes after.
+        if (Pointer.Pressed) Feedback.ClearLine();
         PressedAt = Pointer.Pressed ? ScreenToWorld(Pointer.Position) : null;
         Pointer.TakenByInterface = Pointer.Pressed && PressButtonAt(ScreenToWorld(Pointer.Position));
 

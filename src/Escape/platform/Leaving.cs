@@ -29,6 +29,6 @@ public sealed class Leaving : Component
 
     /// <summary>The picture fading over <paramref name="obj"/> now and how much of it shows, or null.</summary>
     public static (Picture Picture, float Opacity)? Now(GameObject obj) =>
-        obj.GetComponent<Leaving>() is { Gone: { } p } l && Game.CurrentOrNull is { } g && l.OpacityAt(g.Time) is > 0 and var a
+        obj.GetComponent<Leaving>() is { Gone: { } p } l && Game.CurrentOrNull is { Feedback.Quiet: false } g && l.OpacityAt(g.Time) is > 0 and var a
             ? (p, a) : null;
 }

@@ -7,9 +7,9 @@ namespace Escape.Platform;
 public sealed class Wiggle : Component
 {
     /// <summary>Length of one shake in seconds of game time.</summary>
-    public const double Duration = 0.4;
+    public const double Duration = 0.6;
     /// <summary>Largest sideways swing in world pixels.</summary>
-    public const float Amplitude = 6f;
+    public const float Amplitude = 12f;
     private const int Swings = 3;
 
     private double _started = double.NegativeInfinity;
@@ -37,14 +37,22 @@ public sealed class Wiggle : Component
         return (float)(Amplitude * (1 - t) * Math.Sin(2 * Math.PI * Swings * t));
     }
 
-    /// <summary>The rectangle an object is drawn in now: its own, carried along by the shakes of it and its parents.</summary>
+    /// <summary>
+    /// The rectangle an object is drawn in now: its own, carried along by the shakes of it and its parents, and by
+    /// the shake of the whole view when it is drawn in the world (under no canvas).
+    /// </summary>
     public static Rect DrawRect(GameObject obj)
     {
         var r = obj.WorldRect;
-        if (Game.CurrentOrNull is not { } game) return r;
+        if (Game.CurrentOrNull is not { } game || game.Feedback.Quiet) return r;
         float dx = 0;
+        bool onCanvas = false;
         for (var o = obj; o is not null; o = o.Parent)
+        {
             if (o.GetComponent<Wiggle>() is { } w) dx += w.OffsetAt(game.Time);
+            onCanvas |= o.GetComponent<Canvas>() is not null;
+        }
+        if (!onCanvas) dx += game.Feedback.ShakeOffset(obj.Scene);
         return dx == 0 ? r : r with { X = r.X + dx };
     }
 }

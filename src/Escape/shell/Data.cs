@@ -19,6 +19,10 @@ public sealed class Data : Script
     public static Dictionary<string, int> levelFlags = new();
     public static bool fromlevelthree;
     public static bool fromanotherlevel;
+    /// <summary>The room whose exit was taken last, until the next room has said so (0: none).</summary>
+    public static int EscapedRoom;
+    /// <summary>The preference that the last room has been escaped (it has no level after it to show that).</summary>
+    public const string LastRoomEscapedKey = "lastRoomEscaped";
     public static string[] WTLinks = [];
     public static bool gotomore;
     public static bool BGM = true;
@@ -38,6 +42,7 @@ public sealed class Data : Script
         levelCount = 0;
         levelFlags = new Dictionary<string, int>();
         fromlevelthree = fromanotherlevel = gotomore = false;
+        EscapedRoom = 0;
         WTLinks = [];
         BGM = soundState = true;
         _savedBgm = _savedSound = null;
@@ -142,6 +147,8 @@ public sealed class Data : Script
     public static void RecordExit(int levelLeft)
     {
         var root = Game.Current.Resources.ContentRoot;
+        EscapedRoom = levelLeft;
+        if (levelLeft == BuildList.LevelCount) Game.Current.Preferences.SetInt(LastRoomEscapedKey, 1);
         int next = levelLeft + 2;
         switch (LevelFile.Of(root, levelLeft).Progress)
         {

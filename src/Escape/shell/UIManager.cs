@@ -118,12 +118,13 @@ public sealed class UIManager : Script
     /// <summary>
     /// Whether a level has been finished, that is, the level after it has been reached: by the reached-level count, or
     /// for a level with a flag of its own (its level file names it) by that flag, as the grid opens them. The last
-    /// level has no level after it.
+    /// level has no level after it: its own preference, set when its exit is taken, says it.
     /// </summary>
     public static bool Finished(int level)
     {
         int next = level + 1;
-        if (level < 1 || next > BuildList.LevelCount || !Reached(level)) return false;
+        if (level < 1 || level > BuildList.LevelCount || !Reached(level)) return false;
+        if (level == BuildList.LevelCount) return Game.Current.Preferences.GetInt(Data.LastRoomEscapedKey) == 1;
         return LevelFile.TryFind(Game.Current.Resources.ContentRoot, next)?.Flag is { } key
             ? Data.LevelFlag(key) == 1
             : next <= Data.levelCount;

@@ -32,6 +32,17 @@ public sealed class loadingBar : Script
 /// <summary>The closing scene's two buttons.</summary>
 public sealed class ButtonScript21 : Script
 {
+    /// <summary>The closing scene's line that names the last room, escaped.</summary>
+    public const string EscapedLineName = "EscapedLine";
+
+    public override void Start()
+    {
+        int last = BuildList.LevelCount;
+        Data.EscapedRoom = 0;
+        if (GameObject.Find(EscapedLineName)?.GetComponent<TextLabel>() is { } label)
+            label.text = RoomNames.Escaped(last) + (RoomNames.Name(last) is { Length: > 0 } name ? ": " + name : "");
+    }
+
     public void SETTINGS()
     {
         Sound.Play("Buttons");

@@ -130,7 +130,8 @@ public sealed class ChangeScenes10 : ChangeScenesBase<L10>, IInteractable10
                 Sound.Play("water");
                 break;
             case "Gardel" when s.Locks[1] && s.CurrentTapState == sceneManager10.tapState.wgardel2:
-                InventoryFun.PickUpItem(levelName, Slots, "ogardel2", "O0010", s.itemExist);
+                // A full bar leaves the bucket under the tap.
+                if (!InventoryFun.PickUpItem(levelName, Slots, "ogardel2", "O0010", s.itemExist)) break;
                 s.CurrentTapState = sceneManager10.tapState.empty;
                 Pictures.SetHit("CloseBox2", true);
                 Pictures.SetHit(Owner, false);

@@ -22,16 +22,13 @@ public sealed class ButtonScript12 : ButtonScriptBase<L12, sceneManager12>
         switch (from)
         {
             case "view2" when s.CurrentGardelState == sceneManager12.gardelState.wsword:
-                InventoryFun.PickUpItem(holder, slots, "lsword3", main, s.itemExist);
-                s.CurrentGardelState = sceneManager12.gardelState.empty;
+                if (InventoryFun.PickUpItem(holder, slots, "lsword3", main, s.itemExist)) s.CurrentGardelState = sceneManager12.gardelState.empty;
                 break;
             case "view3" when s.CurrentTableState == sceneManager12.tableState.wsword:
-                InventoryFun.PickUpItem(holder, slots, "lsword", main, s.itemExist);
-                s.CurrentTableState = sceneManager12.tableState.empty;
+                if (InventoryFun.PickUpItem(holder, slots, "lsword", main, s.itemExist)) s.CurrentTableState = sceneManager12.tableState.empty;
                 break;
             case "view3" when s.CurrentTableState is sceneManager12.tableState.working or sceneManager12.tableState.stopping:
-                InventoryFun.PickUpItem(holder, slots, "lsword2", main, s.itemExist);
-                s.CurrentTableState = sceneManager12.tableState.empty;
+                if (InventoryFun.PickUpItem(holder, slots, "lsword2", main, s.itemExist)) s.CurrentTableState = sceneManager12.tableState.empty;
                 break;
             case "Box2" when s.CurrentPistonState == sceneManager12.pistonState.working:
                 s.CurrentPistonState = sceneManager12.pistonState.wblock;

@@ -30,12 +30,19 @@ public sealed class ChangeScenes12 : ChangeScenesBase<L12>, IInteractable12
                 Enter("view2");
                 if (s.Exists("lwood1")) sceneManager12.lwood1?.SetActive(true);
                 if (s.Exists("lhandler")) sceneManager12.lhandler?.SetActive(true);
-                ShowView("L0006");
+                // The sword stays in the water when a full bar could not take it on the way out.
+                ShowView(s.CurrentGardelState == sceneManager12.gardelState.wsword ? "L0007" : "L0006");
                 break;
             case "view3":
                 Enter("view3");
                 if (s.Exists("lbucket")) sceneManager12.lbucketMask?.SetActive(true);
-                ShowView("L0008");
+                // Likewise on the grinding table.
+                ShowView(s.CurrentTableState switch
+                {
+                    sceneManager12.tableState.empty => "L0008",
+                    sceneManager12.tableState.working => "L0010",
+                    _ => "L0009",
+                });
                 break;
             case "view4":
                 Enter("view4");
@@ -168,8 +175,8 @@ public sealed class ChangeScenes12 : ChangeScenesBase<L12>, IInteractable12
                 s.CurrentTableState = sceneManager12.tableState.stopping;
                 break;
             case sceneManager12.tableState.stopping:
-                InventoryFun.PickUpItem(levelName, Slots, "lsword2", "L0008", s.itemExist);
-                s.CurrentTableState = sceneManager12.tableState.empty;
+                if (InventoryFun.PickUpItem(levelName, Slots, "lsword2", "L0008", s.itemExist))
+                    s.CurrentTableState = sceneManager12.tableState.empty;
                 break;
         }
     }
@@ -187,8 +194,8 @@ public sealed class ChangeScenes12 : ChangeScenesBase<L12>, IInteractable12
         }
         else if (s.CurrentGardelState == sceneManager12.gardelState.wsword)
         {
-            InventoryFun.PickUpItem(levelName, Slots, "lsword3", "L0006", s.itemExist);
-            s.CurrentGardelState = sceneManager12.gardelState.empty;
+            if (InventoryFun.PickUpItem(levelName, Slots, "lsword3", "L0006", s.itemExist))
+                s.CurrentGardelState = sceneManager12.gardelState.empty;
         }
     }
 

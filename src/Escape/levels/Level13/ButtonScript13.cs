@@ -22,11 +22,14 @@ public sealed class ButtonScript13 : ButtonScriptBase<L13, sceneManager13>
     {
         ChangeScenes13.ShowTableItems(s);
         var slots = UIDisplay13.InventorySlots;
-        if (s.CurrentMain2State == main2State.wmetal3)
-            InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal3", "Z0026", s.itemExist);
-        else if (s.CurrentMain2State == main2State.wmetal2)
-            InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal2", "Z0026", s.itemExist);
-        s.CurrentMain2State = main2State.empty;
+        // What a full bar cannot take stays on the board for later.
+        bool taken = s.CurrentMain2State switch
+        {
+            main2State.wmetal3 => InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal3", "Z0026", s.itemExist),
+            main2State.wmetal2 => InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal2", "Z0026", s.itemExist),
+            _ => true,
+        };
+        if (taken) s.CurrentMain2State = main2State.empty;
     }
 
     /// <summary>What a view held only while it was shown comes back on leaving it.</summary>
@@ -37,20 +40,18 @@ public sealed class ButtonScript13 : ButtonScriptBase<L13, sceneManager13>
         switch (from)
         {
             case "view1" when s.CurrentBarrelState == barrelState.wmetal:
-                InventoryFun.PickUpItem(here, slots, "zmetal3", "Z0001b", s.itemExist);
-                s.CurrentBarrelState = barrelState.empty;
+                if (InventoryFun.PickUpItem(here, slots, "zmetal3", "Z0001b", s.itemExist)) s.CurrentBarrelState = barrelState.empty;
                 break;
             case "view3" when s.CurrentPlaneState == planeState.wball:
-                InventoryFun.PickUpItem(here, slots, "zball", "Z0001b", s.itemExist);
-                s.CurrentPlaneState = planeState.empty;
+                if (InventoryFun.PickUpItem(here, slots, "zball", "Z0001b", s.itemExist)) s.CurrentPlaneState = planeState.empty;
                 break;
             case "view4" when s.CurrentOvenState == ovenState.whmetal:
-                InventoryFun.PickUpItem(here, slots, "zmetal2", "Z0001b", s.itemExist);
-                s.CurrentOvenState = ovenState.wstone;
+                if (InventoryFun.PickUpItem(here, slots, "zmetal2", "Z0001b", s.itemExist)) s.CurrentOvenState = ovenState.wstone;
                 break;
             case "view4" when s.CurrentOvenState == ovenState.wmetal:
                 var free = slots?.Children.FirstOrDefault(c => InventoryFun.ItemIn(c) == Pictures.EmptyItem);
-                if (free is not null) Pictures.Set(free.GetChild(0), "Inventory items/zmetal");
+                if (free is null) { Game.Current.Feedback.Say(TapAnswer.BagFull); break; }
+                Pictures.Set(free.GetChild(0), "Inventory items/zmetal");
                 Sound.Play("Bing");
                 s.CurrentOvenState = ovenState.wstone;
                 break;

@@ -13,7 +13,8 @@ public sealed class Inventory14 : InventoryBase<L14>, IInteractable14
         if (own) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes14.levelName));
         if (SpriteItem is "ncompass1" or "ncompass2" && !(s.Exists("ncompass1") && s.Exists("ncompass2")))
         {
-            InventoryFun.PickUpItem(L14Name, InventorySlots, "ncompassboth", SpriteName, s.itemExist);
+            // A full bar takes neither: both compasses stay where they are rather than vanish.
+            if (!InventoryFun.PickUpItem(L14Name, InventorySlots, "ncompassboth", SpriteName, s.itemExist)) return;
             s.itemExist["ncompass1"] = false;
             s.itemExist["ncompass2"] = false;
             Pictures.SetHit(SpriteItem, false);

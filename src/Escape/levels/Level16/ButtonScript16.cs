@@ -18,8 +18,9 @@ public sealed class ButtonScript16 : ButtonScriptBase<L16, sceneManager16>
     {
         if (from == "view2" && s.CurrentWallState == sceneManager16.wallState.wstick)
         {
-            InventoryFun.PickUpItem(ChangeScenes16.levelName, UIDisplay16.InventorySlots, "qstick3", "Q0001", s.itemExist);
-            s.CurrentWallState = sceneManager16.wallState.onWall;
+            // A full bar leaves the stick in the wall for later.
+            if (InventoryFun.PickUpItem(ChangeScenes16.levelName, UIDisplay16.InventorySlots, "qstick3", "Q0001", s.itemExist))
+                s.CurrentWallState = sceneManager16.wallState.onWall;
         }
         Pictures.SetMask(sceneManager16.endMask, s.DoorState);
     }

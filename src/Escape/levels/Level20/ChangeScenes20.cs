@@ -197,6 +197,7 @@ public sealed class ChangeScenes20 : ChangeScenesBase<L20>, IInteractable20
                 Sound.Play("DoorSound");
                 break;
             case "End" when s.DoorState:
+                Data.RecordExit(Level.Number);
                 Data.fromanotherlevel = true;
                 SceneLoader.LoadScene(nextLevel);
                 break;
