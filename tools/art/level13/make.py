@@ -452,6 +452,11 @@ def plane_view(ball="none"):
         body += (f'<rect x="{hx}" y="{hy}" width="{hw}" height="{hh}" fill="#5d646e" {o()}/>'
                  f'<circle cx="{hx + hw / 2}" cy="{hy + hh / 2}" r="30" fill="none" stroke="{OL}" stroke-width="5"/>'
                  f'<circle cx="{hx + hw / 2}" cy="{hy + hh / 2}" r="8" fill="{OL}"/>')
+    if ball == "none":
+        # a round resting place at the top of the plank and the way a ball would run, down to the plate's mark
+        body += (f'<circle cx="235" cy="245" r="40" fill="none" stroke="#e8d9b0" stroke-width="5" stroke-dasharray="14 10"/>'
+                 f'<line x1="300" y1="306" x2="850" y2="485" stroke="{WOODD}" stroke-width="7" stroke-dasharray="26 16"/>'
+                 f'<polygon points="888,497 849,501 859,471" fill="{WOODD}"/>')
     if ball == "top":
         body += place(it_ball, [190, 200, 90, 90])
     return body
