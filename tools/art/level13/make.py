@@ -480,7 +480,13 @@ def oven_view(state, daylight=False):
     body = close_room(600)
     if daylight:
         body += '<polygon points="0,0 260,0 520,720 0,720" fill="#f4e2a8" opacity="0.25"/>'
-    body += oven_front(300, 170, 680, 430, state).replace('id="oven"', 'id="ovenclose"')
+    x, y, w, h = 300, 170, 680, 430
+    body += oven_front(x, y, w, h, state).replace('id="oven"', 'id="ovenclose"')
+    if state == "fire":
+        # the empty grate keeps a worn hollow where a hot stone belongs, under the fire
+        gx, gy, gw, gh = x + w * 0.26, y + h * 0.62, w * 0.48, h * 0.18
+        body += (f'<ellipse cx="{gx + gw / 2}" cy="{gy + gh * 0.6}" rx="{gw * 0.3}" ry="{gh * 0.32}" fill="none" '
+                 f'stroke="#e8d9b0" stroke-width="5" stroke-dasharray="14 10"/>')
     return body
 
 
