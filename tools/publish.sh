@@ -10,6 +10,7 @@ set -uo pipefail
 cd "$(dirname "$0")/.."
 
 rids=("$@")
+rm -f out/pictures.pack   # made again for this run's content
 [ ${#rids[@]} -eq 0 ] && rids=(linux-x64 win-x64 osx-arm64)
 mkdir -p out/release
 made=0; failed=()
@@ -26,7 +27,21 @@ for rid in "${rids[@]}"; do
     rm -rf "$dir"; failed+=("$rid"); continue
   fi
   find "$dir" -name "*.pdb" -delete   # debug symbols of the native libraries: not for players
+  # What only a debugger, another garbage collector or a system tracer would load, and the native libraries'
+  # symbol tables: none is read by the game.
+  rm -f "$dir"/libmscordaccore.* "$dir"/libmscordbi.* "$dir"/libclrgc.* "$dir"/libclrgcexp.* "$dir"/libcoreclrtraceptprovider.* \
+        "$dir"/mscordaccore*.dll "$dir"/mscordbi.dll "$dir"/clrgc*.dll
+  case "$rid" in
+    linux-*) command -v strip >/dev/null && find "$dir" -maxdepth 1 -name "*.so" -exec strip --strip-unneeded {} + ;;
+  esac
   cp -r content "$dir/content"
+  # The pictures a first start draws at the default window size, made ahead by the same renderer (on this machine:
+  # entries are named by renderer, file and size, not by platform, so one pack serves every release).
+  if [ ! -f out/pictures.pack ]; then
+    dotnet run --project src/Escape.Desktop -c Release -- pack out/pictures.pack > out/pack.log 2>&1 \
+      || { echo "   the pictures made ahead could not be made (see out/pack.log)"; rm -f out/pictures.pack; }
+  fi
+  [ -f out/pictures.pack ] && cp out/pictures.pack "$dir/pictures.pack"
   case "$rid" in
     linux-*)
       cp content/Sprites/icon_keyhole.svg "$dir/escape.svg"   # the window's icon, the keyhole

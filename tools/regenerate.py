@@ -29,6 +29,7 @@ def generators():
         scripts += [os.path.join(art, level, name) for name in entry_points(os.path.join(art, level))]
     scenes = os.path.join(TOOLS, "scenes")
     scripts += [os.path.join(scenes, f) for f in sorted(os.listdir(scenes)) if f.startswith("level") and f != "levelkit.py"]
+    scripts.append(os.path.join(scenes, "start.py"))  # the menu's level grid, from the level list
     return scripts
 
 

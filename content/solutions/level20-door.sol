@@ -49,4 +49,4 @@ tap End
 expect sound DoorSound
 expect view J0028
 tap End
-expect scene Ending
+expect scene next

@@ -232,4 +232,4 @@ press-op watchLater
 expect view J0028
 expect bar
 tap End
-expect scene Ending
+expect scene next

@@ -200,4 +200,4 @@ expect sound DoorSound
 expect view J0028
 expect bar
 tap End
-expect scene Ending
+expect scene next

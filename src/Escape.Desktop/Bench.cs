@@ -78,16 +78,34 @@ public static class Bench
         Print("floor_frame_ms_median", floorFrame, "F3");
         Print("floor_peak_memory_mb", floorPeak, "F1");
 
-        // Start-up: with an empty picture cache, then a second start with the cache the first one left.
+        // A still view: the bare window redrawing at 60 frames a second, against the menu and a level's first view
+        // left alone; then taps on the still menu, each timed to the frame that answers it.
+        var floorIdle = Child(work, "floor", "bench-floor", "idle");
+        var idle = Child(work, "idle", "bench-window", "idle");
+        foreach (var e in idle.Errors) Console.WriteLine("error " + e);
+        Print("floor_idle_cpu_pct", floorIdle.Value("idle_cpu_pct"), "F2");
+        Print("idle_cpu_menu_pct", idle.Value("idle_cpu_menu_pct"), "F2");
+        Print("idle_cpu_level_pct", idle.Value("idle_cpu_level_pct"), "F2");
+        Print("input_to_frame_ms_max", idle.Value("input_to_frame_ms_max"), "F1");
+        Print("input_to_frame_ms_median", idle.Value("input_to_frame_ms_median"), "F1");
+        Print("input_taps_woke_rest", idle.Value("input_taps_woke_rest"), "F0");
+
+        // Start-up: a first start after installing (an empty picture cache, the release's pictures made ahead, if it
+        // has them), then with an empty cache and nothing made ahead, then a second start with the cache that left.
+        var first = new List<ChildRun>();
         var cold = new List<ChildRun>();
         var warm = new List<ChildRun>();
         for (int i = 0; i < Runs; i++)
         {
+            first.Add(Child(work, "first" + i, "bench-window", "start"));
             var cache = "start" + i;
-            cold.Add(Child(work, cache, "bench-window", "start"));
-            warm.Add(Child(work, cache, "bench-window", "start"));
+            cold.Add(Child(work, cache, NoPack, "bench-window", "start"));
+            warm.Add(Child(work, cache, NoPack, "bench-window", "start"));
         }
         double startCold = Median(cold.Select(c => c.ReadyMs)), startWarm = Median(warm.Select(c => c.ReadyMs));
+        double startFirst = Median(first.Select(c => c.ReadyMs));
+        Print("pictures_made_ahead", PicturePack.Beside()?.Count ?? 0, "F0");
+        Print("startup_to_menu_window_ms_first_install", startFirst, "F1");
         Print("startup_to_menu_window_ms_cold", startCold, "F1");
         Print("startup_to_menu_window_ms_warm", startWarm, "F1");
         Print("peak_memory_start_window_mb_warm", Median(warm.Select(c => c.Value("peak_memory_mb"))), "F1");
@@ -128,6 +146,7 @@ public static class Bench
 
         Print("startup_warm_vs_floor", startWarm / floorFirst, "F2");
         Print("startup_cold_vs_floor", startCold / floorFirst, "F2");
+        Print("startup_first_install_vs_floor", startFirst / floorFirst, "F2");
         Print("play_frame_median_vs_floor", playMedian / floorFrame, "F2");
         Print("play_frame_median_drawn_vs_floor", play.Value("play_frame_drawn_ms_median") / floorFrame, "F2");
         Print("peak_memory_window_over_floor_mb", peak - floorPeak, "F1");
@@ -166,7 +185,12 @@ public static class Bench
     }
 
     /// <summary>Runs this program with the arguments, its picture cache in work/CACHE and a data folder of its own.</summary>
-    private static ChildRun Child(string work, string cache, params string[] args)
+    private static ChildRun Child(string work, string cache, params string[] args) => Child(work, cache, new Dictionary<string, string>(), args);
+
+    /// <summary>A child that does without the release's pictures made ahead: a start from the sources' build.</summary>
+    private static readonly Dictionary<string, string> NoPack = new() { ["ESCAPE_NO_PICTURE_PACK"] = "1" };
+
+    private static ChildRun Child(string work, string cache, Dictionary<string, string> env, params string[] args)
     {
         var exe = Environment.ProcessPath!;
         var psi = new ProcessStartInfo(exe) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -175,6 +199,7 @@ public static class Bench
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["ESCAPE_CACHE_DIR"] = Path.Combine(work, "cache-" + cache);
         psi.Environment["ESCAPE_DATA_DIR"] = Path.Combine(work, "data-" + Guid.NewGuid().ToString("N"));
+        foreach (var (k, v) in env) psi.Environment[k] = v;
         var lines = new List<string>();
         double ready = double.NaN;
         var clock = Stopwatch.StartNew();

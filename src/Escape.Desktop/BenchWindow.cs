@@ -7,7 +7,8 @@ namespace Escape.Desktop;
 /// <summary>
 /// The bench's window processes: each starts the real game in a window and prints raw figures, one a line, for
 /// the bench to gather. "start" stops at the first menu frame; "loads" opens every level from the level grid;
-/// "play" plays every level's main solution file.
+/// "play" plays every level's main solution file; "idle" leaves the menu and a level's first view alone and
+/// taps the still menu through the X server.
 /// </summary>
 public static class BenchWindow
 {
@@ -32,6 +33,7 @@ public static class BenchWindow
         Console.WriteLine(ReadyLine);
         Console.Out.Flush();
         if (mode is "loads" or "play") Levels(host, play: mode == "play");
+        else if (mode == "idle") Idle(host);
         // As a player would stay on the menu a moment: the pictures it warmed get made, so the next start is warm.
         else for (int i = 0; i < 600 && host.Pictures.Pending > 0; i++) host.Frame();
         Console.WriteLine($"peak_memory_mb {DesktopHost.PeakMemoryBytes() / 1048576.0:F1}");
@@ -40,6 +42,90 @@ public static class BenchWindow
         Console.WriteLine($"managed_committed_mb {gc.TotalCommittedBytes / 1048576.0:F1}");
         Console.WriteLine($"textures_mb {host.TextureBytes / 1048576.0:F1}");
         return 0;
+    }
+
+    private static readonly TimeSpan IdleSpan = TimeSpan.FromSeconds(20);
+
+    private static void Idle(DesktopHost host)
+    {
+        host.TargetFps = 60;
+        Settle(host);
+        Console.WriteLine($"idle_cpu_menu_pct {CpuShareWhile(host, IdleSpan):F2}");
+        Taps(host);
+
+        host.Restart();
+        var driver = new WindowDriver(host);
+        if (new SolutionRunner(driver).Start("Scene1") is { } err) { Console.WriteLine($"error idle Scene1 {err}"); return; }
+        host.Injected = null;
+        Settle(host);
+        Console.WriteLine($"idle_cpu_level_pct {CpuShareWhile(host, IdleSpan):F2}");
+    }
+
+    /// <summary>Frames until no picture is on its way and the view has been still long enough to rest.</summary>
+    private static void Settle(DesktopHost host)
+    {
+        long rests = host.Rests;
+        var clock = Stopwatch.StartNew();
+        while (host.Rests == rests && clock.Elapsed < TimeSpan.FromSeconds(30)) host.Frame();
+        if (host.Rests == rests) Console.WriteLine("error idle the view never came to rest");
+    }
+
+    /// <summary>The process's processor time over a span of the window's own loop, as a percentage of one core.</summary>
+    private static double CpuShareWhile(DesktopHost host, TimeSpan span)
+    {
+        using var self = Process.GetCurrentProcess();
+        var cpu = self.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < span) host.Frame();
+        self.Refresh();
+        return (self.TotalProcessorTime - cpu).TotalMilliseconds / clock.Elapsed.TotalMilliseconds * 100;
+    }
+
+    /// <summary>
+    /// Taps on the still menu, on a spot that reaches nothing, sent through the X server as a player's would come:
+    /// the time from each tap's sending to the end of the frame that saw it.
+    /// </summary>
+    private static void Taps(DesktopHost host)
+    {
+        const int count = 15;
+        var game = host.Game;
+        var targets = game.TapTargets();
+        var spot = Enumerable.Range(1, 17).SelectMany(y => Enumerable.Range(1, 31).Select(x => new System.Numerics.Vector2(x * 40, y * 40)))
+            .FirstOrDefault(p => !targets.Any(t => t.Area.Contains(p)) && !(game.ClickTargetAt(p) is { } o && Game.IsPressable(o)));
+        var window = Raylib_cs.Raylib.GetWindowPosition();
+        var screen = host.WorldToScreen(spot) + window;
+        using var taps = XTaps.TryOpen();
+        if (taps is null) { Console.WriteLine("input_to_frame_unmeasured no XTest on this display"); return; }
+        taps.MoveTo((int)screen.X, (int)screen.Y);
+        Settle(host);
+        var sent = new System.Collections.Concurrent.ConcurrentQueue<long>();
+        var tapper = new Thread(() =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Thread.Sleep(700);   // long enough for the view to come to rest again
+                sent.Enqueue(Stopwatch.GetTimestamp());
+                taps.Click();
+            }
+        }) { IsBackground = true };
+        var times = new List<double>();
+        int afterRest = 0;
+        var scene = game.Scenes.ActiveScene?.Name;
+        tapper.Start();
+        var clock = Stopwatch.StartNew();
+        while (times.Count < count && clock.Elapsed < TimeSpan.FromSeconds(count * 2))
+        {
+            host.Frame();
+            if (!game.Pointer.Pressed || !sent.TryDequeue(out var at)) continue;
+            times.Add(Stopwatch.GetElapsedTime(at, host.FrameDoneAt).TotalMilliseconds);
+            if (host.FollowsRest == StillRest.Wake.Input) afterRest++;
+        }
+        tapper.Join();
+        if (times.Count < count) Console.WriteLine($"error idle {count - times.Count} of {count} taps on the still menu were not seen");
+        if (game.Scenes.ActiveScene?.Name != scene) Console.WriteLine("error idle a tap on the still menu changed the scene");
+        Console.WriteLine($"input_to_frame_ms_max {Bench.Percentile(times, 1):F1}");
+        Console.WriteLine($"input_to_frame_ms_median {Bench.Percentile(times, 0.5):F1}");
+        Console.WriteLine($"input_taps_woke_rest {afterRest}");
     }
 
     private static void Levels(DesktopHost host, bool play)
@@ -66,7 +152,7 @@ public static class BenchWindow
             if (!host.LastFrameComplete) incomplete++;
             if (wasKept) kept++; else { drawn++; drawnFrames.Add(dt.TotalMilliseconds); }
         };
-        for (int level = 1; level <= 20; level++)
+        foreach (var level in BuildList.LevelNumbersIn(Resources.FindContentRoot()))
         {
             var scene = "Scene" + level;
             host.Restart();

@@ -20,7 +20,8 @@ public static class Commands
             "bench" => Bench.Run(args[1..]),
             "soak" => Soak.Run(args[1..]),
             "bench-window" => BenchWindow.Run(args[1..]),
-            "bench-floor" => FloorWindow.Run(),
+            "bench-floor" => FloorWindow.Run(args[1..]),
+            "pack" when args.Length > 1 => PicturePack.Make(args[1]),
             "--help" or "-h" or "help" => Usage(0),
             _ => Usage(2),
         };
@@ -42,16 +43,23 @@ public static class Commands
     /// <summary>
     /// The game as a player gets it, for tests that drive the real window from outside: prints "ready" once the
     /// menu takes taps, and ends (exit 0) as soon as the object <paramref name="name"/> is shown, or after a minute (1).
+    /// On the way it prints "resting" each time the window starts to rest on a still view, and "tap WHY" for each
+    /// tap it sees: WHY is "Input" when the tap came in the frame right after a rest that the tap itself ended.
     /// </summary>
     private static int PlayUntilShown(string name)
     {
         using var host = new DesktopHost(Resources.FindContentRoot());
         host.Game.Scenes.LoadScene(0);
         var clock = Stopwatch.StartNew();
-        bool ready = false;
+        bool ready = false, resting = false;
+        long rests = 0;
         while (!host.ShouldClose && clock.Elapsed < TimeSpan.FromMinutes(1))
         {
             host.Frame();
+            if (host.Game.Pointer.Pressed) Console.WriteLine($"tap {host.FollowsRest?.ToString() ?? "busy"}");
+            if (host.Rests != rests && !resting && ready) Console.WriteLine("resting");
+            resting = host.Rests != rests;
+            rests = host.Rests;
             if (!ready && host.Game.Scenes.ActiveScene?.Name == BuildList.Menu && host.Game.Find("PLAY") is { } play && Game.IsPressable(play))
             {
                 ready = true;

@@ -35,7 +35,7 @@ public sealed class DesktopHost : IDisposable
         var fontFile = GameFont.File(contentRoot);
         SvgRaster.UseFont(fontFile);
         _resources = new Resources(contentRoot);
-        _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()));
+        _store = new PictureStore(new PictureDiskCache(PictureDiskCache.DefaultFolder()), pack: PicturePack.Beside());
         _textures = new TextureCache(_resources, _store);
         // While the window opens: the sound device, the game itself, the font and the first scenes' pictures, none
         // of which needs the window's thread.
@@ -61,12 +61,13 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
 
         _renderer = new SceneRenderer(_textures, _fonts);
+        _rest = new StillRest(_rawClicks);
         Game = game.GetAwaiter().GetResult();
         Game.MakeCurrent();
         SetIcon();
     }
 
-    private static readonly PictureKey IconKey = new("Sprites/icon_keyhole", 64, 64, false);
+    internal static readonly PictureKey IconKey = new("Sprites/icon_keyhole", 64, 64, false);
 
     /// <summary>The game's keyhole as the window's icon (asked of the picture workers before the window opened).</summary>
     private unsafe void SetIcon()
@@ -183,27 +184,86 @@ public sealed class DesktopHost : IDisposable
                 Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left), raw);
             p.Position = Raylib.GetMousePosition();
         }
+        _inputThisFrame = _keysThisFrame > 0 || p.Pressed || p.Held || p.Position != _lastPointer;
+        _lastPointer = p.Position;
         long now = Stopwatch.GetTimestamp();
         double sinceLast = _frameStart == 0 ? 0 : Stopwatch.GetElapsedTime(_frameStart, now).TotalSeconds;
         _frameStart = now;
-        var dt = FixedStep ?? Math.Clamp(sinceLast, 0.0, 0.1);
+        // A long frame counts as a tenth of a second (a hitch does not jump what moves), a rest as what it lasted:
+        // the timed steps it slept towards fall due in this frame.
+        var dt = FixedStep ?? (_rested ? sinceLast : Math.Clamp(sinceLast, 0.0, 0.1));
+        FollowsRest = _rested ? LastWake : null;
+        _rested = false;
         Game.Frame(dt <= 0 ? 1.0 / 60 : dt);
         UpdateCursor();
         Draw();
+        FrameDoneAt = Stopwatch.GetTimestamp();
         Pace();
     }
+
+    /// <summary>When the last frame was on screen (its timestamp), before the wait for the next one.</summary>
+    public long FrameDoneAt { get; private set; }
 
     /// <summary>Frames per second the window aims at; 0: as fast as it can (the bench).</summary>
     public int TargetFps { get; set; } = 60;
 
     private long _frameStart;
 
-    /// <summary>Waits out the rest of the frame's time at <see cref="TargetFps"/>.</summary>
+    /// <summary>
+    /// Waits out the rest of the frame's time at <see cref="TargetFps"/>; once the view has been still a while,
+    /// rests instead until an input arrives or the next timed step falls due.
+    /// </summary>
     private void Pace()
     {
         if (TargetFps <= 0) return;
+        if (RestFor() is { } seconds)
+        {
+            LastWake = _rest.Until(seconds, _audio is { Streaming: true } music ? music.Update : null);
+            _rested = true;
+            Rests++;
+            return;
+        }
         double left = 1.0 / TargetFps - Stopwatch.GetElapsedTime(_frameStart).TotalSeconds;
         if (left > 0) Raylib.WaitTime(left);
+    }
+
+    /// <summary>
+    /// Frames in a row a view must stay still before the window rests: longer than the gaps of anything that
+    /// changes its pictures every few frames.
+    /// </summary>
+    private const int StillFramesBeforeRest = 30;
+
+    /// <summary>The longest rest: what a frame step might still do unasked gets a frame at least this often.</summary>
+    private const double RestAtMostSeconds = 1.0;
+
+    /// <summary>How often a resting window runs a frame while a step waits for a condition (a download, say).</summary>
+    private const double TestConditionsEverySeconds = 0.25;
+
+    private readonly StillRest _rest;
+    private int _stillFrames;
+    private bool _rested, _inputThisFrame;
+    private int _keysThisFrame;
+    private Vector2 _lastPointer;
+
+    /// <summary>Rests so far (the window slept on a still view between two frames).</summary>
+    public long Rests { get; private set; }
+    /// <summary>Why the last rest ended.</summary>
+    public StillRest.Wake LastWake { get; private set; }
+    /// <summary>Set in the frame right after a rest: why that rest ended. Null in any other frame.</summary>
+    public StillRest.Wake? FollowsRest { get; private set; }
+
+    /// <summary>
+    /// How long the window may rest after this frame, or null when the next frame must come on time: something
+    /// moves or changes, an input came in, a scene or picture is on its way, a step resumes next frame.
+    /// </summary>
+    private double? RestFor()
+    {
+        bool busy = Injected is not null || FixedStep is not null || !_lastSame || _inputThisFrame || ShowLog
+                    || Game.Keyboard.Revealing || Game.Scenes.Changing || _store.Pending > 0 || !_renderer.LastFrameComplete;
+        double? due = busy ? 0 : Game.Steps.NextDueIn(TestConditionsEverySeconds);
+        if (due == 0) { _stillFrames = 0; return null; }
+        if (++_stillFrames < StillFramesBeforeRest) return null;
+        return Math.Min(due ?? RestAtMostSeconds, RestAtMostSeconds);
     }
 
     /// <summary>Frames left on screen as they were because they would have looked the same.</summary>
@@ -215,9 +275,16 @@ public sealed class DesktopHost : IDisposable
     /// </summary>
     private const long RedrawAtLeastEveryMs = 250;
 
+    /// <summary>The same for a window resting on a still view: a drawing costs more than all the rest of its rest.</summary>
+    private const long RedrawResting = 5000;
+
     private (int Width, int Height) _shownSize;
+    private TapTarget? _shownFocus;
+    private bool _overlayMoved;
     private long _shownAt;
     private bool _lastKept;
+    /// <summary>Whether the last frame looked as the one before it (drawn again or not).</summary>
+    private bool _lastSame;
 
     private readonly YoungCollector _young = new(YoungCollector.DefaultBudget);
     private const long CleanUpAfterBytes = 16L << 20;
@@ -242,8 +309,10 @@ public sealed class DesktopHost : IDisposable
         var keys = Game.Keyboard;
         // The queue of keys that went down, not the key states: a key pressed and let go between two frames is
         // still in the queue.
-        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        _keysThisFrame = 0;
+        for (var key = _rest.NextKey(); key != KeyboardKey.Null; key = _rest.NextKey())
         {
+            _keysThisFrame++;
             switch (key)
             {
                 case KeyboardKey.F11: ToggleFullscreen(); break;
@@ -297,8 +366,14 @@ public sealed class DesktopHost : IDisposable
         bool changed = _renderer.Prepare(Game, wait, newScene: _sceneLoading);
         if (_renderer.LastFrameComplete) _sceneLoading = false;
         // A still view (no change, nothing over it) stays on screen as it is: no drawing, only the window's events.
-        bool still = !changed && !offscreen && !ShowLog && !_screenshotWanted && !Overlays.Showing(Game) && size == _shownSize
-                     && Environment.TickCount64 - _shownAt < RedrawAtLeastEveryMs;
+        var focus = Game.Keyboard.Focus;
+        // The reveal's walking line and the game's answers (a line, a banner, a glint) move: their frames are never still,
+        // nor is the first frame after them, which takes their last look away.
+        bool moving = Game.Keyboard.Revealing || FeedbackOverlay.Moving(Game);
+        _lastSame = !changed && !offscreen && !ShowLog && !_screenshotWanted && !moving && !_overlayMoved
+                    && focus == _shownFocus && size == _shownSize;
+        _overlayMoved = moving;
+        bool still = _lastSame && Environment.TickCount64 - _shownAt < (FollowsRest is null ? RedrawAtLeastEveryMs : RedrawResting);
         _lastKept = still;
         if (still)
         {
@@ -307,6 +382,7 @@ public sealed class DesktopHost : IDisposable
             return;
         }
         _shownSize = size;
+        _shownFocus = focus;
         _shownAt = Environment.TickCount64;
 
         if (offscreen) Raylib.BeginTextureMode(_canvas); else Raylib.BeginDrawing();

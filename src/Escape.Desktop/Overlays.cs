@@ -15,9 +15,6 @@ public static class Overlays
     private static readonly Color Light = new(255, 246, 214, 235);
     private static readonly Color FocusGold = new(255, 204, 64, 255);
 
-    /// <summary>Whether anything is drawn over the game now (the reveal moves, so its frames are never still).</summary>
-    public static bool Showing(Game game) => game.Keyboard.Revealing || game.Keyboard.Focus is not null || FeedbackOverlay.Moving(game);
-
     public static void Draw(Game game, FontSizes fonts, float scale, double time)
     {
         FeedbackOverlay.Draw(game, fonts, scale);

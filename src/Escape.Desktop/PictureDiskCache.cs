@@ -13,7 +13,7 @@ namespace Escape.Desktop;
 public sealed class PictureDiskCache
 {
     public const long DefaultMaxBytes = 512L << 20;
-    private const string Extension = ".px";
+    public const string Extension = ".px";
     private readonly long _maxBytes;
     private long _writtenSinceTrim = long.MaxValue / 2; // the first write looks at the folder as a whole
     private int _writeFailures;

@@ -39,11 +39,12 @@ public sealed class PictureStore : IDisposable
     private readonly SemaphoreSlim _unpacking = new(2);
     private string? _rendererId;
     private bool _stopping;
-    private int _renders, _diskHits, _memoryHits;
+    private int _renders, _diskHits, _memoryHits, _packHits;
 
-    public PictureStore(PictureDiskCache disk, int workers = 0, long memoryBytes = 32L << 20)
+    public PictureStore(PictureDiskCache disk, int workers = 0, long memoryBytes = 32L << 20, PicturePack? pack = null)
     {
         Disk = disk;
+        Pack = pack;
         _memory = new EntryMemory(memoryBytes);
         workers = workers > 0 ? workers : DefaultWorkers();
         // One more worker takes only pictures wanted now, so they never wait behind a level being warmed.
@@ -63,6 +64,10 @@ public sealed class PictureStore : IDisposable
     public static int DefaultWorkers() => Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
 
     public PictureDiskCache Disk { get; }
+    /// <summary>The release's pictures made ahead, looked in after the cache; null: none.</summary>
+    public PicturePack? Pack { get; }
+    /// <summary>Pictures found in the pack so far.</summary>
+    public int PackHits => Volatile.Read(ref _packHits);
     public int Workers => _threads.Count;
     /// <summary>Pictures rendered from their files so far (the rest came from memory or disk).</summary>
     public int Renders => Volatile.Read(ref _renders);
@@ -264,6 +269,14 @@ public sealed class PictureStore : IDisposable
             if (Unpack(() => PictureEntry.Decode(entry, key.Width, key.Height)) is { } fromMemory) return fromMemory;
             stored = false;
             _memory.Remove(name);
+        }
+        if (Pack is not null && Pack.Has(name))
+        {
+            stored = true;
+            Interlocked.Increment(ref _packHits);
+            if (!WantsPixels(job)) return null;
+            if (Unpack(() => Pack.ReadPixels(name, key.Width, key.Height)) is { } fromPack) return fromPack;
+            stored = false; // damaged: rendered below, into the cache
         }
         var px = SvgRaster.Render(job.File, key.Width, key.Height, key.KeepAspect);
         Interlocked.Increment(ref _renders);

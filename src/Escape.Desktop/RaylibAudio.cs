@@ -107,6 +107,9 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
         if (_music.TryGetValue(source, out var m)) Raylib.SetMusicVolume(m.Music, mute ? 0f : 1f);
     }
 
+    /// <summary>Whether a clip streams now: its buffers want filling every few milliseconds.</summary>
+    public bool Streaming => _music.Count > 0;
+
     public void Update()
     {
         foreach (var src in _music.Keys.ToArray())

@@ -23,7 +23,7 @@ public static class Soak
         if (!double.IsFinite(seconds) || seconds <= 0) { Console.WriteLine("soak: --seconds needs a positive number"); return 2; }
 
         var content = Resources.FindContentRoot();
-        var solutions = Enumerable.Range(1, 20).ToDictionary(l => l, l => (IReadOnlyList<string[]>)Solutions.ForLevel(content, l)
+        var solutions = BuildList.LevelNumbersIn(content).ToDictionary(l => l, l => (IReadOnlyList<string[]>)Solutions.ForLevel(content, l)
             .OrderBy(j => Path.GetFileNameWithoutExtension(j.File).Length) // levelNN.sol first: the whole level
             .Select(j => SolutionSyntax.ReadLines(j.File)).ToList());
         var data = Path.Combine(Path.GetTempPath(), "escape-soak-" + Guid.NewGuid().ToString("N"));

@@ -50,7 +50,7 @@ public static class SolutionCheck
         if (verb != "expect" || parts.Length < 3) return null;
         var what = parts[1];
         var arg = parts[2];
-        if (what == "scene") return BuildList.IndexOf(arg) >= 0 ? null : $"'{arg}' is no scene of the game";
+        if (what == "scene") return arg == SolutionRunner.NextScene || BuildList.IndexOf(arg) >= 0 ? null : $"'{arg}' is no scene of the game";
         if (NameExpectations.Contains(what)) return objects.Contains(arg) ? null : $"no scene has an object '{arg}'";
         return null;
     }

@@ -10,7 +10,7 @@ namespace Escape.Desktop;
 public static class StartupPictures
 {
     /// <summary>The keys of every picture each scene can show, by scene name, at the scale given.</summary>
-    public static Dictionary<string, List<PictureKey>> Prefetch(string contentRoot, PictureStore store, FontSizes fonts, float scale, params string[] scenes)
+    public static Dictionary<string, List<PictureKey>> Prefetch(string contentRoot, PictureStore store, FontSizes? fonts, float scale, params string[] scenes)
     {
         var known = new Dictionary<string, List<PictureKey>>();
         var resources = new Resources(contentRoot);
@@ -33,7 +33,8 @@ public static class StartupPictures
                 keys.Add(key);
             }
             known[name] = keys;
-            foreach (var t in objects.SelectMany(o => o.GetComponents<TextLabel>())) fonts.Prepare(t.FontSize * scale);
+            if (fonts is not null)
+                foreach (var t in objects.SelectMany(o => o.GetComponents<TextLabel>())) fonts.Prepare(t.FontSize * scale);
         }
         return known;
 

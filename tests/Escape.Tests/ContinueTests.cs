@@ -65,7 +65,7 @@ public class ContinueTests
     public void What_the_player_did_outside_the_level_is_not_done_again_when_it_is_continued()
     {
         using var data = new TempDir();
-        var videos = new Settings { WalkthroughLinks = Enumerable.Range(1, 20).Select(n => $"https://videos.test/wt/{n}").ToArray() };
+        var videos = new Settings { WalkthroughLinks = Enumerable.Range(1, BuildList.LevelCount).Select(n => $"https://videos.test/wt/{n}").ToArray() };
         string before;
         using (var g = new TestGame(dataPath: data.Path, settings: videos))
         {

@@ -109,7 +109,7 @@ public class ItemFeedbackTests
         g.Start();
         g.Play("press-op PLAY");
         var done = finished.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToHashSet();
-        for (int level = 1; level <= 20; level++)
+        for (int level = 1; level <= BuildList.LevelCount; level++)
             Assert.True(done.Contains(level) == g.Shown($"Level{level}Done"), $"level {level}");
     }
 }

@@ -128,7 +128,7 @@ public class LayoutTests
     {
         var s = Screens[screen];
         var g = new TestGame();
-        if (s.Progress) g.Progress(20, "lvl13,lvl14,lvl16,lvl17,lvl19,lvl20");
+        if (s.Progress) g.Progress(BuildList.LevelCount, "lvl13,lvl14,lvl16,lvl17,lvl19,lvl20");
         if (s.Arriving is { } arrive)
         {
             g.Start();

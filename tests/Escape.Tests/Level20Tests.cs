@@ -162,6 +162,6 @@ public class Level20Tests : LevelTest<L20, sceneManager20>
         Play("slot 0", "tap End", "expect view J0028", "expect bar");
         Assert.True(Holder.DoorState);
         Play("press-op OnClickReturnButton", "tap Door", "expect view J0027", "tap End", "expect sound DoorSound",
-            "expect view J0028", "tap End", "expect scene Ending");
+            "expect view J0028", "tap End", "expect scene next");
     }
 }

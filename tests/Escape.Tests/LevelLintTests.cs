@@ -97,6 +97,97 @@ public class LevelLintTests
     }
 
     [Fact]
+    public void A_hot_spot_on_a_layer_nothing_switches_to_is_found()
+    {
+        var pass = new HotSpotModesPass();
+        Assert.Empty(SceneProblemsWith(pass, 7, "\"layer\": \"key\"", "\"layer\": \"key\""));
+        Assert.Equal(["Scene7: layer 'kye' of hot spot 'End' is no mode of the level: nothing switches to it"],
+            SceneProblemsWith(pass, 7, "\"layer\": \"key\"", "\"layer\": \"kye\""));
+    }
+
+    [Fact]
+    public void The_modes_of_a_level_come_from_its_code_and_file_not_from_its_scene()
+    {
+        // Level 7 with code that switches to none of its views: only the start mode and the back rows' modes (Box1) are left.
+        var file = LevelLint.Read(Content, 7);
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = LevelLint.ContextFor(Content, 7, file, all, [typeof(LevelCodeWithATypo)])!;
+        var layers = new HotSpotModesPass().Problems(context).Select(p => p.Split('\'')[1]).ToList();
+        Assert.Equal(["Lock1", "key", "view1", "view2", "view3"], layers);
+    }
+
+    [Fact]
+    public void The_modes_code_switches_to_are_read_through_ternaries_locals_and_helper_methods()
+    {
+        Assert.Equal(["Box1", "Deep", "Enter1", "Local", "Straight", "main2", "view2"],
+            CodeModes.Of([typeof(LevelCodeSwitchingModes)]).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("as it is", "", "")]
+    [InlineData("expect scene Scene8", "expect scene next", "")]
+    [InlineData("expect scene Scene8", "expect scene Scene7", "Scene7: no solution file reaches the exit (expect scene next, Scene8): nothing shows the level can be left")]
+    [InlineData("no files", "", "Scene7: no solution file solutions/level07*.sol: nothing shows the level can be left")]
+    public void A_level_no_solution_leaves_is_found(string was, string now, string expected)
+    {
+        // Level 7's solutions in a content folder of their own, the level list beside them.
+        using var dir = new TempDir();
+        File.Copy(LevelList.PathOf(Content), dir.File(LevelList.FileName));
+        var solutions = Directory.CreateDirectory(dir.File("solutions")).FullName;
+        if (was != "no files")
+            foreach (var f in Directory.GetFiles(Path.Combine(Content, "solutions"), "level07*.sol"))
+                File.WriteAllText(Path.Combine(solutions, Path.GetFileName(f)), now.Length == 0 ? File.ReadAllText(f) : File.ReadAllText(f).Replace(was, now));
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = new LevelLintContext(7, all.Single(f => f.Level == 7), LevelDef.All[7], [], dir.Path, all);
+        Assert.Equal(expected.Length == 0 ? [] : [expected], new LevelExitPass().Problems(context));
+    }
+
+    [Fact]
+    public void Another_levels_item_or_view_named_in_level_code_is_found()
+    {
+        // Level 2 with code written for level 7: its paper and its first view are level 7's.
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = LevelLint.ContextFor(Content, 2, all.Single(f => f.Level == 2), all, [typeof(LevelCodeWithATypo)])!;
+        Assert.Equal(
+            [
+                "Scene2: LevelCodeWithATypo.Tap names \"gpaper\", level 7's item",
+                "Scene2: LevelCodeWithATypo.Tap names \"Sprites/G0001\", level 7's view",
+            ],
+            new ForeignNamesPass().Problems(context));
+    }
+
+    [Fact]
+    public void Level_14s_borrowed_view_is_found_unless_listed_and_a_stale_listing_is_found_too()
+    {
+        var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
+        var context = LevelLint.ContextFor(Content, 14, all.Single(f => f.Level == 14), all)!;
+        Assert.Equal(
+            [
+                "Scene14: ChangeScenes14.Interact14 names \"O0015\", level 10's view",
+                "Scene14: ChangeScenes14.Interact14 names \"O0016\", level 10's view",
+                "Scene14: ChangeScenes14.Interact14 names \"ostone\", level 10's item",
+            ],
+            ForeignNamesPass.Problems(context, new HashSet<string>()).Order(StringComparer.Ordinal));
+        Assert.Equal(["Scene14: 'Scene14 O0099' is listed as borrowed, but the level's code no longer names it: take it out of the list"],
+            ForeignNamesPass.Problems(context, new HashSet<string>(ForeignNamesPass.Borrowed) { "Scene14 O0099" }));
+    }
+
+    [Fact]
+    public void A_new_levels_class_name_taken_by_the_closing_scene_is_found_before_its_classes_are_written()
+    {
+        // The closing scene's button class is ButtonScript21, whatever the count: a level 21 written as the others
+        // are would take its name.
+        const int n = 21;
+        var file = LevelFile.Parse($"rooms/level{n}.json", $"{{\"level\": {n}, \"firstView\": \"U0001\"}}");
+        var taken = new ClassNamesPass().Problems(new LevelLintContext(n, file, null, [], Content, [file])).ToList();
+        Assert.Contains($"rooms/level{n}.json: the level's class name ButtonScript{n} is taken by Escape.ButtonScript{n}, which is not level {n}'s: give the level a Suffix of its own", taken);
+        Assert.Single(taken);
+        // Every level of the game has names of its own.
+        var all = LevelFile.Numbers(Content).Select(k => LevelLint.Read(Content, k)).ToArray();
+        Assert.Empty(all.SelectMany(f => new ClassNamesPass().Problems(LevelLint.ContextFor(Content, f.Level, f, all)!)));
+    }
+
+    [Fact]
     public void A_level_the_menu_has_no_button_entry_or_picture_for_is_found()
     {
         int n = LevelFile.Numbers(Content).Max() + 1, pictures = n - 1;
@@ -171,4 +262,28 @@ internal sealed class LevelCodeWithATypo
         string.Join(",", "gpaper", "gpapr", "Sprites/G0001", "lock" + k, "Normal1", "BO", "Take the paper\nfrom the cabinet");
 
     public static Func<string> Later() => () => "Sprites/G0O01";
+}
+
+/// <summary>Level code switching modes in each way level code does, among literals that are no modes.</summary>
+internal sealed class LevelCodeSwitchingModes
+{
+    public static string? LayerName;
+    public static string? Other;
+
+    public static void Tap(string name, bool flag)
+    {
+        LayerName = "Straight";
+        LayerName = flag ? "view2" : "main2";
+        var mode = "Local";
+        Other = "NotAMode";
+        LayerName = mode;
+        Enter("Enter1");
+        Show("NotAMode2", "Box1");
+        Twice("Deep");
+        Other = name == "gpaper" ? "view9" : "view8";
+    }
+
+    private static void Enter(string mode) { Other = "x"; LayerName = mode; }
+    private static void Show(string code, string mode) { Other = code; LayerName = mode; }
+    private static void Twice(string m) => Enter(m);
 }

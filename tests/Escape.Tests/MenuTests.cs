@@ -8,7 +8,7 @@ public class MenuTests
 {
     private static int[] Indices(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse).ToArray();
 
-    private static readonly string AllOpen = string.Join(",", Enumerable.Range(0, 20));
+    private static readonly string AllOpen = string.Join(",", Enumerable.Range(0, BuildList.LevelCount));
 
     [Theory]
     [InlineData(-1, "", "0")]                                           // first launch: every button keeps its picture
@@ -23,8 +23,8 @@ public class MenuTests
         using var g = new TestGame();
         if (count >= 0) g.Progress(count, flags);
         g.Start();
-        var opened = open == "ALL" ? Enumerable.Range(0, 20).ToArray() : Indices(open);
-        for (int i = 0; i < 20; i++)
+        var opened = open == "ALL" ? Enumerable.Range(0, BuildList.LevelCount).ToArray() : Indices(open);
+        for (int i = 0; i < BuildList.LevelCount; i++)
         {
             var expected = opened.Contains(i) ? $"lvlbg_{i}" : "xlvl_bg";
             Assert.True(expected == g.Picture($"Level{i + 1}"), $"grid button {i}: {g.Picture($"Level{i + 1}")}, expected {expected}");

@@ -13,9 +13,12 @@ public class PictureCacheTests
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{W}\" height=\"{H}\" viewBox=\"0 0 {W} {H}\"><rect width=\"{W}\" height=\"{H}\" fill=\"{colour}\"/></svg>";
 
     /// <summary>Makes one picture through a fresh store (as a fresh start of the program would) and gives its pixels and the store's counts.</summary>
-    private static (byte[] Pixels, int Renders, int DiskHits, bool Writable) Make(string cacheFolder, string file, int w = W, int h = H)
+    private static (byte[] Pixels, int Renders, int DiskHits, bool Writable) Make(string cacheFolder, string file, int w = W, int h = H) =>
+        Make(cacheFolder, file, null, w, h);
+
+    private static (byte[] Pixels, int Renders, int DiskHits, bool Writable) Make(string cacheFolder, string file, PicturePack? pack, int w = W, int h = H)
     {
-        using var store = new PictureStore(new PictureDiskCache(cacheFolder), workers: 1);
+        using var store = new PictureStore(new PictureDiskCache(cacheFolder), workers: 1, pack: pack);
         var key = new PictureKey("Sprites/test", w, h, false);
         store.Want(key, file);
         Assert.True(store.WaitAll(TimeSpan.FromSeconds(30)), "the picture was not made in time");
@@ -178,4 +181,86 @@ public class PictureCacheTests
     [InlineData("Sprites/menu_bg", null)]
     public void A_view_picture_is_told_by_its_name_and_gives_its_levels_letter(string path, char? letter) =>
         Assert.Equal(letter, Escape.Desktop.ScenePictures.ViewLetter(path));
+
+    /// <summary>A pack made from a first start's cache: what a release ships beside the program.</summary>
+    private static string PackOf(TempDir dir, string file)
+    {
+        var made = dir.File("made");
+        Make(made, file);
+        var pack = dir.File("pictures.pack");
+        Assert.Equal(1, PicturePack.Write(pack, made));
+        return pack;
+    }
+
+    [Fact]
+    public void A_picture_made_ahead_is_read_from_the_pack_and_nothing_is_rendered_or_written_to_the_cache()
+    {
+        using var dir = new TempDir();
+        var file = dir.File("test.svg");
+        File.WriteAllText(file, Svg("#00ff00"));
+        var pack = PicturePack.Open(PackOf(dir, file));
+        Assert.NotNull(pack);
+
+        var cache = dir.File("cache");
+        var first = Make(cache, file, pack);
+        Assert.Equal((0, 0), (first.Renders, first.DiskHits));
+        Assert.Equal((0, 255, 0, 255), Pixel(first.Pixels, 5, 5));
+        Assert.Equal(0, new PictureDiskCache(cache).SizeOnDisk());
+    }
+
+    [Fact]
+    public void A_picture_changed_since_the_pack_was_made_is_rendered_as_it_is_now()
+    {
+        using var dir = new TempDir();
+        var file = dir.File("test.svg");
+        File.WriteAllText(file, Svg("#00ff00"));
+        var pack = PicturePack.Open(PackOf(dir, file));
+        File.WriteAllText(file, Svg("#0000ff"));
+
+        var now = Make(dir.File("cache"), file, pack);
+        Assert.Equal(1, now.Renders);
+        Assert.Equal((0, 0, 255, 255), Pixel(now.Pixels, 5, 5));
+    }
+
+    [Fact]
+    public void A_damaged_entry_in_the_pack_fails_its_checksum_and_the_picture_is_rendered()
+    {
+        using var dir = new TempDir();
+        var file = dir.File("test.svg");
+        File.WriteAllText(file, Svg("#00ff00"));
+        var path = PackOf(dir, file);
+        var bytes = File.ReadAllBytes(path);
+        bytes[^3] ^= 0x5a; // inside the last (the only) entry's packed pixels
+        File.WriteAllBytes(path, bytes);
+
+        var again = Make(dir.File("cache"), file, PicturePack.Open(path));
+        Assert.Equal(1, again.Renders);
+        Assert.Equal((0, 255, 0, 255), Pixel(again.Pixels, 5, 5));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("empty")]
+    [InlineData("magic")]
+    [InlineData("count")]
+    [InlineData("offset")]
+    [InlineData("cut")]
+    public void A_pack_whose_index_is_missing_or_damaged_is_not_used(string fault)
+    {
+        using var dir = new TempDir();
+        var file = dir.File("test.svg");
+        File.WriteAllText(file, Svg("#00ff00"));
+        var path = PackOf(dir, file);
+        var bytes = File.ReadAllBytes(path);
+        switch (fault)
+        {
+            case "missing": File.Delete(path); break;
+            case "empty": File.WriteAllBytes(path, Array.Empty<byte>()); break;
+            case "magic": bytes[0] = (byte)'X'; File.WriteAllBytes(path, bytes); break;
+            case "count": BitConverter.GetBytes(1000).CopyTo(bytes, 4); File.WriteAllBytes(path, bytes); break;
+            case "offset": BitConverter.GetBytes(1L << 40).CopyTo(bytes, 8 + 16); File.WriteAllBytes(path, bytes); break;
+            case "cut": File.WriteAllBytes(path, bytes[..^10]); break;
+        }
+        Assert.Null(PicturePack.Open(path));
+    }
 }

@@ -198,6 +198,40 @@ public class PlatformTests
         Assert.InRange(s.ResumeTime - s.StartTime, seconds - 1e-6, seconds + HeadlessHost.FrameStep + 1e-6);
     }
 
+    [Theory]
+    // What a host that leaves a still view alone must know: when the next frame is needed for the steps' sake.
+    [InlineData("frame", 0, 0, 0.0)]
+    [InlineData("seconds", 2, 0, 2.0)]
+    [InlineData("seconds", 2, 60, 1.0)]
+    [InlineData("seconds", 0.5, 29, 1.0 / 60)]
+    [InlineData("until", 0, 0, 0.25)]
+    [InlineData("until", 0, 10, 0.25)]
+    [InlineData("end", 0, 0, null)]
+    public void The_steps_tell_how_long_a_still_view_may_go_without_a_frame(string mode, double seconds, int moreFrames, double? due)
+    {
+        using var g = Fixture(("S", StepScene(mode, seconds)));
+        g.Game.Scenes.LoadScene("S");
+        g.Host.Frames(1 + moreFrames);
+        var left = g.Game.Steps.NextDueIn(0.25);
+        if (due is null) Assert.Null(left);
+        else { Assert.NotNull(left); Assert.Equal(due.Value, left!.Value, 6); }
+    }
+
+    [Fact]
+    public void A_step_that_has_resumed_or_whose_object_is_hidden_asks_for_no_frame()
+    {
+        using var g = Fixture(("S", StepScene("seconds", 0.5)));
+        g.Game.Scenes.LoadScene("S");
+        g.Host.Frames(1);
+        Assert.NotNull(g.Game.Steps.NextDueIn(0.25));
+        g.Obj("Stepper").SetActive(false);
+        Assert.Null(g.Game.Steps.NextDueIn(0.25));
+        g.Obj("Stepper").SetActive(true);
+        g.Host.Frames(31);
+        Assert.NotEqual(-1, g.Obj("Stepper").GetComponent<FxSteps>()!.ResumeFrame);
+        Assert.Null(g.Game.Steps.NextDueIn(0.25));
+    }
+
     [Fact]
     public void A_step_waiting_for_a_condition_resumes_in_the_first_frame_it_holds()
     {
@@ -347,8 +381,8 @@ public class PlatformTests
     public void The_level_picture_sheets_of_the_game_run_from_level_1_to_level_20()
     {
         var resources = new Resources(Resources.FindContentRoot());
-        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"lvlbg_{i}"), resources.LoadAll("levels/lvlbg").Select(p => p.Name));
-        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"lvlbg1_{i}"), resources.LoadAll("levels/lvlbg1").Select(p => p.Name));
+        Assert.Equal(Enumerable.Range(0, BuildList.LevelCount).Select(i => $"lvlbg_{i}"), resources.LoadAll("levels/lvlbg").Select(p => p.Name));
+        Assert.Equal(Enumerable.Range(0, BuildList.LevelCount).Select(i => $"lvlbg1_{i}"), resources.LoadAll("levels/lvlbg1").Select(p => p.Name));
     }
 
     private static string ClickButton(string name, string rect, int id, string extra = "") =>

@@ -89,6 +89,25 @@ public class StoreRecoveryTests
         Assert.Equal(new[] { "preferences.json" }, FilesIn(data.Path));
     }
 
+    [Theory]
+    [InlineData("WriteAllBytes")]
+    [InlineData("TryWriteAllBytes")]
+    public void A_write_that_fails_after_its_temporary_file_is_written_leaves_no_temporary_file(string how)
+    {
+        // The rename fails: a folder stands where the file goes. The temporary file was written in full by then.
+        using var data = new TempDir();
+        File.WriteAllText(data.File("other.json"), "{}");
+        var file = data.File("preferences.json");
+        Directory.CreateDirectory(Path.Combine(file, "in-the-way"));
+        var bytes = Bytes.Utf8("{\"level\": 3}");
+        if (how == "WriteAllBytes")
+            Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllBytes(file, bytes));
+        else
+            Assert.False(AtomicFile.TryWriteAllBytes(file, bytes));
+        Assert.Equal(new[] { "other.json" }, FilesIn(data.Path));
+        Assert.Equal(["in-the-way"], Directory.GetFileSystemEntries(file).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_written_warns_once_and_the_game_keeps_its_progress_for_the_run()
     {

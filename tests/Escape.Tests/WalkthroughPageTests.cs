@@ -6,7 +6,7 @@ namespace Escape.Tests;
 /// <summary>The game's own walkthrough: pages made from each level's solution, and the panel that shows them.</summary>
 public class WalkthroughPageTests
 {
-    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, 20).Select(n => new object[] { n });
+    public static IEnumerable<object[]> Levels() => Enumerable.Range(1, BuildList.LevelCount).Select(n => new object[] { n });
 
     /// <summary>The solution's steps as the runner reads them (comments and blank lines left out).</summary>
     private static string[] Steps(int level) =>
@@ -52,7 +52,7 @@ public class WalkthroughPageTests
 
     private static Settings Videos(params int[] levels) => new()
     {
-        WalkthroughLinks = Enumerable.Range(1, 20)
+        WalkthroughLinks = Enumerable.Range(1, BuildList.LevelCount)
             .Select(n => levels.Contains(n) ? $"https://videos.test/wt/{n}" : Settings.DefaultWalkthroughBase + n).ToArray(),
     };
 

@@ -6,9 +6,12 @@ namespace Escape.Tests;
 /// <summary>The walkthrough list, the opener, the web view panel, the browser rule and the settings behind them.</summary>
 public class WalkthroughTests
 {
+    /// <summary>How many levels the game has: one walkthrough each.</summary>
+    private static readonly int Levels = BuildList.LevelCount;
+
     private static Settings Links() => new()
     {
-        WalkthroughLinks = Enumerable.Range(1, 20).Select(n => $"https://videos.test/wt/{n}").ToArray(),
+        WalkthroughLinks = Enumerable.Range(1, Levels).Select(n => $"https://videos.test/wt/{n}").ToArray(),
         WebViewBarColor = 0x11223344,
         WebViewBackText = "Back to the game",
     };
@@ -55,13 +58,18 @@ public class WalkthroughTests
         Assert.Equal("xlvl_bg", g.Picture($"WT{level}"));
     }
 
+    public static TheoryData<int, string?> Openings => new()
+    {
+        { 0, "Walkthrough Video Level 1" },
+        { 6, "Walkthrough Video Level 7" },
+        { Levels - 1, $"Walkthrough Video Level {Levels}" },
+        { 555, null },   // a level exit asks for no walkthrough
+        { Levels, null },
+        { -1, null },
+    };
+
     [Theory]
-    [InlineData(0, "Walkthrough Video Level 1")]
-    [InlineData(6, "Walkthrough Video Level 7")]
-    [InlineData(19, "Walkthrough Video Level 20")]
-    [InlineData(555, null)]   // a level exit asks for no walkthrough
-    [InlineData(20, null)]
-    [InlineData(-1, null)]
+    [MemberData(nameof(Openings))]
     public void The_opener_shows_level_x_plus_1_and_555_opens_nothing(int x, string? title)
     {
         using var g = new TestGame(settings: Links());
@@ -120,7 +128,7 @@ public class WalkthroughTests
     [InlineData("mailto:someone@videos.test")]
     public void An_address_that_is_not_http_or_https_never_reaches_the_browser(string address)
     {
-        var settings = Links() with { WalkthroughLinks = Enumerable.Repeat(address, 20).ToArray() };
+        var settings = Links() with { WalkthroughLinks = Enumerable.Repeat(address, Levels).ToArray() };
         using var g = new TestGame(settings: settings);
         g.Start();
         // No video is offered for such an address, and asked to open it anyway, the browser refuses it.
@@ -159,10 +167,10 @@ public class WalkthroughTests
             ["ESCAPE_FEED_TIMEOUT_SECONDS"] = "2.5",
         };
         var s = Settings.FromVariables(k => vars.GetValueOrDefault(k));
-        Assert.Equal(20, s.WalkthroughLinks.Count);
+        Assert.Equal(Levels, s.WalkthroughLinks.Count);
         Assert.Equal("https://cdn.test/wt-1", s.WalkthroughLinks[0]);
         Assert.Equal("https://other.test/three", s.WalkthroughLinks[2]);
-        Assert.Equal("https://cdn.test/wt-20", s.WalkthroughLinks[19]);
+        Assert.Equal($"https://cdn.test/wt-{Levels}", s.WalkthroughLinks[Levels - 1]);
         Assert.Equal("https://store.test/escape", s.StoreUrl);
         Assert.Equal("http://127.0.0.1:5000", s.FeedHost);
         Assert.Equal(0x102030FFu, s.WebViewBarColor);
@@ -185,12 +193,12 @@ public class WalkthroughTests
     }
 
     [Fact]
-    public void The_default_walkthrough_addresses_are_twenty_https_pages_and_reach_the_progress_holder()
+    public void The_default_walkthrough_addresses_are_one_https_page_a_level_and_reach_the_progress_holder()
     {
         var defaults = Settings.FromVariables(_ => null);
-        Assert.Equal(20, defaults.WalkthroughLinks.Count);
+        Assert.Equal(Levels, defaults.WalkthroughLinks.Count);
         Assert.All(defaults.WalkthroughLinks, l => Assert.StartsWith("https://", l));
-        Assert.Equal(20, defaults.WalkthroughLinks.Distinct().Count());
+        Assert.Equal(Levels, defaults.WalkthroughLinks.Distinct().Count());
 
         using var g = new TestGame(settings: Links());
         g.Start();

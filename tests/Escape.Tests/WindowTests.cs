@@ -226,6 +226,28 @@ public class WindowTests
 
         public string Display { get; }
 
+        /// <summary>Waits for the program to print that line; the lines before it are kept in <see cref="Seen"/>.</summary>
+        public bool WaitFor(string wanted, int seconds)
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(seconds);
+            while (_lines.TryTake(out var line, Math.Max(0, (int)(deadline - DateTime.UtcNow).TotalMilliseconds)))
+            {
+                Seen.Add(line);
+                if (line == wanted) return true;
+            }
+            return false;
+        }
+
+        /// <summary>What the program printed after "ready", as far as it has been read (all of it once it has ended).</summary>
+        public List<string> Seen { get; } = new();
+
+        /// <summary>Reads every line printed so far into <see cref="Seen"/>.</summary>
+        public List<string> AllSeen()
+        {
+            while (_lines.TryTake(out var line)) Seen.Add(line);
+            return Seen;
+        }
+
         /// <summary>xdotool on the game's window: the arguments follow the window's "%1".</summary>
         public void Xdotool(params string[] args)
         {
@@ -303,5 +325,24 @@ public class WindowTests
         using var bitmap = SKBitmap.Decode(shot);
         Assert.NotNull(bitmap);
         Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
+    }
+
+    [Fact]
+    public void A_tap_on_a_still_view_wakes_the_resting_window_and_is_answered_in_the_next_frame()
+    {
+        using var work = new TempDir();
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        using var own = string.IsNullOrEmpty(display) ? new VirtualDisplay() : null;
+        using var game = new RunningGame(ProgramStart(work, own?.Name ?? display!, "--exit-when-shown", "SelectLevel"), own?.Name ?? display!);
+        var (x, y) = PlayButtonCentre(DesktopDll());
+        // The pointer goes there first: moving it is an input too, and the view must come to rest after it.
+        game.Xdotool("mousemove", "--window", "%1", x.ToString(), y.ToString());
+        game.Seen.Clear();
+        Assert.True(game.WaitFor("resting", 30), "the still menu never rested:\n" + string.Join("\n", game.Seen));
+        game.Xdotool("click", "1");
+        game.AssertExitsCleanly("the level grid did not open after the tap");
+        // The tap ended the rest itself and was answered in the frame that followed: not a frame later, not when
+        // the rest ran out on its own.
+        Assert.Equal(new[] { "tap Input" }, game.AllSeen().Where(l => l.StartsWith("tap ", StringComparison.Ordinal)).ToArray());
     }
 }

@@ -9,6 +9,15 @@ import os
 
 # ESCAPE_CONTENT sends the pictures elsewhere (the regeneration check compares them with content/).
 CONTENT = os.environ.get("ESCAPE_CONTENT") or os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content")
+# The level list the pictures are made for: the content tree's own (the regeneration check writes elsewhere).
+SOURCE_CONTENT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content")
+
+
+def level_list():
+    """The levels in play order, as content/levels.json names them: [{"scene", "number", "next"}, ...]."""
+    import json
+    with open(os.path.join(SOURCE_CONTENT, "levels.json")) as f:
+        return json.load(f)["levels"]
 
 
 def write(rel, text):

@@ -12,7 +12,7 @@ import colorsys
 import math
 import os
 
-from kit import CONTENT
+from kit import CONTENT, level_list
 
 SPRITES = os.path.join(CONTENT, "Sprites")
 LEVELS = os.path.join(CONTENT, "levels")
@@ -735,10 +735,11 @@ def badge():
     b += f'    <circle cx="{cx}" cy="{cy}" r="62" fill="none" stroke="{BRASS}" stroke-width="2.5"/>\n'
     for sx in (-1, 1):
         b += f'    <polygon points="{pts(star_points(cx + sx * 42, cy - 30, 7, 3))}" fill="{BRASS_HI}"/>\n'
-    b += outlined_text(cx, cy + 20, "20", 66, "#fbe7a6", "#3a0e0c", 8)
+    rooms = len(level_list())
+    b += outlined_text(cx, cy + 20, str(rooms), 66, "#fbe7a6", "#3a0e0c", 8)
     b += outlined_text(cx, cy + 50, "ROOMS", 22, "#fbe7a6", "#3a0e0c", 5, spacing=2)
     b += "  </g>\n"
-    write(os.path.join(SPRITES, "badge.svg"), svg(220, 220, b, d, "Seal: 20 rooms."))
+    write(os.path.join(SPRITES, "badge.svg"), svg(220, 220, b, d, f"Seal: {rooms} rooms."))
 
 
 # ---------------------------------------------------------------------------
@@ -1168,7 +1169,7 @@ def inner_shadow():
 
 
 def level_tiles():
-    for level in range(20):
+    for level in range(len(level_list())):
         c = tile_palette(level)
         defs = tile_defs(c)
         body = (f'  <rect id="shadow" x="3" y="3" width="{TILE_W}" height="{TILE_H}" rx="13" fill="#000" opacity="0.45"/>\n'

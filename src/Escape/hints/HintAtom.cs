@@ -6,6 +6,9 @@ namespace Escape.Hints;
 /// </summary>
 public sealed record HintAtom(HintAtomKind Kind, string Name, string? Value = null)
 {
+    /// <summary>"scene next": the scene after the level in the level list.</summary>
+    public const string NextScene = "next";
+
     public override string ToString() => Kind switch
     {
         HintAtomKind.Picture => $"picture {Name} {Value}",

@@ -120,7 +120,7 @@ public static partial class HintCheck
             HintAtomKind.Picture => !_objects.ContainsKey(a.Name) ? "no such object in the scene"
                 : PictureNames().Contains(a.Value!) ? null : $"no picture named '{a.Value}'",
             HintAtomKind.State => StateProblem(a.Name, a.Value),
-            HintAtomKind.Scene => BuildList.IndexOf(a.Name) >= 0 ? null : "no such scene",
+            HintAtomKind.Scene => a.Name == HintAtom.NextScene || BuildList.IndexOf(a.Name) >= 0 ? null : "no such scene",
             _ => "unknown",
         };
 

@@ -7,7 +7,7 @@ namespace Escape.Hints;
 /// atom := has ITEM | shown NAME | hidden NAME | view CODE | mode NAME | closeup PIC | picture NAME PIC
 ///       | state FIELD [ "=" VALUE ] | scene NAME
 /// </code>
-/// A name with blanks is written in single quotes ('item blank2').
+/// A name with blanks is written in single quotes ('item blank2'); "scene next" is the scene after the level.
 /// </summary>
 public sealed class HintCondition
 {

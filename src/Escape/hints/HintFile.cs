@@ -1,3 +1,4 @@
+using Escape.Platform;
 using System.Text.Json;
 
 namespace Escape.Hints;
@@ -69,7 +70,7 @@ public sealed class HintFile
     /// <summary>What the JSON reader lets through but no hint file may hold: missing lists, nulls, a level out of range, texts past any sense.</summary>
     private void Validate(string file)
     {
-        if (level is < 1 or > 20) throw new HintFormatException($"{file}: level {level} is not a level of the game (1 to 20)");
+        if (level < 1 || level > BuildList.LevelCount) throw new HintFormatException($"{file}: level {level} is not a level of the game (1 to {BuildList.LevelCount})");
         if (goals is null) throw new HintFormatException($"{file}: goals: missing (a list, possibly empty)");
         if (goals.Count > MaxGoals) throw new HintFormatException($"{file}: goals: more than {MaxGoals}");
         Text(tutorial, "tutorial", optional: true);

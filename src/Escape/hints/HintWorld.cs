@@ -43,9 +43,13 @@ public sealed class HintWorld
         HintAtomKind.Closeup => Pictures.NameOf(_level.Statics.UIPic) == atom.Name,
         HintAtomKind.Picture => Objects(atom.Name).Any(o => PictureOf(o) == atom.Value),
         HintAtomKind.State => StateHolds(atom.Name, atom.Value),
-        HintAtomKind.Scene => _game.Scenes.ActiveScene?.Name == atom.Name || _game.Scenes.LastRequested == atom.Name,
+        HintAtomKind.Scene => SceneNamed(atom.Name) is var scene && (_game.Scenes.ActiveScene?.Name == scene || _game.Scenes.LastRequested == scene),
         _ => false,
     };
+
+    /// <summary>A scene a condition names: "next" is the scene after this level in the level list.</summary>
+    private string SceneNamed(string name) =>
+        name == HintAtom.NextScene ? BuildList.NextAfter(_level.SceneName) ?? "" : name;
 
     /// <summary>The bar's items in slot order.</summary>
     public IReadOnlyList<string> Bar() =>

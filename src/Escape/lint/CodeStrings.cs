@@ -9,7 +9,7 @@ namespace Escape.Lint;
 /// </summary>
 public static class CodeStrings
 {
-    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
+    internal static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(f => (OpCode)f.GetValue(null)!)
         .ToDictionary(c => c.Value);
@@ -48,7 +48,7 @@ public static class CodeStrings
         }
     }
 
-    private static int OperandSize(OpCode op, byte[] il, int at) => op.OperandType switch
+    internal static int OperandSize(OpCode op, byte[] il, int at) => op.OperandType switch
     {
         OperandType.InlineNone => 0,
         OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,

@@ -11,7 +11,7 @@ public sealed class HotSpotsAboveBarPass : ILevelLintPass
     public const float BarLine = 610f;
 
     /// <summary>The layers of the bar and the close-up: theirs are not room hot spots.</summary>
-    private static readonly string[] InterfaceLayers = ["UI", "UI2", "UI3"];
+    internal static readonly string[] InterfaceLayers = ["UI", "UI2", "UI3"];
 
     public IEnumerable<string> Problems(LevelLintContext c)
     {

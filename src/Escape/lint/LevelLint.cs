@@ -17,7 +17,16 @@ public static class LevelLint
     public static List<string> Run(string contentRoot)
     {
         var problems = new List<string>();
-        var numbers = LevelFile.Numbers(contentRoot);
+        IReadOnlyList<int> numbers;
+        try
+        {
+            var list = LevelList.Read(contentRoot);
+            problems.AddRange(LevelList.Problems(list, BuildList.LevelFilesIn(contentRoot)));
+            numbers = list.Select(r => r.Number).Where(n => File.Exists(LevelFile.PathOf(contentRoot, n))).ToArray();
+            foreach (var r in list.Where(r => !numbers.Contains(r.Number)))
+                problems.Add($"{LevelList.FileName}: level {r.Number} has no level file rooms/{LevelFile.FileName(r.Number)}");
+        }
+        catch (FormatException ex) { problems.Add(ex.Message); return problems; }
         foreach (var n in LevelDef.All.Keys.Where(n => !numbers.Contains(n)))
             problems.Add($"level {n} has classes but no level file rooms/{LevelFile.FileName(n)}");
         var files = new List<(int Number, LevelFile File)>();

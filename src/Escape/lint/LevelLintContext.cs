@@ -42,6 +42,19 @@ public sealed class LevelLintContext
     /// <summary>The level's classes (sceneManager7, ChangeScenes7, ..., L7).</summary>
     public IReadOnlyList<Type> Types { get; }
 
+    /// <summary>
+    /// The modes the level can be in: its start and tutorial modes, the modes its back rows return to, its quiet modes
+    /// and every mode its code switches to. Read from the file and the code, never from the scene's layers.
+    /// </summary>
+    public IReadOnlySet<string> Modes => modes ??= [
+        File.StartMode,
+        .. File.TutorialMode is { } t ? [t] : Array.Empty<string>(),
+        .. File.Back.Select(r => r.To).OfType<string>().Where(m => m != BackRow.Remembered),
+        .. File.QuietModes,
+        .. CodeModes.Of(Types),
+    ];
+    private HashSet<string>? modes;
+
     public string FileLabel => "rooms/" + LevelFile.FileName(Level);
     public string SceneName => "Scene" + Level;
 

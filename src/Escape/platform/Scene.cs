@@ -33,7 +33,7 @@ public sealed class Scene
 
 /// <summary>
 /// The ordered list of the game's scenes: the boot scene, the menu, a scene for each level ("Scene1".. "SceneN", one
-/// for each level file content/rooms/levelNN.json), the closing scene.
+/// for each row of the level list content/levels.json), the closing scene.
 /// </summary>
 public static class BuildList
 {
@@ -41,16 +41,21 @@ public static class BuildList
     public const string Menu = "Start";
     public const string Ending = "Ending";
 
+    private static readonly Lazy<IReadOnlyList<LevelEntry>> _levels = new(() => LevelList.Read(Resources.FindContentRoot()));
+
     private static readonly Lazy<IReadOnlyList<string>> _names = new(() =>
-        new[] { Boot, Menu }.Concat(LevelNumbersIn(Resources.FindContentRoot()).Select(n => "Scene" + n)).Append(Ending).ToArray());
+        new[] { Boot, Menu }.Concat(_levels.Value.Select(r => r.Scene)).Append(Ending).ToArray());
 
     public static IReadOnlyList<string> Names => _names.Value;
 
     /// <summary>How many levels the game has.</summary>
     public static int LevelCount => Names.Count - 3;
 
-    /// <summary>The level numbers of the level files in a content folder, in order.</summary>
-    public static IReadOnlyList<int> LevelNumbersIn(string contentRoot)
+    /// <summary>The level numbers of a content folder, in the order of its level list (content/levels.json).</summary>
+    public static IReadOnlyList<int> LevelNumbersIn(string contentRoot) => LevelList.Read(contentRoot).Select(r => r.Number).ToArray();
+
+    /// <summary>The level numbers of the level files in a content folder (content/rooms/levelNN.json), in order.</summary>
+    public static IReadOnlyList<int> LevelFilesIn(string contentRoot)
     {
         var folder = Path.Combine(contentRoot, "rooms");
         if (!Directory.Exists(folder)) return [];
@@ -58,6 +63,10 @@ public static class BuildList
             .Select(f => int.TryParse(Path.GetFileNameWithoutExtension(f).AsSpan(5), out var n) ? n : 0)
             .Where(n => n > 0).Order().ToArray();
     }
+
+    /// <summary>The scene after a level's scene in the level list (the closing scene after the last); null for a scene that is no level.</summary>
+    public static string? NextAfter(string scene) => _levels.Value.FirstOrDefault(r => r.Scene == scene)?.Next;
+
 
     public static int IndexOf(string name) => Names.ToList().IndexOf(name);
     public static string? NameOf(int index) => index >= 0 && index < Names.Count ? Names[index] : null;

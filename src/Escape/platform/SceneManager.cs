@@ -82,6 +82,9 @@ public sealed class SceneManager
     /// <summary>How many loads were asked for so far (a tap that asked for one can be told by the count).</summary>
     public long LoadRequests { get; private set; }
 
+    /// <summary>Whether a load or unload waits for the next frame, or a scene is being made in the background.</summary>
+    public bool Changing => _pending.Count > 0 || _async.Count > 0;
+
     public IScenePreparer? Preparer { get; set; }
 
     public void LoadScene(int buildIndex, bool additive = false)

@@ -48,6 +48,31 @@ public sealed class StepRunner
 
     public int Count => _running.Count;
 
+    /// <summary>
+    /// Game time until a running step next needs a frame, for a host that would leave a still view alone meanwhile:
+    /// 0 when one resumes on the next frame, the time left on the earliest timed wait, at most
+    /// <paramref name="testConditionsEvery"/> while one waits for a condition (nothing on screen tells when that
+    /// comes true), null when no step waits for anything but the end of a frame (it resumes with whatever frame
+    /// comes next, and asks for none).
+    /// </summary>
+    public double? NextDueIn(double testConditionsEvery)
+    {
+        double? next = null;
+        foreach (var c in _running)
+        {
+            if (c.Done || !c.Owner.Owner.ActiveInHierarchy) continue;
+            if (c.Waiting is Wait.EndOfFrameWait) continue;
+            double left = c.Waiting switch
+            {
+                Wait.SecondsWait s => Math.Max(0, s.Deadline - _game.Time),
+                Wait.UntilWait => testConditionsEvery,
+                _ => 0,
+            };
+            if (next is null || left < next) next = left;
+        }
+        return next;
+    }
+
     internal Coroutine Start(Script owner, IEnumerator routine)
     {
         var c = new Coroutine(owner, routine);

@@ -136,7 +136,7 @@ public sealed class SoakPlayer
             return;
         }
         if (G.Find("SelectLevel") is null && !runner.Play(new[] { "press-op PLAY" }).Ok) { TapSomethingThatReacts(); return; }
-        var open = Enumerable.Range(1, 20)
+        var open = BuildList.LevelNumbersIn(G.Resources.ContentRoot)
             .Select(n => G.Find("Level" + n))
             .Where(b => b is not null && Game.IsPressable(b) && Pictures.NameOf(b) != "xlvl_bg")
             .ToList();
@@ -177,7 +177,7 @@ public sealed class SoakPlayer
         if (result.Ok && whole) SolutionsFinished++;
     }
 
-    private static bool IsLevel(Scene? scene) => scene is { BuildIndex: >= 2 and <= 21 };
+    private static bool IsLevel(Scene? scene) => scene is not null && BuildList.NextAfter(scene.Name) is not null;
 
     internal void LookForFaults()
     {

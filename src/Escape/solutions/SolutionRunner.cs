@@ -40,7 +40,8 @@ public sealed record SolutionResult(bool Ok, int Steps, string Message);
 /// key Escape|Tab|Shift+Tab|Return|Space | tab-to NAME | point NAME | expect cursor hand|arrow |
 /// expect revealed NAME | expect unrevealed NAME | expect focus NAME |
 /// hint | expect hint RUNG | expect goal K.
-/// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for.
+/// `expect scene NAME` for a scene that is not built yet holds when that scene was the last one asked for;
+/// `expect scene next` expects the scene after the level being played in the level list (content/levels.json).
 /// `hint` asks for a hint as a player does: the help button if the prompt is not open, then the prompt's "Hint"
 /// button (the prompt stays open; `press-op watchLater` closes it). `expect hint RUNG`: the prompt shows rung RUNG
 /// (1 nudge, 2 clue, 3 step) of a goal's hint. `expect goal K`: the level's current goal is the K-th (1-based).
@@ -54,6 +55,12 @@ public sealed class SolutionRunner
     private int _missingSeen;
     private int _errorsSeen;
 
+    /// <summary>`expect scene next`: the scene after the level being played, in the level list.</summary>
+    public const string NextScene = "next";
+
+    /// <summary>The level <see cref="Start"/> opened, or else the last level scene a step began in.</summary>
+    private string? _level, _lastLevelScene;
+
     public SolutionRunner(ISolutionDriver driver) { _d = driver; _errorsSeen = Log.ErrorCount; }
 
     /// <summary>Called after every step that passed, with its line number and text (the `hints` command listens).</summary>
@@ -65,6 +72,7 @@ public sealed class SolutionRunner
     public string? Start(string sceneName)
     {
         int level = sceneName.StartsWith("Scene", StringComparison.Ordinal) && int.TryParse(sceneName.AsSpan(5), out var n) ? n : 0;
+        _level = level > 0 ? sceneName : null;
         if (level > 0) OpenProgress(level);
         G.Scenes.LoadScene(0);
         if (!RunUntil(() => G.Scenes.ActiveScene?.Name == BuildList.Menu, 1200)) return "the menu did not come up";
@@ -153,7 +161,11 @@ public sealed class SolutionRunner
         var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var arg = parts.Length > 1 ? line[(line.IndexOf(' ') + 1)..].Trim() : "";
         bool isExpect = parts[0] == "expect";
-        if (!isExpect) _stepFrame = G.FrameCount;
+        if (!isExpect)
+        {
+            _stepFrame = G.FrameCount;
+            if (G.Scenes.ActiveScene?.Name is { } scene && BuildList.NextAfter(scene) is not null) _lastLevelScene = scene;
+        }
         string? result = parts[0] switch
         {
             // A new step (or expectation) is also named in SolutionSyntax, which checks files before they play.
@@ -293,6 +305,12 @@ public sealed class SolutionRunner
         switch (what)
         {
             case "scene":
+                if (arg == NextScene)
+                {
+                    var level = _level ?? _lastLevelScene;
+                    arg = (level is null ? null : BuildList.NextAfter(level)) ?? "";
+                    if (arg.Length == 0) return level is null ? $"expect scene {NextScene}: no level is being played" : $"expect scene {NextScene}: {level} is no level of the level list";
+                }
                 var active = G.Scenes.ActiveScene?.Name;
                 if (active == arg) return null;
                 if (!G.SceneSource.TryGet(arg, out _, out _) && G.Scenes.LastRequested == arg) return null;

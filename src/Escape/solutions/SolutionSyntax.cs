@@ -33,6 +33,7 @@ public static class SolutionSyntax
 
     private static readonly Dictionary<string, Func<string, string?>> Expectations = new(StringComparer.Ordinal)
     {
+        // "scene next": the scene after the level being played, in the level list.
         ["view"] = Name, ["mode"] = Name, ["closeup"] = Name, ["scene"] = Name, ["shown"] = Name, ["hidden"] = Name,
         ["sound"] = Name, ["revealed"] = Name, ["unrevealed"] = Name,
         ["focus"] = _ => null,            // empty: nothing has the focus

@@ -13,7 +13,7 @@ ROPE_MASK = [0, 100, 80, 100]
 LOCK_MASK = [160, 205, 60, 75]
 KEY_MASK = [855, 85, 170, 510]     # the key gone, the hooked stick left leaning against the wall
 CARVER_MASK = [676, 466, 128, 128]
-END_MASK = [615, 178, 62, 104]
+END_MASK = [594, 178, 102, 104]
 
 # The chest close views (Q0002.. box 1, Q0014.. box 3).
 BOX_SHUT = [320, 220, 640, 360]

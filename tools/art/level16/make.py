@@ -166,8 +166,9 @@ def open_drawer(x, y, w, h, sw=5):
                       R(x, y + h * 0.714, w, h * 0.286, WOOD, sw, 4)])
 
 
-def door(state):
-    """The door in a 440x550 box. state: shut / set / unbolted / open."""
+def door(state, wide=1.0):
+    """The door in a 440x550 box. state: shut / set / unbolted / open. wide widens the round socket and the
+    medallion across, for a view that squeezes the whole door narrower than it is tall, so that they stay round."""
     parts = [R(-30, -10, 500, 570, SAND_D, 0, 0), R(0, 0, 440, 550, DARK, 5, 0)]
     if state == "open":
         parts += [R(10, 10, 420, 540, "#0b0704"), poly([(0, 0), (-80, 40), (-80, 520), (0, 550)], WOOD_D, 5),
@@ -178,11 +179,11 @@ def door(state):
     parts += [R(8, 8, 424, 534, "url(#wood)", 4, 4)]
     parts += [line(8 + 106 * i, 14, 8 + 106 * i, 536, WOOD_D, 5) for i in range(1, 4)]
     # gold frame with the medallion socket
-    parts += [C(220, 160, 62, GOLD, 5), C(220, 160, 44, DARK, 4)]
+    parts += [E(220, 160, 62 * wide, 62, GOLD, 5), E(220, 160, 44 * wide, 44, DARK, 4)]
     if state in ("set", "unbolted"):
-        parts += [g("medallion", medallion(), t=at(176, 116, 0.44))]
+        parts += [g("medallion", medallion(), t=f"translate({220 - 44 * wide},116) scale({0.44 * wide},0.44)")]
     if state == "unbolted":
-        parts += [C(220, 160, 70, "none", 0, f' stroke="{GOLD_L}" stroke-width="6" stroke-dasharray="10 10"')]
+        parts += [E(220, 160, 70 * wide, 70, "none", 0, f' stroke="{GOLD_L}" stroke-width="6" stroke-dasharray="10 10"')]
     # bolts into the frame
     bx = 400 if state != "unbolted" else 350
     for y in (90, 450):
@@ -348,7 +349,7 @@ def main_view(rope=True, locked=True, key=True, carver=True, medal=False, stick=
     b.append(g("sideboard", sideboard(306, 490, 228, 100)))
     b.append(g("chest2", chest(1, "shut"), t=at(*L.CHEST_MAIN[1])))
     # door
-    b.append(g("door", door("set" if medal else "shut"), t=f"translate({L.DOOR_SPOT[0] + 6},{L.DOOR_SPOT[1] + 5}) scale(0.405,0.78)"))
+    b.append(g("door", door("set" if medal else "shut", 0.78 / 0.405), t=f"translate({L.DOOR_SPOT[0] + 6},{L.DOOR_SPOT[1] + 5}) scale(0.405,0.78)"))
     # the open crate before the door, the carver leaning on the door
     b.append(open_crate(*L.MAIN_CRATE))
     if carver:
@@ -406,6 +407,8 @@ def lock_panel(n, pressed, kind):
         b += [C(x + L.DIAL2 / 2, L.DIAL_Y - 15 + L.DIAL2 / 2, L.DIAL2 / 2 + 10, GOLD, 5) for x in L.DIAL2_X]
     else:
         b += [R(x - 10, L.SIGN_Y - 10, L.SIGN + 20, L.SIGN + 20, GOLD, 5, 10) for x in L.SIGN_X]
+        # one, two, three dots under the buttons: the marked things' dots tell which sign goes where
+        b += [dots(i + 1, x + L.SIGN / 2, L.SIGN_Y + L.SIGN + 36, 9) for i, x in enumerate(L.SIGN_X)]
     x, y, w, h = L.UNLOCK
     d = 6 if pressed else 0
     b += [R(x, y + 10, w, h, "#00000055", 0, 16), g("unlock", R(x, y + d, w, h - 4, GOLD_D if pressed else GOLD, 5, 16),

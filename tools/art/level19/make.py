@@ -12,6 +12,7 @@ from kit import write, write_boxes  # noqa: E402
 WALL, WALL2, FLOOR, FLOOR2 = "#6f6a78", "#5a5563", "#4a3f3a", "#3a312d"
 WOOD, WOOD2, BRASS, STONE, INK = "#8a5a34", "#6b4226", "#d4a944", "#a9a39b", "#1e1a1f"
 GEM, GLOW = "#3fb8d8", "#ffe27a"
+CARVED = "#3a3442"   # lines cut into the grey stone
 OL = f'stroke="{INK}" stroke-width="5" stroke-linejoin="round"'
 FONT = 'font-family="DejaVu Sans"'
 
@@ -143,7 +144,8 @@ def rope_shape():
 
 def statuette(lit=False):
     """The statuette; lit by the candle its body shows three, one and two notches."""
-    marks = ""
+    # in the dark only faint, evenly spaced scratches show: something is cut there, but not how it is grouped
+    marks = "".join(f'<rect x="{72 + i * 10}" y="104" width="4" height="36" fill="#7a6b4f" stroke="none"/>' for i in range(6))
     if lit:
         groups = [(70, 3), (100, 1), (124, 2)]
         marks = "".join(f'<rect x="{x + i * 8}" y="100" width="5" height="44" fill="{GLOW}" stroke="{INK}" stroke-width="1"/>'
@@ -295,12 +297,24 @@ def main():
 
 
     # The hall "main1" ------------------------------------------------------------------------------------------------
+    def bow_carving(cx, cy, facing):
+        """A strung bow with its arrow, cut into a statue's base and aimed (facing +1 right, -1 left) at the socket."""
+        f = facing
+        return (f'<g fill="none" stroke="{CARVED}" stroke-width="7" stroke-linecap="round">'
+                f'<path d="M{cx} {cy - 24} Q{cx + f * 30} {cy} {cx} {cy + 24}"/>'
+                f'<line x1="{cx}" y1="{cy - 24}" x2="{cx}" y2="{cy + 24}" stroke-width="3"/>'
+                f'<path d="M{cx - f * 20} {cy} H{cx + f * 70} M{cx + f * 58} {cy - 10} L{cx + f * 72} {cy} L{cx + f * 58} {cy + 10}"/></g>')
+
+
     def statue(r, awake, holding=""):
         x, y, w, h = r
         cx = x + w / 2
+        # both bases show a bow aimed at the socket between the statues: what wakes them goes there
+        aim = 1 if cx < L.PUTGEM[0] else -1
         eyes = GLOW if awake else "#55505c"
         return (f'<g id="statue"><ellipse cx="{cx}" cy="{y + h}" rx="{w * 0.5}" ry="16" fill="#000" opacity="0.3"/>'
                 f'<rect x="{x + 10}" y="{y + h - 70}" width="{w - 20}" height="70" fill="#7e7886" {OL}/>'
+                + bow_carving(cx - aim * 25, y + h - 35, aim) +
                 f'<path d="M{x + 40} {y + h - 70} L{x + 60} {y + 110} L{x + w - 60} {y + 110} L{x + w - 40} {y + h - 70}Z" fill="#9a93a0" {OL}/>'
                 f'<circle cx="{cx}" cy="{y + 70}" r="48" fill="#9a93a0" {OL}/>'
                 f'<circle cx="{cx - 18}" cy="{y + 64}" r="8" fill="{eyes}"/><circle cx="{cx + 18}" cy="{y + 64}" r="8" fill="{eyes}"/>'
@@ -312,9 +326,9 @@ def main():
         x, y, w, h = L.PUTGEM
         cx = x + w / 2
         # carved in its face: a bow with its arrow pointing up at the socket, the sign of what the socket takes
-        carving = (f'<g id="carving" fill="none" stroke="#4e4857" stroke-width="5" stroke-linecap="round">'
-                   f'<path d="M{cx - 30} {y + 100} Q{cx} {y + 62} {cx + 30} {y + 100}"/><line x1="{cx - 30}" y1="{y + 100}" x2="{cx + 30}" y2="{y + 100}" stroke-width="2"/>'
-                   f'<path d="M{cx} {y + 104} V{y + 70} M{cx - 7} {y + 78} L{cx} {y + 68} L{cx + 7} {y + 78}"/></g>')
+        carving = (f'<g id="carving" fill="none" stroke="{CARVED}" stroke-width="7" stroke-linecap="round">'
+                   f'<path d="M{cx - 34} {y + 104} Q{cx} {y + 60} {cx + 34} {y + 104}"/><line x1="{cx - 34}" y1="{y + 104}" x2="{cx + 34}" y2="{y + 104}" stroke-width="3"/>'
+                   f'<path d="M{cx} {y + 108} V{y + 70} M{cx - 9} {y + 80} L{cx} {y + 68} L{cx + 9} {y + 80}"/></g>')
         return (f'<g id="altar"><rect x="{x - 20}" y="{y + 30}" width="{w + 40}" height="{h + 10}" fill="#7e7886" {OL}/>{carving}'
                 f'<circle cx="{x + w / 2}" cy="{y + 40}" r="30" fill="#2b2630" {OL}/>{gem}'
                 + (f'<circle cx="{x + w / 2}" cy="{y + 40}" r="60" fill="url(#glow)"/>' if awake else "") + '</g>')

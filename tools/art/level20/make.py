@@ -213,7 +213,9 @@ def mound_main(dug):
     """The mound in the main view, or the hole dug in it (with the stone, or empty)."""
     if dug is None:
         return (f'<ellipse cx="150" cy="522" rx="112" ry="48" fill="#b08a55" {o()}/>'
-                f'<path d="M90,508 Q150,478 210,508" fill="none" stroke="#7a5a30" stroke-width="4"/>')
+                f'<path d="M90,508 Q150,478 210,508" fill="none" stroke="#7a5a30" stroke-width="4"/>'
+                # the cross scratched in the sand, as the close view shows it
+                f'<path d="M138,520 L162,542 M162,520 L138,542" fill="none" stroke="#7a5a30" stroke-width="6" stroke-linecap="round"/>')
     out = f'<ellipse cx="150" cy="522" rx="112" ry="48" fill="#4a3218" {o()}/><ellipse cx="150" cy="532" rx="84" ry="30" fill="#2e1e0e"/>'
     return out + (place(it_stone, [112, 488, 76, 52]) if dug == "stone" else "")
 
@@ -301,6 +303,7 @@ def door(x, y, w, h, open_):
 
 def oven(x, y, w, h, lit, marks=False):
     mx, my, mw, mh = x + w * 0.18, y + h * 0.45, w * 0.64, h * 0.3
+    sr = min(mh * 0.1, mw * 0.07)  # a back-wall sign's size, kept apart from its neighbours in a narrow mouth
     # the chimney rises out of the dome: drawn first, its foot hidden in the dome's top
     s = (f'<rect x="{x + w * 0.4}" y="{y - h * 0.15}" width="{w * 0.2}" height="{h * 0.32}" fill="#8a5a38" {o()}/>'
          f'<path d="M{x},{y + h} L{x},{y + h * 0.3} Q{x + w / 2},{y - h * 0.05} {x + w},{y + h * 0.3} L{x + w},{y + h} Z" fill="#a06a44" {o()}/>'
@@ -311,11 +314,15 @@ def oven(x, y, w, h, lit, marks=False):
         for i, k in enumerate(L1_SIGNS):
             cx = mx + mw * (0.2 + i * 0.2)
             step = min(mh * 0.07, mw * 0.045)  # a sign's dots stay within its fifth of the mouth
-            s += sign(k, cx, my + mh * 0.3, mh * 0.1, "#ffcf6a", 3) + dots(i + 1, cx, my + mh * 0.5, step, step * 0.32, "#ffcf6a")
+            s += sign(k, cx, my + mh * 0.3, sr, "#ffcf6a", 3) + dots(i + 1, cx, my + mh * 0.5, step, step * 0.32, "#ffcf6a")
     elif lit:
         s += fire(mx + mw / 2, my + mh, mw * 0.8, mh * 0.9)
     else:
         s += "".join(f'<rect x="{mx + mw * (0.15 + k * 0.25)}" y="{my + mh - 14}" width="{mw * 0.22}" height="12" rx="5" fill="{WOODD}" {o(3)}/>' for k in range(3))
+        if marks:
+            # cold, the back wall keeps its signs only as dim shapes in the soot: their counts need the fire's light
+            s += "".join(sign(k, mx + mw * (0.2 + i * 0.2), my + mh * 0.3, sr, "#3a2618", 0)
+                         for i, k in enumerate(L1_SIGNS))
     return s
 
 

@@ -1,0 +1,329 @@
+"""Makes a minimal level after the last one in a scratch copy of the game, never in the committed tree.
+
+  python3 tools/newlevel.py OUT [--name "The Cellar"]
+
+copies the sources (content/, src/, tools/ and the build files) to OUT, then writes level N (the last level + 1):
+  content/levels.json        a row for it, the previous last row's next now naming it
+  content/rooms/levelNN.json its level file: one item (the key), the way back from the door, a room name, a line
+  tools/art/levelNN/make.py  its pictures: the room with and without the key, the door shut and open, the key
+  tools/scenes/levelNN.py    its scene: the key lying in the room, the door, the exit, the bar and the prompt
+  src/Escape/levels/LevelNN/ its classes, with a suffix of their own where the number's names are taken
+  content/hints/levelNN.json its hints: take the key, open the door, leave
+  content/solutions/levelNN.sol  the level played from the grid to the next scene
+The view letter is the first capital no picture of Sprites/ starts with; the items start with its small letter.
+Then it runs the pictures, the scene, the menu's tiles and grid. What it leaves to write by hand: the room itself
+(its art, views, items, hot spots, puzzles), what its code does, its hints and solutions past the key and the door.
+"""
+import argparse
+import json
+import os
+import re
+import shutil
+import subprocess
+import sys
+
+ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+COPY = ["content", "src", "tools", "Directory.Build.props", "Escape.slnx", "global.json", "NuGet.config", "nuget.config"]
+SKIP = shutil.ignore_patterns("bin", "obj", "__pycache__")
+CLASS_NAMES = ["sceneManager", "ChangeScenes", "Inventory", "UIDisplay", "ButtonScript", "Interact", "IInteractable", "L"]
+
+
+def taken_class_names(src):
+    """Every class and interface name declared in the C# sources, with the file that declares it."""
+    names = {}
+    for folder, _, files in os.walk(src):
+        for f in files:
+            if f.endswith(".cs"):
+                path = os.path.join(folder, f)
+                with open(path, encoding="utf-8") as fh:
+                    for m in re.finditer(r"\b(?:class|interface|record|struct)\s+(\w+)", fh.read()):
+                        names.setdefault(m.group(1), os.path.relpath(path, os.path.dirname(src)))
+    return names
+
+
+def free_suffix(number, taken):
+    """The level's class suffix: its number, or its number and a letter where a class already has one of its names."""
+    for extra in [""] + list("bcdefgh"):
+        suffix = f"{number}{extra}"
+        clash = [(n + suffix, taken[n + suffix]) for n in CLASS_NAMES if n + suffix in taken]
+        if not clash:
+            return suffix
+        for name, where in clash:
+            print(f"newlevel: class name {name} is taken ({where}); trying another suffix")
+    raise SystemExit("newlevel: no free class suffix")
+
+
+def free_letter(sprites):
+    used = {f[0] for f in os.listdir(sprites) if re.match(r"[A-Z]\d{4}", f)}
+    for c in "UVWXYKABCDEFGHIJLMNOPQRST":
+        if c not in used:
+            return c
+    raise SystemExit("newlevel: every view letter is taken")
+
+
+def write(out, rel, text):
+    path = os.path.join(out, rel)
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    with open(path, "w", encoding="utf-8") as f:
+        f.write(text)
+
+
+def fill(template, **values):
+    for k, v in values.items():
+        template = template.replace("@" + k + "@", str(v))
+    return template
+
+
+LEVEL_FILE = """{
+  "level": @N@,
+  "name": "@NAME@",
+  "firstView": "@V@0001",
+  "items": ["@key@"],
+  "itemList": ["@key@"],
+  "progress": "none",
+  "back": [
+    {"from": ["*"], "to": "Normal1", "view": "@V@0001"}
+  ],
+  "lines": []
+}
+"""
+
+ART = '''"""Level @N@'s pictures: the room with and without its key, the door shut and open, the key."""
+import os
+import sys
+
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
+from kit import write  # noqa: E402
+
+W, H = 1280, 720
+
+
+def svg(body, title):
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{W}" height="{H}" viewBox="0 0 {W} {H}">\\n'
+            f'  <title>{title}</title>\\n{body}</svg>\\n')
+
+
+ROOM = (\'  <rect width="1280" height="720" fill="#3b4a5a"/>\\n\'
+        \'  <rect y="520" width="1280" height="200" fill="#5a4636"/>\\n\'
+        \'  <rect x="744" y="114" width="272" height="450" fill="#6b4a2e" stroke="#1d140c" stroke-width="8"/>\\n\'
+        \'  <circle cx="980" cy="350" r="14" fill="#d9b45a" stroke="#1d140c" stroke-width="4"/>\\n\')
+KEY = (\'  <g stroke="#1d140c" stroke-width="6" fill="#d9b45a">\\n\'
+       \'    <circle cx="360" cy="560" r="26"/>\\n\'
+       \'    <rect x="384" y="552" width="110" height="16"/>\\n\'
+       \'    <rect x="466" y="566" width="14" height="22"/>\\n  </g>\\n\')
+SHUT = (\'  <rect width="1280" height="720" fill="#2c2118"/>\\n\'
+        \'  <rect x="382" y="32" width="516" height="566" fill="#6b4a2e" stroke="#1d140c" stroke-width="10"/>\\n\'
+        \'  <rect x="600" y="300" width="40" height="60" rx="8" fill="#d9b45a" stroke="#1d140c" stroke-width="5"/>\\n\')
+OPEN = (\'  <rect width="1280" height="720" fill="#2c2118"/>\\n\'
+        \'  <rect x="382" y="32" width="516" height="566" fill="#f3e6c4" stroke="#1d140c" stroke-width="10"/>\\n\'
+        \'  <polygon points="382,32 300,70 300,640 382,598" fill="#6b4a2e" stroke="#1d140c" stroke-width="8"/>\\n\')
+
+write("Sprites/@V@0001.svg", svg(ROOM + KEY, "Level @N@: the room, the key on the floor."))
+write("Sprites/@V@0002.svg", svg(ROOM, "Level @N@: the room."))
+write("Sprites/@V@0003.svg", svg(SHUT, "Level @N@: the door, locked."))
+write("Sprites/@V@0004.svg", svg(OPEN, "Level @N@: the door, open."))
+write("Inventory items/@key@.svg",
+      \'<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="0 0 200 200">\\n  <title>The key.</title>\\n\'
+      \'  <g stroke="#1d140c" stroke-width="8" fill="#d9b45a">\\n    <circle cx="52" cy="100" r="34"/>\\n\'
+      \'    <rect x="84" y="90" width="100" height="20"/>\\n    <rect x="156" y="108" width="18" height="30"/>\\n  </g>\\n</svg>\\n\')
+'''
+
+SCENE = '''"""Scene@N@: a room with a key on the floor and a locked door. Run: python3 tools/scenes/level@NN@.py"""
+import levelkit
+from levelkit import *  # noqa: F401,F403
+
+N = @N@
+# The level's classes carry the suffix "@S@" (its number, or its number and a letter where the number's names are taken).
+levelkit.suffix = lambda n: "@S@"
+levelkit.tag = lambda n: "Interactable@S@"
+T = levelkit.tag(N)
+objs = []
+objs += sounds({"Buttons": "click", "Bing": "bing", "DoorSound": "door_open"})
+objs += holder(N, "@V@0001")
+objs += [
+    {"name": "@key@", "rect": [320, 520, 190, 80], "layer": "Normal1", "tag": T, "hit": True,
+     "scripts": [{"class": "Inventory@S@", "fields": {"SpriteItem": "@key@", "SpriteName": "@V@0002"}}]},
+    {"name": "Door", "rect": [744, 114, 272, 450], "layer": "Normal1", "tag": T, "hit": True, "scripts": ["ChangeScenes@S@"]},
+    {"name": "End", "rect": [382, 32, 516, 566], "layer": "key", "tag": T, "hit": True, "audio": "Sounds/door_locked",
+     "scripts": [{"class": "ChangeScenes@S@", "fields": {"soundinput": "Sounds/door_locked"}}]},
+]
+objs += common_ui(N)
+objs += help_prompt(N)
+write_scene("Scene@N@", objs)
+'''
+
+CLASSES = {
+    "L@S@.cs": '''namespace Escape;
+
+/// <summary>Level @N@: a room with a key and a locked door (views "@V@....", items "@v@...").</summary>
+public sealed class L@S@ : LevelDef<L@S@>
+{
+    public override int Number => @N@;
+    public override string Suffix => "@S@";
+}
+
+/// <summary>The tap operation of level @N@'s scripts.</summary>
+public interface IInteractable@S@ : ITappable
+{
+    void Interact@S@(sceneManager@S@ CurrentScene);
+    void ITappable.Tap(SceneManagerBase CurrentScene) => Interact@S@((sceneManager@S@)CurrentScene);
+}
+
+/// <summary>Level @N@'s tap dispatcher.</summary>
+public sealed class Interact@S@ : InteractBase<L@S@, sceneManager@S@> { }
+''',
+    "sceneManager@S@.cs": '''namespace Escape;
+
+/// <summary>Level @N@'s state holder: the key and the door.</summary>
+public sealed class sceneManager@S@ : SceneManagerBase<L@S@> { }
+''',
+    "ChangeScenes@S@.cs": '''using Escape.Platform;
+
+namespace Escape;
+
+/// <summary>Level @N@'s hot spots: the door's close view, opened with the key, and the way out.</summary>
+public sealed class ChangeScenes@S@ : ChangeScenesBase<L@S@>, IInteractable@S@
+{
+    public void Interact@S@(sceneManager@S@ s)
+    {
+        switch (Owner.Name)
+        {
+            case "Door":
+                RememberWayBack();
+                LayerName = "key";
+                ShowView(s.DoorState ? "@V@0004" : "@V@0003");
+                break;
+            case "End" when s.DoorState:
+                LeaveLevel();
+                break;
+            case "End" when Selected("@key@"):
+                Sound.Play("DoorSound");
+                s.DoorState = true;
+                InventoryFun.RemoveItem(Slots, "@key@");
+                ShowView("@V@0004");
+                break;
+            case "End":
+                PlayOwnClip();
+                break;
+        }
+    }
+}
+''',
+    "Inventory@S@.cs": '''namespace Escape;
+
+/// <summary>Level @N@'s item lying in the room: the key.</summary>
+public sealed class Inventory@S@ : InventoryBase<L@S@>, IInteractable@S@
+{
+    public void Interact@S@(sceneManager@S@ CurrentScene) => PickUp(CurrentScene);
+}
+''',
+    "UIDisplay@S@.cs": '''namespace Escape;
+
+/// <summary>Level @N@'s slots and close-up.</summary>
+public sealed class UIDisplay@S@ : UIDisplayBase<L@S@>, IInteractable@S@
+{
+    public void Interact@S@(sceneManager@S@ CurrentScene) => OnTap(CurrentScene);
+}
+''',
+    "ButtonScript@S@.cs": '''namespace Escape;
+
+/// <summary>Level @N@'s buttons: back from the door to the room.</summary>
+public sealed class ButtonScript@S@ : ButtonScriptBase<L@S@, sceneManager@S@> { }
+''',
+}
+
+HINTS = """{
+  "level": @N@,
+  "goals": [
+    {
+      "id": "key",
+      "done": "has @key@ or state DoorState",
+      "nudge": "Something small lies on the floor.",
+      "clue": "A key is for a lock.",
+      "step": "Tap the key on the floor to take it."
+    },
+    {
+      "id": "door",
+      "done": "state DoorState",
+      "nudge": "The door is locked.",
+      "clue": "Use the key on the door.",
+      "step": "Tap the door, tap the key in the bar, then tap the door again."
+    },
+    {
+      "id": "exit",
+      "done": "scene next",
+      "nudge": "The door is open.",
+      "clue": "Go through the open door.",
+      "step": "Tap the open door to leave."
+    }
+  ]
+}
+"""
+
+SOLUTION = """# Level @N@: take the key, open the door with it, leave.
+tap @key@
+expect bar @key@
+expect view @V@0002
+tap Door
+expect mode key
+expect view @V@0003
+slot 0
+tap End
+expect sound DoorSound
+expect view @V@0004
+expect bar
+tap End
+frames 2
+expect scene next
+"""
+
+
+def main():
+    ap = argparse.ArgumentParser(description=__doc__.splitlines()[0])
+    ap.add_argument("out")
+    ap.add_argument("--name", default="The Locked Room")
+    args = ap.parse_args()
+    out = os.path.abspath(args.out)
+    if os.path.commonpath([out, ROOT]) == ROOT:
+        raise SystemExit("newlevel: OUT must lie outside the checkout: the committed tree is never written")
+    if os.path.exists(out):
+        shutil.rmtree(out)
+    os.makedirs(out)
+    for item in COPY:
+        src = os.path.join(ROOT, item)
+        if os.path.isdir(src):
+            shutil.copytree(src, os.path.join(out, item), ignore=SKIP)
+        elif os.path.exists(src):
+            shutil.copy2(src, os.path.join(out, item))
+
+    listing = os.path.join(out, "content", "levels.json")
+    with open(listing) as f:
+        levels = json.load(f)["levels"]
+    n = levels[-1]["number"] + 1
+    closing = levels[-1]["next"]
+    levels[-1]["next"] = f"Scene{n}"
+    levels.append({"scene": f"Scene{n}", "number": n, "next": closing})
+    write(out, "content/levels.json",
+          '{\n  "levels": [\n' + ",\n".join("    " + json.dumps(r) for r in levels) + "\n  ]\n}\n")
+
+    suffix = free_suffix(n, taken_class_names(os.path.join(out, "src")))
+    letter = free_letter(os.path.join(out, "content", "Sprites"))
+    values = dict(N=n, NN=f"{n:02}", S=suffix, V=letter, v=letter.lower(), key=letter.lower() + "key", NAME=args.name)
+    write(out, f"content/rooms/level{n:02}.json", fill(LEVEL_FILE, **values))
+    write(out, f"tools/art/level{n:02}/make.py", fill(ART, **values))
+    write(out, f"tools/scenes/level{n:02}.py", fill(SCENE, **values))
+    for name, text in CLASSES.items():
+        write(out, f"src/Escape/levels/Level{n:02}/{fill(name, **values)}", fill(text, **values))
+    write(out, f"content/hints/level{n:02}.json", fill(HINTS, **values))
+    write(out, f"content/solutions/level{n:02}.sol", fill(SOLUTION, **values))
+
+    env = dict(os.environ, PYTHONDONTWRITEBYTECODE="1")
+    env.pop("ESCAPE_CONTENT", None)
+    for script in [f"tools/art/level{n:02}/make.py", "tools/art/shell_art.py", f"tools/scenes/level{n:02}.py", "tools/scenes/start.py"]:
+        path = os.path.join(out, script)
+        subprocess.run([sys.executable, path], cwd=os.path.dirname(path), env=env, check=True, stdout=subprocess.DEVNULL)
+    print(f"newlevel: level {n} (Scene{n}, classes ...{suffix}, views {letter}...., key '{values['key']}') in {out}")
+
+
+if __name__ == "__main__":
+    main()
