@@ -427,6 +427,12 @@ def barrel_view(moved=False, weapon=True):
             body += place(it_weapon, [560, 400, 170, 170])
     else:
         x, y, w, h = L.BARREL
+        # the spikes of what lies behind the barrel show past its sides near the floor
+        r, l = x + w, x
+        spike = lambda pts: f'<polygon points="{pts}" fill="{IRON}" {o()}/>'
+        body += (spike(f"{r - 10},{y + h - 104} {r - 10},{y + h - 74} {r + 34},{y + h - 89}")
+                 + spike(f"{r - 12},{y + h - 64} {r - 12},{y + h - 38} {r + 26},{y + h - 47}")
+                 + spike(f"{l + 10},{y + h - 96} {l + 10},{y + h - 68} {l - 32},{y + h - 82}"))
         body += barrel(x, y, w, h)
     return body
 
