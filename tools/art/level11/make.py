@@ -245,8 +245,8 @@ def yard(stair=True, stairs=False, stall="bucket", cart_state="empty", gate_open
            "".join(circ(bx + 40 + k * 60, by + 42, 18, "none", O, 4)
                    + line(bx + 40 + k * 60, by + 42, bx + 40 + k * 60 + dx * 13, by + 42 + dy * 13, O, 4)
                    for k, (dx, dy) in enumerate(((0, 1), (-1, 0), (0, -1)))),
-           "".join(rect(bx + 28 + k * 60, by + 76, 24, 30, "none", O, 3)
-                   + rect(bx + 28 + k * 60, by + 106 - 10 * n, 24, 10 * n, O) for k, n in enumerate((2, 3, 1))))
+           "".join(rect(bx + 28 + k * 60, by + 76, 24, 30, GAUGE_OFF, O, 3)
+                   + rect(bx + 28 + k * 60, by + 106 - 10 * n, 24, 10 * n, STRAW, O, 3) for k, n in enumerate((2, 3, 1))))
     # The stall: straw crate at the back, the donkey, the bucket.
     b += g("stall", stall_main(stall))
     # The stones and the chest.
@@ -303,7 +303,8 @@ def view_board():
     for k, n in enumerate((2, 3, 1)):   # lit segments of the crate's gauges
         x0 = 355 + k * 240
         for seg in range(3):
-            fill = O if seg < n else "none"
+            # coloured as the crate's lock shows its segments: lit straw yellow, unlit dark
+            fill = STRAW if seg < n else GAUGE_OFF
             b += rect(x0, 545 - (seg + 1) * 55, 90, 45, fill, O, 5, 4)
         b += gauge_mark(x0 + 45, 340, k, 18)
     # which lock each row is for: the chest with its three knobs, the crate with its cross
@@ -311,6 +312,9 @@ def view_board():
            "".join(circ(990 + k * 13, 218, 3.5, METAL_D, O, 2) for k in range(3)))
     b += g("forCrate", crate(978, 440, 50, 50, 4))
     return b
+
+
+GAUGE_OFF = "#5a4030"   # an unlit segment of the crate's gauges
 
 
 def gauge_mark(cx, cy, k, r, color=O):
@@ -465,7 +469,7 @@ def view_gaugelock():
         b += rect(x, y, w, h, "#3c2818", O, 6, 10)
         for k in range(3):
             sx, sy, sw, sh = L.seg_rect(k)
-            b += rect(x + sx, y + sy, sw, sh, "#5a4030", O, 3, 6)
+            b += rect(x + sx, y + sy, sw, sh, GAUGE_OFF, O, 3, 6)
         b += circ(x + w / 2, y - 40, 30, "#f0d9a8", O, 4) + gauge_mark(x + w / 2, y - 40, i, 16)
     ux, uy, uw, uh = L.UNLOCK2
     b += g("unlock", circ(ux + uw / 2, uy + uh / 2, uw / 2, METAL_D, O, 5), circ(ux + uw / 2, uy + uh / 2, uw / 2 - 18, STRAW, O, 5),

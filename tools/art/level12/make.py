@@ -237,8 +237,9 @@ def main_view(sword_=True, blocks_=True):
              rect(697, 460, 18, 90, WOOD_D, O, 5), circ(640, 410, 34, "#9a9488", O, 5), circ(640, 410, 6, O))
     out += put("bucket", bucket(), 720, 520, 0.4)
     out += g("board", rect(565, 90, 180, 135, "#c8b48a", O, 5, 4),
-             "".join(circ(600 + i * 37, 135, 14, IRON_L, O, 3) for i in range(4)),
-             "".join(circ(615 + i * 45, 190, 14, BRASS, O, 3) for i in range(3)))
+             # the same marks as in its close-up, small: each circle points the way its knob must stand
+             "".join(small_mark(600 + i * 37, 135, -45 * p, IRON_L) for i, p in enumerate(BOX_MARKS)),
+             "".join(small_mark(615 + i * 45, 190, -90 * p, BRASS) for i, p in enumerate(PRESS_MARKS)))
     out += g("stove", rect(790, 230, 160, 310, "#5a3a2a", O, 6, 8), rect(830, 230, 80, -0.1 + 0.1, "#000"),
              rect(820, 410, 100, 80, "#1a0c08", O, 5, 30), rect(800, 500, 140, 40, "#3a2a20", O, 5))
     out += put("axe", axe(), 800, 470, 0.6) if False else put("axe", axe(), 800, 600, 0.5).replace(
@@ -347,9 +348,9 @@ def views():
     out = room() + rect(240, 60, 800, 520, "#c8b48a", O, 8, 10) + rect(260, 80, 760, 480, "#d8c69c")
     out += rect(300, 110, 280, 60, WOOD_D, O, 4, 6) + rect(700, 110, 280, 60, IRON_D, O, 4, 6)
     out += poly([(420, 130), (460, 130), (440, 155)], "#f0e0b0") + circ(840, 140, 14, "#f0e0b0")
-    for i, p in enumerate((0, 3, 1, 0)):
+    for i, p in enumerate(BOX_MARKS):
         out += knob_mark(340 + i * 85, 300, 36, -45 * p, IRON_L)
-    for i, p in enumerate((3, 1, 2)):
+    for i, p in enumerate(PRESS_MARKS):
         out += knob_mark(740 + i * 100, 300, 40, -90 * p, BRASS)
     out += line(640, 120, 640, 520, WOOD_D, 5)
     # which lock each half is for: the wooden box with its brass lock, the grey press with its funnel and wheel
@@ -466,6 +467,16 @@ def knob(cx, cy, r, color):
     return g("knob", circ(cx, cy, r, color, O, 6), circ(cx, cy, r * 0.55, "#00000022", O, 3),
              poly([(cx, cy - r + 6), (cx - 14, cy - r * 0.35), (cx + 14, cy - r * 0.35)], O),
              line(cx, cy, cx, cy - r * 0.4, O, 8))
+
+
+# how far each knob of the box (eighth turns) and of the press (quarter turns) must stand from up
+BOX_MARKS = (0, 3, 1, 0)
+PRESS_MARKS = (3, 1, 2)
+
+
+def small_mark(cx, cy, angle, color):
+    """A knob mark a third of the size, for the board as the room shows it."""
+    return f'<g transform="translate({cx} {cy}) scale(0.36) translate({-cx} {-cy})">' + knob_mark(cx, cy, 40, angle, color) + "</g>"
 
 
 def knob_mark(cx, cy, r, angle, color):

@@ -427,6 +427,12 @@ def barrel_view(moved=False, weapon=True):
             body += place(it_weapon, [560, 400, 170, 170])
     else:
         x, y, w, h = L.BARREL
+        # the spikes of what lies behind the barrel show past its sides near the floor
+        r, l = x + w, x
+        spike = lambda pts: f'<polygon points="{pts}" fill="{IRON}" {o()}/>'
+        body += (spike(f"{r - 10},{y + h - 104} {r - 10},{y + h - 74} {r + 34},{y + h - 89}")
+                 + spike(f"{r - 12},{y + h - 64} {r - 12},{y + h - 38} {r + 26},{y + h - 47}")
+                 + spike(f"{l + 10},{y + h - 96} {l + 10},{y + h - 68} {l - 32},{y + h - 82}"))
         body += barrel(x, y, w, h)
     return body
 
@@ -452,6 +458,11 @@ def plane_view(ball="none"):
         body += (f'<rect x="{hx}" y="{hy}" width="{hw}" height="{hh}" fill="#5d646e" {o()}/>'
                  f'<circle cx="{hx + hw / 2}" cy="{hy + hh / 2}" r="30" fill="none" stroke="{OL}" stroke-width="5"/>'
                  f'<circle cx="{hx + hw / 2}" cy="{hy + hh / 2}" r="8" fill="{OL}"/>')
+    if ball == "none":
+        # a round resting place at the top of the plank and the way a ball would run, down to the plate's mark
+        body += (f'<circle cx="235" cy="245" r="40" fill="none" stroke="#e8d9b0" stroke-width="5" stroke-dasharray="14 10"/>'
+                 f'<line x1="300" y1="306" x2="850" y2="485" stroke="{WOODD}" stroke-width="7" stroke-dasharray="26 16"/>'
+                 f'<polygon points="888,497 849,501 859,471" fill="{WOODD}"/>')
     if ball == "top":
         body += place(it_ball, [190, 200, 90, 90])
     return body
@@ -475,7 +486,13 @@ def oven_view(state, daylight=False):
     body = close_room(600)
     if daylight:
         body += '<polygon points="0,0 260,0 520,720 0,720" fill="#f4e2a8" opacity="0.25"/>'
-    body += oven_front(300, 170, 680, 430, state).replace('id="oven"', 'id="ovenclose"')
+    x, y, w, h = 300, 170, 680, 430
+    body += oven_front(x, y, w, h, state).replace('id="oven"', 'id="ovenclose"')
+    if state == "fire":
+        # the empty grate keeps a worn hollow where a hot stone belongs, under the fire
+        gx, gy, gw, gh = x + w * 0.26, y + h * 0.62, w * 0.48, h * 0.18
+        body += (f'<ellipse cx="{gx + gw / 2}" cy="{gy + gh * 0.6}" rx="{gw * 0.3}" ry="{gh * 0.32}" fill="none" '
+                 f'stroke="#e8d9b0" stroke-width="5" stroke-dasharray="14 10"/>')
     return body
 
 

@@ -119,7 +119,8 @@ def drawing_frame(sw=5):
     for cx, turn in ((140, 45), (280, -45)):
         # drawn as the door's compasses show them: the eight marks round the face, the needle between them
         # each ringed in red as the magnet rings them on the door: a needle turns only inside its magnet
-        parts.append(C(cx, 255, 64, "none", 0, f' stroke="{RED}" stroke-width="8"'))
+        # the magnet turns with its needle on the door, so here too its open end lies where the needle points
+        parts.append(f'<g transform="rotate({turn} {cx} 255)">' + magnet_ring(cx, 255, 63, 9) + "</g>")
         parts.append(C(cx, 255, 58, "#f7eedb", 5))
         parts += [line(cx + 44 * math.cos(a), 255 + 44 * math.sin(a), cx + 54 * math.cos(a), 255 + 54 * math.sin(a), INK, 4)
                   for a in [k * math.pi / 4 for k in range(8)]]
@@ -224,13 +225,25 @@ def compass_obj(sw=5, turn=0, with_needle=True):
              needle(70, 70, 40, turn, 3) if with_needle else C(70, 70, 6, INK))
 
 
+def magnet_ring(cx, cy, r, width):
+    """The horseshoe magnet bent round a compass: a red band open at the top, its two ends the grey poles, so the
+    drawing's ring and the door's ring read as the magnet in the bag."""
+    def arc(a0, a1, colour, w):
+        x0, y0 = cx + r * math.cos(math.radians(a0)), cy + r * math.sin(math.radians(a0))
+        x1, y1 = cx + r * math.cos(math.radians(a1)), cy + r * math.sin(math.radians(a1))
+        big = 1 if a1 - a0 > 180 else 0
+        return (f'<path d="M{x0:.1f},{y0:.1f} A{r},{r} 0 {big} 1 {x1:.1f},{y1:.1f}" fill="none" stroke="{colour}" '
+                f'stroke-width="{w}"/>')
+    return (arc(-62, 242, INK, width + 6) + arc(-62, 242, RED, width)
+            + arc(-62, -38, IRON_L, width) + arc(218, 242, IRON_L, width))
+
+
 def door_compass(cx, cy, ring=False):
     """A compass on the door's plate, centred on (cx, cy): its face with the eight marks and its needle pointing up
     (the start). With the magnet ring round it, it is a piece of the door's lock and turns as a whole."""
     parts = []
     if ring:
-        parts.append(C(cx, cy, 63, "none", 0, f' stroke="{RED}" stroke-width="8"'))
-        parts.append(C(cx, cy, 67, "none", 3))
+        parts.append(magnet_ring(cx, cy, 64, 12))
     parts += [C(cx, cy, 58, BRASS, 4), C(cx, cy, 47, "#f7eedb"),
               *[line(cx + 38 * math.cos(a), cy + 38 * math.sin(a), cx + 46 * math.cos(a), cy + 46 * math.sin(a), INK, 4)
                 for a in [k * math.pi / 4 for k in range(8)]],

@@ -26,7 +26,8 @@ ROPE_ITEM = [480, 170, 320, 300]
 LADDER_SPOT = [420, 40, 440, 560]
 # main1 P0010: the bird on its nest.
 BIRD_SPOT = [500, 130, 280, 220]  # the whole bird, drawn at (520, 140)
-NEST_SPOT = [440, 300, 400, 180]
+NEST_AT = (440, 300)                # where main1 draws the nest
+NEST_SPOT = [440, 230, 400, 250]    # the nest and the eggs on its rim
 # Box1 P0013/P0014.
 BOX1_BODY = [340, 300, 600, 280]
 BOX1_LID = [340, 60, 600, 200]

@@ -108,6 +108,18 @@ def nest(s=1.0, outline=O, eggs=True):
              f"scale({s})")
 
 
+def egg_grid(x, y, step):
+    """The nest's eggs as they lie in it: a three by three bed of straw cells, an egg where box 1's cell is set."""
+    grid, cell = "", step * 6 / 7
+    for i, v in enumerate(SOL1):
+        gx, gy = x + (i % 3) * step, y + (i // 3) * step
+        grid += f'<rect x="{gx}" y="{gy}" width="{cell:g}" height="{cell:g}" rx="{cell / 7.5:g}" fill="{BARK_L}" {O3}/>'
+        if v:
+            grid += (f'<ellipse cx="{gx + cell / 2:g}" cy="{gy + cell / 2 + 1:g}" rx="{cell * 0.32:g}" ry="{cell * 0.42:g}" '
+                     f'fill="{EGG}" {O3}/>')
+    return grid
+
+
 def key(s=1.0, outline=O):
     """An old iron key, in a box 240x120 at scale 1."""
     return g("key", f'<circle cx="55" cy="60" r="45" fill="{BRASS}" {outline}/><circle cx="55" cy="60" r="18" fill="{INK}"/>'
@@ -282,7 +294,9 @@ def write_views():
     for code, b_on, n_on in (("P0010", True, True), ("P0011", False, True), ("P0012", False, False)):
         body = top
         if n_on:
-            body += g("nest", nest(), f"translate({L.NEST_SPOT[0]} {L.NEST_SPOT[1]})")
+            # the eggs on their bed of nine, as the nest's close-up shows them, not a row that reads as the top one
+            nx, ny = L.NEST_AT
+            body += g("nest", nest(eggs=False), f"translate({nx} {ny})") + g("eggs", egg_grid(nx + 129, ny - 90, 50))
         if b_on:
             body += g("bird", bird(), "translate(520 140)")
         write(f"Sprites/{code}.svg", svg(1280, 720, body, defs=DEFS))
@@ -376,13 +390,8 @@ def write_items():
     close("pwood3", plank(60, 90, 520, 50) + plank(60, 280, 520, 50) + g("rungs", rungs))
     close("pladder1", g("l", ladder(200, 10, 240, 400, rungs=6)))
     # The nest's close-up: the eggs lie as box 1's cells must show them.
-    grid = ""
-    for i, v in enumerate(SOL1):
-        gx, gy = 220 + (i % 3) * 70, 14 + (i // 3) * 70  # above the nest's rim, clear of its twigs
-        grid += f'<rect x="{gx}" y="{gy}" width="60" height="60" rx="8" fill="{BARK_L}" {O3}/>'
-        if v:
-            grid += f'<ellipse cx="{gx + 30}" cy="{gy + 31}" rx="19" ry="25" fill="{EGG}" {O3}/>'
-    close("pnest1", g("nest", nest(1.4, eggs=False), "translate(40 160)") + g("eggs", grid))
+    # (above the nest's rim, clear of its twigs)
+    close("pnest1", g("nest", nest(1.4, eggs=False), "translate(40 160)") + g("eggs", egg_grid(220, 14, 70)))
 
 
 PURPLE = "#7a5a9a"   # box 2
