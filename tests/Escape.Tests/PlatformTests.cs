@@ -48,6 +48,12 @@ public class PlatformTests
         var lamp = GameObject.Find("Lamp")!;
         Script.Destroy(lamp);
         Assert.Null(GameObject.Find("Lamp"));
+
+        // A destroyed child leaves the scene altogether, as a destroyed root does: it is not kept on as a root.
+        var count = g.Game.AllObjects().Count();
+        g.Game.Destroy(g.Obj("Key"));
+        Assert.Equal(count - 1, g.Game.AllObjects().Count());
+        Assert.DoesNotContain(g.Game.AllObjects(), o => o.IsDestroyed);
     }
 
     private const string HitScene = """

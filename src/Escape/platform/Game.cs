@@ -209,8 +209,8 @@ public sealed partial class Game
     public void Destroy(GameObject obj)
     {
         foreach (var o in obj.SelfAndDescendants()) o.IsDestroyed = true;
-        if (obj.Parent is null) obj.Scene?.Roots.Remove(obj);
-        else obj.SetParent(null);
+        // Out of the tree altogether: a destroyed child made a root instead would stay in its scene for good.
+        obj.Detach();
     }
 
     /// <summary>The enabled hit area on <paramref name="layer"/> at a world point; the topmost when several overlap.</summary>

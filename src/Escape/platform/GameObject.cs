@@ -52,6 +52,14 @@ public sealed class GameObject
         else parent._children.Add(this);
     }
 
+    /// <summary>Takes the object out of its parent's children, or out of its scene's roots, and leaves it nowhere.</summary>
+    internal void Detach()
+    {
+        if (Parent is null) Scene?.Roots.Remove(this);
+        else Parent._children.Remove(this);
+        Parent = null;
+    }
+
     internal void SetParentInternal(GameObject? parent)
     {
         Parent = parent;
