@@ -56,8 +56,7 @@ public class LevelReentryTests
     private static string Snapshot(HeadlessHost host, LevelDef def)
     {
         var holder = host.Game.Find(def.HolderName)!.GetComponent<SceneManagerBase>()!;
-        var print = LevelFingerprint.Of(holder, def.Statics.itemState);
-        var sb = new StringBuilder(print[(print.IndexOf('|') + 1)..]); // the count of sounds played only grows
+        var sb = new StringBuilder(LevelFingerprint.State(holder, def.Statics.itemState)); // not the sounds: their count only grows
         sb.Append("|mode ").Append(def.Statics.LayerName);
         for (var t = holder.GetType(); t is not null && t != typeof(Script); t = t.BaseType)
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))

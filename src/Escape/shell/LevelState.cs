@@ -19,9 +19,8 @@ public static class LevelState
         var holder = game.Scenes.ActiveScene?.AllObjects().FirstOrDefault(o => o.Name == level.HolderName)?.GetComponent<SceneManagerBase>();
         if (holder is null) return null;
         var sb = new StringBuilder();
-        var print = LevelFingerprint.Of(holder, level.Statics.itemState);
-        // The count of sounds ever started belongs to the run, not to the level.
-        sb.Append(print.AsSpan(print.IndexOf('|') + 1)).Append('#');
+        // Without the count of sounds ever started: that belongs to the run, not to the level.
+        sb.Append(LevelFingerprint.State(holder, level.Statics.itemState)).Append('#');
         sb.Append(level.Statics.LayerName).Append('#').Append(Pictures.NameOf(level.Statics.UIPic)).Append('#');
         foreach (var f in holder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.Name, StringComparer.Ordinal))
         {
