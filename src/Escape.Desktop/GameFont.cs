@@ -9,4 +9,11 @@ public static class GameFont
     public static string File(string contentRoot) => Path.Combine(contentRoot, "fonts", "DejaVuSans.ttf");
 
     public static bool CanDraw(char c) => Array.IndexOf(Codepoints, (int)c) >= 0;
+
+    /// <summary>What the check says of a text with letters the font lacks, naming them; null when it can draw them all.</summary>
+    public static string? CannotDraw(string text)
+    {
+        var bad = text.Where(c => !CanDraw(c)).Distinct().ToArray();
+        return bad.Length == 0 ? null : $"the game's font cannot draw {string.Join(" ", bad.Select(c => $"'{c}' (U+{(int)c:X4})"))}";
+    }
 }

@@ -42,8 +42,7 @@ public static class HintFilesCheck
         foreach (var (where, s) in texts)
         {
             if (string.IsNullOrEmpty(s)) continue;
-            var bad = s.Where(c => !GameFont.CanDraw(c)).Distinct().ToArray();
-            if (bad.Length > 0) yield return $"{where}: the game's font cannot draw {string.Join(" ", bad.Select(c => $"'{c}' (U+{(int)c:X4})"))}";
+            if (GameFont.CannotDraw(s) is { } font) yield return $"{where}: {font}";
             var size = HintKeeper.SizeFor(s, text.FontSize);
             int room = (int)(label.Size.Y / (size * HintTextFit.LineHeight));
             // A little narrower than the label: the window's font and this measure differ by a hair.

@@ -49,8 +49,7 @@ public static class RoomTextsCheck
     /// <summary>What keeps a text from showing whole: letters the font lacks, or more than one line in the width.</summary>
     public static IEnumerable<string> Problems(string fontFile, string text, float size, float width)
     {
-        var bad = text.Where(c => !GameFont.CanDraw(c)).Distinct().ToArray();
-        if (bad.Length > 0) yield return $"the game's font cannot draw {string.Join(" ", bad.Select(c => $"'{c}' (U+{(int)c:X4})"))}";
+        if (GameFont.CannotDraw(text) is { } font) yield return font;
         // A little narrower than the band: the window's font and this measure differ by a hair.
         int lines = HintTextFit.Lines(fontFile, text, size, width * 0.97f);
         if (lines > 1) yield return $"'{text}' takes {lines} lines where one fits";
