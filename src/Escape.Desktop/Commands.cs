@@ -22,6 +22,9 @@ public static class Commands
             "bench-window" => BenchWindow.Run(args[1..]),
             "bench-floor" => FloorWindow.Run(args[1..]),
             "pack" when args.Length > 1 => PicturePack.Make(args[1]),
+            "pictures-digest" => PictureCheck.Digest(Resources.FindContentRoot(), Console.Out),
+            "codestrings" when args.Length > 1 => Escape.Lint.CodeRecord.Write(args[1], Escape.Lint.CodeRecord.LevelTypes()),
+            IsolatedWalkthrough.Command when args.Length > 2 && int.TryParse(args[1], out int level) => WalkthroughPagesOf(level, args[2]),
             "--help" or "-h" or "help" => Usage(0),
             _ => Usage(2),
         };
@@ -31,6 +34,13 @@ public static class Commands
     {
         Console.WriteLine("usage: Escape.Desktop [check | solve N|all | solve --script FILE [--scene NAME] | hints N|all | shot FILE.png [--scene NAME] [--script FILE] [--frames N] [--size WxH] [--log] [--reveal] | shot FILE.png --sheet LEVEL [--frames N] | bench | soak --seconds S [--seed N] [--taps N] [--window]]");
         return code;
+    }
+
+    /// <summary>A level's walkthrough pages as JSON on standard output, for a natively compiled game's walkthrough.</summary>
+    private static int WalkthroughPagesOf(int level, string contentRoot)
+    {
+        Console.Out.Write(WalkthroughPages.MakeJson(contentRoot, level));
+        return 0;
     }
 
     private static int Play()

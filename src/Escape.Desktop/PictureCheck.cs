@@ -22,6 +22,30 @@ public static class PictureCheck
         }
     }
 
+    /// <summary>
+    /// Every picture of the content drawn at 320 x 180 and at 64 x 64 (kept to its shape), one line each: its path and a
+    /// hash of its pixels. Two programs (a release and the sources' build) that print the same lines draw the same.
+    /// </summary>
+    public static int Digest(string content, TextWriter output)
+    {
+        SvgRaster.UseFont(GameFont.File(content));
+        var files = Directory.EnumerateFiles(content, "*.*", SearchOption.AllDirectories)
+            .Where(f => f.EndsWith(".svg", StringComparison.Ordinal) || f.EndsWith(".png", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            var hash = new System.IO.Hashing.XxHash128();
+            foreach (var (w, h, aspect) in new[] { (320, 180, false), (64, 64, true) })
+            {
+                using var px = SvgRaster.Render(file, w, h, aspect);
+                if (px is not null) hash.Append(px.Span);
+                hash.Append(BitConverter.GetBytes(px is null ? -1 : px.Width * 65536 + px.Height));
+            }
+            output.WriteLine($"{Path.GetRelativePath(content, file).Replace('\\', '/')} {Convert.ToHexStringLower(hash.GetCurrentHash())}");
+        }
+        return 0;
+    }
+
     private static string? PngProblem(string file)
     {
         try
@@ -40,7 +64,7 @@ public static class PictureCheck
         var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
         try
         {
-            using var reader = XmlReader.Create(file, settings);
+            using var reader = XmlReader.Create(new MemoryStream(PictureFile.ReadAllBytes(file)), settings);
             string? root = null;
             while (reader.Read())
             {
@@ -48,7 +72,7 @@ public static class PictureCheck
             }
             return root == "svg" ? null : root is null ? "no root element" : $"the root element is <{root}>, not <svg>";
         }
-        catch (Exception ex) when (ex is XmlException or IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception ex) when (ex is XmlException or IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return ex.Message;
         }

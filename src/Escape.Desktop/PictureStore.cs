@@ -315,7 +315,7 @@ public sealed class PictureStore : IDisposable
             var info = new FileInfo(file);
             if (_fingerprints.TryGetValue(file, out var known) && known.Length == info.Length && known.Time == info.LastWriteTimeUtc)
                 return known.Hash;
-            var hash = Convert.ToHexStringLower(XxHash128.Hash(File.ReadAllBytes(file)));
+            var hash = Convert.ToHexStringLower(XxHash128.Hash(PictureFile.ReadAllBytes(file)));
             _fingerprints[file] = (info.Length, info.LastWriteTimeUtc, hash);
             return hash;
         }

@@ -45,7 +45,7 @@ public static unsafe class SvgRaster
             if (file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return DecodePng(file) ?? Broken(file, "not a PNG picture");
             using var svg = new SKSvg();
             if (Font() is { } font) svg.Settings.TypefaceProviders = new List<Svg.Skia.TypefaceProviders.ITypefaceProvider> { new ShippedFont(font) };
-            var source = File.ReadAllText(file);
+            var source = PictureFile.ReadAllText(file);
             using var text = new MemoryStream(System.Text.Encoding.UTF8.GetBytes(foldOpacity ? SvgOpacity.Fold(source) : source));
             var picture = svg.Load(text);
             if (picture is null) return Broken(file, "not an SVG picture");

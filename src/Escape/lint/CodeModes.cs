@@ -33,8 +33,11 @@ public static class CodeModes
     {
         var modes = new HashSet<string>(StringComparer.Ordinal);
         foreach (var type in types)
+        {
+            if (CodeRecord.Of(type) is { } recorded) { modes.UnionWith(recorded.modes); continue; }
             foreach (var m in MethodsOf(type))
                 modes.UnionWith(Read(m, 0).Modes);
+        }
         return modes;
     }
 

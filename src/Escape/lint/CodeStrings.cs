@@ -19,6 +19,11 @@ public static class CodeStrings
     /// <summary>Each literal with the method that uses it ("ChangeScenes7.Interact7"), in the order of the code.</summary>
     public static IEnumerable<(string Where, string Text)> Of(Type type)
     {
+        if (CodeRecord.Of(type) is { } recorded)
+        {
+            foreach (var hit in recorded.strings) yield return (hit[0], hit[1]);
+            yield break;
+        }
         foreach (var nested in type.GetNestedTypes(All))
             foreach (var hit in Of(nested).Select(h => (type.Name + "." + h.Where, h.Text)))
                 yield return hit;

@@ -70,7 +70,7 @@ public sealed class ContinueLog
         if (!File.Exists(Path)) return null;
         try
         {
-            var saved = JsonSerializer.Deserialize<Saved>(File.ReadAllBytes(Path));
+            var saved = JsonSerializer.Deserialize(File.ReadAllBytes(Path), ContinueJson.Default.Saved);
             if (saved is not null && LevelDef.All.ContainsKey(saved.level) && saved.steps.All(s => s.Length == 4 && s[0] >= 1 && s[1] >= 0))
                 return saved;
         }
@@ -127,7 +127,7 @@ public sealed class ContinueLog
         // of the run before it as it was, like the rest of the player's files.
         if (_saved is null || _game.Preferences.WritesStopped) return;
         _saved.state = LevelState.Of(_game) is { } s ? LevelState.Digest(s) : "";
-        FileWriter.Of(Path).Put(JsonSerializer.SerializeToUtf8Bytes(_saved));
+        FileWriter.Of(Path).Put(JsonSerializer.SerializeToUtf8Bytes(_saved, ContinueJson.Default.Saved));
     }
 
     private void TryDelete()
@@ -260,3 +260,6 @@ public sealed class ContinueLog
     private static int? LevelOf(Scene scene) =>
         scene.Name.StartsWith("Scene", StringComparison.Ordinal) && int.TryParse(scene.Name.AsSpan(5), out var n) && LevelDef.All.ContainsKey(n) ? n : null;
 }
+
+[System.Text.Json.Serialization.JsonSerializable(typeof(ContinueLog.Saved))]
+internal sealed partial class ContinueJson : System.Text.Json.Serialization.JsonSerializerContext;

@@ -9,6 +9,8 @@ namespace Escape;
 /// a level keeps its state in static fields, and the walkthrough is most often asked for from inside the very level
 /// it shows, so replaying it beside the player's game would overwrite the player's level. The copy shares nothing
 /// with the running game but the files it reads; only the pages (as text) come back. Each level is made once a run.
+/// A program compiled natively ahead of time has no assembly to load a second time: there the copy is a second
+/// process of the same program (<see cref="Command"/>), and its standard output carries the pages.
 /// </summary>
 public static class IsolatedWalkthrough
 {
@@ -18,10 +20,13 @@ public static class IsolatedWalkthrough
     public static Task<WalkthroughBook?> Pages(string contentRoot, int level) =>
         Made.GetOrAdd((contentRoot, level), key => Task.Run(() => MakeIsolated(key.Item1, key.Item2)));
 
+    /// <summary>The program's command that prints a level's pages as JSON: "walkthrough-pages LEVEL CONTENT".</summary>
+    public const string Command = "walkthrough-pages";
+
     private static WalkthroughBook? MakeIsolated(string contentRoot, int level)
     {
         var location = typeof(Game).Assembly.Location;
-        if (string.IsNullOrEmpty(location)) return null;
+        if (string.IsNullOrEmpty(location)) return MakeInChildProcess(contentRoot, level);
         var context = new AssemblyLoadContext("walkthrough " + level, isCollectible: true);
         try
         {
@@ -39,5 +44,31 @@ public static class IsolatedWalkthrough
         {
             context.Unload();
         }
+    }
+
+    private static WalkthroughBook? MakeInChildProcess(string contentRoot, int level)
+    {
+        if (Environment.ProcessPath is not { } exe) return null;
+        try
+        {
+            var psi = new System.Diagnostics.ProcessStartInfo(exe)
+            {
+                RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+            };
+            psi.ArgumentList.Add(Command);
+            psi.ArgumentList.Add(level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            psi.ArgumentList.Add(contentRoot);
+            using var p = System.Diagnostics.Process.Start(psi)!;
+            var errors = p.StandardError.ReadToEndAsync();
+            var json = p.StandardOutput.ReadToEnd();
+            p.WaitForExit();
+            if (p.ExitCode == 0 && WalkthroughPages.FromJson(json) is { } book) return book;
+            Log.Warning($"walkthrough of level {level} could not be made: exit {p.ExitCode} {errors.Result.Trim()}");
+        }
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
+        {
+            Log.Warning($"walkthrough of level {level} could not be made: {ex.Message}");
+        }
+        return null;
     }
 }

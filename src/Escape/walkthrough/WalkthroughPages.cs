@@ -60,11 +60,11 @@ public static class WalkthroughPages
     }
 
     /// <summary>The pages of a level as JSON (what crosses from the isolated copy of the game).</summary>
-    public static string MakeJson(string contentRoot, int level) => JsonSerializer.Serialize(Make(contentRoot, level));
+    public static string MakeJson(string contentRoot, int level) => JsonSerializer.Serialize(Make(contentRoot, level), WalkthroughJson.Default.WalkthroughBook);
 
     public static WalkthroughBook? FromJson(string json)
     {
-        try { return JsonSerializer.Deserialize<WalkthroughBook>(json); }
+        try { return JsonSerializer.Deserialize(json, WalkthroughJson.Default.WalkthroughBook); }
         catch (JsonException) { return null; }
     }
 
@@ -108,3 +108,6 @@ public static class WalkthroughPages
         return items;
     }
 }
+
+[System.Text.Json.Serialization.JsonSerializable(typeof(WalkthroughBook))]
+internal sealed partial class WalkthroughJson : System.Text.Json.Serialization.JsonSerializerContext;
