@@ -263,4 +263,52 @@ public class PictureCacheTests
         }
         Assert.Null(PicturePack.Open(path));
     }
+
+    private static void WritePacked(string file, string text)
+    {
+        using var f = File.Create(file);
+        using var gz = new System.IO.Compression.GZipStream(f, System.IO.Compression.CompressionLevel.SmallestSize);
+        gz.Write(System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
+    [Fact]
+    public void A_release_s_packed_SVG_is_read_as_its_text_drawn_alike_and_served_by_the_pack_made_from_the_plain_file()
+    {
+        using var dir = new TempDir();
+        var plain = dir.File("plain.svg");
+        File.WriteAllText(plain, Svg("#00ff00"));
+        Directory.CreateDirectory(dir.File("release"));
+        var packed = dir.File("release/plain.svg");
+        WritePacked(packed, Svg("#00ff00"));
+        Assert.True(PictureFile.IsPacked(File.ReadAllBytes(packed)));
+        Assert.Equal(File.ReadAllBytes(plain), PictureFile.ReadAllBytes(packed));
+        Assert.Equal(File.ReadAllBytes(plain), PictureFile.ReadAllBytes(plain));
+        Assert.Empty(PictureCheck.Problems(dir.Path));
+
+        // The pack is made from the sources' plain files; the release reads it for its packed ones.
+        var pack = PicturePack.Open(PackOf(dir, plain));
+        var fromPack = Make(dir.File("cache"), packed, pack);
+        Assert.Equal((0, 0), (fromPack.Renders, fromPack.DiskHits));
+        var rendered = Make(dir.File("cache2"), packed);
+        Assert.Equal(1, rendered.Renders);
+        Assert.Equal(Make(dir.File("cache3"), plain).Pixels, rendered.Pixels);
+    }
+
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("huge")]
+    public void A_packed_picture_that_is_damaged_or_unpacks_beyond_the_limit_is_reported_and_drawn_as_nothing(string fault)
+    {
+        using var dir = new TempDir();
+        var file = dir.File("bad.svg");
+        if (fault == "cut")
+        {
+            WritePacked(file, Svg("#00ff00"));
+            var bytes = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+        }
+        else WritePacked(file, "<svg>" + new string(' ', PictureFile.MaxUnpackedBytes) + "</svg>");
+        Assert.Single(PictureCheck.Problems(dir.Path));
+        Assert.Null(SvgRaster.Render(file, W, H));
+    }
 }
