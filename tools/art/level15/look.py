@@ -1,6 +1,6 @@
 """Level 15's look (the garden): its palette, its outlines, its gradients and the small helpers only it uses."""
 import layout as L  # noqa: F401
-from kit import write  # noqa: F401
+from kit import grad, group, picture, write  # noqa: F401
 
 
 INK = "#1c1410"
@@ -24,14 +24,7 @@ FONT = 'font-family="DejaVu Sans"'
 
 
 def svg(w, h, body, view_box=None, defs=""):
-    vb = view_box or f"0 0 {w} {h}"
-    d = f"<defs>{defs}</defs>\n" if defs else ""
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{d}{body}\n</svg>\n'
-
-
-def grad(gid, top, bottom, x2=0, y2=1):
-    return (f'<linearGradient id="{gid}" x1="0" y1="0" x2="{x2}" y2="{y2}"><stop offset="0" stop-color="{top}"/>'
-            f'<stop offset="1" stop-color="{bottom}"/></linearGradient>')
+    return picture(w, h, body, view_box, f"<defs>{defs}</defs>\n" if defs else "")
 
 
 DEFS = grad("sky", SKY_T, SKY_B) + grad("grass", GRASS_L, GRASS_D) + grad("wall", WALL, WALL_D) + \
@@ -39,6 +32,5 @@ DEFS = grad("sky", SKY_T, SKY_B) + grad("grass", GRASS_L, GRASS_D) + grad("wall"
 
 
 def g(gid, body, t=""):
-    tr = f' transform="{t}"' if t else ""
-    return f'<g id="{gid}"{tr}>{body}</g>'
+    return group(gid, body, t=t, sep="")
 

@@ -3,7 +3,7 @@ roman numerals."""
 import math
 
 import layout as L  # noqa: F401
-from kit import at, placed, write  # noqa: F401
+from kit import Rounded, Stroked, at, grad, picture, placed, write  # noqa: F401
 
 
 W, H = 1280, 720  # every view fills the world
@@ -22,45 +22,14 @@ DARK = "#2a1b10"
 CHEST_COLOURS = [(RED, "#7e2a1f"), (TURQ, "#1d6d66"), (LAPIS, LAPIS_D)]
 
 
-def svg(w, h, body, view_box=None):
-    vb = view_box or f"0 0 {w} {h}"
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{body}\n</svg>\n'
-
-
+svg = picture
 g = placed
-
-
-def st(sw):
-    return f' stroke="{INK}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if sw else ""
-
-
-def R(x, y, w, h, fill, sw=0, rx=0, extra=""):
-    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{rx}" fill="{fill}"{st(sw)}{extra}/>'
-
-
-def C(cx, cy, r, fill, sw=0, extra=""):
-    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}"{st(sw)}{extra}/>'
-
-
-def E(cx, cy, rx, ry, fill, sw=0, extra=""):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}"{st(sw)}{extra}/>'
-
-
-def P(d, fill, sw=0, extra=""):
-    return f'<path d="{d}" fill="{fill}"{st(sw)}{extra}/>'
-
-
-def poly(pts, fill, sw=0, extra=""):
-    return f'<polygon points="{" ".join(f"{x},{y}" for x, y in pts)}" fill="{fill}"{st(sw)}{extra}/>'
+INKED = Rounded(INK)
+st, R, C, E, P, poly = INKED.st, INKED.rect, INKED.circle, INKED.ellipse, INKED.path, INKED.poly
 
 
 def line(x1, y1, x2, y2, colour=INK, w=4):
-    return f'<line x1="{x1}" y1="{y1}" x2="{x2}" y2="{y2}" stroke="{colour}" stroke-width="{w}" stroke-linecap="round"/>'
-
-
-def grad(id_, top, bottom, x2=0, y2=1):
-    return (f'<linearGradient id="{id_}" x1="0" y1="0" x2="{x2}" y2="{y2}"><stop offset="0" stop-color="{top}"/>'
-            f'<stop offset="1" stop-color="{bottom}"/></linearGradient>')
+    return Stroked.line(x1, y1, x2, y2, colour, w)
 
 
 def defs():

@@ -2,8 +2,9 @@
 backgrounds behind its views (the stone walls, the room, the torches)."""
 import math
 
+import kit
 import layout as L  # noqa: F401
-from kit import Inked, Stroked, placed, write  # noqa: F401
+from kit import Inked, Stroked, crop, picture, placed, write  # noqa: F401
 
 
 INK = "#15131a"
@@ -18,11 +19,7 @@ RED = "#b8443a"
 BLACK_INK = "#20243a"
 
 
-def svg(w, h, body, view_box=None):
-    vb = view_box or f"0 0 {w} {h}"
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{body}\n</svg>\n'
-
-
+svg = picture
 g = placed
 
 
@@ -36,13 +33,12 @@ def text(x, y, s, size, fill=INK, anchor="middle", weight="bold"):
 
 
 def shadow(cx, cy, rx, ry):
-    return E(cx, cy, rx, ry, "#000", extra=' opacity="0.35"')
+    return Stroked.shadow(cx, cy, rx, ry, 0.35)
 
 
 def grad(id_, c1, c2, vertical=True):
-    xy = 'x1="0" y1="0" x2="0" y2="1"' if vertical else 'x1="0" y1="0" x2="1" y2="0"'
-    return (f'<defs><linearGradient id="{id_}" {xy}><stop offset="0" stop-color="{c1}"/>'
-            f'<stop offset="1" stop-color="{c2}"/></linearGradient></defs>')
+    """A two-stop gradient in defs of its own, top to bottom or (vertical False) left to right."""
+    return "<defs>" + kit.grad(id_, c1, c2, *((0, 1) if vertical else (1, 0))) + "</defs>"
 
 
 def place(rect, unit_w, unit_h, body, id_):
@@ -98,8 +94,3 @@ def close_back(floor_y=470, col=140):
 
 def view(body):
     return svg(1280, 720, body)
-
-
-def crop(rect, body):
-    x, y, w, h = rect
-    return svg(w, h, body, f"{x} {y} {w} {h}")

@@ -3,7 +3,7 @@ the fitting of a 200x200 drawing into a rectangle."""
 import math
 
 import layout as L  # noqa: F401
-from kit import placed, write  # noqa: F401
+from kit import Rounded, picture, placed, write  # noqa: F401
 
 
 W, H = 1280, 720  # every view fills the world
@@ -24,11 +24,7 @@ RED, GREEN, LAMP_OFF, LAMP_ON = "#c8382c", "#4ea84a", "#5a2a22", "#ffd24a"
 IRON_L, IRON = "#a8aeb6", "#6a7078"
 
 
-def svg(w, h, body, vb=None):
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb or f"0 0 {w} {h}"}">\n'
-            f'{body}\n</svg>\n')
-
-
+svg = picture
 g = placed
 
 
@@ -39,25 +35,12 @@ def place(rect, drawing):
     return f'<g transform="translate({x + (w - 200 * s) / 2:.1f},{y + (h - 200 * s) / 2:.1f}) scale({s:.3f})">{drawing}</g>'
 
 
-def st(sw):
-    return f' stroke="{INK}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if sw else ""
-
-
-def R(x, y, w, h, fill, sw=0, rx=0):
-    return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{rx}" fill="{fill}"{st(sw)}/>'
-
-
-def C(cx, cy, r, fill, sw=0):
-    return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}"{st(sw)}/>'
-
-
-def E(cx, cy, rx, ry, fill, sw=0):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}"{st(sw)}/>'
+INKED = Rounded(INK)
+st, R, C, E = INKED.st, INKED.rect, INKED.circle, INKED.ellipse
 
 
 def P(d, fill, sw=0, op=1):
-    o = f' opacity="{op}"' if op != 1 else ""
-    return f'<path d="{d}" fill="{fill}"{st(sw)}{o}/>'
+    return INKED.path(d, fill, sw, f' opacity="{op}"' if op != 1 else "")
 
 
 def T(x, y, text, size, fill=INK, anchor="middle"):
