@@ -536,10 +536,15 @@ def main():
         "M0020": view_crate("shut"), "M0021": view_crate("straw"), "M0022": view_crate("wheel"), "M0023": view_crate("empty"),
         "M0024": view_cart("empty"), "M0025": view_cart("wheels"), "M0026": view_cart("stone"), "M0027": view_cart("thrown"),
         "M0028": view_gate(False), "M0029": view_gate(True),
-        "M0030": view_knoblock(False), "M0030B": view_knoblock(True), "M0031": view_gaugelock(),
     }
     for code, body in views.items():
         save(SPR, code, svg(1280, 720, body))
+    # the two locks and their moving pieces
+    for code, body in {"M0030": view_knoblock(False), "M0030B": view_knoblock(True), "M0031": view_gaugelock()}.items():
+        save(SPR, code, svg(1280, 720, body))
+    save(SPR, "M0030k", svg(L.KNOB_SIZE, L.KNOB_SIZE, knob()))
+    sw, sh = L.seg_rect(0)[2:]
+    save(SPR, "M0031s", svg(sw, sh, segment()))
     # Overlays of the yard: the same yard drawn in the changed state, cut to the overlay's rectangle.
     overlays = {
         "M0001a": (L.STAIR_MASK, yard(stair=False)),
@@ -565,9 +570,6 @@ def main():
     # the hoe alone, leaning on the high wall
     hx, hy, hw, hh = L.HOE_MAIN
     save(SPR, "M0001_hoe", svg(hw, hh, g("mfas", hoe(hx + 6, hy + 4, hw - 12, hh - 8, 4)), L.HOE_MAIN))
-    save(SPR, "M0030k", svg(L.KNOB_SIZE, L.KNOB_SIZE, knob()))
-    sw, sh = L.seg_rect(0)[2:]
-    save(SPR, "M0031s", svg(sw, sh, segment()))
     hx, hy, hw, hh = L.HOE_RECT
     save(SPR, "M0006f", svg(hw, hh, shadow(hw / 2 + 20, hh - 12, hw / 2 - 10, 10) + g("mfas", hoe(10, 10, hw - 20, hh - 20, 6))))
     # Items, 200 x 200 on a transparent ground.
@@ -587,6 +589,9 @@ def main():
     # Close-ups, 640 x 420: the broken ladder, then mended with the rope.
     save(INV, "mstair1", svg(640, 420, g("ladder", ladder(140, 30, 360, 360, broken=True, s=6))))
     save(INV, "mstair21", svg(640, 420, g("ladder", ladder(140, 30, 360, 360, tied=True, s=6))))
+
+def boxes():
+    """Where the views draw the chest, the crate and what leaves the yard, for the content check."""
     write_boxes(11, {"M0001": {"chest": {"*": L.CHEST_MAIN_BOX}, "mfas": {"lies": L.HOE_MAIN}, "mwheel1": {"*": L.WHEEL_GONE},
                                "mstone": {"*": L.STONE_GONE}, "gate": {"*": L.GATE_OPEN}}, "M0013": {"chest": {"*": L.CHEST_CLOSE_BOX}},
                      "M0020": {"crate": {"*": L.CRATE_CLOSE_BOX}}})
@@ -594,3 +599,4 @@ def main():
 
 if __name__ == "__main__":
     main()
+    boxes()

@@ -193,4 +193,4 @@ def boxes():
         out.setdefault(v, {})[f"chest{n + 1}"] = {"*": chest(L.CHEST2_VIEW_AT if n == 1 else L.CHEST_VIEW_AT)}
     for v in ("Q0005", "Q0008", "Q0009"):
         out.setdefault(v, {})["drawer"] = {"*": L.grown(L.DRAWER_OPEN, 4)}
-    return (out)
+    return out

@@ -68,4 +68,4 @@ def boxes():
     out = {"T0001": {"box1": {"*": L.BOX1_SPOT}, "box2": {"*": L.BOX2_SPOT}}}
     for kind, code in ((1, "T0004"), (2, "T0013")):
         out[code] = {f"box{kind}": {"*": L.lifted_rect(L.BOX_VIEW)}}
-    return (out)
+    return out

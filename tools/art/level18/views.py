@@ -274,4 +274,4 @@ def boxes():
     for views, place in ((("R0013", "R0016", "R0017"), L.BOX1_CLOSE), (("R0010", "R0011", "R0012"), L.BOX1_CORNER)):
         for v in views:
             out.setdefault(v, {})["box1Drawer"] = {"*": L.drawer_rect(place)}
-    return (out)
+    return out
