@@ -289,3 +289,18 @@ def placed(id_, *parts, t=""):
 def at(x, y, s):
     """The transform that puts a drawing made in its own unit box at (x, y), scaled by s."""
     return f"translate({x},{y}) scale({s})"
+
+
+def mortar(x0, y0, x1, y1, h, w, color):
+    """The mortar lines of a wall laid in courses from (x0, y0) to (x1, y1): a line atop each course h high and the
+    joints every w along it, every other course shifted by half a block."""
+    out, row, y = [], 0, y0
+    while y < y1:
+        out.append(f'<line x1="{x0}" y1="{y}" x2="{x1}" y2="{y}" stroke="{color}" stroke-width="3"/>')
+        x = x0 + (w // 2) * (row % 2)
+        while x < x1:
+            out.append(f'<line x1="{x}" y1="{y}" x2="{x}" y2="{min(y + h, y1)}" stroke="{color}" stroke-width="3"/>')
+            x += w
+        y += h
+        row += 1
+    return "".join(out)

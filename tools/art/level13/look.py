@@ -1,7 +1,7 @@
 """Level 13's look (the forge cellar): its palette, its outline, its gradients, and the brick wall and floor behind
 the close views."""
 import layout as L  # noqa: F401
-from kit import picture, write  # noqa: F401
+from kit import mortar, picture, write  # noqa: F401
 
 
 S, I = "Sprites/", "Inventory items/"  # where the pictures go
@@ -32,19 +32,7 @@ def grad_defs():
 
 
 def bricks(x0, y0, x1, y1, h=40, w=90, color="#4c525c"):
-    out = []
-    row = 0
-    y = y0
-    while y < y1:
-        out.append(f'<line x1="{x0}" y1="{y}" x2="{x1}" y2="{y}" stroke="{color}" stroke-width="3"/>')
-        off = (w // 2) * (row % 2)
-        x = x0 + off
-        while x < x1:
-            out.append(f'<line x1="{x}" y1="{y}" x2="{x}" y2="{min(y + h, y1)}" stroke="{color}" stroke-width="3"/>')
-            x += w
-        y += h
-        row += 1
-    return "".join(out)
+    return mortar(x0, y0, x1, y1, h, w, color)
 
 
 def close_room(floor_y=480):
