@@ -7,7 +7,8 @@ copies the sources (content/, src/, tools/ and the build files) to OUT, then wri
   content/rooms/levelNN.json its level file: one item (the key), the way back from the door, a room name, a line
   tools/art/levelNN/make.py  its pictures: the room with and without the key, the door shut and open, the key
   tools/scenes/levelNN.py    its scene: the key lying in the room, the door, the exit, the bar and the prompt
-  src/Escape/levels/LevelNN/ its classes, with a suffix of their own where the number's names are taken
+  src/Escape/levels/LevelNN/ its classes, with a suffix of their own where the number's names are taken, and
+                             NamesN.g.cs, the names its code may use, written by the scene script
   content/hints/levelNN.json its hints: take the key, open the door, leave
   content/solutions/levelNN.sol  the level played from the grid to the next scene
 The view letter is the first capital no picture of Sprites/ starts with; the items start with its small letter.
@@ -25,7 +26,8 @@ import sys
 ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 COPY = ["content", "src", "tools", "Directory.Build.props", "Escape.slnx", "global.json", "NuGet.config", "nuget.config"]
 SKIP = shutil.ignore_patterns("bin", "obj", "__pycache__")
-CLASS_NAMES = ["sceneManager", "ChangeScenes", "Inventory", "UIDisplay", "ButtonScript", "Interact", "IInteractable", "L"]
+CLASS_NAMES = ["sceneManager", "ChangeScenes", "Inventory", "UIDisplay", "ButtonScript", "Interact", "IInteractable", "L",
+               "Names"]
 
 
 def taken_class_names(src):
@@ -188,21 +190,21 @@ public sealed class ChangeScenes@S@ : ChangeScenesBase<L@S@>, IInteractable@S@
     {
         switch (Owner.Name)
         {
-            case "Door":
+            case Names@S@.Door:
                 RememberWayBack();
-                LayerName = "key";
-                ShowView(s.DoorState ? "@V@0004" : "@V@0003");
+                LayerName = Names@S@.key;
+                ShowView(s.DoorState ? Names@S@.@V@0004 : Names@S@.@V@0003);
                 break;
-            case "End" when s.DoorState:
+            case Names@S@.End when s.DoorState:
                 LeaveLevel();
                 break;
-            case "End" when Selected("@key@"):
-                Sound.Play("DoorSound");
+            case Names@S@.End when Selected(Names@S@.@key@):
+                Sound.Play(Names@S@.DoorSound);
                 s.DoorState = true;
-                InventoryFun.RemoveItem(Slots, "@key@");
-                ShowView("@V@0004");
+                InventoryFun.RemoveItem(Slots, Names@S@.@key@);
+                ShowView(Names@S@.@V@0004);
                 break;
-            case "End":
+            case Names@S@.End:
                 PlayOwnClip();
                 break;
         }
@@ -319,6 +321,7 @@ def main():
 
     env = dict(os.environ, PYTHONDONTWRITEBYTECODE="1")
     env.pop("ESCAPE_CONTENT", None)
+    env.pop("ESCAPE_LEVEL_CODE", None)
     for script in [f"tools/art/level{n:02}/make.py", "tools/art/shell_art.py", f"tools/scenes/level{n:02}.py", "tools/scenes/start.py"]:
         path = os.path.join(out, script)
         subprocess.run([sys.executable, path], cwd=os.path.dirname(path), env=env, check=True, stdout=subprocess.DEVNULL)
