@@ -12,6 +12,8 @@ copies the sources (content/, src/, tools/ and the build files) to OUT, then wri
   content/hints/levelNN.json its hints: take the key, open the door, leave
   content/solutions/levelNN.sol  the level played from the grid to the next scene
 The view letter is the first capital no picture of Sprites/ starts with; the items start with its small letter.
+Last it lists every file the level added, changed or removed outside its own files, the level list (content/levels.json)
+and what the menu's scripts make from the list (the grid in Start.json, the seal), and fails if there is one.
 Then it runs the pictures, the scene, the menu's tiles and grid. What it leaves to write by hand: the room itself
 (its art, views, items, hot spots, puzzles), what its code does, its hints and solutions past the key and the door.
 """
@@ -326,6 +328,55 @@ def main():
         path = os.path.join(out, script)
         subprocess.run([sys.executable, path], cwd=os.path.dirname(path), env=env, check=True, stdout=subprocess.DEVNULL)
     print(f"newlevel: level {n} (Scene{n}, classes ...{suffix}, views {letter}...., key '{values['key']}') in {out}")
+    outside = touched_outside(out, n, letter)
+    for line in outside:
+        print(f"newlevel: {line}")
+    if outside:
+        raise SystemExit(f"newlevel: level {n} touched {len(outside)} files that are not its own, the list's or made from the list")
+    print(f"newlevel: every file added or changed is level {n}'s own, the level list, or made from the list")
+
+
+# Made from the level list by the menu's scripts (the grid in Start.json, the seal counting the rooms).
+FROM_THE_LIST = {"content/scenes/Start.json", "content/Sprites/badge.svg"}
+
+
+def own_file(rel, n, letter):
+    """Whether a path (relative to the tree) belongs to level n alone."""
+    nn = f"{n:02}"
+    return (rel in (f"content/rooms/level{nn}.json", f"content/hints/level{nn}.json", f"content/scenes/Scene{n}.json",
+                    f"content/boxes/level{nn}.json", f"tools/scenes/level{nn}.py")
+            or re.fullmatch(rf"content/solutions/level{nn}(-[\w-]+)?\.sol", rel) is not None
+            or re.fullmatch(rf"content/Sprites/{letter}\d{{4}}\w*\.(svg|png)", rel) is not None
+            or re.fullmatch(rf"content/Inventory items/{letter.lower()}\w*\.(svg|png)", rel) is not None
+            or re.fullmatch(rf"content/levels/\w+/\w+_{n - 1}\.svg", rel) is not None   # its tiles in the grid
+            or rel.startswith((f"tools/art/level{nn}/", f"src/Escape/levels/Level{nn}/")))
+
+
+def touched_outside(out, n, letter):
+    """The files the new level added, changed or removed in OUT that are not its own, the list, or made from it."""
+    def files(root):
+        found = {}
+        for item in COPY:
+            top = os.path.join(root, item)
+            if os.path.isfile(top):
+                found[item] = top
+            for folder, dirs, names in os.walk(top):
+                dirs[:] = [d for d in dirs if d not in ("bin", "obj", "__pycache__", ".git")]
+                for name in names:
+                    path = os.path.join(folder, name)
+                    found[os.path.relpath(path, root).replace(os.sep, "/")] = path
+        return found
+    before, after = files(ROOT), files(out)
+    touched = sorted({rel for rel in after.keys() - before.keys()}
+                     | {rel for rel in before.keys() - after.keys()}
+                     | {rel for rel in after.keys() & before.keys() if not same_file(before[rel], after[rel])})
+    return [f"not level {n}'s own: {rel}" for rel in touched
+            if rel != "content/levels.json" and rel not in FROM_THE_LIST and not own_file(rel, n, letter)]
+
+
+def same_file(a, b):
+    with open(a, "rb") as fa, open(b, "rb") as fb:
+        return fa.read() == fb.read()
 
 
 if __name__ == "__main__":
