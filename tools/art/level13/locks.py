@@ -1,4 +1,5 @@
-"""The forge cellar's two locks: box 1's grid of cells and box 2's row of signs, with their cell and sign pictures."""
+"""The forge cellar's two locks: lock 1's fifteen cells and lock 2's three, with the cell and sign pictures they
+show."""
 from things import *  # noqa: F401,F403
 
 

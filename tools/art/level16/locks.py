@@ -1,5 +1,5 @@
-"""The storeroom's locks: the three chests' panels (two dials and a row of signs), held and not, the dials' pointers
-and the sign tiles."""
+"""The storeroom's three locks, one a chest, held and not: chest 1's four four-way dials, chest 2's three eight-way
+dials and chest 3's three symbol buttons, with the dials' pointers and the symbol tiles."""
 from things import *  # noqa: F401,F403
 
 

@@ -1,4 +1,5 @@
-"""The crypt's two locks: box 1's dial and box 2's switches, held and not, with their moving pieces."""
+"""The crypt's two locks, held and not: lock 1's three dials and lock 2's four switches, with the dial and the
+switch."""
 from things import *  # noqa: F401,F403
 
 

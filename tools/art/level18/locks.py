@@ -1,4 +1,5 @@
-"""The cabin's lock: box 2's panel of lamps, lit and not, and its buttons."""
+"""The cabin's two locks: box 1's panel of twelve gems (one picture, lit and not, for the panel and each gem on it)
+and box 2's four buttons over its close-up, lit and not."""
 from things import *  # noqa: F401,F403
 
 
@@ -11,7 +12,7 @@ def lamp_panel(lit):
 
 
 def write_locks():
-    """Box 2's panel, lit and not, and its buttons."""
+    """Box 1's panel and gems, lit and not, and box 2's buttons."""
     write("Sprites/R0020.svg", svg(W, H, g("panel", lamp_panel(False))))
     write("Sprites/R0021.svg", svg(W, H, g("panel", lamp_panel(True))))
     # box 2's buttons (off / on); the off one is also the close-up under them

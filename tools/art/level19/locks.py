@@ -1,5 +1,5 @@
-"""The statue hall's lock faces: box 1 and 2's drums with their strip and cover, lock 3's three round buttons and
-lock 4's board of sixteen stones, each with its open button."""
+"""The statue hall's lock faces: locks 1 and 2's four drums each (the digits' strip and the cover with its windows),
+lock 3's three round buttons and lock 4's board of sixteen panels, each with its open button."""
 from things import *  # noqa: F401,F403
 
 

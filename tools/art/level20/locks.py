@@ -1,5 +1,5 @@
-"""The last room's three locks: lock 1's signs, lock 2's switches and lock 3's drums, held and not, with the lit
-switch, the drum's ring and the switch faces."""
+"""The last room's three locks, held and not: lock 1's four press buttons, lock 2's three switches and lock 3's drum
+markers, with the lit button, the drum's ring and the switch faces."""
 from things import *  # noqa: F401,F403
 
 
