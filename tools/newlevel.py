@@ -7,10 +7,13 @@ copies the sources (content/, src/, tools/ and the build files) to OUT, then wri
   content/rooms/levelNN.json its level file: one item (the key), the way back from the door, a room name, a line
   tools/art/levelNN/make.py  its pictures: the room with and without the key, the door shut and open, the key
   tools/scenes/levelNN.py    its scene: the key lying in the room, the door, the exit, the bar and the prompt
-  src/Escape/levels/LevelNN/ its classes, with a suffix of their own where the number's names are taken
+  src/Escape/levels/LevelNN/ its classes, with a suffix of their own where the number's names are taken, and
+                             NamesN.g.cs, the names its code may use, written by the scene script
   content/hints/levelNN.json its hints: take the key, open the door, leave
   content/solutions/levelNN.sol  the level played from the grid to the next scene
 The view letter is the first capital no picture of Sprites/ starts with; the items start with its small letter.
+Last it lists every file the level added, changed or removed outside its own files, the level list (content/levels.json)
+and what the menu's scripts make from the list (the grid in Start.json, the seal), and fails if there is one.
 Then it runs the pictures, the scene, the menu's tiles and grid. What it leaves to write by hand: the room itself
 (its art, views, items, hot spots, puzzles), what its code does, its hints and solutions past the key and the door.
 """
@@ -25,7 +28,8 @@ import sys
 ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 COPY = ["content", "src", "tools", "Directory.Build.props", "Escape.slnx", "global.json", "NuGet.config", "nuget.config"]
 SKIP = shutil.ignore_patterns("bin", "obj", "__pycache__")
-CLASS_NAMES = ["sceneManager", "ChangeScenes", "Inventory", "UIDisplay", "ButtonScript", "Interact", "IInteractable", "L"]
+CLASS_NAMES = ["sceneManager", "ChangeScenes", "Inventory", "UIDisplay", "ButtonScript", "Interact", "IInteractable", "L",
+               "Names"]
 
 
 def taken_class_names(src):
@@ -188,21 +192,21 @@ public sealed class ChangeScenes@S@ : ChangeScenesBase<L@S@>, IInteractable@S@
     {
         switch (Owner.Name)
         {
-            case "Door":
+            case Names@S@.Door:
                 RememberWayBack();
-                LayerName = "key";
-                ShowView(s.DoorState ? "@V@0004" : "@V@0003");
+                LayerName = Names@S@.key;
+                ShowView(s.DoorState ? Names@S@.@V@0004 : Names@S@.@V@0003);
                 break;
-            case "End" when s.DoorState:
+            case Names@S@.End when s.DoorState:
                 LeaveLevel();
                 break;
-            case "End" when Selected("@key@"):
-                Sound.Play("DoorSound");
+            case Names@S@.End when Selected(Names@S@.@key@):
+                Sound.Play(Names@S@.DoorSound);
                 s.DoorState = true;
-                InventoryFun.RemoveItem(Slots, "@key@");
-                ShowView("@V@0004");
+                InventoryFun.RemoveItem(Slots, Names@S@.@key@);
+                ShowView(Names@S@.@V@0004);
                 break;
-            case "End":
+            case Names@S@.End:
                 PlayOwnClip();
                 break;
         }
@@ -319,10 +323,60 @@ def main():
 
     env = dict(os.environ, PYTHONDONTWRITEBYTECODE="1")
     env.pop("ESCAPE_CONTENT", None)
+    env.pop("ESCAPE_LEVEL_CODE", None)
     for script in [f"tools/art/level{n:02}/make.py", "tools/art/shell_art.py", f"tools/scenes/level{n:02}.py", "tools/scenes/start.py"]:
         path = os.path.join(out, script)
         subprocess.run([sys.executable, path], cwd=os.path.dirname(path), env=env, check=True, stdout=subprocess.DEVNULL)
     print(f"newlevel: level {n} (Scene{n}, classes ...{suffix}, views {letter}...., key '{values['key']}') in {out}")
+    outside = touched_outside(out, n, letter)
+    for line in outside:
+        print(f"newlevel: {line}")
+    if outside:
+        raise SystemExit(f"newlevel: level {n} touched {len(outside)} files that are not its own, the list's or made from the list")
+    print(f"newlevel: every file added or changed is level {n}'s own, the level list, or made from the list")
+
+
+# Made from the level list by the menu's scripts (the grid in Start.json, the seal counting the rooms).
+FROM_THE_LIST = {"content/scenes/Start.json", "content/Sprites/badge.svg"}
+
+
+def own_file(rel, n, letter):
+    """Whether a path (relative to the tree) belongs to level n alone."""
+    nn = f"{n:02}"
+    return (rel in (f"content/rooms/level{nn}.json", f"content/hints/level{nn}.json", f"content/scenes/Scene{n}.json",
+                    f"content/boxes/level{nn}.json", f"tools/scenes/level{nn}.py")
+            or re.fullmatch(rf"content/solutions/level{nn}(-[\w-]+)?\.sol", rel) is not None
+            or re.fullmatch(rf"content/Sprites/{letter}\d{{4}}\w*\.(svg|png)", rel) is not None
+            or re.fullmatch(rf"content/Inventory items/{letter.lower()}\w*\.(svg|png)", rel) is not None
+            or re.fullmatch(rf"content/levels/\w+/\w+_{n - 1}\.svg", rel) is not None   # its tiles in the grid
+            or rel.startswith((f"tools/art/level{nn}/", f"src/Escape/levels/Level{nn}/")))
+
+
+def touched_outside(out, n, letter):
+    """The files the new level added, changed or removed in OUT that are not its own, the list, or made from it."""
+    def files(root):
+        found = {}
+        for item in COPY:
+            top = os.path.join(root, item)
+            if os.path.isfile(top):
+                found[item] = top
+            for folder, dirs, names in os.walk(top):
+                dirs[:] = [d for d in dirs if d not in ("bin", "obj", "__pycache__", ".git")]
+                for name in names:
+                    path = os.path.join(folder, name)
+                    found[os.path.relpath(path, root).replace(os.sep, "/")] = path
+        return found
+    before, after = files(ROOT), files(out)
+    touched = sorted({rel for rel in after.keys() - before.keys()}
+                     | {rel for rel in before.keys() - after.keys()}
+                     | {rel for rel in after.keys() & before.keys() if not same_file(before[rel], after[rel])})
+    return [f"not level {n}'s own: {rel}" for rel in touched
+            if rel != "content/levels.json" and rel not in FROM_THE_LIST and not own_file(rel, n, letter)]
+
+
+def same_file(a, b):
+    with open(a, "rb") as fa, open(b, "rb") as fb:
+        return fa.read() == fb.read()
 
 
 if __name__ == "__main__":

@@ -79,4 +79,5 @@ objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
     ("E0001", "E0001b", "E0001c", "E0016"): {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("E0001_chestopen", L.MAIN_CHEST_OPENED)},
     "E0008": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("E0008_open", L.CHEST_OPENED)},
 }, order=4)   # over the view, which this level draws at 3
-write_scene("Scene5", objs)
+# The spider walking across the close-up, one frame at a time (UIDisplay5).
+write_scene("Scene5", objs, code_names=["Inventory items/SPIDER"])
