@@ -1,6 +1,6 @@
 """Level 3's item pictures (200x200, the item alone) and close-ups (640x420, drawn large)."""
 from look import *
-from pieces import *
+from things import *
 
 
 def item(name, comment, body):

@@ -1,7 +1,7 @@
 """Level 8's item pictures (200 x 200) and close-ups (640 x 420), each the item alone on a transparent ground."""
 from look import *
 from layout import CHEST_CU, HOOK_CU, KNOBS_CU, UNLOCK2_CU
-from objects import *
+from things import *
 
 INV = "Inventory items/"
 

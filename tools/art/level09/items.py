@@ -1,6 +1,6 @@
 """Level 9's inventory pictures (200x200, the thing alone) and its close-ups (640x420, drawn large)."""
 from look import *
-from shapes import *
+from things import *
 
 
 def item(name, body, comment=""):

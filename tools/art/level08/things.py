@@ -1,8 +1,9 @@
-"""Things of level 8 drawn in their own local boxes, placed into views, close-ups and item pictures by transforms.
+"""Level 8's things, drawn in their own local boxes, placed into views, close-ups and item pictures by transforms.
 
 Every function returns SVG elements; gradients they use are in DEFS (include it in the picture's <defs>).
 """
 from look import *
+
 
 DEFS = "\n".join([
     lin("glaze", 0, 0, 1, 0, (0, GLAZE_L), (0.35, GLAZE), (1, GLAZE_D)),

@@ -1,4 +1,4 @@
-"""Level 3's objects, each drawn once in its own frame and placed by the views and item pictures.
+"""Level 3's things, each drawn once in its own frame and placed by the views and item pictures.
 Every function takes the outline width `sw` in its own units, so the outline stays 4-6 px on screen at any scale."""
 import math
 from look import *

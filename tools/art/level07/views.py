@@ -1,7 +1,193 @@
-"""Level 7's close views: the sideboard, the cabinet, the urn's corner, the chest and its knob lock, the door."""
+"""Level 7's views and the masks cut from them: the main view G0001 (with its two other states G0001b, G0001c);
+the close views of the sideboard, the cabinet, the urn's corner, the chest and the door."""
 from look import *
+from things import *
 import layout as L
-import room as R
+
+
+VX, VY = L.VP
+BL, BT, BR, BB = L.BACK
+
+
+def toward(x, y, k):
+    """The point k of the way from (x, y) to the vanishing point."""
+    return (x + (VX - x) * k, y + (VY - y) * k)
+
+
+def out_to_x(x, y, xt):
+    """Where the line from the vanishing point through (x, y) reaches the screen column xt."""
+    t = (xt - VX) / (x - VX)
+    return (xt, VY + (y - VY) * t)
+
+
+def out_to_y(x, y, yt):
+    t = (yt - VY) / (y - VY)
+    return (VX + (x - VX) * t, yt)
+
+
+def shell():
+    _, lt = out_to_x(BL, BT, 0)
+    _, lb = out_to_x(BL, BB, 0)
+    parts = [
+        poly([(0, 0), (1280, 0), (BR, BT), (BL, BT)], "url(#gCeil)"),
+        rect(BL, BT, BR - BL, BB - BT, "url(#gWall)"),
+        poly([(0, lt), (BL, BT), (BL, BB), (0, lb)], "url(#gSideL)"),
+        poly([(1280, lt), (BR, BT), (BR, BB), (1280, lb)], "url(#gSideR)"),
+        poly([(BL, BB), (BR, BB), (1280, lb), (1280, 720), (0, 720), (0, lb)], "url(#gFloor)"),
+    ]
+    # Wallpaper: a quiet lattice of small diamonds.
+    dots = []
+    for row, y in enumerate(range(BT + 40, 330, 46)):
+        for x in range(BL + 30 + (row % 2) * 23, BR - 10, 46):
+            dots.append(f"M{x},{y - 7} l6,7 l-6,7 l-6,-7 Z")
+    parts.append(path(" ".join(dots), WALL_L, extra='opacity="0.55"'))
+    # Crown moulding, chair rail and wainscot panels on the back wall.
+    parts += [rect(BL, BT, BR - BL, 12, WOOD_D), rect(BL, 332, BR - BL, 10, WOOD_L),
+              rect(BL, 342, BR - BL, BB - 342, "url(#gWood)")]
+    for x in range(BL + 20, BR - 60, 118):
+        parts.append(rect(x, 356, 96, 78, "none", f'stroke="{WOOD_D}" stroke-width="3"', rx=3))
+    # Wainscot on the side walls, in perspective.
+    for side in (0, 1280):
+        bx = BL if side == 0 else BR
+        a = out_to_x(bx, 332, side)
+        b = out_to_x(bx, BB, side)
+        parts.append(poly([(bx, 332), a, b, (bx, BB)], WOOD_D, extra='opacity="0.85"'))
+        parts.append(poly([(bx, 332), a, out_to_x(bx, 342, side), (bx, 342)], WOOD_L, extra='opacity="0.7"'))
+    # Floor planks running to the vanishing point, and a few cross joints.
+    planks = []
+    for x in range(BL - 40, BR + 80, 70):
+        px, _ = out_to_y(x, BB, 720)
+        planks.append(f"M{x},{BB} L{px:.0f},720")
+    for y in (486, 540, 612, 700):
+        planks.append(f"M0,{y} L1280,{y}")
+    parts.append(path(" ".join(planks), "none", f'stroke="{WOOD_D}" stroke-width="2" opacity="0.6"'))
+    # The lamp and its glow.
+    parts += [ellipse(640, 150, 380, 170, "url(#gLamp)"), line(640, 0, 640, 40, OL, 3),
+              path("M606,62 Q640,30 674,62 Z", BRASS, f'stroke="{BRASS_D}" stroke-width="3"'),
+              ellipse(640, 64, 34, 6, "#ffe9b0")]
+    return g("room", *parts)
+
+
+def painting():
+    """A framed map of the desert over the sideboard: only decoration."""
+    x, y, w, h = 240, 104, 240, 150
+    return g("painting",
+             rect(x, y, w, h, BRASS_D), rect(x + 10, y + 10, w - 20, h - 20, "#e8d4a2"),
+             path(f"M{x + 20},{y + 110} L{x + 70},{y + 60} L{x + 110},{y + 110} Z", "#c9a46a", f'stroke="{INK}" stroke-width="2"'),
+             path(f"M{x + 90},{y + 110} L{x + 140},{y + 48} L{x + 190},{y + 110} Z", "#d8b57a", f'stroke="{INK}" stroke-width="2"'),
+             path(f"M{x + 20},{y + 118} Q{x + 120},{y + 104} {x + 220},{y + 120}", "none", f'stroke="#3f7e88" stroke-width="4"'),
+             circle(x + 196, y + 38, 12, "#d98a3a"))
+
+
+def sideboard():
+    l, t, r, f = L.SIDEBOARD
+    top_back = [(l + 12, t - 6), (r - 12, t - 6)]
+    parts = [
+        shadow((l + r) / 2, f + 2, (r - l) / 2 + 20, 10, 0.4),
+        poly([top_back[0], top_back[1], (r + 4, t + 8), (l - 4, t + 8)], "url(#gWoodTop)", ol(4)),
+        rect(l, t + 8, r - l, f - t - 24, "url(#gWood)", ol(4)),
+        rect(l + 8, f - 16, 18, 16, WOOD_D, ol(3)), rect(r - 26, f - 16, 18, 16, WOOD_D, ol(3)),
+    ]
+    for i in range(3):
+        dx = l + 14 + i * (r - l - 28) / 3
+        parts.append(rect(dx, t + 22, (r - l - 28) / 3 - 8, 44, WOOD_L, f'stroke="{WOOD_D}" stroke-width="3"', rx=3))
+        parts.append(circle(dx + ((r - l - 28) / 3 - 8) / 2, t + 44, 4, BRASS, f'stroke="{BRASS_D}" stroke-width="2"'))
+    parts.append(rect(l + 14, t + 74, r - l - 28, 30, WOOD, f'stroke="{WOOD_D}" stroke-width="3"', rx=3))
+    return g("sideboard", *parts)
+
+
+def cabinet():
+    l, t, r, f = L.CABINET
+    parts = [shadow((l + r) / 2, f + 2, (r - l) / 2 + 16, 9, 0.4),
+             rect(l, t, r - l, f - t, "url(#gWood)", ol(4)),
+             rect(l - 8, t - 4, r - l + 16, 22, WOOD_L, ol(4)),
+             # upper open shelf: its dark back and the shelf board
+             rect(l + 16, t + 30, r - l - 32, 114, "url(#gDark)"),
+             rect(l + 16, t + 144, r - l - 32, 10, WOOD_L, f'stroke="{WOOD_D}" stroke-width="2"'),
+             # lower compartment: deep in shadow from across the room
+             rect(l + 16, t + 162, r - l - 32, 112, "#140c0a"),
+             line(l + 20, t + 264, r - 20, t + 264, BRASS_D, 3),
+             # the drawer at the foot
+             rect(l + 16, t + 284, r - l - 32, 40, WOOD_L, f'stroke="{WOOD_D}" stroke-width="3"', rx=3),
+             circle((l + r) / 2, t + 304, 5, BRASS, f'stroke="{BRASS_D}" stroke-width="2"')]
+    return g("cabinet", *parts)
+
+
+def door():
+    l, t, r, f = L.DOOR_M
+    ex, ey = L.EYE_M
+    parts = [rect(l - 12, t - 12, r - l + 24, f - t + 12, WOOD_D),
+             rect(l, t, r - l, f - t, "url(#gDoor)", ol(4)),
+             rect(l + 16, t + 92, r - l - 32, 80, "none", f'stroke="{DOOR_D}" stroke-width="3"', rx=3),
+             rect(l + 16, t + 184, r - l - 32, 84, "none", f'stroke="{DOOR_D}" stroke-width="3"', rx=3),
+             circle(r - 22, t + 160, 7, BRASS, f'stroke="{OL}" stroke-width="2"'),
+             # the brass eye plate with its empty socket
+             path(f"M{ex - 38},{ey} Q{ex},{ey - 34} {ex + 38},{ey} Q{ex},{ey + 34} {ex - 38},{ey} Z", BRASS, f'stroke="{OL}" stroke-width="3"'),
+             path(f"M{ex - 26},{ey} Q{ex},{ey - 20} {ex + 26},{ey} Q{ex},{ey + 20} {ex - 26},{ey} Z", "#120a08")]
+    return g("door", *parts)
+
+
+def chest(l, t, r, b, w=4, knobs=True, ajar=False):
+    """The iron-bound chest on the floor, seen from above the front, with the three knobs of its lock; ajar: unlocked,
+    its lid lifted off the rim."""
+    bt = t - (t - L.VP[1]) * 0.12
+    bl = l + (L.VP[0] - l) * 0.1
+    br = r + (L.VP[0] - r) * 0.1
+    cx = (l + r) / 2
+    top = poly([(bl, bt), (br, bt), (r, t), (l, t)], "url(#gWoodTop)", ol(w))
+    if ajar:
+        lift = L.LID_LIFT_M
+        top = (rect(l + 4, t - lift - 2, r - l - 8, lift + 8, "#140c0a")
+               + f'<g transform="translate(0,{-lift})">{top}{rect(l, t, r - l, 12, WOOD_D, ol(w))}</g>')
+    parts = [shadow(cx, b + 2, (r - l) / 2 + 24, 9, 0.45),
+             top,
+             rect(l, t, r - l, b - t, "url(#gWood)", ol(w)),
+             rect(l, t, r - l, 12, WOOD_D),
+             rect(l + (r - l) * 0.14, t, 14, b - t, "#4a4440", ol(2)), rect(r - (r - l) * 0.14 - 14, t, 14, b - t, "#4a4440", ol(2)),
+             rect(cx - 70, t + 22, 140, 64, "url(#gBrass)", ol(3), rx=6)]
+    if knobs:
+        for i in range(3):
+            parts.append(knob(cx - 42 + i * 42, t + 54, 14, small=True, bare=True))
+    return g("chest", *parts)
+
+
+def base(chest_ajar=False):
+    l, t, r, f = L.SIDEBOARD
+    return "\n".join([shell(), painting(), sideboard(), cabinet(), door(), urn(L.URN_M[0], L.URN_M[1], 256),
+                      chest(*L.CHEST_M, ajar=chest_ajar)])
+
+
+def the_plate():
+    return plate(*L.PLATE_M)
+
+
+def the_jar():
+    return jar(L.JAR_M[0], L.JAR_M[1], 74)
+
+
+def the_mummy():
+    return mummy_case(L.MUMMY_M[0], L.MUMMY_M[1], 108)
+
+
+def the_plateau():
+    return plateau(*L.PLATEAU_M)
+
+
+def write_main():
+    b = base()
+    ex, ey = L.EYE_M
+    views = {
+        "G0001": [the_plate(), the_jar()],
+        "G0001b": [the_jar()],
+        "G0001c": [the_plate()],
+    }
+    for code, extra in views.items():
+        write(f"Sprites/{code}.svg", svg(1280, 720, "\n".join([b] + extra + [the_mummy(), the_plateau()])))
+    # Over the room once the chest is unlocked: its lid lifted off the rim.
+    write("Sprites/G0001_chestopen.svg", crop(L.CHEST_OPENED_M, base(chest_ajar=True)))
+    for obj, (pic, r) in L.MASKS.items():
+        body = b + (eye(ex, ey, 24, 2) if obj == "endMask" else "")
+        write(f"Sprites/{pic}.svg", crop(r, body))
 
 
 def wallpaper(x0, y0, x1, y1, step=64, size=10):
@@ -39,17 +225,17 @@ def sideboard_base():
 
 def view1_plate():
     cx, cy, r = L.PLATE_V
-    return g("plateOnStand", shadow(cx, 452, r * 0.9, 10, 0.35), R.plate(cx, cy, r, w=6))
+    return g("plateOnStand", shadow(cx, 452, r * 0.9, 10, 0.35), plate(cx, cy, r, w=6))
 
 
 def view1_jar():
     cx, foot = L.JAR_V
-    return g("jarOnBoard", shadow(cx, foot, 90, 10, 0.35), R.jar(cx, foot, 270, w=6))
+    return g("jarOnBoard", shadow(cx, foot, 90, 10, 0.35), jar(cx, foot, 270, w=6))
 
 
 def view1_mummy():
     x, y, w, h = L.MUMMY_V
-    return g("mummyOnBoard", shadow(x + w / 2, 455, 80, 9, 0.35), R.mummy_case(x + w / 2, 455, 356, w=6))
+    return g("mummyOnBoard", shadow(x + w / 2, 455, 80, 9, 0.35), mummy_case(x + w / 2, 455, 356, w=6))
 
 
 # ---- view2: the cabinet -----------------------------------------------------------------------------------------------
@@ -71,21 +257,7 @@ def cabinet_base():
 
 def view2_plateau():
     cx, cy, r = L.PLATEAU_V
-    return g("plateauOnShelf", ellipse(cx, cy + r + 6, r * 0.8, 8, "#000", extra='opacity="0.35"'), R.plateau(cx, cy, r, w=6))
-
-
-def sword(x, y, w, h, lw=5):
-    """The sword lying flat: steel blade to the left, brass guard and a wrapped grip to the right."""
-    cy = y + h / 2
-    blade_l, guard = x + 8, x + w * 0.7
-    return g("sword",
-             poly([(blade_l, cy), (blade_l + 40, cy - 16), (guard, cy - 16), (guard, cy + 16), (blade_l + 40, cy + 16)], "url(#gSteel)", ol(lw)),
-             line(blade_l + 50, cy, guard - 10, cy, STEEL_D, 3),
-             rect(guard, cy - h * 0.42, 22, h * 0.84, "url(#gBrass)", ol(lw), rx=6),
-             rect(guard + 22, cy - 13, w * 0.22, 26, "#5a2a1a", ol(lw), rx=6),
-             path(" ".join(f"M{guard + 30 + i * 18},{cy - 12} l10,24" for i in range(int(w * 0.22 / 18))), "none",
-                  f'stroke="#8a4a2a" stroke-width="4"'),
-             circle(guard + 22 + w * 0.22 + 12, cy, 17, "url(#gBrassR)", ol(lw)))
+    return g("plateauOnShelf", ellipse(cx, cy + r + 6, r * 0.8, 8, "#000", extra='opacity="0.35"'), plateau(cx, cy, r, w=6))
 
 
 def view2_sword():
@@ -116,7 +288,7 @@ def corner_base():
 
 
 def urn_at(cx, foot=L.URN_FOOT, h=470):
-    return R.urn(cx, foot, h, w=6)
+    return urn(cx, foot, h, w=6)
 
 
 def paper_on_floor():
@@ -173,42 +345,6 @@ def casket(cx, base, s=1.0, w=5, lid=True):
     return g("casket", *parts)
 
 
-# ---- Lock1: the knob plate --------------------------------------------------------------------------------------------
-def lock_plate(pressed):
-    parts = [rect(0, 0, 1280, 720, "url(#gWood)"),
-             rect(0, 0, 1280, 720, "url(#gLamp)", extra='opacity="0.4"'),
-             rect(100, 0, 60, 720, "#4a4440"), rect(1120, 0, 60, 720, "#4a4440"),
-             rect(200, 80, 880, 500, "url(#gBrass)", ol(6), rx=24),
-             rect(226, 106, 828, 448, "none", f'stroke="{BRASS_D}" stroke-width="4"', rx=16)]
-    for cx, cy in [(236, 116), (1044, 116), (236, 544), (1044, 544)]:
-        parts.append(circle(cx, cy, 9, BRASS_D, f'stroke="{OL}" stroke-width="2"'))
-    for i, (cx, cy) in enumerate(L.KNOBS):
-        parts.append(circle(cx, cy, 100, BRASS_D, f'stroke="{OL}" stroke-width="4"'))
-        parts.append(circle(cx, cy, 86, "#5e4516"))
-        for dx, dy in [(0, -1), (1, 0), (0, 1), (-1, 0)]:
-            parts.append(line(cx + dx * 88, cy + dy * 88, cx + dx * 98, cy + dy * 98, "#f3e2a8", 5))
-        # one, two, three dots: the order of the knobs
-        for k in range(i + 1):
-            parts.append(circle(cx - 12 * i + 24 * k, cy - 126, 6, INK))
-    x, y, w, h = L.UNLOCK1
-    if pressed:
-        parts += [rect(x, y + 10, w, h - 10, BRASS_D, ol(5), rx=14),
-                  rect(x + 12, y + 20, w - 24, h - 32, "#6e5420", rx=10)]
-    else:
-        parts += [rect(x, y + 10, w, h - 10, "#5e4516", rx=14),
-                  rect(x, y, w, h - 10, "url(#gBrass)", ol(5), rx=14)]
-    dy = 10 if pressed else 0
-    # a round push stud in the middle of the bar (the chest opens by its knobs: no keyhole anywhere)
-    parts += [circle(x + w / 2, y + 40 + dy, 22, BRASS_D, ol(4)), circle(x + w / 2, y + 38 + dy, 14, "#f3e2a8", ol(3))]
-    return g("knobLock", *parts)
-
-
-def knob_piece():
-    r = L.KNOB_R
-    s = L.KNOB_SIZE / 2
-    return svg(L.KNOB_SIZE, L.KNOB_SIZE, knob(s, s, r), defs=True)
-
-
 # ---- key: the door ----------------------------------------------------------------------------------------------------
 def door_wall():
     l, t, r, b = L.DOOR_V
@@ -239,7 +375,7 @@ def door_open():
              circle(l + 100, 390, 12, BRASS, ol(3)))
 
 
-def make():
+def write_close():
     sb = sideboard_base()
     pl, jr = view1_plate(), view1_jar()
     for code, parts in {"G0003": [pl, jr], "G0004": [jr], "G0003b": [pl], "G0005": []}.items():
@@ -268,12 +404,8 @@ def make():
     write("Sprites/G0013.svg", svg(1280, 720, g("chestOpen", front, lid_open(), casket(640, 300))))
     write("Sprites/G0014.svg", svg(1280, 720, g("chestEmpty", front, lid_open())))
 
-    write("Sprites/G0019.svg", svg(1280, 720, lock_plate(False)))
-    write("Sprites/G0020.svg", svg(1280, 720, lock_plate(True)))
-    write("Sprites/G0019_knob.svg", knob_piece())
-
     wall = "\n".join(door_wall())
     ex, ey = L.EYE_V
     write("Sprites/G0015.svg", svg(1280, 720, wall + "\n" + door_leaf()))
-    write("Sprites/G0016.svg", svg(1280, 720, wall + "\n" + door_leaf() + "\n" + R.eye(ex, ey, 96, 6)))
+    write("Sprites/G0016.svg", svg(1280, 720, wall + "\n" + door_leaf() + "\n" + eye(ex, ey, 96, 6)))
     write("Sprites/G0017.svg", svg(1280, 720, wall + "\n" + door_open()))

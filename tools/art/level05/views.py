@@ -1,25 +1,219 @@
-"""Level 5's close views: the cage, the box and its lock, the scarab's log, the door and the painting."""
+"""Level 5's views and the overlays that line up with them: the study (E0001, E0001b, E0001c, E0016) with its
+overlays; the close views of the cage, the box, the scarab's log, the door and the painting."""
 from look import *
-import room
+from layout import *
 
-# Cage view (view3): items and their hot spots, world coordinates.
-JAR_RECT = [392, 318, 190, 252]      # the jar ("ekedra"), drawn by its mask
-BOX_SPOT = [612, 378, 304, 188]      # the spider box
-PAPER_SPOT = [566, 520, 372, 62]     # the paper under it
-# Box view (Box1).
-CHEST_BODY = [276, 224, 728, 382]
-CHEST_LID = [316, 44, 648, 176]
-APPLE_SPOT = [566, 200, 148, 116]
-# The lock (Lock1): the brass plate, the pads and the button.
-PLATE = [380, 34, 520, 574]
-def pad_rect(i):
-    return [420 + (i % 3) * 160, 84 + (i // 3) * 160, 120, 120]
-BUTTON = [576, 420, 128, 128]
-# The scarab's log (view1).
-SCARAB_SPOT = [450, 190, 420, 250]
-# The door (key).
-DOOR_END = [392, 26, 496, 580]
-KEYPLATE = [796, 286, 64, 128]
+
+def shell():
+    defs = "\n".join([
+        lin("wall", 0, 0, 0, 1, (0, WALL_TOP), (1, WALL_BOT)),
+        lin("floor", 0, 0, 0, 1, (0, FLOOR_TOP), (1, FLOOR_BOT)),
+        rad("lamp", 0.35, 0.15, 0.8, (0, "#fff6d0", 0.28), (1, "#fff6d0", 0)),
+    ])
+    stripes = "".join(f'<rect x="{x}" y="70" width="22" height="270" fill="{STRIPE}" opacity="0.55"/>' for x in range(206, 1090, 56))
+    panels = "".join(f'<rect x="{x}" y="356" width="100" height="76" rx="3" fill="none" stroke="#3b2a1c" stroke-width="3"/>'
+                     for x in range(208, 1070, 124))
+    planks = "".join(f'<line x1="{640 + (x - 640) * 0.42:.0f}" y1="450" x2="{x}" y2="720"/>' for x in range(-400, 1700, 150))
+    body = g("room",
+             '<rect width="1280" height="720" fill="#2a3327"/>',
+             '<polygon points="0,0 1280,0 1090,70 190,70" fill="%s"/>' % CEIL,
+             '<polygon points="190,70 1090,70 1090,450 190,450" fill="url(#wall)"/>',
+             stripes,
+             f'<rect x="190" y="340" width="900" height="110" fill="{PANEL}"/>',
+             '<rect x="190" y="336" width="900" height="10" fill="#6a4c33"/>',
+             panels,
+             '<polygon points="0,0 190,70 190,450 0,640" fill="%s"/>' % SIDE_L,
+             '<polygon points="1280,0 1090,70 1090,450 1280,640" fill="%s"/>' % SIDE_R,
+             '<polygon points="0,390 190,340 190,450 0,640" fill="#3f2d1f"/>',
+             '<polygon points="1280,390 1090,340 1090,450 1280,640" fill="#36271b"/>',
+             '<polygon points="190,450 1090,450 1280,640 1280,720 0,720 0,640" fill="url(#floor)"/>',
+             f'<g stroke="{PLANK}" stroke-width="2" opacity="0.55">{planks}'
+             '<line x1="120" y1="516" x2="1160" y2="516"/><line x1="50" y1="590" x2="1230" y2="590"/></g>',
+             # a ceiling lamp
+             '<line x1="640" y1="0" x2="640" y2="34" stroke="#1a1a14" stroke-width="3"/>',
+             '<path d="M612 34 H668 L684 56 H596Z" fill="#c9b36a" stroke="#3a3018" stroke-width="3"/>',
+             '<ellipse cx="640" cy="58" rx="30" ry="6" fill="#fff4c0"/>',
+             '<rect width="1280" height="720" fill="url(#lamp)"/>')
+    return defs, body
+
+
+def painting():
+    x, y, w, h = 560, 112, 200, 146
+    return g("painting",
+             f'<rect x="{x - 6}" y="{y + 8}" width="{w + 12}" height="{h + 8}" fill="#000" opacity="0.2"/>',
+             f'<rect x="{x}" y="{y}" width="{w}" height="{h}" fill="{BRASS}" stroke="{INK}" stroke-width="5"/>',
+             f'<rect x="{x + 14}" y="{y + 14}" width="{w - 28}" height="{h - 28}" fill="#efe2bf" stroke="{BRASS_D}" stroke-width="3"/>',
+             f'<line x1="{x + w / 2}" y1="{y + 18}" x2="{x + w / 2}" y2="{y + h - 18}" stroke="{BRASS_D}" stroke-width="2"/>',
+             apple(608, 196, 17, sw=3),
+             beetle(610, 168, 9, sw=2.5),
+             spider(712, 176, 10, sw=2.5, phase=0.25),
+             beetle(712, 222, 8, sw=2.5, rot=180))
+
+
+def specimens():
+    """Two small framed pictures on the wall."""
+    frames = []
+    for i, (x, y) in enumerate([(424, 128), (424, 228)]):
+        frames.append(f'<rect x="{x}" y="{y}" width="96" height="76" fill="{WOOD_D}" stroke="{INK}" stroke-width="3"/>')
+        frames.append(f'<rect x="{x + 8}" y="{y + 8}" width="80" height="60" fill="#e9ddc0"/>')
+        # Two small landscapes, hills under a sky: nothing in them that any lock asks for (beetles and flowers here
+        # read as a clue).
+        frames.append(f'<rect x="{x + 8}" y="{y + 8}" width="80" height="34" fill="#bcd3d6"/>')
+        hills = (f'M{x + 8} {y + 50} Q{x + 30} {y + 30 + i * 6} {x + 52} {y + 46} Q{x + 70} {y + 36} {x + 88} {y + 44} '
+                 f'V{y + 68} H{x + 8} Z')
+        frames.append(f'<path d="{hills}" fill="#8ea36a" stroke="{INK}" stroke-width="1.5"/>')
+        frames.append(f'<circle cx="{x + 70}" cy="{y + 22}" r="6" fill="#f1d98a"/>')
+    return g("specimens", *frames)
+
+
+def rug():
+    return g("rug",
+             '<polygon points="430,612 850,612 800,520 480,520" fill="#7a3a34" opacity="0.9"/>',
+             '<polygon points="452,600 828,600 786,530 494,530" fill="none" stroke="#c9a24a" stroke-width="3" opacity="0.8"/>')
+
+
+def door():
+    return g("door",
+             '<rect x="872" y="176" width="156" height="274" fill="#2a1c12"/>',
+             f'<rect x="884" y="188" width="132" height="262" rx="3" fill="{WOOD}" stroke="{INK}" stroke-width="5"/>',
+             '<rect x="900" y="204" width="100" height="98" rx="3" fill="none" stroke="#5e3e25" stroke-width="4"/>',
+             '<rect x="900" y="318" width="100" height="112" rx="3" fill="none" stroke="#5e3e25" stroke-width="4"/>',
+             f'<circle cx="1000" cy="318" r="8" fill="{BRASS}" stroke="{INK}" stroke-width="3"/>',
+             f'<rect x="996" y="332" width="8" height="14" rx="3" fill="{INK}"/>')
+
+
+def table():
+    return g("table",
+             '<ellipse cx="250" cy="612" rx="230" ry="20" fill="#000" opacity="0.25"/>',
+             f'<rect x="58" y="488" width="22" height="122" fill="{WOOD_D}"/>',
+             f'<rect x="420" y="488" width="22" height="122" fill="{WOOD_D}"/>',
+             f'<polygon points="64,452 436,452 462,470 38,470" fill="{WOOD_L}"/>',
+             f'<rect x="38" y="470" width="424" height="24" fill="{WOOD}"/>',
+             f'<line x1="38" y1="494" x2="462" y2="494" stroke="{WOOD_D}" stroke-width="4"/>')
+
+
+def cage(with_jar, with_box, with_paper):
+    cx, base = 250, 460
+    bars = []
+    # The cage stands open as its close view shows it: no bars below the band in front of the opening, its door
+    # swung out to the left.
+    ox0, ox1, otop = 159, 341, 304
+    for i in range(13):
+        t = i / 12
+        x = 112 + t * 276
+        # bars curve in towards the dome's top
+        start = otop if ox0 < x < ox1 else base
+        bars.append(f'<path d="M{x:.1f} {start} V250 Q{x:.1f} {190 + abs(t - 0.5) * 40:.1f} {cx + (x - cx) * 0.15:.1f} 172" '
+                    f'stroke="{BRASS_D}" stroke-width="4" fill="none"/>')
+    bars.append(f'<path d="M{ox0} {base} V{otop} M{ox1} {base} V{otop}" stroke="{INK}" stroke-width="7"/>'
+                f'<path d="M{ox0} {base} V{otop} M{ox1} {base} V{otop}" stroke="{BRASS}" stroke-width="3"/>')
+    door_bars = "".join(f'M{62 + k * 9} {302 + k * 1} V{455 - k * 0.4:.1f} ' for k in range(6))
+    bars.append(f'<path d="{door_bars}" stroke="{INK}" stroke-width="6"/><path d="{door_bars}" stroke="{BRASS}" stroke-width="3"/>'
+                f'<path d="M58 300 L{ox0 - 48} 306 M58 457 L{ox0 - 48} 454" stroke="{INK}" stroke-width="7" stroke-linecap="round"/>'
+                f'<path d="M58 300 L{ox0 - 48} 306 M58 457 L{ox0 - 48} 454" stroke="{BRASS}" stroke-width="3" stroke-linecap="round"/>')
+    inside = []
+    if with_paper:
+        inside.append(f'<polygon points="228,452 364,450 372,460 222,462" fill="{PAPER}" stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>')
+    if with_jar:
+        inside.append(jar(172, 456, 58, 82, sw=4))
+    if with_box:
+        inside += [
+            f'<polygon points="246,402 338,402 350,414 236,414" fill="{WOOD_L}" stroke="{INK}" stroke-width="4" stroke-linejoin="round"/>',
+            f'<rect x="236" y="414" width="114" height="42" fill="{WOOD}" stroke="{INK}" stroke-width="4"/>',
+            f'<rect x="286" y="426" width="14" height="14" rx="2" fill="{BRASS}" stroke="{INK}" stroke-width="2"/>',
+            spider(294, 400, 6, sw=2, phase=0.1),
+        ]
+    return g("cage",
+             f'<ellipse cx="{cx}" cy="{base + 2}" rx="150" ry="14" fill="#000" opacity="0.25"/>',
+             f'<path d="M112 {base} V250 Q112 190 {cx} 168 Q388 190 388 250 V{base}Z" fill="#2a3327" opacity="0.18"/>',
+             *inside,
+             *bars,
+             f'<path d="M112 {base} V250 Q112 190 {cx} 168 Q388 190 388 250 V{base}" stroke="{INK}" stroke-width="5" fill="none"/>',
+             f'<rect x="104" y="{base - 8}" width="292" height="16" rx="4" fill="{BRASS}" stroke="{INK}" stroke-width="5"/>',
+             f'<rect x="108" y="300" width="284" height="8" rx="3" fill="{BRASS}" stroke="{INK}" stroke-width="3"/>',
+             f'<circle cx="{cx}" cy="160" r="12" fill="none" stroke="{INK}" stroke-width="5"/>',
+             f'<circle cx="{cx}" cy="160" r="12" fill="none" stroke="{BRASS}" stroke-width="2"/>')
+
+
+def chest():
+    return g("chest",
+             '<ellipse cx="638" cy="594" rx="160" ry="16" fill="#000" opacity="0.3"/>',
+             f'<polygon points="516,434 758,434 776,468 498,468" fill="{WOOD_L}" stroke="{INK}" stroke-width="5" stroke-linejoin="round"/>',
+             f'<rect x="498" y="468" width="278" height="122" fill="{WOOD}" stroke="{INK}" stroke-width="5"/>',
+             f'<rect x="498" y="468" width="278" height="16" fill="{WOOD_D}" stroke="{INK}" stroke-width="4"/>',
+             f'<rect x="520" y="468" width="16" height="122" fill="{IRON}"/><rect x="738" y="468" width="16" height="122" fill="{IRON}"/>',
+             f'<rect x="596" y="494" width="84" height="76" rx="6" fill="{BRASS}" stroke="{INK}" stroke-width="4"/>',
+             "".join(f'<rect x="{602 + (i % 3) * 26}" y="{502 + (i // 3) * 24}" width="20" height="20" rx="3" fill="#3a3530"/>'
+                     + symbol(PADS[d][0], 612 + (i % 3) * 26, 512 + (i // 3) * 24, 7, PADS[d][1], sw=1.2)
+                     for i, d in enumerate(PAD_LAYOUT)),
+             f'<circle cx="638" cy="560" r="6" fill="#b03a2a" stroke="{INK}" stroke-width="2"/>')
+
+
+def main_chest_lid_lifted():
+    """The room's box unlocked: its lid lifted a little off the rim, the dark gap beneath."""
+    return g("chestLid",
+             f'<rect x="500" y="476" width="274" height="12" fill="#24170c"/>',
+             f'<g transform="translate(0,-7)">'
+             f'<polygon points="516,434 758,434 776,468 498,468" fill="{WOOD_L}" stroke="{INK}" stroke-width="5" stroke-linejoin="round"/>'
+             f'<rect x="498" y="468" width="278" height="16" fill="{WOOD_D}" stroke="{INK}" stroke-width="4"/>'
+             f'<rect x="520" y="468" width="16" height="16" fill="{IRON}"/><rect x="738" y="468" width="16" height="16" fill="{IRON}"/></g>')
+
+
+def log(with_scarab_hint=True):
+    return g("log",
+             '<ellipse cx="1030" cy="596" rx="170" ry="16" fill="#000" opacity="0.3"/>',
+             f'<path d="M920 500 H1150 Q1176 545 1150 590 H920Z" fill="#6a4a2c" stroke="{INK}" stroke-width="5" stroke-linejoin="round"/>',
+             '<path d="M960 520 Q1040 514 1120 522 M950 548 Q1060 542 1140 550 M970 574 Q1050 568 1130 576" stroke="#4a301c" stroke-width="4" fill="none" stroke-linecap="round"/>',
+             f'<ellipse cx="920" cy="545" rx="26" ry="45" fill="#c89a62" stroke="{INK}" stroke-width="5"/>',
+             '<ellipse cx="920" cy="545" rx="15" ry="28" fill="none" stroke="#8a6238" stroke-width="3"/>',
+             '<ellipse cx="920" cy="545" rx="6" ry="12" fill="none" stroke="#8a6238" stroke-width="3"/>',
+             f'<ellipse cx="1050" cy="508" rx="26" ry="9" fill="#24170c" stroke="{INK}" stroke-width="3"/>',
+             # the scarab sitting on the hollow, as the log's close view shows it (the insects' mask covers it)
+             beetle(1050, 507, 5, sw=2) if with_scarab_hint else "",
+             '<path d="M1140 504 Q1152 486 1168 490" stroke="#5c9a3c" stroke-width="5" fill="none" stroke-linecap="round"/>')
+
+
+def main_view(with_jar, with_box, comment):
+    defs, body = shell()
+    return svg(1280, 720, "\n".join([body, rug(), specimens(), painting(), door(), table(),
+                                     cage(with_jar, with_box, with_box), chest(), log()]), defs, comment)
+
+
+def paper_mask():
+    x, y, w, h = PAPER_MASK
+    # The paper lying on the cage's floor once the spider box is gone; it lines up with the main view.
+    return svg(w, h, g("paper",
+                       f'<polygon points="{228 - x},{452 - y} {364 - x},{450 - y} {372 - x},{460 - y} {222 - x},{462 - y}" fill="{PAPER}" '
+                       f'stroke="{INK}" stroke-width="3" stroke-linejoin="round"/>',
+                       f'<line x1="{296 - x}" y1="{451 - y}" x2="{298 - x}" y2="{461 - y}" stroke="{PAPER_D}" stroke-width="2"/>'),
+               comment="the paper on the cage floor, seen from the room")
+
+
+def insects_mask():
+    x, y, w, h = INSECTS_MASK
+    ants = []
+    for i, (ax, ay, r) in enumerate([(1030, 500, 20), (1075, 497, -10), (1110, 506, 15), (1002, 512, 35), (1128, 520, 60)]):
+        ax -= x
+        ay -= y
+        ants.append(f'<g transform="rotate({r} {ax} {ay})"><ellipse cx="{ax - 5}" cy="{ay}" rx="4" ry="3" fill="{INK}"/>'
+                    f'<ellipse cx="{ax + 3}" cy="{ay}" rx="3" ry="2.5" fill="{INK}"/><ellipse cx="{ax + 9}" cy="{ay}" rx="5" ry="3.5" fill="{INK}"/>'
+                    f'<path d="M{ax} {ay - 6} L{ax + 2} {ay + 6} M{ax + 4} {ay - 6} L{ax + 6} {ay + 6} M{ax - 3} {ay - 5} L{ax - 1} {ay + 5}" '
+                    f'stroke="{INK}" stroke-width="1.5"/></g>')
+    hollow = f'<ellipse cx="{1050 - x}" cy="{508 - y}" rx="26" ry="9" fill="#24170c" stroke="{INK}" stroke-width="3"/>'
+    return svg(w, h, g("hollow", hollow) + g("ants", *ants), comment="the empty hollow, and ants out on the log now that the scarab has gone")
+
+
+def write_main():
+    write("Sprites/E0001.svg", main_view(True, True, "The study: the cage with the jar and the spider box, the box with the pad lock, the log, the door"))
+    write("Sprites/E0001b.svg", main_view(False, True, "The study, the jar taken from the cage"))
+    write("Sprites/E0001c.svg", main_view(True, False, "The study, the spider box taken from the cage"))
+    write("Sprites/E0016.svg", main_view(False, False, "The study, the jar and the spider box taken"))
+    write("Sprites/E0001_paper.svg", paper_mask())
+    defs, _ = shell()
+    x, y, w, h = MAIN_CHEST_OPENED
+    write("Sprites/E0001_chestopen.svg", kit.svg(w, h, main_chest_lid_lifted(), defs, view_box=f"{x} {y} {w} {h}",
+                                                 comment="the box unlocked, its lid lifted off the rim, seen from the room"))
+    write("Sprites/E0001_insects.svg", insects_mask())
 
 
 def wall_and_floor(horizon=470, comment=""):
@@ -155,10 +349,6 @@ def chest_close(state):
                {"closed": "The box, shut by its pad lock", "apple": "The box open, an apple inside", "empty": "The box open and empty"}[state])
 
 
-CHEST_DRAWN = [276, 200, 728, 404]   # where the box's own shut view draws it, the lid lifted or not
-CHEST_OPENED = [270, 196, 740, 116]  # over it once unlocked: its lid lifted ("E0008_open")
-
-
 def chest_lid_lifted():
     """Over the box's shut view once unlocked: the lid lifted off the rim, the dark gap beneath."""
     defs, _ = wall_and_floor(360)
@@ -176,77 +366,14 @@ def chest_plate_small():
     x, y = 560, 360
     cells = "".join(f'<rect x="{x + 15 + (i % 3) * 46}" y="{y + 21 + (i // 3) * 46}" width="38" height="38" rx="6" fill="#3a3530" stroke="{INK}" stroke-width="2.5"/>'
                     + symbol(PADS[d][0], x + 34 + (i % 3) * 46, y + 40 + (i // 3) * 46, 13, PADS[d][1], sw=2)
-                    for i, d in enumerate(room.PAD_LAYOUT))
+                    for i, d in enumerate(PAD_LAYOUT))
     return (f'<rect x="{x}" y="{y}" width="160" height="176" rx="10" fill="{BRASS}" stroke="{INK}" stroke-width="5"/>'
             f'<rect x="{x + 8}" y="{y + 8}" width="144" height="160" rx="7" fill="none" stroke="{BRASS_L}" stroke-width="3"/>'
             + cells + f'<circle cx="{x + 80}" cy="{y + 142}" r="15" fill="#b03a2a" stroke="{INK}" stroke-width="4"/>')
 
 
-# ---------------------------------------------------------------- the lock
-def lock_view():
-    """E0017: the front of the box seen very close; the brass plate E0018 lies over it."""
-    planks = "".join(f'<rect x="0" y="{y}" width="1280" height="118" fill="{c}"/>' for y, c in
-                     [(0, "#86572f"), (118, WOOD), (236, "#83552f"), (354, WOOD), (472, "#8f5f37"), (590, WOOD), (708, "#86572f")])
-    grain = "".join(f'<path d="M{x} {y} q120 -10 240 0 t240 0" stroke="{WOOD_D}" stroke-width="3" fill="none" opacity="0.5"/>'
-                    for x in range(-100, 1280, 420) for y in range(40, 720, 118))
-    joints = "".join(f'<line x1="0" y1="{y}" x2="1280" y2="{y}" stroke="#4a2e18" stroke-width="5"/>' for y in range(118, 720, 118))
-    bands = (f'<rect x="120" y="0" width="90" height="720" fill="{IRON}"/><rect x="1070" y="0" width="90" height="720" fill="{IRON}"/>'
-             + "".join(f'<circle cx="{x}" cy="{y}" r="12" fill="{IRON_L}" stroke="#22262a" stroke-width="3"/>'
-                       for x in (165, 1115) for y in range(60, 720, 118)))
-    return svg(1280, 720, g("boxFront", planks, grain, joints, bands), comment="The front of the box, very close: the pad lock's place")
-
-
-def lock_plate():
-    """E0018: the brass plate with the six dark pads and the button socket, in the plate's own coordinates."""
-    px, py, pw, ph = PLATE
-    cells = []
-    for i, d in enumerate(room.PAD_LAYOUT):
-        x, y, w, h = pad_rect(i)
-        x -= px
-        y -= py
-        kind, fill, _ = PADS[d]
-        cells.append(f'<rect x="{x - 8}" y="{y - 8}" width="{w + 16}" height="{h + 16}" rx="18" fill="{BRASS_D}" stroke="{INK}" stroke-width="4"/>')
-        cells.append(f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="14" fill="#3a3530" stroke="{INK}" stroke-width="5"/>')
-        cells.append(symbol(kind, x + w / 2, y + h / 2, 34, fill, sw=5, opacity=0.55))
-    bx, by, bw, bh = BUTTON
-    bx -= px
-    by -= py
-    return svg(pw, ph, "\n".join([
-        g("plate",
-          f'<rect x="8" y="14" width="{pw - 8}" height="{ph - 14}" rx="30" fill="#000" opacity="0.3"/>',
-          f'<rect x="4" y="4" width="{pw - 12}" height="{ph - 16}" rx="30" fill="{BRASS}" stroke="{INK}" stroke-width="6"/>',
-          f'<rect x="18" y="18" width="{pw - 40}" height="{ph - 44}" rx="22" fill="none" stroke="{BRASS_L}" stroke-width="4"/>',
-          "".join(f'<circle cx="{x}" cy="{y}" r="9" fill="{BRASS_D}" stroke="{INK}" stroke-width="3"/>'
-                  for x in (36, pw - 44) for y in (36, ph - 50))),
-        g("pads", *cells),
-        g("buttonSocket",
-          f'<circle cx="{bx + bw / 2}" cy="{by + bh / 2}" r="{bw / 2 + 6}" fill="{BRASS_D}" stroke="{INK}" stroke-width="4"/>',
-          f'<circle cx="{bx + bw / 2}" cy="{by + bh / 2}" r="{bw / 2 - 10}" fill="#c0392b" stroke="{INK}" stroke-width="6"/>',
-          f'<circle cx="{bx + bw / 2 - 14}" cy="{by + bh / 2 - 16}" r="14" fill="#ff8a7a" opacity="0.7"/>')]),
-        comment="The brass plate of the pad lock: six pads, each with its own mark, and the button")
-
-
-def pad_lit(digit):
-    kind, fill, light = PADS[digit]
-    w = h = 120
-    return svg(w, h, g("lit",
-                       f'<rect x="3" y="3" width="{w - 6}" height="{h - 6}" rx="14" fill="{fill}" stroke="{INK}" stroke-width="5"/>',
-                       f'<rect x="12" y="12" width="{w - 24}" height="{h - 24}" rx="10" fill="{light}" opacity="0.55"/>',
-                       symbol(kind, w / 2, h / 2, 34, "#ffffff", sw=5),
-                       f'<path d="M18 30 Q20 18 32 16" stroke="#ffffff" stroke-width="6" fill="none" stroke-linecap="round" opacity="0.8"/>'),
-               comment=f"pad {kind}, lit")
-
-
-def button_pressed():
-    w = h = BUTTON[2]
-    return svg(w, h, g("pressed",
-                       f'<circle cx="{w / 2}" cy="{h / 2}" r="{w / 2 - 10}" fill="#7e2119" stroke="{INK}" stroke-width="6"/>',
-                       f'<circle cx="{w / 2 + 4}" cy="{h / 2 + 6}" r="{w / 2 - 26}" fill="#5e1610" opacity="0.8"/>'),
-               comment="the lock's button, pressed in")
-
-
 # ---------------------------------------------------------------- the scarab's log
-# The ants the room shows on the log once the scarab has gone (room.insects_mask), placed on the close view's log.
+# The ants the room shows on the log once the scarab has gone (insects_mask), placed on the close view's log.
 LOG_ANTS = [(578, 270, 20), (762, 259, -10), (906, 293, 15), (463, 315, 35), (980, 344, 60)]
 
 
@@ -346,7 +473,7 @@ def painting_view():
         defs, "The painting: a scarab on an apple; a spider going after a scarab")
 
 
-def write_all():
+def write_close():
     write("Sprites/E0005.svg", cage_view(True, True, "The cage, close: the spider box stands on a folded paper"))
     write("Sprites/E0006.svg", cage_view(False, True, "The cage, close: only the paper left"))
     write("Sprites/E0007.svg", cage_view(False, False, "The cage, close and empty"))
@@ -356,11 +483,6 @@ def write_all():
     write("Sprites/E0008_open.svg", chest_lid_lifted())
     write("Sprites/E0009.svg", chest_close("apple"))
     write("Sprites/E0010.svg", chest_close("empty"))
-    write("Sprites/E0017.svg", lock_view())
-    write("Sprites/E0018.svg", lock_plate())
-    for d in PADS:
-        write(f"Sprites/E0017_pad{d}.svg", pad_lit(d))
-    write("Sprites/E0017_button.svg", button_pressed())
     write("Sprites/E0011.svg", log_view("scarab"))
     write("Sprites/E0012.svg", log_view("jar"))
     write("Sprites/E0013.svg", log_view("empty"))

@@ -1,3 +1,6 @@
+"""Level 1's rope, drawn once in its own box (178 wide): tied across the shut door in the mask."""
+
+ROPE = """\
   <g id="rope">
     <path d="M4 90C50 114 120 116 178 98" stroke="#2a1a0b" stroke-width="17" fill="none" stroke-linecap="round"/>
     <path d="M4 90C50 114 120 116 178 98" stroke="#c9a063" stroke-width="9" fill="none" stroke-linecap="round"/>
@@ -32,3 +35,4 @@
     <path d="M161 106.5Q168 96.5 176 102M163 110Q170 102 176.5 107.5" stroke="#9c7640" stroke-width="1.5" fill="none" stroke-linecap="round"/>
     <ellipse cx="165.5" cy="100.5" rx="3.2" ry="1.5" transform="rotate(-20 165.5 100.5)" fill="#ecd29c" opacity="0.85"/>
   </g>
+"""

@@ -2,8 +2,9 @@
 of piece. The levers show a cross: upright (+) or turned an eighth (x). The round pieces grow a step at each tap and
 show their step as the clues count it: a round mark with as many dots under it ("Puzzles/disc9", one face a step)."""
 from look import *
-from shapes import shadow
+from things import shadow
 import layout as L
+
 
 PANEL = (90, 30, 940, 570)
 

@@ -1,4 +1,4 @@
-"""The tomb's objects, each drawn in its own small coordinate box and placed by translate + scale.
+"""The tomb's things, each drawn in its own small coordinate box and placed by translate + scale.
 Outline widths are divided by the scale, so every tappable object keeps a 5 px outline on screen."""
 from look import *
 
