@@ -32,6 +32,7 @@ def grad_defs():
 
 
 def bricks(x0, y0, x1, y1, h=40, w=90, color="#4c525c"):
+    """The cellar's brickwork: courses 40 high of bricks 90 long, unless told otherwise."""
     return mortar(x0, y0, x1, y1, h, w, color)
 
 

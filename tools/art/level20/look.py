@@ -40,6 +40,7 @@ def g(name, body):
 
 
 def blocks(x0, y0, x1, y1, h=60, w=120, color="#a9844f"):
+    """The room's stone blocks: courses 60 high of blocks 120 long, unless told otherwise."""
     return mortar(x0, y0, x1, y1, h, w, color)
 
 
