@@ -3,6 +3,7 @@ from look import *
 from layout import CHEST_CU, HOOK_CU, KNOBS_CU, UNLOCK2_CU
 from things import *
 
+
 def item(name, body):
     save(INV, name, svg(200, 200, g(name, body), DEFS))
 
