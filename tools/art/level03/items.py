@@ -4,11 +4,11 @@ from things import *
 
 
 def item(name, comment, body):
-    write("Inventory items/%s.svg" % name, svg(200, 200, comment, defs_common(), [group(name, body)]))
+    save(INV, name, svg(200, 200, comment, defs_common(), [group(name, body)]))
 
 
 def closeup(name, comment, body):
-    write("Inventory items/%s.svg" % name, svg(640, 420, comment, defs_common(), [group(name, body)]))
+    save(INV, name, svg(640, 420, comment, defs_common(), [group(name, body)]))
 
 
 def make():

@@ -6,11 +6,11 @@ import layout as L
 
 
 def item(name, body):
-    write(f"Inventory items/{name}.svg", svg(200, 200, g(name, body)))
+    save(INV, name, svg(200, 200, g(name, body)))
 
 
 def close(name, body):
-    write(f"Inventory items/{name}.svg", svg(640, 420, g(name, body)))
+    save(INV, name, svg(640, 420, g(name, body)))
 
 
 # ---- the paper and the plateau: the chest's clues ---------------------------------------------------------------------

@@ -4,11 +4,11 @@ from things import *
 
 
 def item(name, body, comment=""):
-    write(f"Inventory items/{name}.svg", svg(200, 200, g(name, body), comment=comment))
+    save(INV, name, svg(200, 200, g(name, body), comment=comment))
 
 
 def closeup(name, body, comment=""):
-    write(f"Inventory items/{name}.svg", svg(640, 420, g(name, body), comment=comment))
+    save(INV, name, svg(640, 420, g(name, body), comment=comment))
 
 
 def paper_item():

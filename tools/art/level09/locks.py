@@ -2,7 +2,6 @@
 of piece. The levers show a cross: upright (+) or turned an eighth (x). The round pieces grow a step at each tap and
 show their step as the clues count it: a round mark with as many dots under it ("Puzzles/disc9", one face a step)."""
 from look import *
-from things import shadow
 import layout as L
 
 

@@ -38,6 +38,6 @@ def closeups():
 
 def write_all():
     for n, f in ITEMS.items():
-        write(f"Inventory items/{n}.svg", svg(200, 200, g(n, f())))
+        save(INV, n, svg(200, 200, g(n, f())))
     for n, body in closeups().items():
-        write(f"Inventory items/{n}.svg", svg(640, 420, g(n, body)))
+        save(INV, n, svg(640, 420, g(n, body)))
