@@ -188,8 +188,14 @@ def write_items():
 }
 
 SCENE = '''"""Scene@N@: a room with a key on the floor and a locked door. Run: python3 tools/scenes/level@NN@.py"""
-import levelkit
-from levelkit import *  # noqa: F401,F403
+import os
+import sys
+sys.dont_write_bytecode = True
+# The rectangles the pictures are drawn on, so the hot spots lie on what they show.
+sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level@NN@"))
+import layout as L  # noqa: E402
+import levelkit  # noqa: E402
+from levelkit import *  # noqa: E402,F401,F403
 
 N = @N@
 # The level's classes carry the suffix "@S@" (its number, or its number and a letter where the number's names are taken).
@@ -200,10 +206,10 @@ objs = []
 objs += sounds({"Buttons": "click", "Bing": "bing", "DoorSound": "door_open"})
 objs += holder(N, "@V@0001")
 objs += [
-    {"name": "@key@", "rect": [320, 520, 190, 80], "layer": "Normal1", "tag": T, "hit": True,
+    {"name": "@key@", "rect": L.KEY, "layer": "Normal1", "tag": T, "hit": True,
      "scripts": [{"class": "Inventory@S@", "fields": {"SpriteItem": "@key@", "SpriteName": "@V@0002"}}]},
-    {"name": "Door", "rect": [744, 114, 272, 450], "layer": "Normal1", "tag": T, "hit": True, "scripts": ["ChangeScenes@S@"]},
-    {"name": "End", "rect": [382, 32, 516, 566], "layer": "key", "tag": T, "hit": True, "audio": "Sounds/door_locked",
+    {"name": "Door", "rect": L.DOOR, "layer": "Normal1", "tag": T, "hit": True, "scripts": ["ChangeScenes@S@"]},
+    {"name": "End", "rect": L.END, "layer": "key", "tag": T, "hit": True, "audio": "Sounds/door_locked",
      "scripts": [{"class": "ChangeScenes@S@", "fields": {"soundinput": "Sounds/door_locked"}}]},
 ]
 objs += common_ui(N)
