@@ -1,7 +1,8 @@
 """Runs every art, scene and sound generator into a scratch folder and compares what they write with content/.
 
 The committed pictures, scenes and sounds are meant to be exactly what the generators make; a hand edit to a
-generated file, or a generator change that was not run, shows up here as a file that differs. The sound
+generated file, or a generator change that was not run, shows up here as a file that differs. The scene scripts
+also write each level's names (src/Escape/levels/LevelNN/NamesN.g.cs), compared the same way. The sound
 generator (tools/SoundGen, a C# program) also measures every clip it wrote and fails on one out of range; its
 music is Ogg Vorbis from a managed encoder restored by NuGet, so it compares byte for byte like the rest.
 Run: python3 tools/regenerate.py        (prints each differing or missing file, exits 1 if there is one)
@@ -16,6 +17,8 @@ import tempfile
 
 TOOLS = os.path.dirname(os.path.abspath(__file__))
 CONTENT = os.path.join(os.path.dirname(TOOLS), "content")
+# The names each level's code may use, written by its scene script beside its classes (NamesN.g.cs).
+LEVEL_CODE = os.path.join(os.path.dirname(TOOLS), "src", "Escape", "levels")
 FOLDERS = ("Sprites", "Inventory items", "levels", "scenes", "boxes")
 SOUNDS = "Sounds"
 SOUND_KINDS = (".wav", ".ogg")
@@ -40,10 +43,10 @@ def entry_points(folder):
     return ["make.py"]
 
 
-def run_all(out):
+def run_all(out, code_out):
     for folder in FOLDERS:
         os.makedirs(os.path.join(out, folder), exist_ok=True)
-    env = dict(os.environ, ESCAPE_CONTENT=out, PYTHONDONTWRITEBYTECODE="1")
+    env = dict(os.environ, ESCAPE_CONTENT=out, ESCAPE_LEVEL_CODE=code_out, PYTHONDONTWRITEBYTECODE="1")
     failed = []
     for script in generators():
         done = subprocess.run([sys.executable, script], cwd=os.path.dirname(script), env=env,
@@ -75,39 +78,50 @@ def stale_sounds(out):
                   if name.endswith(SOUND_KINDS) and name not in made)
 
 
-def compare(out):
+def compare(out, committed_root=CONTENT, label="content/"):
     """The generated files that are not byte for byte the committed ones."""
     problems = []
     for folder, _, files in os.walk(out):
         for name in sorted(files):
             made = os.path.join(folder, name)
             rel = os.path.relpath(made, out)
-            committed = os.path.join(CONTENT, rel)
+            committed = os.path.join(committed_root, rel)
             if not os.path.exists(committed):
-                problems.append(f"missing in content/: {rel}")
+                problems.append(f"missing in {label}: {rel}")
             elif not filecmp.cmp(made, committed, shallow=False):
-                problems.append(f"differs: {rel}")
+                problems.append(f"differs: {label}{rel}")
     return sorted(problems)
+
+
+def stale_names(code_out):
+    """Committed names files (NamesN.g.cs) that no scene script writes any more."""
+    return sorted(f"not made by a scene script: src/Escape/levels/{level}/{name}"
+                  for level in sorted(os.listdir(LEVEL_CODE)) if os.path.isdir(os.path.join(LEVEL_CODE, level))
+                  for name in os.listdir(os.path.join(LEVEL_CODE, level))
+                  if name.endswith(".g.cs") and not os.path.exists(os.path.join(code_out, level, name)))
 
 
 def main(argv):
     keep = "--keep" in argv
     out = tempfile.mkdtemp(prefix="escape-regenerate-")
+    code_out = tempfile.mkdtemp(prefix="escape-regenerate-code-")
     try:
-        failed = run_all(out)
-        problems = compare(out) + stale_sounds(out)
-        made = sum(len(files) for _, _, files in os.walk(out))
+        failed = run_all(out, code_out)
+        problems = (compare(out) + stale_sounds(out)
+                    + compare(code_out, LEVEL_CODE, "src/Escape/levels/") + stale_names(code_out))
+        made = sum(len(files) for root in (out, code_out) for _, _, files in os.walk(root))
         for line in problems:
             print(line)
         for script in failed:
             print(f"generator failed: {script}")
         print(f"regenerated {made} files: {len(problems)} differ or are missing, {len(failed)} generators failed")
         if keep:
-            print(f"kept {out}")
+            print(f"kept {out} and {code_out}")
         return 1 if problems or failed or made == 0 else 0
     finally:
         if not keep:
             shutil.rmtree(out, ignore_errors=True)
+            shutil.rmtree(code_out, ignore_errors=True)
 
 
 if __name__ == "__main__":

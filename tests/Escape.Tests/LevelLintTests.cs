@@ -152,6 +152,8 @@ public class LevelLintTests
             [
                 "Scene2: LevelCodeWithATypo.Tap names \"gpaper\", level 7's item",
                 "Scene2: LevelCodeWithATypo.Tap names \"Sprites/G0001\", level 7's view",
+                // Not the start of level 2's "lock0": names are matched whole, and this one is an item of level 14.
+                "Scene2: LevelCodeWithATypo.Tap names \"lock\", level 14's item",
             ],
             new ForeignNamesPass().Problems(context));
     }
@@ -204,7 +206,7 @@ public class LevelLintTests
     }
 
     [Fact]
-    public void A_mistyped_name_in_level_code_is_found_with_the_method_that_writes_it()
+    public void A_mistyped_truncated_or_joined_name_in_level_code_is_found_with_the_method_that_writes_it()
     {
         var file = LevelLint.Read(Content, 7);
         var all = LevelFile.Numbers(Content).Select(n => LevelLint.Read(Content, n)).ToArray();
@@ -214,6 +216,11 @@ public class LevelLintTests
             [
                 "Scene7: LevelCodeWithATypo.<>c.<Later>b__1_0 names \"Sprites/G0O01\": no object, picture, mode or item of that name",
                 "Scene7: LevelCodeWithATypo.Tap names \"gpapr\": no object, picture, mode or item of that name",
+                // The start of a name joined at run time, and the start or end of one, name nothing exactly.
+                "Scene7: LevelCodeWithATypo.Tap names \"lock\": no object, picture, mode or item of that name",
+                "Scene7: LevelCodeWithATypo.Tap names \"gmumm\": no object, picture, mode or item of that name",
+                "Scene7: LevelCodeWithATypo.Tap names \"ummy\": no object, picture, mode or item of that name",
+                "Scene7: LevelCodeWithATypo.Tap names \"Sprites/G00\": no object, picture, mode or item of that name",
             ],
             problems);
     }
@@ -259,7 +266,8 @@ public class LevelLintTests
 internal sealed class LevelCodeWithATypo
 {
     public static string Tap(int k) =>
-        string.Join(",", "gpaper", "gpapr", "Sprites/G0001", "lock" + k, "Normal1", "BO", "Take the paper\nfrom the cabinet");
+        string.Join(",", "gpaper", "gpapr", "Sprites/G0001", "lock" + k, "Normal1", "BO", "Take the paper\nfrom the cabinet",
+            "gmumm", "ummy", "Sprites/G00");
 
     public static Func<string> Later() => () => "Sprites/G0O01";
 }

@@ -37,13 +37,48 @@ def write_boxes(level, boxes):
     write(f"boxes/level{level:02d}.json", json.dumps(clean, indent=1, sort_keys=True) + "\n")
 
 
+# The folders of the content tree the pictures go to.
+SPR = "Sprites"
+INV = "Inventory items"
+
+
+def save(folder, name, text):
+    """Writes the picture name.svg into folder (SPR or INV)."""
+    write(f"{folder}/{name}.svg", text)
+
+
+def picture(w, h, body, view_box=None, head="", version=False):
+    """A whole picture: w by h, seeing view_box (a "x y w h" text or an [x, y, w, h] rectangle; all of it when None),
+    head (defs, a comment) standing as written before the body; version adds version="1.1"."""
+    if view_box is None:
+        vb = f"0 0 {w} {h}"
+    elif isinstance(view_box, str):
+        vb = view_box
+    else:
+        vb = " ".join(str(v) for v in view_box)
+    v = ' version="1.1"' if version else ""
+    return (f'<svg xmlns="http://www.w3.org/2000/svg"{v} width="{w}" height="{h}" viewBox="{vb}">\n'
+            f"{head}{body}\n</svg>\n")
+
+
+def crop(rect, body, head="", version=False):
+    """The part rect [x, y, w, h] of a drawing in world pixels as a picture of rect's size (an overlay or a mask
+    that lines up with the view it was cut from)."""
+    return picture(rect[2], rect[3], body, rect, head, version)
+
+
 def svg(w, h, body, defs="", view_box=None, comment=""):
     """A whole picture: w by h, seeing view_box (all of it when None), with an optional comment and defs."""
-    vb = view_box or f"0 0 {w} {h}"
     c = f"  <!-- {comment} -->\n" if comment else ""
     d = f"  <defs>\n{defs}\n  </defs>\n" if defs else ""
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n'
-            f"{c}{d}{body}\n</svg>\n")
+    return picture(w, h, body, view_box, c + d)
+
+
+def group(gid, *parts, t="", extra="", sep="\n", tail=""):
+    """A named group moved by the transform t (see at), extra standing as written (give it its leading space); the
+    parts are joined by sep (and framed by it), empty ones left out; tail follows the closing tag."""
+    tr = f' transform="{t}"' if t else ""
+    return f'<g id="{gid}"{tr}{extra}>{sep}' + sep.join(p for p in parts if p) + f"{sep}</g>{tail}"
 
 
 def g(gid, *parts, extra=""):
@@ -147,6 +182,17 @@ def rad(id_, cx, cy, r, *stops, user=False):
     return f'    <radialGradient id="{id_}" cx="{cx}" cy="{cy}" r="{r}"{u}>{s}</radialGradient>'
 
 
+def grad(id_, top, bottom, x2=0, y2=1):
+    """A two-stop linear gradient from top to bottom (x2, y2 turn it: 1, 0 runs left to right), with no indent."""
+    return (f'<linearGradient id="{id_}" x1="0" y1="0" x2="{x2}" y2="{y2}"><stop offset="0" stop-color="{top}"/>'
+            f'<stop offset="1" stop-color="{bottom}"/></linearGradient>')
+
+
+def pts_as(points, fmt=""):
+    """Points as polygon text, each number written with the format fmt ("" as it comes, ".1f" to a tenth)."""
+    return " ".join(f"{format(x, fmt)},{format(y, fmt)}" for x, y in points)
+
+
 class Stroked:
     """Shapes whose outline is given as a colour and a width (none when the colour is None); extra stands as written,
     with its leading space. Levels that draw this way take the ones they use as their own names."""
@@ -176,6 +222,16 @@ class Stroked:
         s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round" stroke-linecap="round"' if stroke else ""
         return f'<path d="{d}" fill="{fill}"{s}{extra}/>'
 
+    @staticmethod
+    def poly(points, fill, stroke=None, sw=5, extra="", fmt=""):
+        s = f' stroke="{stroke}" stroke-width="{sw}" stroke-linejoin="round"' if stroke else ""
+        return f'<polygon points="{pts_as(points, fmt)}" fill="{fill}"{s}{extra}/>'
+
+    @staticmethod
+    def shadow(cx, cy, rx, ry, op=0.3):
+        """The soft dark ellipse under a thing, written as the levels drawing this way write it."""
+        return Stroked.ellipse(cx, cy, rx, ry, "#000", extra=f' opacity="{op}"')
+
 
 class Inked:
     """Stroked shapes all outlined in one ink, at the width sw given to each (no outline where sw is 0)."""
@@ -195,13 +251,56 @@ class Inked:
     def path(self, d, fill, sw=0, extra=""):
         return Stroked.path(d, fill, self.ink if sw else None, sw, extra)
 
+    def poly(self, points, fill, sw=0, extra="", fmt=""):
+        return Stroked.poly(points, fill, self.ink if sw else None, sw, extra, fmt)
+
+
+class Rounded:
+    """Shapes outlined in one ink with round joins and ends (outline(ink, sw)), none where sw is 0; extra stands as
+    written, with its leading space."""
+
+    def __init__(self, ink):
+        self.ink = ink
+
+    def st(self, sw):
+        return " " + outline(self.ink, sw) if sw else ""
+
+    def rect(self, x, y, w, h, fill, sw=0, rx=0, extra=""):
+        return f'<rect x="{x}" y="{y}" width="{w}" height="{h}" rx="{rx}" fill="{fill}"{self.st(sw)}{extra}/>'
+
+    def circle(self, cx, cy, r, fill, sw=0, extra=""):
+        return f'<circle cx="{cx}" cy="{cy}" r="{r}" fill="{fill}"{self.st(sw)}{extra}/>'
+
+    def ellipse(self, cx, cy, rx, ry, fill, sw=0, extra=""):
+        return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="{fill}"{self.st(sw)}{extra}/>'
+
+    def path(self, d, fill, sw=0, extra=""):
+        return f'<path d="{d}" fill="{fill}"{self.st(sw)}{extra}/>'
+
+    def poly(self, points, fill, sw=0, extra="", fmt=""):
+        return f'<polygon points="{pts_as(points, fmt)}" fill="{fill}"{self.st(sw)}{extra}/>'
+
 
 def placed(id_, *parts, t=""):
     """A named group, one part a line, moved by the transform t (see at)."""
-    tr = f' transform="{t}"' if t else ""
-    return f'<g id="{id_}"{tr}>\n' + "\n".join(p for p in parts if p) + "\n</g>"
+    return group(id_, *parts, t=t)
 
 
 def at(x, y, s):
     """The transform that puts a drawing made in its own unit box at (x, y), scaled by s."""
     return f"translate({x},{y}) scale({s})"
+
+
+def mortar(x0, y0, x1, y1, h, w, color):
+    """The mortar lines of a wall laid in courses from (x0, y0) to (x1, y1): a line atop each course h high and the
+    joints every w along it, every other course shifted by half a block."""
+    out, row, y = [], 0, y0
+    while y < y1:
+        out.append(f'<line x1="{x0}" y1="{y}" x2="{x1}" y2="{y}" stroke="{color}" stroke-width="3"/>')
+        x = x0 + (w // 2) * (row % 2)
+        while x < x1:
+            out.append(f'<line x1="{x}" y1="{y}" x2="{x}" y2="{min(y + h, y1)}" stroke="{color}" stroke-width="3"/>')
+            x += w
+        y += h
+        row += 1
+    return "".join(out)

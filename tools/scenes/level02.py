@@ -4,7 +4,6 @@ sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level02
 from functools import partial
 from levelkit import *
 import layout as L
-import closeviews, room  # noqa: E402  (where the pictures draw things)
 
 T = tag(2)
 
@@ -62,10 +61,10 @@ objs += help_prompt(2)
 # What the pictures show of things that change. The chest, once unlocked, shows it in every view: shut, its lid sits
 # lifted off the rim and its switches stay as they opened it; open, the view draws the lid and the switches stay set.
 objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
-    "B0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("B0001_chestopen", room.CHEST_OPENED)},
-    "B0009": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("B0009_chestopen", room.CHEST_OPENED)},
-    "B0008": {"reach": NO_REACH, "locked": BY_VIEW, "unlocked": ("B0008_chestopen", room.CHEST_OPENED)},
-    "B0005": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("B0005_open", closeviews.CHEST_OPENED)},
-    ("B0006", "B0007"): {"reach": NO_REACH, "locked": BY_VIEW, "unlocked": ("B0005_lockset", closeviews.CHEST_LOCK)},
+    "B0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("B0001_chestopen", L.ROOM_CHEST_OPENED)},
+    "B0009": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("B0009_chestopen", L.ROOM_CHEST_OPENED)},
+    "B0008": {"reach": NO_REACH, "locked": BY_VIEW, "unlocked": ("B0008_chestopen", L.ROOM_CHEST_OPENED)},
+    "B0005": {"reach": "OpenBox1", "locked": BY_VIEW, "unlocked": ("B0005_open", L.CLOSE_CHEST_OPENED)},
+    ("B0006", "B0007"): {"reach": NO_REACH, "locked": BY_VIEW, "unlocked": ("B0005_lockset", L.CLOSE_CHEST_LOCK)},
 })
 write_scene("Scene2", objs)

@@ -11,7 +11,7 @@ from levelkit import *
 
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level03"))
 from layout import *  # noqa: E402
-import room  # noqa: E402  (where the room draws the chest)
+import views  # noqa: E402  (where the room draws the chest)
 
 N = 3
 T = tag(N)
@@ -69,7 +69,7 @@ for name, r, it, reach in (("hammerLies", OVER_HAMMER, "chammer", "statues"), ("
                   {"C0001": {"reach": reach, "lies": ("C0001_" + name[:-4], r), "taken": None}}, order=1, names={"lies": name})
 # The chest once its lock is open: shut, its lid sits lifted off the rim, in the room, its own view and the door views.
 objs += thing("chest", {"locked": ["!Locks[0]"], "unlocked": ["Locks[0]"]}, {
-    "C0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("C0001_chestopen", room.chest_box())},
+    "C0001": {"reach": "CBox", "locked": BY_VIEW, "unlocked": ("C0001_chestopen", views.chest_box())},
     "C0006": {"reach": "OpenForRope", "locked": BY_VIEW, "unlocked": ("C0006_open", CHEST_OPENED_V)},
     ("C0010", "C0011", "C0012", "C0013"): {"reach": "CBoxDup", "locked": BY_VIEW, "unlocked": ("C0010_chestopen", CHEST_EDGE_OPENED)},
 }, order=1)

@@ -12,7 +12,7 @@ from levelkit import *
 # The masks' rectangles come from the art, which crops the main view to them: one place for both.
 sys.dont_write_bytecode = True
 sys.path.insert(0, os.path.join(os.path.dirname(__file__), "..", "art", "level04"))
-from views import MASKS, MAIN_CHEST_OPENED, CHEST_OPENED  # noqa: E402
+from layout import MASKS, MAIN_CHEST_OPENED, CHEST_OPENED  # noqa: E402
 
 N = 4
 T = tag(N)

@@ -6,6 +6,8 @@ result and is committed. Layout: the inventory bar and every in-level button lie
 """
 import json, os
 
+from names import write_names
+
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..")
 # ESCAPE_CONTENT sends the scene elsewhere (the regeneration check compares it with content/).
 CONTENT = os.environ.get("ESCAPE_CONTENT") or os.path.join(ROOT, "content")
@@ -206,9 +208,13 @@ def help_prompt(n, text=PROMPT_TEXT):
     ]
 
 
-def write_scene(name, objs):
+def write_scene(name, objs, code_names=()):
+    """Writes the scene file and, for a level's scene ("Scene7"), the names its code may use (see names.py);
+    code_names: names the code uses that no data of the level holds."""
     path = os.path.join(CONTENT, "scenes", name + ".json")
     lines = ',\n  '.join(json.dumps(o, ensure_ascii=False) for o in objs)
     with open(path, "w") as f:
         f.write('{"scene": %s, "objects": [\n  %s\n]}\n' % (json.dumps(name), lines))
     print("wrote", path)
+    if name.startswith("Scene") and name[len("Scene"):].isdigit():
+        write_names(int(name[len("Scene"):]), objs, CONTENT, code_names)

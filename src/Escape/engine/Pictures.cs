@@ -21,6 +21,12 @@ public static class Pictures
     /// <summary>Shows the picture at a path on the object's UI image or picture renderer.</summary>
     public static void Set(GameObject? obj, string path) => Set(obj, Sprites.Load(path));
 
+    /// <summary>Shows the view <paramref name="code"/> ("G0001", a picture of Sprites/) on <paramref name="obj"/>.</summary>
+    public static void SetView(GameObject? obj, string code) => Set(obj, ViewFolder + code);
+
+    /// <summary>The folder of the views' pictures.</summary>
+    public const string ViewFolder = "Sprites/";
+
     public static void Set(GameObject? obj, Picture? picture)
     {
         if (obj is null) return;

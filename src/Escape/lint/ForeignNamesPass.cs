@@ -34,8 +34,8 @@ public sealed class ForeignNamesPass : ILevelLintPass
         foreach (var (where, text) in c.Types.SelectMany(CodeStrings.Of).Distinct())
         {
             var name = text.StartsWith("Sprites/", StringComparison.Ordinal) ? text["Sprites/".Length..] : text;
-            // An object of the level's own scene (a sound, a layer of the room) or the start of one ("lock" + k) is its own.
-            if (c.IsObject(name) || c.ByName.Keys.Any(o => o.StartsWith(name, StringComparison.Ordinal))) continue;
+            // An object of the level's own scene (a sound, a layer of the room) is its own.
+            if (c.IsObject(name)) continue;
             int? other = items.TryGetValue(name, out var level) ? level
                 : IsViewCode(name) && letters.TryGetValue(name[0], out var byLetter) ? byLetter : null;
             if (other is null) continue;

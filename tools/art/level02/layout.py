@@ -8,11 +8,19 @@ CHEST_SPOT = [338, 410, 318, 192]     # "CBox"
 PILE_SPOT = [686, 398, 332, 200]      # "Burn": the brushwood heaped against the door
 DOOR_SPOT = [745, 150, 210, 370]      # "Door": the whole door, frame to sill (live after the fire)
 ASHES_SPOT = [690, 250, 330, 350]     # "del": the whole fire, flames and ashes, in the fire view
+ROOM_CHEST_LOCK = [446, 496, 74, 62]     # the little brass lock on the chest's front in the room
+ROOM_CHEST_OPENED = [336, 404, 290, 166]  # over the chest once its lock is open: the lid lifted, the switches set
+ROOM_CHEST_BOX = [350, 420, 262, 176]     # where the chest is drawn, lid lifted or not
+ROOM_LID_LIFT = 10
 
 # Chest views (B0005..B0007)
 CHEST_BODY = [246, 196, 788, 406]     # "OpenBox1"
 CHEST_LID = [282, 36, 716, 180]       # "CloseBox1": the raised lid
 EMBERS = [500, 232, 280, 104]         # "bpalmash"
+CLOSE_CHEST_LOCK = [530, 372, 220, 180]    # the brass lock on the chest's front in the chest views
+CLOSE_CHEST_OPENED = [240, 150, 800, 410]   # over the shut chest once unlocked: its lid lifted, its switches set
+CLOSE_CHEST_BOX = [246, 186, 788, 412]      # where the chest is drawn in the chest views
+CLOSE_LID_LIFT = 18
 
 # Lock view (B0012)
 SWITCH_W, SWITCH_H = 130, 150

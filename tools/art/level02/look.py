@@ -72,8 +72,7 @@ def rad(gid, stops, cx=0.5, cy=0.5, r=0.5):
 def svg(w, h, comment, defs, body, viewbox=None):
     vb = viewbox or "0 0 %d %d" % (w, h)
     d = ("  <defs>\n    %s\n  </defs>\n" % "\n    ".join(defs)) if defs else ""
-    return ('<svg xmlns="http://www.w3.org/2000/svg" width="%d" height="%d" viewBox="%s">\n  <!-- %s -->\n%s  %s\n</svg>\n'
-            % (w, h, vb, comment, d, "\n  ".join(b for b in body if b)))
+    return picture("%d" % w, "%d" % h, "  " + "\n  ".join(b for b in body if b), vb, "  <!-- %s -->\n" % comment + d)
 
 
 def write(rel, text):

@@ -1,14 +1,14 @@
 """Level 3's item pictures (200x200, the item alone) and close-ups (640x420, drawn large)."""
 from look import *
-from pieces import *
+from things import *
 
 
 def item(name, comment, body):
-    write("Inventory items/%s.svg" % name, svg(200, 200, comment, defs_common(), [group(name, body)]))
+    save(INV, name, svg(200, 200, comment, defs_common(), [group(name, body)]))
 
 
 def closeup(name, comment, body):
-    write("Inventory items/%s.svg" % name, svg(640, 420, comment, defs_common(), [group(name, body)]))
+    save(INV, name, svg(640, 420, comment, defs_common(), [group(name, body)]))
 
 
 def make():

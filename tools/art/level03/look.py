@@ -88,9 +88,8 @@ def rad(gid, stops, cx=0.5, cy=0.5, r=0.5):
 
 def svg(w, h, comment, defs, body, view=None):
     vb = view or (0, 0, w, h)
-    head = '<svg xmlns="http://www.w3.org/2000/svg" width="%s" height="%s" viewBox="%s">\n' % (f(w), f(h), " ".join(f(v) for v in vb))
     d = "  <defs>\n    %s\n  </defs>\n" % "\n    ".join(defs) if defs else ""
-    return head + "  <!-- %s -->\n" % comment + d + "  " + "\n  ".join(body) + "\n</svg>\n"
+    return picture(f(w), f(h), "  " + "\n  ".join(body), " ".join(f(v) for v in vb), "  <!-- %s -->\n" % comment + d)
 
 
 # ---- the three symbols of the statues and the lock -------------------------------------------------------------

@@ -1,5 +1,5 @@
-"""Level 4's items (200 x 200), their close-ups (640 x 420), the lock's symbol tiles and the rate-us panel."""
-from shapes import *
+"""Level 4's items (200 x 200), their close-ups (640 x 420) and the rate-us panel."""
+from things import *
 
 
 BOW_PIVOT = (30, 165)
@@ -53,13 +53,6 @@ def bow_with_arrow():
     return centred(bow, "bow", 210, 210, 1.18, -45, BOW_PIVOT, nocked=True)
 
 
-def symbol_tile(i):
-    return g("tile",
-             f'<rect x="4" y="4" width="172" height="202" rx="16" fill="url(#gGold)" {ol(5)}/>',
-             f'<rect x="18" y="18" width="144" height="174" rx="10" fill="#efe0b8" stroke="#9a7222" stroke-width="3"/>',
-             glyph_at(i, 30, 45, 120, LAPIS_D, 8))
-
-
 def rate_panel():
     star = lambda cx, cy, r: ("M" + " L".join(
         f"{cx + (r if k % 2 == 0 else r * 0.45) * __import__('math').sin(k * 3.14159 / 5):.1f},"
@@ -72,3 +65,22 @@ def rate_panel():
           '<rect x="14" y="14" width="566" height="304" rx="16" fill="#c9a14e" stroke="#1e130a" stroke-width="3"/>'),
         '<rect x="20" y="20" width="554" height="292" rx="12" fill="#fbf3dc"/>',
         g("stars", stars)])
+
+
+def write_all():
+    items = {
+        "dscroll": (200, 200, item_scroll(False), "Item: a papyrus scroll tied with a cord"),
+        "dscroll2": (200, 200, item_scroll(True), "Item: the scroll, its cord cut"),
+        "dknife": (200, 200, item_knife(), "Item: a bronze knife"),
+        "darrow": (200, 200, item_arrow(), "Item: an arrow"),
+        "dbow": (200, 200, item_bow(), "Item: a bow"),
+        "dbow2": (420, 420, bow_with_arrow(), "Item and close-up: the bow with the arrow on its string"),
+        "dscroll1": (640, 420, closeup_scroll(False), "Close-up: the scroll tied with a cord"),
+        "dscroll21": (640, 420, closeup_scroll(True), "Close-up: the scroll, its cord cut"),
+        "dscroll3": (640, 420, scroll_unrolled(), "Close-up: the scroll unrolled"),
+        "dbow1": (640, 420, closeup_bow(), "Close-up: the bow"),
+    }
+    for name, (w, h, body, what) in items.items():
+        write(f"Inventory items/{name}.svg", svg(w, h, body, comment=what))
+
+    write("Sprites/d_rateus.svg", svg(600, 340, rate_panel(), comment="The rate-us panel; text and buttons are placed on it by the game"))

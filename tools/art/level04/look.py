@@ -48,10 +48,8 @@ DEFS = f"""<defs>
 
 
 def svg(w, h, body, vb=None, comment=""):
-    vb = vb or f"0 0 {w} {h}"
     c = f"  <!-- {comment} -->\n" if comment else ""
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{c}{DEFS}\n'
-            f'{body}\n</svg>\n')
+    return picture(w, h, body, vb, c + DEFS + "\n")
 
 
 def ol(w=5):

@@ -1,7 +1,9 @@
 """Level 4's views: the main view of the tomb and its close views. Each place is one list of named parts in drawing
 order; its states leave parts out, so the two pictures of one place share the same base drawing. The masks of the
 main view are the main view without the item, cropped to the mask's rectangle."""
-from shapes import *
+from things import *
+from layout import *
+
 
 VPX, VPY = 640, 270
 
@@ -42,12 +44,6 @@ def main_chest():
              f'<path d="M212,490 L470,490" stroke="{GOLD}" stroke-width="6"/>',
              poly([(466, 505), (478, 472), (478, 566), (466, 598)], "url(#gWoodSide)", ol()),
              chest_front("chestMainFront", 200, 505, 266, 93))
-
-
-MAIN_CHEST_OPENED = [196, 456, 288, 56]   # over the room's chest once unlocked: its lid lifted ("D0003_chestopen")
-MAIN_CHEST_BOX = [196, 466, 286, 136]     # where the room draws the chest
-CHEST_BOX = [345, 270, 590, 330]          # where the chest's own shut view draws it
-CHEST_OPENED = [340, 262, 600, 140]       # over it once unlocked: its lid lifted ("D0004_open")
 
 
 def main_chest_lid_lifted():
@@ -123,15 +119,6 @@ def main_parts():
         ("arrow", arrow("arrowMain", 1128, 232, 0.45, 95, ow=3)),
         ("box2Front", main_box2_front()),
     ]
-
-
-ARROW_BOX = (530, 770, 220)   # the tall box in its close view: left, right, top (it stands on y 600)
-
-MASKS = {  # mask picture -> (rect in the scene, the part it paints over)
-    "d_scroll_mask": ((262, 250, 136, 70), "scroll"),
-    "d_arrow_mask": ((1052, 226, 110, 134), "arrow"),
-    "d_snake_mask": ((530, 394, 232, 186), "snake"),
-}
 
 
 # ---------------------------------------------------------------------------------------------- close views
@@ -235,34 +222,6 @@ def chest_view(open_, with_bow, with_scroll):
     return "\n".join(parts)
 
 
-def lock_view(pressed):
-    parts = [g("chestWood", '<rect x="0" y="0" width="1280" height="720" fill="url(#gWood)"/>',
-               "".join(f'<path d="M0,{y} L1280,{y}" stroke="{WOOD_D}" stroke-width="4"/>' for y in (140, 300, 460, 620)),
-               '<rect x="0" y="0" width="90" height="720" fill="url(#gGold)"/>',
-               '<rect x="1190" y="0" width="90" height="720" fill="url(#gGold)"/>'),
-             g("plate",
-               shadow(650, 610, 400, 14, 0.35),
-               f'<rect x="250" y="90" width="780" height="510" rx="30" fill="url(#gBronze)" {ol(6)}/>',
-               f'<rect x="272" y="112" width="736" height="466" rx="20" fill="none" stroke="#7a561c" stroke-width="4"/>',
-               "".join(f'<circle cx="{x}" cy="{y}" r="9" fill="{GOLD_L}" stroke="{OL}" stroke-width="2"/>'
-                       for x in (290, 990) for y in (130, 560)))]
-    for i, x in enumerate((330, 550, 770)):
-        parts.append(f'<rect x="{x - 12}" y="158" width="204" height="234" rx="14" fill="url(#gDark)" stroke="#7a561c" stroke-width="4"/>')
-        parts.append(dots(x + 90, 414, i + 1, 7, LAPIS_D))
-    if not pressed:
-        parts.append(g("button",
-                       f'<circle cx="640" cy="499" r="62" fill="#7a561c"/>',
-                       f'<circle cx="640" cy="493" r="56" fill="url(#gGold)" {ol()}/>',
-                       f'<circle cx="640" cy="493" r="36" fill="none" stroke="{GOLD_D}" stroke-width="5"/>',
-                       f'<ellipse cx="626" cy="476" rx="16" ry="9" fill="#fff3c4" opacity="0.7"/>'))
-    else:
-        parts.append(g("buttonPressed",
-                       f'<circle cx="640" cy="499" r="62" fill="#5e3b12"/>',
-                       f'<circle cx="640" cy="501" r="53" fill="#b8862a" {ol()}/>',
-                       f'<circle cx="640" cy="501" r="34" fill="none" stroke="#7a561c" stroke-width="5"/>'))
-    return "\n".join(parts)
-
-
 def doorway(parts_inside):
     parts = [wall_floor(560, None),
              g("frame",
@@ -313,3 +272,38 @@ def door_open_view():
                 poly([(450, 100), (510, 130), (510, 540), (450, 560)], "url(#gWoodSide)", ol()),
                 f'<path d="M470,110 L470,552 M490,120 L490,546" stroke="{WOOD_D}" stroke-width="3"/>')]
     return "\n".join(doorway(inside))
+
+
+def view(code, body, comment):
+    write(f"Sprites/{code}.svg", svg(1280, 720, body, comment=comment))
+
+
+def write_all():
+    parts = main_parts()
+    view("D0003", "\n".join(p for _, p in parts), "The tomb: statues with the scroll, chest, snake at the door, two boxes")
+    for name, (rect, gone) in MASKS.items():
+        x, y, w, h = rect
+        body = "\n".join(p for n, p in parts if n != gone)
+        write(f"Sprites/{name}.svg", svg(w, h, body, vb=f"{x} {y} {w} {h}", comment=f"The main view without the {gone}"))
+
+    view("D0007", statues_view(True), "Statues with the scroll on the altar")
+    view("D0008", statues_view(False), "Statues, the scroll taken")
+    view("D0011", knife_box_view(True), "The box with the knife")
+    view("D0012", knife_box_view(False), "The box, the knife taken")
+    view("D0009", arrow_box_view(True), "The second box with the arrow")
+    view("D0010", arrow_box_view(False), "The second box, the arrow taken")
+    for code, args, what in [("D0004", (False, False, True), "Chest closed, the scroll behind"),
+                             ("D0004b", (False, False, False), "Chest closed"),
+                             ("D0005", (True, True, True), "Chest open with the bow, the scroll behind"),
+                             ("D0005b", (True, True, False), "Chest open with the bow"),
+                             ("D0006", (True, False, True), "Chest open and empty, the scroll behind"),
+                             ("D0006b", (True, False, False), "Chest open and empty")]:
+        view(code, chest_view(*args), what)
+    # Once the lock is open the shut chest shows it: its lid lifted, over the room and over its own shut views.
+    x, y, w, h = MAIN_CHEST_OPENED
+    write("Sprites/D0003_chestopen.svg", svg(w, h, main_chest_lid_lifted(), vb=f"{x} {y} {w} {h}", comment="The room's chest unlocked, its lid lifted"))
+    x, y, w, h = CHEST_OPENED
+    write("Sprites/D0004_open.svg", svg(w, h, chest_lid_lifted(), vb=f"{x} {y} {w} {h}", comment="Over the shut chest, unlocked: its lid lifted off the rim"))
+    view("D0013", snake_view(True), "The snake guarding the door")
+    view("D0014", snake_view(False), "The door, the snake gone")
+    view("D0015", door_open_view(), "The door open")

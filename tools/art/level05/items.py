@@ -1,8 +1,6 @@
 """Level 5's items (200x200, for the bar), their close-ups (640x420) and the spider's fifteen frames."""
 from look import *
-
-# The key in the spider box's close-up (picture coordinates); the key object lies over it.
-KEY_AT = (270, 178)
+from layout import *
 
 
 def item(body, comment):

@@ -1,6 +1,6 @@
 """Level 6's items (200 x 200, the item alone on a clear ground) and their close-ups (640 x 420)."""
 from look import *
-import parts as P
+import things as P
 
 
 def turned(cx, cy, angle, s, w, h, body):

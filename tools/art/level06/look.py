@@ -45,9 +45,7 @@ DEFS = """  <defs>
 
 def svg(w, h, *body, comment=""):
     c = f"  <!-- {comment} -->\n" if comment else ""
-    inner = "\n".join(b for b in body if b)
-    return (f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n'
-            f"{c}{DEFS}\n{inner}\n</svg>\n")
+    return picture(w, h, "\n".join(b for b in body if b), head=c + DEFS + "\n")
 
 
 def at(x, y, s, *parts):

@@ -1,17 +1,16 @@
-"""Level 7's items (200x200), their close-ups (640x420) and the colour sheets of the casket's lock."""
+"""Level 7's items (200x200) and their close-ups (640x420)."""
 import math
 from look import *
+from things import *
 import layout as L
-import room as R
-import closeviews as C
 
 
 def item(name, body):
-    write(f"Inventory items/{name}.svg", svg(200, 200, g(name, body)))
+    save(INV, name, svg(200, 200, g(name, body)))
 
 
 def close(name, body):
-    write(f"Inventory items/{name}.svg", svg(640, 420, g(name, body)))
+    save(INV, name, svg(640, 420, g(name, body)))
 
 
 # ---- the paper and the plateau: the chest's clues ---------------------------------------------------------------------
@@ -35,7 +34,7 @@ def paper_clue():
 
 def plateau_clue():
     cx, cy, r = 320, 210, 196
-    parts = [R.plateau(cx, cy, r, w=6)]
+    parts = [plateau(cx, cy, r, w=6)]
     for i in range(3):
         x = cx + (i - 1) * r * 0.5
         for k in range(i + 1):
@@ -79,7 +78,7 @@ def plate_big(crust=True, wet=False):
 
 
 def pouring_jar():
-    body = R.jar(0, 0, 180, w=6)
+    body = jar(0, 0, 180, w=6)
     return f'<g transform="translate(566,58) rotate(-129)">{body}</g>'
 
 
@@ -97,7 +96,7 @@ def case_lying(cut=False, open_=False, band=False):
     if open_:
         # the lid set aside, leaning at the back, and the wrapped mummy in the open case
         # the lid, lifted off and laid behind the case
-        lid = R.mummy_case(0, 0, 440, w=8, bound=False)
+        lid = mummy_case(0, 0, 440, w=8, bound=False)
         parts.append(f'<g transform="translate(96,112) rotate(90) scale(0.55,1)">{lid}</g>')
         tub = "M60,250 Q56,200 120,196 L500,196 Q600,196 600,260 Q600,324 500,324 L120,324 Q56,320 60,250 Z"
         parts.append(path(tub, "#1f4a52", ol(6)))
@@ -112,7 +111,7 @@ def case_lying(cut=False, open_=False, band=False):
             fill, _, kind = COLOURS[k]
             parts.append(mark(kind, 262 + i * 46, 260, 19, fill, OL, 3))
         return g("caseOpen", *parts)
-    body = R.mummy_case(0, 0, 500, w=6, bound=not cut)
+    body = mummy_case(0, 0, 500, w=6, bound=not cut)
     parts.append(f'<g transform="translate(70,210) rotate(90)">{body}</g>')
     if cut:
         parts += [path("M220,118 Q200,140 212,168 M226,300 Q206,320 222,346", "none", 'stroke="#a8763a" stroke-width="10" stroke-linecap="round"'),
@@ -199,7 +198,7 @@ def lock_panel(pressed):
     else:
         parts.append(rect(x, y + 8, w, h - 8, "#5e4516", rx=12))
         parts.append(rect(x, y, w, h - 8, "url(#gBrass)", ol(5), rx=12))
-    parts.append(R.eye(x + w / 2, y + 36 + dy, 30, 3))
+    parts.append(eye(x + w / 2, y + 36 + dy, 30, 3))
     return g("colourLock", *parts)
 
 
@@ -210,31 +209,23 @@ def casket_open(with_eye):
              poly([(90, 150), (550, 150), (550, 250), (90, 250)], "#5a1018", ol(6)),
              ellipse(320, 205, 120, 38, "#3a0a10")]
     if with_eye:
-        parts.append(R.eye(ex + ew / 2, ey + eh / 2 + 6, 70, 5))
+        parts.append(eye(ex + ew / 2, ey + eh / 2 + 6, 70, 5))
     parts += [rect(90, 240, 460, 160, "#7a3e22", ol(6), rx=14), rect(110, 262, 420, 120, "none", 'stroke="#5a2a14" stroke-width="5"', rx=10)]
     return g("casketOpen", *parts)
-
-
-def colour_tile(k):
-    fill, dark, kind = COLOURS[k]
-    s = L.COLOUR_SIZE
-    return svg(s, s, g(f"colour{k}", rect(3, 3, s - 6, s - 6, fill, ol(5), rx=8),
-                       rect(10, 10, s - 20, 10, "#ffffff", extra='opacity="0.25"', rx=4),
-                       mark(kind, s / 2, s / 2 + 2, 26, "#fdf8ea", OL, 4)))
 
 
 def make():
     # items in the bar
     item("gpaper", paper_sheet(30, 40, 140, 120, 5) + symbol("sun", 70, 80, 16, INK, 3) + symbol("moon", 70, 120, 16, INK, 3)
          + knob(130, 80, 16, 1, small=True) + knob(130, 120, 16, 2, small=True))
-    item("gplateau", R.plateau(100, 100, 88, w=5))
-    item("gplate", R.plate(100, 100, 86, stand=False, w=5))
-    item("gkedra", R.jar(100, 190, 180, w=5))
-    item("gmummy", R.mummy_case(100, 194, 188, w=5))
-    item("gsword", f'<g transform="translate(100,100) rotate(-40) translate(-104,-24)">{C.sword(0, 0, 170, 48, 5)}</g>')
+    item("gplateau", plateau(100, 100, 88, w=5))
+    item("gplate", plate(100, 100, 86, stand=False, w=5))
+    item("gkedra", jar(100, 190, 180, w=5))
+    item("gmummy", mummy_case(100, 194, 188, w=5))
+    item("gsword", f'<g transform="translate(100,100) rotate(-40) translate(-104,-24)">{sword(0, 0, 170, 48, 5)}</g>')
     item("gkelada", necklace(100, 96, 1.05, 5))
     item("gmummy4", f'<g transform="translate(-8,8) scale(0.34)">{case_lying(open_=True)}</g>')
-    item("geye", R.eye(100, 100, 84, 5))
+    item("geye", eye(100, 100, 84, 5))
     box_small = casket_body(cover_shut())
     item("gbox", f'<g transform="translate(0,30) scale(0.3125)">{"".join(box_small)}{casket_lid(False)}</g>')
     item("gbox7", f'<g transform="translate(0,30) scale(0.3125)">{"".join(casket_body(cover_open()))}{casket_lid(True)}</g>')
@@ -256,7 +247,3 @@ def make():
     close("gbox6", lock_panel(True))
     close("gbox3", casket_open(True))
     close("gbox4", casket_open(False))
-
-    for sheet in range(4):
-        for k in range(len(COLOURS)):
-            write(f"Puzzles/colorsboxs{sheet}/colorsboxs{sheet}_{k}.svg", colour_tile(k))

@@ -69,15 +69,12 @@ DEFS = """<defs>
 
 
 def svg(w, h, body, vb=None, defs=True):
-    vb = vb or f"0 0 {w} {h}"
-    d = DEFS + "\n" if defs else ""
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{d}{body}\n</svg>\n'
+    return picture(w, h, body, vb, DEFS + "\n" if defs else "")
 
 
 def crop(rect, body):
     """A picture of one part of a view: the same drawing, seen through the rectangle."""
-    x, y, w, h = rect
-    return svg(w, h, body, vb=f"{x} {y} {w} {h}")
+    return kit.crop(rect, body, DEFS + "\n")
 
 
 def ol(w=5):

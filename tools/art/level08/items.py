@@ -1,17 +1,15 @@
 """Level 8's item pictures (200 x 200) and close-ups (640 x 420), each the item alone on a transparent ground."""
 from look import *
 from layout import CHEST_CU, HOOK_CU, KNOBS_CU, UNLOCK2_CU
-from objects import *
-
-INV = "Inventory items/"
+from things import *
 
 
 def item(name, body):
-    write(INV + name + ".svg", svg(200, 200, g(name, body), DEFS))
+    save(INV, name, svg(200, 200, g(name, body), DEFS))
 
 
 def closeup(name, body, extra_defs=""):
-    write(INV + name + ".svg", svg(640, 420, g(name, body), DEFS + ("\n" + extra_defs if extra_defs else "")))
+    save(INV, name, svg(640, 420, g(name, body), DEFS + ("\n" + extra_defs if extra_defs else "")))
 
 
 def fit(local_w, local_h, box_w, box_h, body, margin=0.92, rot=0, dy=0):
@@ -90,4 +88,4 @@ def write_all():
     closeup("hhook1", fit(200, 300, 640, 420, hook(), margin=0.96))
     closeup("hhook21", fit(300, 300, 640, 420, hook_with_rope(), margin=0.98))
     # --- the knob of lock 2, drawn over hbox4
-    write(INV + "hknob.svg", svg(112, 112, g("hknob", knob())))
+    save(INV, "hknob", svg(112, 112, g("hknob", knob())))

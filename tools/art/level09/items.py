@@ -1,14 +1,14 @@
 """Level 9's inventory pictures (200x200, the thing alone) and its close-ups (640x420, drawn large)."""
 from look import *
-from shapes import *
+from things import *
 
 
 def item(name, body, comment=""):
-    write(f"Inventory items/{name}.svg", svg(200, 200, g(name, body), comment=comment))
+    save(INV, name, svg(200, 200, g(name, body), comment=comment))
 
 
 def closeup(name, body, comment=""):
-    write(f"Inventory items/{name}.svg", svg(640, 420, g(name, body), comment=comment))
+    save(INV, name, svg(640, 420, g(name, body), comment=comment))
 
 
 def paper_item():

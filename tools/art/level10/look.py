@@ -62,13 +62,12 @@ DEFS = """<defs>
 
 
 def svg(w, h, body, vb=None):
-    vb = vb or f"0 0 {w} {h}"
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="{vb}">\n{DEFS}\n{body}\n</svg>\n'
+    return picture(w, h, body, vb, DEFS + "\n")
 
 
 def crop(r, body):
-    x, y, w, h = r
-    return svg(w, h, body, vb=f"{x} {y} {w} {h}")
+    """A picture of one part of a view: the same drawing, seen through the rectangle."""
+    return kit.crop(r, body, DEFS + "\n")
 
 
 def ol(w=5):

@@ -1,6 +1,6 @@
-"""Level 10's views (1280x720): the yard, its close views, the locks and the door; the main view's overlays."""
+"""Level 10's views (1280x720): the yard, its close views and the door; the main view's overlays."""
 from look import *
-import items as I
+import things as I
 import layout as L
 
 
@@ -255,25 +255,6 @@ def pocket_sprite():
     return svg(w, h, place("opocket", -40, 0, 1.3, I.quiver(1)))
 
 
-def lock1_view(pressed):
-    b = rect(0, 0, 1280, 720, "url(#gWood)")
-    for y in (140, 280, 420, 560):
-        b += line(0, y, 1280, y, WOOD_D, 5)
-    b += rect(300, 160, 680, 440, "#c9a04a", ol(6), rx=24)
-    b += rect(324, 184, 632, 392, "none", 'stroke="#866624" stroke-width="5"', rx=16)
-    for cx, cy in L.PADS:
-        s = L.PAD_SIZE
-        b += rect(cx - s / 2 - 10, cy - s / 2 - 10, s + 20, s + 20, "#3a2616", ol(4), rx=20)
-    for i, (cx, cy) in enumerate(L.PADS):
-        b += f'<text x="{cx}" y="{cy - 90}" font-family="DejaVu Sans" font-size="26" font-weight="bold" text-anchor="middle" fill="{INK}">{"I II III".split()[i]}</text>'
-    x, y, w, h = L.UNLOCK1
-    if pressed:
-        b += rect(x, y + 14, w, h - 14, "#7a2a1a", ol(6), rx=18)
-    else:
-        b += rect(x, y + 12, w, h - 12, "#5a1a0e", "", rx=18) + rect(x, y, w, h - 12, "#c9432a", ol(6), rx=18)
-    return b
-
-
 def tap_view(open_, bucket):
     b = close_room(520)
     # the pipe from above, the spout and the red handle
@@ -342,7 +323,7 @@ def door_view(state):
     return b
 
 
-def make():
+def write_all():
     bare = yard(False)
     write("Sprites/O0001b.svg", svg(1280, 720, bare))
     # Each overlay shows the bare yard with only its own thing added, so no overlay carries a piece of another.
@@ -365,7 +346,6 @@ def make():
         "O0015": view4(True), "O0016": view4(False),
         "O0002": box_view(False, hammer=True), "O0003": box_view(False),
         "O0005": box_view(True, bow=True), "O0006": box_view(True),
-        "O0024": lock1_view(False), "O0025": lock1_view(True),
         "O0009": tap_view(False, False), "O0010": tap_view(True, False), "O0011": tap_view(True, True),
         "O0020": door_view("shut"), "O0021": door_view("hit"), "O0022": door_view("open"),
     }
@@ -374,10 +354,6 @@ def make():
     write("Sprites/O0018_cloth.svg", cloth_sprite())
     for code, r in (("O0001b_boxopen", L.BOX_PLATE_MAIN), ("O0002_open", L.BOX_PLATE)):
         write(f"Sprites/{code}.svg", crop(r, pads_undone(*r)))
-    write_boxes(10, {"O0001b": {"box": {"*": L.BOX_MAIN_DRAWN}, "tap": {"*": L.TAP_OPEN_MAIN}}, "O0002": {"box": {"*": L.BOX_CLOSE_DRAWN}},
-                     "O0003": {"box": {"*": L.BOX_CLOSE_DRAWN}}})
     write("Sprites/O0018_dooropen.svg", crop(L.DOOR_OPEN_V, view3_door_open()))
     write("Sprites/O0005_pocket.svg", pocket_sprite())
     write("Sprites/O0009_knob.svg", knob_sprite())
-    for v in range(5):
-        write(f"Puzzles/colorspad10/colorspad10_{v}.svg", svg(L.PAD_SIZE, L.PAD_SIZE, g(f"pad{v}", pad(v))))

@@ -5,7 +5,7 @@ namespace Escape;
 /// <summary>Level 1's buttons: back from the door, the close-up's close with the tutorial step after it, and the tutorial question.</summary>
 public sealed class ButtonScript : ButtonScriptBase<L1, sceneManager>
 {
-    private static bool InTutorial => ChangeScenes.LayerName == "Lock4";
+    private static bool InTutorial => ChangeScenes.LayerName == Names1.Lock4;
 
     public override void OnClickReturnButton()
     {
@@ -16,9 +16,9 @@ public sealed class ButtonScript : ButtonScriptBase<L1, sceneManager>
     /// <summary>Back in the room: the stick and the stones shown while they lie there, the rope until the door opens.</summary>
     private static void RoomMasks(sceneManager s)
     {
-        Pictures.SetMask("awood", s.Exists("awood"));
-        Pictures.SetMask("astone", s.Exists("astone"));
-        Pictures.SetMask("finalrope", !s.DoorState);
+        Pictures.SetMask(Names1.awood, s.Exists(Names1.awood));
+        Pictures.SetMask(Names1.astone, s.Exists(Names1.astone));
+        Pictures.SetMask(Names1.finalrope, !s.DoorState);
     }
 
     protected override void AfterClose()
@@ -29,7 +29,7 @@ public sealed class ButtonScript : ButtonScriptBase<L1, sceneManager>
 
     public void OnClickYes()
     {
-        Sound.Play("Buttons");
+        Sound.Play(Names1.Buttons);
         if (CurrentScene is not { } s) return;
         s.tut1?.SetActive(false);
         s.tut3?.SetActive(false);
@@ -40,13 +40,13 @@ public sealed class ButtonScript : ButtonScriptBase<L1, sceneManager>
 
     public void OnClickNo()
     {
-        Sound.Play("Buttons");
+        Sound.Play(Names1.Buttons);
         if (CurrentScene is not { } s) return;
         s.tut1?.SetActive(false);
         s.tut3?.SetActive(false);
         s.chara?.SetActive(false);
         Pictures.SetPressable(s.closeButton, true);
         Pictures.SetPressable(s.helpButton, true);
-        ChangeScenes.LayerName = "Normal1";
+        ChangeScenes.LayerName = Names1.Normal1;
     }
 }

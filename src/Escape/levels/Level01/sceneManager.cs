@@ -15,34 +15,34 @@ public sealed class sceneManager : SceneManagerBase<L1>
 
     protected override void FindLevelObjects()
     {
-        UI2camera = GameObject.Find("UI2Camera")?.GetComponent<Camera>();
-        canvas3 = GameObject.Find("Canvas3")?.GetComponent<Canvas>();
-        tut1 = GameObject.Find("tut1");
-        tut2 = GameObject.Find("tut2");
-        tut3 = GameObject.Find("tut3");
-        tut4 = GameObject.Find("tut4");
+        UI2camera = GameObject.Find(Names1.UI2Camera)?.GetComponent<Camera>();
+        canvas3 = GameObject.Find(Names1.Canvas3)?.GetComponent<Canvas>();
+        tut1 = GameObject.Find(Names1.tut1);
+        tut2 = GameObject.Find(Names1.tut2);
+        tut3 = GameObject.Find(Names1.tut3);
+        tut4 = GameObject.Find(Names1.tut4);
         text1 = tut2?.GetComponentInChildren<TextLabel>();
-        stick1 = GameObject.Find("stick1");
-        stones1 = GameObject.Find("stones1");
-        stick2 = GameObject.Find("stick2");
-        stones2 = GameObject.Find("stones2");
-        apply = GameObject.Find("apply");
-        close = GameObject.Find("close");
-        torope = GameObject.Find("torope");
-        stick3 = GameObject.Find("stick3");
-        cuttherope = GameObject.Find("cuttherope");
-        End = GameObject.Find("endDup");
-        chara = GameObject.Find("chara");
+        stick1 = GameObject.Find(Names1.stick1);
+        stones1 = GameObject.Find(Names1.stones1);
+        stick2 = GameObject.Find(Names1.stick2);
+        stones2 = GameObject.Find(Names1.stones2);
+        apply = GameObject.Find(Names1.apply);
+        close = GameObject.Find(Names1.close);
+        torope = GameObject.Find(Names1.torope);
+        stick3 = GameObject.Find(Names1.stick3);
+        cuttherope = GameObject.Find(Names1.cuttherope);
+        End = GameObject.Find(Names1.endDup);
+        chara = GameObject.Find(Names1.chara);
         foreach (var o in new[] { tut3, stones1, stick2, stones2, apply, close, torope, stick3, cuttherope, End, tut4 }) o?.SetActive(false);
-        closeButton = GameObject.Find("Button");
-        helpButton = GameObject.Find("Help");
+        closeButton = GameObject.Find(Names1.Button);
+        helpButton = GameObject.Find(Names1.Help);
         Pictures.SetPressable(closeButton, false);
         Pictures.SetPressable(helpButton, false);
     }
 
     public override void Update()
     {
-        if (IsHolder && SceneLoader.ActiveSceneName == "Scene1" && canvas3 is not null) canvas3.worldCamera = UI2camera;
+        if (IsHolder && SceneLoader.ActiveSceneName == Names1.Scene1 && canvas3 is not null) canvas3.worldCamera = UI2camera;
     }
 
     /// <summary>Sets the bubble's text.</summary>

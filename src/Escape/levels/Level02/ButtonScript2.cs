@@ -7,7 +7,7 @@ public sealed class ButtonScript2 : ButtonScriptBase<L2, sceneManager2>
     private static void RoomOverlays(sceneManager2 s)
     {
         sceneManager2.SetPlateMask(true);
-        if (!s.Exists("bplate")) Pictures.SetOrder("B0001b", 3);
-        if (!s.Exists("bpaper")) Pictures.SetOrder("B0001c", 4);
+        if (!s.Exists(Names2.bplate)) Pictures.SetOrder(Names2.B0001b, 3);
+        if (!s.Exists(Names2.bpaper)) Pictures.SetOrder(Names2.B0001c, 4);
     }
 }

@@ -9,79 +9,79 @@ public sealed class ChangeScenes2 : ChangeScenesBase<L2>, IInteractable2
     {
         switch (Owner.Name)
         {
-            case "CBox":
+            case Names2.CBox:
                 RememberWayBack();
-                SpriteName = "B0005";
-                LayerName = "Box1";
-                trueObjects.Add("OpenBox1");
-                falseObjects.AddRange(new[] { "bpalmash", "CloseBox1" });
+                SpriteName = Names2.B0005;
+                LayerName = Names2.Box1;
+                trueObjects.Add(Names2.OpenBox1);
+                falseObjects.AddRange(new[] { Names2.bpalmash, Names2.CloseBox1 });
                 sceneManager2.SetPlateMask(false);
                 ShowView(SpriteName);
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                ReopenContainer("B0006", "B0007", "bpalmash", "CloseBox1", s);
+            case Names2.OpenBox1 when s.Locks[0]:
+                ReopenContainer(Names2.B0006, Names2.B0007, Names2.bpalmash, Names2.CloseBox1, s);
                 break;
-            case "OpenBox1":
-                LayerName = "Lock1";
+            case Names2.OpenBox1:
+                LayerName = Names2.Lock1;
                 sceneManager2.Lock1?.SetActive(true);
-                Sound.Play("try");
-                trueObjects.Add("Unlock1");
-                ShowView("B0012");
-                for (int i = 0; i < s.currentLock1Index.Length; i++) Pictures.SetMask("lock" + i, false);
+                Sound.Play(Names2.@try);
+                trueObjects.Add(Names2.Unlock1);
+                ShowView(Names2.B0012);
+                for (int i = 0; i < s.currentLock1Index.Length; i++) Pictures.SetMask(Names2.lockN(i), false);
                 Array.Clear(s.currentLock1Index);
                 // All switches are off again, so they no longer show the solution.
                 s.Lock1State = false;
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names2.Unlock1:
+                Sound.Play(Names2.Buttons);
                 if (!s.Lock1State) break;
-                InventoryFun.RemoveItem(Slots, "bpaper");
+                InventoryFun.RemoveItem(Slots, Names2.bpaper);
                 s.Locks[0] = true;
-                OpenSolvedLock(sceneManager2.Lock1, "B0006", "Box1", new[] { "bpalmash", "CloseBox1" }, new[] { "OpenBox1" });
+                OpenSolvedLock(sceneManager2.Lock1, Names2.B0006, Names2.Box1, new[] { Names2.bpalmash, Names2.CloseBox1 }, new[] { Names2.OpenBox1 });
                 break;
-            case "CloseBox1":
-                CloseContainer("B0005", new[] { "OpenBox1" }, new[] { "bpalmash" });
+            case Names2.CloseBox1:
+                CloseContainer(Names2.B0005, new[] { Names2.OpenBox1 }, new[] { Names2.bpalmash });
                 break;
-            case "plate":
+            case Names2.plate:
                 RememberWayBack();
-                LayerName = "view1";
+                LayerName = Names2.view1;
                 sceneManager2.SetPlateMask(false);
-                SpriteName = "B0002";
-                AltSpriteName = "B0004";
-                AltSpriteName2 = "B0003";
+                SpriteName = Names2.B0002;
+                AltSpriteName = Names2.B0004;
+                AltSpriteName2 = Names2.B0003;
                 ChangeScenesFun.ShowScene3(levelName, SpriteName, AltSpriteName, AltSpriteName2,
-                    "bplate", s.Exists("bplate"), "bpaper", s.Exists("bpaper"), trueObjects, falseObjects);
+                    Names2.bplate, s.Exists(Names2.bplate), Names2.bpaper, s.Exists(Names2.bpaper), trueObjects, falseObjects);
                 break;
-            case "Burn":
-                if (!Selected("bplate2")) break;
-                Sound.Play("fire");
-                SpriteName = "B0008";
-                LayerName = "Box4";
+            case Names2.Burn:
+                if (!Selected(Names2.bplate2)) break;
+                Sound.Play(Names2.fire);
+                SpriteName = Names2.B0008;
+                LayerName = Names2.Box4;
                 ShowView(SpriteName);
-                InventoryFun.RemoveItem(Slots, "bplate2");
-                itemState["bplate2"] = false;
+                InventoryFun.RemoveItem(Slots, Names2.bplate2);
+                itemState[Names2.bplate2] = false;
                 break;
-            case "del":
-                Sound.Play("ashes");
-                SpriteName = "B0009";
-                LayerName = "Normal1";
-                trueObjects.Add("Door");
+            case Names2.del:
+                Sound.Play(Names2.ashes);
+                SpriteName = Names2.B0009;
+                LayerName = Names2.Normal1;
+                trueObjects.Add(Names2.Door);
                 ShowView(SpriteName);
                 break;
-            case "Door":
+            case Names2.Door:
                 RememberWayBack();
-                LayerName = "key";
-                SpriteName = "B0010";
+                LayerName = Names2.key;
+                SpriteName = Names2.B0010;
                 s.DoorState = false;
                 sceneManager2.SetPlateMask(false);
                 ShowView(SpriteName);
                 break;
-            case "End" when !s.DoorState:
-                Sound.Play("DoorSound");
-                Pictures.Set(GameObject.Find(levelName), "Sprites/B0011");
+            case Names2.End when !s.DoorState:
+                Sound.Play(Names2.DoorSound);
+                Pictures.Set(GameObject.Find(levelName), Names2.Sprites.B0011);
                 s.DoorState = true;
                 break;
-            case "End":
+            case Names2.End:
                 LeaveLevel();
                 break;
         }
@@ -90,7 +90,7 @@ public sealed class ChangeScenes2 : ChangeScenesBase<L2>, IInteractable2
     /// <summary>The lock button looks pressed while the pointer is held on it.</summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock1", "Unlock1") is { } held) Pictures.SetMask("Unlock1", held);
+        if (UnlockHeld(Names2.Lock1, Names2.Unlock1) is { } held) Pictures.SetMask(Names2.Unlock1, held);
     }
 
 }

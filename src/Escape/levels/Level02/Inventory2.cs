@@ -7,7 +7,7 @@ public sealed class Inventory2 : InventoryBase<L2>, IInteractable2
     {
         PickUp(CurrentScene);
         // The paper lies under the plate: it can be taken once the plate is gone.
-        if (SpriteItem == "bplate" && CurrentScene.itemExist.TryGetValue("bplate", out var there) && !there)
-            Pictures.SetHit("bpaper", true);
+        if (SpriteItem == Names2.bplate && CurrentScene.itemExist.TryGetValue(Names2.bplate, out var there) && !there)
+            Pictures.SetHit(Names2.bpaper, true);
     }
 }

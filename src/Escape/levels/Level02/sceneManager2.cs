@@ -20,7 +20,7 @@ public sealed class sceneManager2 : SceneManagerBase<L2>
 
     protected override void InitialStates()
     {
-        plateMask = GameObject.Find("plateMask");
+        plateMask = GameObject.Find(Names2.plateMask);
         SetPlateMask(false);
     }
 

@@ -8,9 +8,9 @@ public sealed class ButtonScript3 : ButtonScriptBase<L3, sceneManager3>
     {
         s.carMask?.SetActive(false);
         s.mainMask?.SetActive(true);
-        bool carTaken = !s.Exists("ccar");
-        if (carTaken) Pictures.SetOrder("C0001b", 3);
-        if ((s.mainState[0] || s.mainState[1]) && carTaken) Pictures.SetOrder("C0001c", 4);
-        if (s.DoorState) Pictures.SetOrder("C0001d", 5);
+        bool carTaken = !s.Exists(Names3.ccar);
+        if (carTaken) Pictures.SetOrder(Names3.C0001b, 3);
+        if ((s.mainState[0] || s.mainState[1]) && carTaken) Pictures.SetOrder(Names3.C0001c, 4);
+        if (s.DoorState) Pictures.SetOrder(Names3.C0001d, 5);
     }
 }

@@ -7,7 +7,7 @@ public sealed class Inventory3 : InventoryBase<L3>, IInteractable3
 {
     public void Interact3(sceneManager3 CurrentScene)
     {
-        if (SpriteItem != "ccar")
+        if (SpriteItem != Names3.ccar)
         {
             PickUp(CurrentScene);
             return;
@@ -15,6 +15,6 @@ public sealed class Inventory3 : InventoryBase<L3>, IInteractable3
         // The car is hidden before its first frame, so it takes the bar from the slots; the view stays as it is.
         SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes3.levelName));
         InventoryFun.PickUpItem(ChangeScenes3.levelName, UIDisplay3.InventorySlots, SpriteItem, SpriteName, CurrentScene.itemExist);
-        GameObject.Find("ccar")?.SetActive(false);
+        GameObject.Find(Names3.ccar)?.SetActive(false);
     }
 }

@@ -10,16 +10,16 @@ public sealed class Puzzle3 : PuzzleBase<L3>, IInteractable3
     public const int SymbolCount = 3;
 
     /// <summary>Star, sun, moon: the order of the symbols on the statues' pedestals.</summary>
-    public static int[] correctLock1Index => Solution("Lock1");
+    public static int[] correctLock1Index => Solution(Names3.Lock1);
     public string? soundinput;
     public sceneManager3? CurrentScene;
 
-    public override void Start() => CurrentScene = GameObject.Find("sceneManager3")?.GetComponent<sceneManager3>();
+    public override void Start() => CurrentScene = GameObject.Find(Names3.sceneManager3)?.GetComponent<sceneManager3>();
 
     public void Interact3(sceneManager3 scene)
     {
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
-        if (LockName != "Lock1") return;
+        if (LockName != Names3.Lock1) return;
         var s = CurrentScene ?? scene;
         var index = s.currentLock1Index;
         index[Entry]++;

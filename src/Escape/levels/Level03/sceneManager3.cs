@@ -21,8 +21,8 @@ public sealed class sceneManager3 : SceneManagerBase<L3>
 
     protected override void FindLevelObjects()
     {
-        carMask = GameObject.Find("ccar");
+        carMask = GameObject.Find(Names3.ccar);
         carMask?.SetActive(false);
-        mainMask = GameObject.Find("mainMask");
+        mainMask = GameObject.Find(Names3.mainMask);
     }
 }

@@ -7,13 +7,13 @@ public sealed class ButtonScript4 : ButtonScriptBase<L4, sceneManager4>
 {
     /// <summary>Back from the lock: the shut chest, with or without the scroll.</summary>
     private static void ChestView(sceneManager4 s) =>
-        Pictures.Set(GameObject.Find(ChangeScenes4.levelName), s.Exists("dscroll") ? "Sprites/D0004" : "Sprites/D0004b");
+        Pictures.Set(GameObject.Find(ChangeScenes4.levelName), s.Exists(Names4.dscroll) ? Names4.Sprites.D0004 : Names4.Sprites.D0004b);
 
     /// <summary>The main view shows what is gone: the arrow, the scroll, the snake.</summary>
     private static void MaskSteps(sceneManager4 s)
     {
-        if (!s.Exists("darrow")) Pictures.SetMask(sceneManager4.bowMask, true);
-        if (!s.Exists("dscroll")) Pictures.SetMask(sceneManager4.scrollMask, true);
+        if (!s.Exists(Names4.darrow)) Pictures.SetMask(sceneManager4.bowMask, true);
+        if (!s.Exists(Names4.dscroll)) Pictures.SetMask(sceneManager4.scrollMask, true);
         if (s.DoorState) Pictures.SetMask(sceneManager4.snakeMask, true);
     }
 
@@ -27,7 +27,7 @@ public sealed class ButtonScript4 : ButtonScriptBase<L4, sceneManager4>
             s.helpButt?.SetActive(true);
             s.settingsButt?.SetActive(true);
         }
-        ChangeScenes4.LayerName = "Normal1";
+        ChangeScenes4.LayerName = Names4.Normal1;
     }
 
     /// <summary>Opens the game's store page in the system browser, then goes on as skip does.</summary>

@@ -6,7 +6,7 @@ public sealed class Inventory4 : InventoryBase<L4>, IInteractable4
     public void Interact4(sceneManager4 CurrentScene)
     {
         // The open chest is seen with the statues behind it: the scroll may still be there or not.
-        if (SpriteItem == "dbow") SpriteName = CurrentScene.Exists("dscroll") ? "D0006" : "D0006b";
+        if (SpriteItem == Names4.dbow) SpriteName = CurrentScene.Exists(Names4.dscroll) ? Names4.D0006 : Names4.D0006b;
         PickUp(CurrentScene);
     }
 }

@@ -7,7 +7,7 @@ public sealed class Puzzle4 : PuzzleBase<L4>, IInteractable4
 {
     public const int SymbolCount = 7;
 
-    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock1Index => Solution(Names4.Lock1);
     public string? soundinput;
     public sceneManager4? CurrentScene;
 
@@ -15,7 +15,7 @@ public sealed class Puzzle4 : PuzzleBase<L4>, IInteractable4
     {
         CurrentScene = s;
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
-        if (LockName != "Lock1" || Entry >= s.currentLock1Index.Length) return;
+        if (LockName != Names4.Lock1 || Entry >= s.currentLock1Index.Length) return;
         var index = Next(s.currentLock1Index[Entry], SymbolCount);
         s.currentLock1Index[Entry] = index;
         if (index < s.Lock1Sprites.Length) Pictures.Set(Owner, s.Lock1Sprites[index]);

@@ -14,18 +14,18 @@ public sealed class sceneManager4 : SceneManagerBase<L4>
 
     public sceneManager4() { Locks = new bool[1]; }
 
-    protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll("Puzzles/hierletters");
+    protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll(Names4.Puzzles.hierletters);
 
     protected override void FindLevelObjects()
     {
         // The prompt and the two buttons are found while still shown: hidden, they could not be found again.
-        rateUs = GameObject.Find("rateUs");
-        settingsButt = GameObject.Find("Settings");
-        helpButt = GameObject.Find("Help");
-        skip = GameObject.Find("skip");
+        rateUs = GameObject.Find(Names4.rateUs);
+        settingsButt = GameObject.Find(Names4.Settings);
+        helpButt = GameObject.Find(Names4.Help);
+        skip = GameObject.Find(Names4.skip);
         if (Data.fromlevelthree)
         {
-            ChangeScenes4.LayerName = "bonus";
+            ChangeScenes4.LayerName = Names4.bonus;
             settingsButt?.SetActive(false);
             helpButt?.SetActive(false);
             Data.fromlevelthree = false;
@@ -35,9 +35,9 @@ public sealed class sceneManager4 : SceneManagerBase<L4>
             rateUs?.SetActive(false);
             skip?.SetActive(false);
         }
-        scrollMask = GameObject.Find("scrollMask");
-        bowMask = GameObject.Find("bowMask");
-        snakeMask = GameObject.Find("snakeMask");
+        scrollMask = GameObject.Find(Names4.scrollMask);
+        bowMask = GameObject.Find(Names4.bowMask);
+        snakeMask = GameObject.Find(Names4.snakeMask);
     }
 
     /// <summary>Whether the item still lies in the tomb.</summary>

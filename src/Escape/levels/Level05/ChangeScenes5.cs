@@ -5,7 +5,7 @@ namespace Escape;
 /// <summary>Level 5's hot spots: the box and its pad lock, the cage, the scarab's place, the painting, the door and the exit.</summary>
 public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
 {
-    private static readonly string[] Pads = { "lock0", "lock1", "lock2", "lock3", "lock4", "lock5" };
+    private static readonly string[] Pads = { Names5.lock0, Names5.lock1, Names5.lock2, Names5.lock3, Names5.lock4, Names5.lock5 };
 
     public void Interact5(sceneManager5 s)
     {
@@ -13,86 +13,86 @@ public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
         sceneManager5.insectsMask?.SetActive(false);
         switch (Owner.Name)
         {
-            case "CBox":
+            case Names5.CBox:
                 RememberWayBack();
                 Pictures.SetMask(sceneManager5.kedraMask, false);
-                SpriteName = "E0008";
-                LayerName = "Box1";
-                trueObjects.Add("OpenBox1");
-                falseObjects.AddRange(new[] { "eapple", "CloseBox1" });
+                SpriteName = Names5.E0008;
+                LayerName = Names5.Box1;
+                trueObjects.Add(Names5.OpenBox1);
+                falseObjects.AddRange(new[] { Names5.eapple, Names5.CloseBox1 });
                 ShowView(SpriteName);
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                ReopenContainer("E0009", "E0010", "eapple", "CloseBox1", s);
+            case Names5.OpenBox1 when s.Locks[0]:
+                ReopenContainer(Names5.E0009, Names5.E0010, Names5.eapple, Names5.CloseBox1, s);
                 break;
-            case "OpenBox1":
-                LayerName = "Lock1";
-                Pictures.SetOrder("E0018", 5);
+            case Names5.OpenBox1:
+                LayerName = Names5.Lock1;
+                Pictures.SetOrder(Names5.E0018, 5);
                 sceneManager5.Lock1?.SetActive(true);
                 ResetPads();
-                trueObjects.Add("Unlock1");
-                ShowView("E0017");
+                trueObjects.Add(Names5.Unlock1);
+                ShowView(Names5.E0017);
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names5.Unlock1:
+                Sound.Play(Names5.Buttons);
                 if (s.Lock1State)
                 {
                     s.Locks[0] = true;
-                    if (s.CurrentScrabState == sceneManager5.scrabState.woscrab) InventoryFun.RemoveItem(Slots, "epaper");
-                    OpenSolvedLock(sceneManager5.Lock1, "E0009", "Box1", new[] { "eapple", "CloseBox1" }, new[] { "OpenBox1" });
-                    Pictures.SetOrder("E0018", 0);
+                    if (s.CurrentScrabState == sceneManager5.scrabState.woscrab) InventoryFun.RemoveItem(Slots, Names5.epaper);
+                    OpenSolvedLock(sceneManager5.Lock1, Names5.E0009, Names5.Box1, new[] { Names5.eapple, Names5.CloseBox1 }, new[] { Names5.OpenBox1 });
+                    Pictures.SetOrder(Names5.E0018, 0);
                 }
                 else ResetPads();
                 break;
-            case "CloseBox1":
-                CloseContainer("E0008", new[] { "OpenBox1" }, new[] { "eapple" });
+            case Names5.CloseBox1:
+                CloseContainer(Names5.E0008, new[] { Names5.OpenBox1 }, new[] { Names5.eapple });
                 break;
-            case "toCage":
+            case Names5.toCage:
                 RememberWayBack();
-                Pictures.SetOrder("E0003", 6);
-                if (s.Exists("ekedra")) Pictures.SetMask(sceneManager5.kedraMask, true);
-                LayerName = "view3";
-                SpriteName = "E0005";
-                AltSpriteName = "E0007";
-                AltSpriteName2 = "E0006";
+                Pictures.SetOrder(Names5.E0003, 6);
+                if (s.Exists(Names5.ekedra)) Pictures.SetMask(sceneManager5.kedraMask, true);
+                LayerName = Names5.view3;
+                SpriteName = Names5.E0005;
+                AltSpriteName = Names5.E0007;
+                AltSpriteName2 = Names5.E0006;
                 ChangeScenesFun.ShowScene3(levelName, SpriteName, AltSpriteName, AltSpriteName2,
-                    "eboxSpider", s.Exists("eboxSpider"), "epaper", s.Exists("epaper"), trueObjects, falseObjects);
+                    Names5.eboxSpider, s.Exists(Names5.eboxSpider), Names5.epaper, s.Exists(Names5.epaper), trueObjects, falseObjects);
                 break;
-            case "toScrab":
+            case Names5.toScrab:
                 RememberWayBack();
                 Pictures.SetMask(sceneManager5.kedraMask, false);
-                LayerName = "view1";
+                LayerName = Names5.view1;
                 if (s.mainState[0])
                 {
-                    SpriteName = "E0012";
-                    AltSpriteName = "E0013";
-                    ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "ekedra3", s.Exists("ekedra3"), trueObjects, falseObjects);
+                    SpriteName = Names5.E0012;
+                    AltSpriteName = Names5.E0013;
+                    ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, Names5.ekedra3, s.Exists(Names5.ekedra3), trueObjects, falseObjects);
                 }
                 else
                 {
-                    SpriteName = "E0011";
-                    trueObjects.Add("ekedra3");
+                    SpriteName = Names5.E0011;
+                    trueObjects.Add(Names5.ekedra3);
                     ShowView(SpriteName);
                 }
                 break;
-            case "ekedra3":
+            case Names5.ekedra3:
                 ScarabPlace(s);
                 break;
-            case "view2":
+            case Names5.view2:
                 RememberWayBack();
                 Pictures.SetMask(sceneManager5.kedraMask, false);
-                LayerName = "view2";
-                SpriteName = "E0002";
+                LayerName = Names5.view2;
+                SpriteName = Names5.E0002;
                 ShowView(SpriteName);
                 break;
-            case "Door":
+            case Names5.Door:
                 RememberWayBack();
-                LayerName = "key";
-                SpriteName = "E0014";
+                LayerName = Names5.key;
+                SpriteName = Names5.E0014;
                 ShowView(SpriteName);
-                Pictures.SetOrder("F0001", 1);
+                Pictures.SetOrder(Names5.F0001, 1);
                 break;
-            case "End":
+            case Names5.End:
                 Door(s);
                 break;
         }
@@ -101,21 +101,21 @@ public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
     /// <summary>The scarab's place: the apple jar set down, then the jar with the scarab taken.</summary>
     private static void ScarabPlace(sceneManager5 s)
     {
-        if (s.CurrentScrabState == sceneManager5.scrabState.wscrab && Selected("ekedra2"))
+        if (s.CurrentScrabState == sceneManager5.scrabState.wscrab && Selected(Names5.ekedra2))
         {
-            SpriteName = "E0012";
-            Sound.Play("down1");
+            SpriteName = Names5.E0012;
+            Sound.Play(Names5.down1);
             s.mainState[0] = true;
             ShowView(SpriteName);
-            InventoryFun.RemoveItem(Slots, "ekedra2");
-            itemState["ekedra2"] = false;
+            InventoryFun.RemoveItem(Slots, Names5.ekedra2);
+            itemState[Names5.ekedra2] = false;
             s.CurrentScrabState = sceneManager5.scrabState.wkedra;
         }
         else if (s.CurrentScrabState == sceneManager5.scrabState.wkedra)
         {
             s.CurrentScrabState = sceneManager5.scrabState.woscrab;
-            if (s.Lock1State) InventoryFun.RemoveItem(Slots, "epaper");
-            InventoryFun.PickUpItem(levelName, Slots, "ekedra3", "E0013", s.itemExist);
+            if (s.Lock1State) InventoryFun.RemoveItem(Slots, Names5.epaper);
+            InventoryFun.PickUpItem(levelName, Slots, Names5.ekedra3, Names5.E0013, s.itemExist);
         }
     }
 
@@ -124,16 +124,16 @@ public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
         var view = GameObject.Find(levelName);
         if (s.DoorState)
         {
-            if (Pictures.NameOf(view) == "E0015") { LeaveLevel(); return; }
-            Sound.Play("DoorSound");
-            Pictures.Set(view, "Sprites/E0015");
+            if (Pictures.NameOf(view) == Names5.E0015) { LeaveLevel(); return; }
+            Sound.Play(Names5.DoorSound);
+            Pictures.Set(view, Names5.Sprites.E0015);
         }
-        else if (Selected("ekey"))
+        else if (Selected(Names5.ekey))
         {
-            Sound.Play("DoorSound");
-            Pictures.Set(view, "Sprites/E0015");
+            Sound.Play(Names5.DoorSound);
+            Pictures.Set(view, Names5.Sprites.E0015);
             s.DoorState = true;
-            InventoryFun.RemoveItem(Slots, "ekey");
+            InventoryFun.RemoveItem(Slots, Names5.ekey);
         }
         else PlayOwnClip();
     }
@@ -148,6 +148,6 @@ public sealed class ChangeScenes5 : ChangeScenesBase<L5>, IInteractable5
     /// <summary>The lock button looks pressed while the pointer is held on it.</summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock1", "Unlock1") is { } pressed) Pictures.SetMask("Unlock1", pressed);
+        if (UnlockHeld(Names5.Lock1, Names5.Unlock1) is { } pressed) Pictures.SetMask(Names5.Unlock1, pressed);
     }
 }

@@ -9,16 +9,16 @@ public sealed class Inventory5 : InventoryBase<L5>, IInteractable5
     {
         switch (SpriteItem)
         {
-            case "ekey":
+            case Names5.ekey:
                 Pictures.Set(UIDisplay5.UIPic, "Inventory items/" + Pictures.EmptyItem);
                 break;
-            case "ekedra":
+            case Names5.ekedra:
                 Pictures.SetMask(sceneManager5.kedraMask, false);
                 // The cage view stays as it is, only without the jar.
-                SpriteName = CurrentScene.Exists("eboxSpider") ? "E0005" : CurrentScene.Exists("epaper") ? "E0006" : "E0007";
+                SpriteName = CurrentScene.Exists(Names5.eboxSpider) ? Names5.E0005 : CurrentScene.Exists(Names5.epaper) ? Names5.E0006 : Names5.E0007;
                 break;
-            case "eboxSpider":
-                Pictures.SetHit("epaper", true); // the paper lay under the box
+            case Names5.eboxSpider:
+                Pictures.SetHit(Names5.epaper, true); // the paper lay under the box
                 break;
         }
         PickUp(CurrentScene);

@@ -9,14 +9,14 @@ namespace Escape;
 public sealed class Puzzle5 : PuzzleBase<L5>, IInteractable5
 {
     public int digit = 1;
-    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock1Index => Solution(Names5.Lock1);
     public string? soundinput;
     public static int[] input = { -1, -1, -1, -1, -1, -1 };
 
     public void Interact5(sceneManager5 CurrentScene)
     {
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
-        if (LockName == "Lock1" && Owner.GetComponent<SpriteMask>() is { } light)
+        if (LockName == Names5.Lock1 && Owner.GetComponent<SpriteMask>() is { } light)
         {
             light.enabled = !light.enabled;
             if (light.enabled)

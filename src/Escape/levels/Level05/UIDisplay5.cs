@@ -8,6 +8,15 @@ namespace Escape;
 /// </summary>
 public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
 {
+    /// <summary>The spider's walk across the close-up after the first frame, one picture each ninth frame.</summary>
+    private static readonly string[] SpiderFrames =
+    [
+        Names5.Items.SPIDER_Sp0002, Names5.Items.SPIDER_Sp0003, Names5.Items.SPIDER_Sp0004, Names5.Items.SPIDER_Sp0005,
+        Names5.Items.SPIDER_Sp0006, Names5.Items.SPIDER_Sp0007, Names5.Items.SPIDER_Sp0008, Names5.Items.SPIDER_Sp0009,
+        Names5.Items.SPIDER_Sp0010, Names5.Items.SPIDER_Sp0011, Names5.Items.SPIDER_Sp0012, Names5.Items.SPIDER_Sp0013,
+        Names5.Items.SPIDER_Sp0014, Names5.Items.SPIDER_Sp0015,
+    ];
+
     /// <summary>The spider is on its way out of the box.</summary>
     public static bool startmoving;
     /// <summary>The animation step (1 to 16).</summary>
@@ -18,7 +27,7 @@ public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
     public override void Start()
     {
         base.Start();
-        if (Owner.Name != "Play") return;
+        if (Owner.Name != Names5.Play) return;
         x = 0;
         y = 1;
         startmoving = false;
@@ -26,12 +35,12 @@ public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
 
     public void Interact5(sceneManager5 CurrentScene)
     {
-        if (Owner.Name == "ekey") { TakeKey(); return; }
+        if (Owner.Name == Names5.ekey) { TakeKey(); return; }
         OnTap(CurrentScene);
-        if (Owner.Name != "Play" && InventoryFun.ItemIn(Owner) == "eboxSpider2")
+        if (Owner.Name != Names5.Play && InventoryFun.ItemIn(Owner) == Names5.eboxSpider2)
         {
             Pictures.SetHit(UIPic, false);
-            Pictures.SetHit("ekey", true);
+            Pictures.SetHit(Names5.ekey, true);
         }
     }
 
@@ -39,8 +48,8 @@ public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
     {
         Pictures.SetHit(Owner, false);
         Pictures.Set(UIPic, "Inventory items/" + Pictures.EmptyItem);
-        InventoryFun.ReplaceItem(InventorySlots, "eboxSpider2", "ekey");
-        Sound.Play("Bing");
+        InventoryFun.ReplaceItem(InventorySlots, Names5.eboxSpider2, Names5.ekey);
+        Sound.Play(Names5.Bing);
         Pictures.SetHit(UIPic, true);
     }
 
@@ -48,7 +57,7 @@ public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
     private static void StartSpider()
     {
         startmoving = true;
-        itemState["ekedra3"] = false;
+        itemState[Names5.ekedra3] = false;
     }
 
     /// <summary>
@@ -59,15 +68,14 @@ public sealed class UIDisplay5 : UIDisplayBase<L5>, IInteractable5
     public override void Update()
     {
         base.Update();
-        if (!startmoving || Owner.Name != "Play") return;
+        if (!startmoving || Owner.Name != Names5.Play) return;
         x++;
         if (x % 9 != 0) return;
         y++;
-        if (y is >= 2 and <= 9) Pictures.Set(UIPic, "Inventory items/SPIDER/Sp000" + y);
-        else if (y is >= 10 and <= 15) Pictures.Set(UIPic, "Inventory items/SPIDER/Sp00" + y);
+        if (y is >= 2 and <= 15) Pictures.Set(UIPic, SpiderFrames[y - 2]);
         else if (y == 16)
         {
-            Pictures.SetHit("ekey", true);
+            Pictures.SetHit(Names5.ekey, true);
             Pictures.SetHit(UIPic, false);
             startmoving = false;
         }

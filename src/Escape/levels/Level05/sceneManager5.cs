@@ -21,12 +21,12 @@ public sealed class sceneManager5 : SceneManagerBase<L5>
 
     protected override void FindLevelObjects()
     {
-        paperMask = GameObject.Find("paperMask");
+        paperMask = GameObject.Find(Names5.paperMask);
         paperMask?.SetActive(false);
-        kedraMask = GameObject.Find("ekedra");
-        insectsMask = GameObject.Find("insectsMask");
+        kedraMask = GameObject.Find(Names5.ekedra);
+        insectsMask = GameObject.Find(Names5.insectsMask);
         insectsMask?.SetActive(false);
-        Pictures.SetOrder("F0001", 0);
+        Pictures.SetOrder(Names5.F0001, 0);
     }
 
     protected override void InitialStates() => CurrentScrabState = scrabState.wscrab;

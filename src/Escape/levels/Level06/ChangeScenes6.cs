@@ -14,140 +14,140 @@ public sealed class ChangeScenes6 : ChangeScenesBase<L6>, IInteractable6
     {
         switch (Owner.Name)
         {
-            case "view2":
+            case Names6.view2:
                 RememberWayBack();
-                LayerName = "view2";
-                ShowView("F0002", new[] { "move1", "move2" }, new[] { "fgem", "fsword", "moveBack1" });
+                LayerName = Names6.view2;
+                ShowView(Names6.F0002, new[] { Names6.move1, Names6.move2 }, new[] { Names6.fgem, Names6.fsword, Names6.moveBack1 });
                 break;
-            case "move1":
+            case Names6.move1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("upormove");
-                trueObjects.AddRange(new[] { "move2", "moveBack1" });
-                falseObjects.Add("fgem");
-                ShowWithItem("F0003", "F0004", "fsword", s);
+                Sound.Play(Names6.upormove);
+                trueObjects.AddRange(new[] { Names6.move2, Names6.moveBack1 });
+                falseObjects.Add(Names6.fgem);
+                ShowWithItem(Names6.F0003, Names6.F0004, Names6.fsword, s);
                 break;
-            case "moveBack1":
+            case Names6.moveBack1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("down1");
-                ShowView("F0002", new[] { "move1" }, new[] { "fsword" });
+                Sound.Play(Names6.down1);
+                ShowView(Names6.F0002, new[] { Names6.move1 }, new[] { Names6.fsword });
                 break;
-            case "move2" when sceneManager6.gemState && !Selected("fsword2"):
+            case Names6.move2 when sceneManager6.gemState && !Selected(Names6.fsword2):
                 PlayOwnClip();
                 break;
-            case "move2":
+            case Names6.move2:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("upormove");
+                Sound.Play(Names6.upormove);
                 if (sceneManager6.gemState)
                 {
-                    InventoryFun.RemoveItem(Slots, "fsword2");
+                    InventoryFun.RemoveItem(Slots, Names6.fsword2);
                     sceneManager6.gemState = false;
                 }
-                trueObjects.Add("move1");
-                falseObjects.Add("moveBack1");
-                ShowWithItem("F0006", "F0007", "fgem", s);
+                trueObjects.Add(Names6.move1);
+                falseObjects.Add(Names6.moveBack1);
+                ShowWithItem(Names6.F0006, Names6.F0007, Names6.fgem, s);
                 break;
-            case "toHead":
+            case Names6.toHead:
                 RememberWayBack();
-                LayerName = "main1";
-                if (s.CurrentHeadState == sceneManager6.headState.wgem) ShowView("F0014", new[] { "moveHead" }, new[] { "putGem" });
-                else ShowView("F0013", new[] { "putGem" }, None);
+                LayerName = Names6.main1;
+                if (s.CurrentHeadState == sceneManager6.headState.wgem) ShowView(Names6.F0014, new[] { Names6.moveHead }, new[] { Names6.putGem });
+                else ShowView(Names6.F0013, new[] { Names6.putGem }, None);
                 break;
-            case "putGem" when Selected("fgem"):
-                SpriteName = "F0014";
-                InventoryFun.RemoveItem(Slots, "fgem");
-                itemState["fgem"] = false;
-                Sound.Play("down1");
-                falseObjects.Add("putGem");
+            case Names6.putGem when Selected(Names6.fgem):
+                SpriteName = Names6.F0014;
+                InventoryFun.RemoveItem(Slots, Names6.fgem);
+                itemState[Names6.fgem] = false;
+                Sound.Play(Names6.down1);
+                falseObjects.Add(Names6.putGem);
                 ShowView(SpriteName);
                 s.CurrentHeadState = sceneManager6.headState.wgem;
                 break;
-            case "moveHead" when s.CurrentHeadState != sceneManager6.headState.wgem:
+            case Names6.moveHead when s.CurrentHeadState != sceneManager6.headState.wgem:
                 PlayOwnClip();
                 break;
-            case "moveHead":
-                LayerName = "Box2";
-                ShowView("F0015", new[] { "OpenBox2" }, new[] { "CloseBox2", "fmask" });
-                Sound.Play("upormove");
+            case Names6.moveHead:
+                LayerName = Names6.Box2;
+                ShowView(Names6.F0015, new[] { Names6.OpenBox2 }, new[] { Names6.CloseBox2, Names6.fmask });
+                Sound.Play(Names6.upormove);
                 break;
-            case "moveHeadBack":
-                LayerName = "main1";
-                ShowView("F0014");
-                Sound.Play("down1");
+            case Names6.moveHeadBack:
+                LayerName = Names6.main1;
+                ShowView(Names6.F0014);
+                Sound.Play(Names6.down1);
                 break;
-            case "OpenBox2" when s.Locks[1]:
-                ReopenContainer("F0016", "F0017", "fmask", "CloseBox2", s);
+            case Names6.OpenBox2 when s.Locks[1]:
+                ReopenContainer(Names6.F0016, Names6.F0017, Names6.fmask, Names6.CloseBox2, s);
                 break;
-            case "OpenBox2":
-                LayerName = "Lock2";
+            case Names6.OpenBox2:
+                LayerName = Names6.Lock2;
                 sceneManager6.Lock2?.SetActive(true);
-                ShowView("F00180", new[] { "Unlock2" }, None);
-                Sound.Play("try");
+                ShowView(Names6.F00180, new[] { Names6.Unlock2 }, None);
+                Sound.Play(Names6.@try);
                 break;
-            case "Unlock2":
-                Sound.Play("Buttons");
+            case Names6.Unlock2:
+                Sound.Play(Names6.Buttons);
                 if (!s.Lock2State) break;
                 s.Locks[1] = true;
-                OpenSolvedLock(sceneManager6.Lock2, "F0016", "Box2", new[] { "fmask", "CloseBox2" }, new[] { "OpenBox2" });
-                InventoryFun.RemoveItem(Slots, "fpaper");
+                OpenSolvedLock(sceneManager6.Lock2, Names6.F0016, Names6.Box2, new[] { Names6.fmask, Names6.CloseBox2 }, new[] { Names6.OpenBox2 });
+                InventoryFun.RemoveItem(Slots, Names6.fpaper);
                 break;
-            case "CloseBox2":
-                CloseContainer("F0015", new[] { "OpenBox2" }, new[] { "fmask" });
+            case Names6.CloseBox2:
+                CloseContainer(Names6.F0015, new[] { Names6.OpenBox2 }, new[] { Names6.fmask });
                 break;
-            case "CBox":
+            case Names6.CBox:
                 RememberWayBack();
-                LayerName = "Box1";
-                ShowView("F0008", new[] { "OpenBox1" }, new[] { "fcrowbar", "CloseBox1" });
+                LayerName = Names6.Box1;
+                ShowView(Names6.F0008, new[] { Names6.OpenBox1 }, new[] { Names6.fcrowbar, Names6.CloseBox1 });
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                ReopenContainer("F0009", "F0010", "fcrowbar", "CloseBox1", s);
+            case Names6.OpenBox1 when s.Locks[0]:
+                ReopenContainer(Names6.F0009, Names6.F0010, Names6.fcrowbar, Names6.CloseBox1, s);
                 break;
-            case "OpenBox1":
-                LayerName = "Lock1";
+            case Names6.OpenBox1:
+                LayerName = Names6.Lock1;
                 sceneManager6.Lock1?.SetActive(true);
-                ShowView("F0011", new[] { "Unlock1" }, None);
-                Sound.Play("try");
+                ShowView(Names6.F0011, new[] { Names6.Unlock1 }, None);
+                Sound.Play(Names6.@try);
                 Array.Fill(Puzzle6.input, -1);
                 s.Lock1State = false;
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names6.Unlock1:
+                Sound.Play(Names6.Buttons);
                 if (s.Lock1State)
                 {
                     s.Locks[0] = true;
-                    OpenSolvedLock(sceneManager6.Lock1, "F0009", "Box1", new[] { "fcrowbar", "CloseBox1" }, new[] { "OpenBox1" });
+                    OpenSolvedLock(sceneManager6.Lock1, Names6.F0009, Names6.Box1, new[] { Names6.fcrowbar, Names6.CloseBox1 }, new[] { Names6.OpenBox1 });
                 }
                 else Array.Fill(Puzzle6.input, -1);
                 break;
-            case "CloseBox1":
-                CloseContainer("F0008", new[] { "OpenBox1" }, new[] { "fcrowbar" });
+            case Names6.CloseBox1:
+                CloseContainer(Names6.F0008, new[] { Names6.OpenBox1 }, new[] { Names6.fcrowbar });
                 break;
-            case "tomain1":
+            case Names6.tomain1:
                 RememberWayBack();
-                LayerName = "view4";
-                ShowView(s.mainState[0] ? "F0020" : s.mainState[1] ? "F0021" : "F0019");
+                LayerName = Names6.view4;
+                ShowView(s.mainState[0] ? Names6.F0020 : s.mainState[1] ? Names6.F0021 : Names6.F0019);
                 break;
-            case "Wood":
+            case Names6.Wood:
                 Boards(s);
                 break;
-            case "putMask" when Selected("fmask"):
-                Sound.Play("down1");
+            case Names6.putMask when Selected(Names6.fmask):
+                Sound.Play(Names6.down1);
                 Pictures.SetHit(Owner, false);
-                InventoryFun.RemoveItem(Slots, "fmask");
-                ShowView("F0023", new[] { "fkey" }, None);
+                InventoryFun.RemoveItem(Slots, Names6.fmask);
+                ShowView(Names6.F0023, new[] { Names6.fkey }, None);
                 s.CurrentWoodState = sceneManager6.woodState.wmask;
                 break;
-            case "statues":
+            case Names6.statues:
                 RememberWayBack();
-                LayerName = "view1";
-                ShowView("F0027");
+                LayerName = Names6.view1;
+                ShowView(Names6.F0027);
                 break;
-            case "Door":
-            case "DoorDup":
-            case "DoorDup2":
-                LayerName = "key";
-                ShowView("F0025");
+            case Names6.Door:
+            case Names6.DoorDup:
+            case Names6.DoorDup2:
+                LayerName = Names6.key;
+                ShowView(Names6.F0025);
                 break;
-            case "End":
+            case Names6.End:
                 Door(s);
                 break;
         }
@@ -156,30 +156,30 @@ public sealed class ChangeScenes6 : ChangeScenesBase<L6>, IInteractable6
     /// <summary>The boards: the crowbar wedged in, the boards pried off, then the niche behind them.</summary>
     private static void Boards(sceneManager6 s)
     {
-        if (Selected("fcrowbar"))
+        if (Selected(Names6.fcrowbar))
         {
             s.mainState[0] = true;
-            Sound.Play("down3");
-            ShowView("F0020");
-            InventoryFun.RemoveItem(Slots, "fcrowbar");
-            itemState["fcrowbar"] = false;
+            Sound.Play(Names6.down3);
+            ShowView(Names6.F0020);
+            InventoryFun.RemoveItem(Slots, Names6.fcrowbar);
+            itemState[Names6.fcrowbar] = false;
         }
         else if (s.mainState[0])
         {
             s.mainState[0] = false;
             s.mainState[1] = true;
-            Sound.Play("upormove");
-            ShowView("F0021");
+            Sound.Play(Names6.upormove);
+            ShowView(Names6.F0021);
         }
         else if (s.mainState[1])
         {
-            LayerName = "main2";
+            LayerName = Names6.main2;
             ShowView(s.CurrentWoodState switch
             {
-                sceneManager6.woodState.wopaper => "F0022B",
-                sceneManager6.woodState.wmask => "F0023",
-                sceneManager6.woodState.wokey => "F0024",
-                _ => "F0022",
+                sceneManager6.woodState.wopaper => Names6.F0022B,
+                sceneManager6.woodState.wmask => Names6.F0023,
+                sceneManager6.woodState.wokey => Names6.F0024,
+                _ => Names6.F0022,
             });
         }
     }
@@ -189,16 +189,16 @@ public sealed class ChangeScenes6 : ChangeScenesBase<L6>, IInteractable6
         var view = GameObject.Find(levelName);
         if (s.DoorState)
         {
-            if (Pictures.NameOf(view) == "F0026") { LeaveLevel(); return; }
-            Sound.Play("DoorSound");
-            Pictures.Set(view, "Sprites/F0026");
+            if (Pictures.NameOf(view) == Names6.F0026) { LeaveLevel(); return; }
+            Sound.Play(Names6.DoorSound);
+            Pictures.Set(view, Names6.Sprites.F0026);
         }
-        else if (Selected("fkey"))
+        else if (Selected(Names6.fkey))
         {
-            Sound.Play("DoorSound");
-            Pictures.Set(view, "Sprites/F0026");
+            Sound.Play(Names6.DoorSound);
+            Pictures.Set(view, Names6.Sprites.F0026);
             s.DoorState = true;
-            InventoryFun.RemoveItem(Slots, "fkey");
+            InventoryFun.RemoveItem(Slots, Names6.fkey);
         }
         else PlayOwnClip();
     }
@@ -206,7 +206,7 @@ public sealed class ChangeScenes6 : ChangeScenesBase<L6>, IInteractable6
     /// <summary>The wheel lock's button looks pushed in while the pointer is held on it: the lock view with it pressed.</summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock2", "Unlock2") is { } held)
-            Pictures.Set(GameObject.Find(levelName), held ? "Sprites/F0018" : "Sprites/F00180");
+        if (UnlockHeld(Names6.Lock2, Names6.Unlock2) is { } held)
+            Pictures.Set(GameObject.Find(levelName), held ? Names6.Sprites.F0018 : Names6.Sprites.F00180);
     }
 }

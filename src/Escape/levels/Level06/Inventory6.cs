@@ -7,7 +7,7 @@ public sealed class Inventory6 : InventoryBase<L6>, IInteractable6
     {
         PickUp(CurrentScene);
         if (CurrentScene.Exists(SpriteItem)) return; // the bar was full: nothing was taken
-        if (SpriteItem == "fpaper") CurrentScene.CurrentWoodState = sceneManager6.woodState.wopaper;
-        else if (SpriteItem == "fkey") CurrentScene.CurrentWoodState = sceneManager6.woodState.wokey;
+        if (SpriteItem == Names6.fpaper) CurrentScene.CurrentWoodState = sceneManager6.woodState.wopaper;
+        else if (SpriteItem == Names6.fkey) CurrentScene.CurrentWoodState = sceneManager6.woodState.wokey;
     }
 }

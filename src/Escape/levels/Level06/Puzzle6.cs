@@ -14,29 +14,30 @@ public sealed class Puzzle6 : PuzzleBase<L6>, IInteractable6
     /// The wheel's faces, followed by the position. (The lock view itself is "F00180", so the faces carry a letter
     /// of their own: "F0018" followed by the position alone would make face 0 the whole lock view.)
     /// </summary>
-    public const string WheelFace = "Sprites/F0018w";
-    private static readonly string[] Buttons = { "lock0", "lock1", "lock2", "lock3" };
+    public static readonly string[] WheelFace =
+        [Names6.Sprites.F0018w0, Names6.Sprites.F0018w1, Names6.Sprites.F0018w2, Names6.Sprites.F0018w3];
+    private static readonly string[] Buttons = { Names6.lock0, Names6.lock1, Names6.lock2, Names6.lock3 };
 
     public int digit = 1;
-    public int[] correctLock1Index => Solution("Lock1");
-    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock1Index => Solution(Names6.Lock1);
+    public int[] correctLock2Index => Solution(Names6.Lock2);
     public string? soundinput;
     public static int[] input = { -1, -1, -1, -1 };
 
     public void Interact6(sceneManager6 CurrentScene)
     {
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
-        if (LockName == "Lock1")
+        if (LockName == Names6.Lock1)
         {
             Array.Copy(input, 1, input, 0, input.Length - 1);
             input[^1] = digit;
             CurrentScene.Lock1State = Solved(input, correctLock1Index);
         }
-        else if (LockName == "Lock2" && Entry < CurrentScene.currentLock2Index.Length)
+        else if (LockName == Names6.Lock2 && Entry < CurrentScene.currentLock2Index.Length)
         {
             var position = Next(CurrentScene.currentLock2Index[Entry], WheelFaces);
             CurrentScene.currentLock2Index[Entry] = position;
-            Pictures.Set(Owner.GetChild(0), WheelFace + position);
+            Pictures.Set(Owner.GetChild(0), WheelFace[position]);
             CurrentScene.Lock2State = Solved(CurrentScene.currentLock2Index, correctLock2Index);
         }
     }
@@ -44,14 +45,14 @@ public sealed class Puzzle6 : PuzzleBase<L6>, IInteractable6
     /// <summary>The chest's buttons and its unlock button look pushed in while the pointer is held on them.</summary>
     public override void Update()
     {
-        if (ChangeScenes6.LayerName != "Lock1") return;
+        if (ChangeScenes6.LayerName != Names6.Lock1) return;
         if (Input.GetMouseButton(0))
         {
-            var hit = Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), "Lock1");
-            if (hit is not null && (Buttons.Contains(hit.Name) || hit.Name == "Unlock1")) Pictures.SetMask(hit, true);
+            var hit = Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), Names6.Lock1);
+            if (hit is not null && (Buttons.Contains(hit.Name) || hit.Name == Names6.Unlock1)) Pictures.SetMask(hit, true);
             return;
         }
         foreach (var piece in sceneManager6.Lock1?.Children ?? (IEnumerable<GameObject>)Array.Empty<GameObject>())
-            if (Buttons.Contains(piece.Name) || piece.Name == "Unlock1") Pictures.SetMask(piece, false);
+            if (Buttons.Contains(piece.Name) || piece.Name == Names6.Unlock1) Pictures.SetMask(piece, false);
     }
 }

@@ -9,8 +9,8 @@ public sealed class ButtonScript7 : ButtonScriptBase<L7, sceneManager7>
     private static void RestoreMainView(sceneManager7 s)
     {
         if (s.CurrentDoorState == sceneManager7.doorState.weye) sceneManager7.endMask?.SetActive(true);
-        bool plate = s.Exists("gplate"), jar = s.Exists("gkedra");
-        Pictures.Set(GameObject.Find(ChangeScenes7.levelName), "Sprites/" + (jar && !plate ? "G0001b" : plate && !jar ? "G0001c" : "G0001"));
+        bool plate = s.Exists(Names7.gplate), jar = s.Exists(Names7.gkedra);
+        Pictures.SetView(GameObject.Find(ChangeScenes7.levelName), (jar && !plate ? Names7.G0001b : plate && !jar ? Names7.G0001c : Names7.G0001));
         if (!plate && !jar) Pictures.SetMask(sceneManager7.bothMask, true);
         s.MummyAndPlateauMasks();
     }

@@ -9,14 +9,14 @@ public sealed class Inventory7 : InventoryBase<L7>, IInteractable7
     {
         switch (SpriteItem)
         {
-            case "gplate":
-                SpriteName = CurrentScene.Exists("gkedra") ? "G0004" : "G0005";
+            case Names7.gplate:
+                SpriteName = CurrentScene.Exists(Names7.gkedra) ? Names7.G0004 : Names7.G0005;
                 break;
-            case "gkedra":
-                SpriteName = CurrentScene.Exists("gplate") ? "G0003b" : "G0005";
+            case Names7.gkedra:
+                SpriteName = CurrentScene.Exists(Names7.gplate) ? Names7.G0003b : Names7.G0005;
                 break;
-            case "gmummy":
-            case "gsword":
+            case Names7.gmummy:
+            case Names7.gsword:
                 // Drawn by its own object over the view: the view stays, the object goes.
                 SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes7.levelName));
                 PickUp(CurrentScene);

@@ -13,25 +13,25 @@ public sealed class Puzzle7 : PuzzleBase<L7>, IInteractable7
     /// <summary>A quarter turn clockwise on screen.</summary>
     public const float KnobTurn = 90f;
 
-    public int[] correctLock1Index => Solution("Lock1");
-    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock1Index => Solution(Names7.Lock1);
+    public int[] correctLock2Index => Solution(Names7.Lock2);
     public string? soundinput;
 
     public void Interact7(sceneManager7 s)
     {
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
-        if (LockName == "Lock1" && Entry < s.currentLock1Index.Length)
+        if (LockName == Names7.Lock1 && Entry < s.currentLock1Index.Length)
         {
             ref int knob = ref s.currentLock1Index[Entry];
             knob = Next(knob, KnobPositions);
             Owner.Rotation = (Owner.Rotation + KnobTurn) % 360f;
             s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
         }
-        else if (LockName == "Lock2" && Entry < s.currentLock2Index.Length)
+        else if (LockName == Names7.Lock2 && Entry < s.currentLock2Index.Length)
         {
             ref int colour = ref s.currentLock2Index[Entry];
             colour = Next(colour, Colours);
-            if (Owner.Name is "lock0" or "lock1" or "lock2" or "lock3")
+            if (Owner.Name is Names7.lock0 or Names7.lock1 or Names7.lock2 or Names7.lock3)
             {
                 var sheet = s.ColourSheet(Owner.Name[^1] - '0');
                 if (colour < sheet.Length) Pictures.Set(Owner, sheet[colour]);

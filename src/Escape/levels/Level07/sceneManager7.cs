@@ -27,10 +27,10 @@ public sealed class sceneManager7 : SceneManagerBase<L7>
 
     protected override void LoadSymbolSheets()
     {
-        Lock2Sprites0 = Sprites.LoadAll("Puzzles/colorsboxs0");
-        Lock2Sprites1 = Sprites.LoadAll("Puzzles/colorsboxs1");
-        Lock2Sprites2 = Sprites.LoadAll("Puzzles/colorsboxs2");
-        Lock2Sprites3 = Sprites.LoadAll("Puzzles/colorsboxs3");
+        Lock2Sprites0 = Sprites.LoadAll(Names7.Puzzles.colorsboxs0);
+        Lock2Sprites1 = Sprites.LoadAll(Names7.Puzzles.colorsboxs1);
+        Lock2Sprites2 = Sprites.LoadAll(Names7.Puzzles.colorsboxs2);
+        Lock2Sprites3 = Sprites.LoadAll(Names7.Puzzles.colorsboxs3);
     }
 
     /// <summary>The colour pictures of colour box <paramref name="box"/> (0 to 3).</summary>
@@ -45,15 +45,15 @@ public sealed class sceneManager7 : SceneManagerBase<L7>
 
     protected override void FindLevelObjects()
     {
-        gmummy = GameObject.Find("gmummy");
+        gmummy = GameObject.Find(Names7.gmummy);
         gmummy?.SetActive(false);
-        gsword = GameObject.Find("gsword");
+        gsword = GameObject.Find(Names7.gsword);
         gsword?.SetActive(false);
-        endMask = GameObject.Find("endMask");
+        endMask = GameObject.Find(Names7.endMask);
         endMask?.SetActive(false);
-        mummyMask = GameObject.Find("mummyMask");
-        plateauMask = GameObject.Find("plateauMask");
-        bothMask = GameObject.Find("bothMask");
+        mummyMask = GameObject.Find(Names7.mummyMask);
+        plateauMask = GameObject.Find(Names7.plateauMask);
+        bothMask = GameObject.Find(Names7.bothMask);
     }
 
     protected override void InitialStates()
@@ -68,15 +68,15 @@ public sealed class sceneManager7 : SceneManagerBase<L7>
     /// </summary>
     public void MainViewMasks()
     {
-        if (ChangeScenes7.LayerName != "Normal1") return;
+        if (ChangeScenes7.LayerName != Names7.Normal1) return;
         MummyAndPlateauMasks();
-        if (!Exists("gkedra") && !Exists("gplate")) Pictures.SetMask(bothMask, true);
+        if (!Exists(Names7.gkedra) && !Exists(Names7.gplate)) Pictures.SetMask(bothMask, true);
     }
 
     public void MummyAndPlateauMasks()
     {
-        if (!Exists("gmummy")) Pictures.SetMask(mummyMask, true);
-        if (!Exists("gplateau")) Pictures.SetMask(plateauMask, true);
+        if (!Exists(Names7.gmummy)) Pictures.SetMask(mummyMask, true);
+        if (!Exists(Names7.gplateau)) Pictures.SetMask(plateauMask, true);
     }
 
     /// <summary>Switches every main-view mask off and hides the eye in the door.</summary>

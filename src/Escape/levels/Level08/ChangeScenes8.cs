@@ -14,113 +14,113 @@ public sealed class ChangeScenes8 : ChangeScenesBase<L8>, IInteractable8
         Pictures.SetMask(sceneManager8.digMask, false);
         switch (Owner.Name)
         {
-            case "view1":
+            case Names8.view1:
                 RememberWayBack();
-                LayerName = "view1";
-                SpriteName = "H0002";
-                AltSpriteName = "H0003";
-                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "hhammer", s.Exists("hhammer"), trueObjects, falseObjects);
+                LayerName = Names8.view1;
+                SpriteName = Names8.H0002;
+                AltSpriteName = Names8.H0003;
+                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, Names8.hhammer, s.Exists(Names8.hhammer), trueObjects, falseObjects);
                 break;
-            case "view2":
-            case "view2Dup":
+            case Names8.view2:
+            case Names8.view2Dup:
                 // Back from the niche always leads to the room, so the way back is not remembered here.
-                LayerName = "view2";
-                SpriteName = "H0004";
-                AltSpriteName = "H0005";
-                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "hvase", s.Exists("hvase"), trueObjects, falseObjects);
+                LayerName = Names8.view2;
+                SpriteName = Names8.H0004;
+                AltSpriteName = Names8.H0005;
+                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, Names8.hvase, s.Exists(Names8.hvase), trueObjects, falseObjects);
                 break;
-            case "view3":
-            case "view3Dup":
+            case Names8.view3:
+            case Names8.view3Dup:
                 RememberWayBack();
-                LayerName = "view3";
-                SpriteName = "H0010";
-                if (s.Exists("hshovel")) sceneManager8.hshovel?.SetActive(true);
-                if (s.Exists("hpaper2")) sceneManager8.hpaper2?.SetActive(true);
+                LayerName = Names8.view3;
+                SpriteName = Names8.H0010;
+                if (s.Exists(Names8.hshovel)) sceneManager8.hshovel?.SetActive(true);
+                if (s.Exists(Names8.hpaper2)) sceneManager8.hpaper2?.SetActive(true);
                 ShowView(SpriteName);
                 break;
-            case "view4" when s.Dug:
+            case Names8.view4 when s.Dug:
                 RememberWayBack();
-                LayerName = "view4";
-                SpriteName = "H0012";
-                AltSpriteName = "H0013";
-                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "hbox", s.Exists("hbox"), trueObjects, falseObjects);
+                LayerName = Names8.view4;
+                SpriteName = Names8.H0012;
+                AltSpriteName = Names8.H0013;
+                ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, Names8.hbox, s.Exists(Names8.hbox), trueObjects, falseObjects);
                 break;
-            case "view4":
+            case Names8.view4:
                 RememberWayBack();
-                LayerName = "view4";
-                ShowView("H0011", Array.Empty<string>(), new[] { "hbox" });
+                LayerName = Names8.view4;
+                ShowView(Names8.H0011, Array.Empty<string>(), new[] { Names8.hbox });
                 break;
-            case "Dig":
-                if (!Selected("hshovel")) break;
-                Sound.Play("digging");
+            case Names8.Dig:
+                if (!Selected(Names8.hshovel)) break;
+                Sound.Play(Names8.digging);
                 Pictures.SetHit(Owner, false);
-                ShowView("H0012", new[] { "hbox" }, Array.Empty<string>());
+                ShowView(Names8.H0012, new[] { Names8.hbox }, Array.Empty<string>());
                 s.mainState[0] = true;
-                InventoryFun.RemoveItem(Slots, "hshovel");
-                itemState["hshovel"] = false;
+                InventoryFun.RemoveItem(Slots, Names8.hshovel);
+                itemState[Names8.hshovel] = false;
                 break;
-            case "CBox":
+            case Names8.CBox:
                 RememberWayBack();
-                LayerName = "Box1";
-                ShowView("H0006", new[] { "OpenBox1" }, new[] { "hrope", "CloseBox1" });
+                LayerName = Names8.Box1;
+                ShowView(Names8.H0006, new[] { Names8.OpenBox1 }, new[] { Names8.hrope, Names8.CloseBox1 });
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                ReopenContainer("H0007", "H0008", "hrope", "CloseBox1", s);
+            case Names8.OpenBox1 when s.Locks[0]:
+                ReopenContainer(Names8.H0007, Names8.H0008, Names8.hrope, Names8.CloseBox1, s);
                 break;
-            case "OpenBox1":
-                LayerName = "Lock1";
+            case Names8.OpenBox1:
+                LayerName = Names8.Lock1;
                 sceneManager8.Lock1?.SetActive(true);
-                ShowView("H0016", new[] { "Unlock1" }, Array.Empty<string>());
-                Sound.Play("try");
+                ShowView(Names8.H0016, new[] { Names8.Unlock1 }, Array.Empty<string>());
+                Sound.Play(Names8.@try);
                 break;
-            case "CloseBox1":
-                CloseContainer("H0006", new[] { "OpenBox1" }, new[] { "hrope" });
+            case Names8.CloseBox1:
+                CloseContainer(Names8.H0006, new[] { Names8.OpenBox1 }, new[] { Names8.hrope });
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names8.Unlock1:
+                Sound.Play(Names8.Buttons);
                 if (!s.Lock1State) break;
                 s.Locks[0] = true;
-                InventoryFun.RemoveItem(Slots, "hpaper1");
-                OpenSolvedLock(sceneManager8.Lock1, "H0007", "Box1", new[] { "hrope", "CloseBox1" }, new[] { "OpenBox1" });
+                InventoryFun.RemoveItem(Slots, Names8.hpaper1);
+                OpenSolvedLock(sceneManager8.Lock1, Names8.H0007, Names8.Box1, new[] { Names8.hrope, Names8.CloseBox1 }, new[] { Names8.OpenBox1 });
                 break;
-            case "Door":
+            case Names8.Door:
                 // Back from the hatch always leads to the room: the way back is not remembered.
-                LayerName = "key";
-                ShowView(s.DoorState ? "H0015" : "H0014");
+                LayerName = Names8.key;
+                ShowView(s.DoorState ? Names8.H0015 : Names8.H0014);
                 break;
-            case "OpenBox2" when s.Locks[1]:
+            case Names8.OpenBox2 when s.Locks[1]:
                 s.DigMaskStep();
-                DisplayFun.justShow("hbox2", "BO");
-                Pictures.SetHit("hhook", true);
+                DisplayFun.justShow(Names8.hbox2, Names8.BO);
+                Pictures.SetHit(Names8.hhook, true);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox2":
+            case Names8.OpenBox2:
                 s.DigMaskStep();
                 Pictures.SetHit(Owner, false);
                 sceneManager8.Lock2?.SetActive(true);
-                Pictures.SetHit("Unlock2", true);
-                DisplayFun.justShow("hbox4", "try");
+                Pictures.SetHit(Names8.Unlock2, true);
+                DisplayFun.justShow(Names8.hbox4, Names8.@try);
                 break;
-            case "Unlock2":
-                Sound.Play("Buttons");
+            case Names8.Unlock2:
+                Sound.Play(Names8.Buttons);
                 s.DigMaskStep();
                 if (!s.Lock2State) break;
                 Pictures.SetHit(Owner, false);
-                Sound.Play("BO");
-                DisplayFun.justShow("hbox2", "BO");
+                Sound.Play(Names8.BO);
+                DisplayFun.justShow(Names8.hbox2, Names8.BO);
                 s.Locks[1] = true;
                 sceneManager8.Lock2?.SetActive(false);
-                InventoryFun.RemoveItem(Slots, "hpaper2");
-                Pictures.SetHit("hhook", true);
+                InventoryFun.RemoveItem(Slots, Names8.hpaper2);
+                Pictures.SetHit(Names8.hhook, true);
                 break;
-            case "hhook":
+            case Names8.hhook:
                 Pictures.SetHit(Owner, false);
-                DisplayFun.justShow("hbox3", "Bing");
-                InventoryFun.ReplaceItem(Slots, "hbox", "hhook");
+                DisplayFun.justShow(Names8.hbox3, Names8.Bing);
+                InventoryFun.ReplaceItem(Slots, Names8.hbox, Names8.hhook);
                 s.DigMaskStep();
                 Pictures.Set(UIDisplay8.UIPic, "Inventory items/" + Pictures.EmptyItem);
                 break;
-            case "End":
+            case Names8.End:
                 Exit(s);
                 break;
         }
@@ -130,12 +130,12 @@ public sealed class ChangeScenes8 : ChangeScenesBase<L8>, IInteractable8
     private void Exit(sceneManager8 s)
     {
         if (s.DoorState) LeaveLevel();
-        else if (Selected("hhook2"))
+        else if (Selected(Names8.hhook2))
         {
-            Pictures.Set(GameObject.Find(levelName), "Sprites/H0015");
-            Sound.Play("arrow1");
+            Pictures.Set(GameObject.Find(levelName), Names8.Sprites.H0015);
+            Sound.Play(Names8.arrow1);
             s.DoorState = true;
-            InventoryFun.RemoveItem(Slots, "hhook2");
+            InventoryFun.RemoveItem(Slots, Names8.hhook2);
         }
         else PlayOwnClip();
     }
@@ -147,13 +147,13 @@ public sealed class ChangeScenes8 : ChangeScenesBase<L8>, IInteractable8
     /// </summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock1", "Unlock1") is bool held)
-            Pictures.Set(GameObject.Find(levelName), held ? "Sprites/H0017" : "Sprites/H0016");
+        if (UnlockHeld(Names8.Lock1, Names8.Unlock1) is bool held)
+            Pictures.Set(GameObject.Find(levelName), held ? Names8.Sprites.H0017 : Names8.Sprites.H0016);
 
         if (sceneManager8.Lock2 is not { ActiveInHierarchy: true }) return;
         if (!Input.GetMouseButtonDown(0))
-            Pictures.Set(UIDisplay8.UIPic, "Inventory items/hbox4");
-        else if (Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), "UI2")?.Name == "Unlock2")
-            Pictures.Set(UIDisplay8.UIPic, "Inventory items/hbox5");
+            Pictures.Set(UIDisplay8.UIPic, Names8.Items.hbox4);
+        else if (Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), Names8.UI2)?.Name == Names8.Unlock2)
+            Pictures.Set(UIDisplay8.UIPic, Names8.Items.hbox5);
     }
 }

@@ -7,7 +7,7 @@ public sealed class Inventory8 : InventoryBase<L8>, IInteractable8
     {
         PickUp(CurrentScene);
         // These two are drawn by their own objects over the corner's view: taken, they go with them.
-        if (SpriteItem == "hshovel") sceneManager8.hshovel?.SetActive(false);
-        if (SpriteItem == "hpaper2") sceneManager8.hpaper2?.SetActive(false);
+        if (SpriteItem == Names8.hshovel) sceneManager8.hshovel?.SetActive(false);
+        if (SpriteItem == Names8.hpaper2) sceneManager8.hpaper2?.SetActive(false);
     }
 }

@@ -12,8 +12,8 @@ public sealed class Puzzle8 : PuzzleBase<L8>, IInteractable8
     /// <summary>A knob's quarter turn about the axis facing the viewer (negative: clockwise as the player sees it).</summary>
     public const float KnobTurn = -90;
 
-    public int[] correctLock1Index => Solution("Lock1");
-    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock1Index => Solution(Names8.Lock1);
+    public int[] correctLock2Index => Solution(Names8.Lock2);
     public string? soundinput;
 
     public void Interact8(sceneManager8 s)
@@ -21,13 +21,13 @@ public sealed class Puzzle8 : PuzzleBase<L8>, IInteractable8
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
         switch (LockName)
         {
-            case "Lock1" when Entry < s.currentLock1Index.Length:
+            case Names8.Lock1 when Entry < s.currentLock1Index.Length:
                 var value = Next(s.currentLock1Index[Entry], Positions);
                 s.currentLock1Index[Entry] = value;
                 if (value < s.Lock1Sprites.Length) Pictures.Set(Owner, s.Lock1Sprites[value]);
                 s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
                 break;
-            case "Lock2" when Entry < s.currentLock2Index.Length:
+            case Names8.Lock2 when Entry < s.currentLock2Index.Length:
                 s.currentLock2Index[Entry] = Next(s.currentLock2Index[Entry], Positions);
                 // The platform counts rotation clockwise on screen.
                 Owner.Rotation -= KnobTurn;

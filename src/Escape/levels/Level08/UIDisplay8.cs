@@ -8,15 +8,15 @@ public sealed class UIDisplay8 : UIDisplayBase<L8>, IInteractable8
 {
     public void Interact8(sceneManager8 CurrentScene)
     {
-        if (Owner.Name == "Play") { OnTap(CurrentScene); return; }
+        if (Owner.Name == Names8.Play) { OnTap(CurrentScene); return; }
         var item = InventoryFun.ItemIn(Owner);
         // Any other close-up replaces the knob lock drawn over the buried box's close-up.
         if (showableItems.Contains(item)) sceneManager8.Lock2?.SetActive(false);
         OnTap(CurrentScene);
-        if (item == "hbox")
+        if (item == Names8.hbox)
         {
             // The box itself answers the tap in its close-up, not the picture.
-            Pictures.SetHit("OpenBox2", true);
+            Pictures.SetHit(Names8.OpenBox2, true);
             Pictures.SetHit(UIPic, false);
         }
     }

@@ -26,17 +26,17 @@ public sealed class sceneManager8 : SceneManagerBase<L8>
         mainState = new bool[2];
     }
 
-    protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll("Puzzles/Number8");
+    protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll(Names8.Puzzles.Number8);
 
     protected override void FindLevelObjects()
     {
-        hshovel = GameObject.Find("hshovel");
+        hshovel = GameObject.Find(Names8.hshovel);
         hshovel?.SetActive(false);
-        hpaper2 = GameObject.Find("hpaper2");
+        hpaper2 = GameObject.Find(Names8.hpaper2);
         hpaper2?.SetActive(false);
-        endMask = GameObject.Find("endMask");
+        endMask = GameObject.Find(Names8.endMask);
         Pictures.SetMask(endMask, false);
-        digMask = GameObject.Find("digMask");
+        digMask = GameObject.Find(Names8.digMask);
         Pictures.SetMask(digMask, false);
     }
 
@@ -46,6 +46,6 @@ public sealed class sceneManager8 : SceneManagerBase<L8>
     /// <summary>The main view shows the dug ground again (only in the main view, once it has been dug).</summary>
     public void DigMaskStep()
     {
-        if (ChangeScenes8.LayerName == "Normal1" && Dug) Pictures.SetMask(digMask, true);
+        if (ChangeScenes8.LayerName == Names8.Normal1 && Dug) Pictures.SetMask(digMask, true);
     }
 }

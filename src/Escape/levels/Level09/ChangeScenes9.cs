@@ -13,129 +13,129 @@ public sealed class ChangeScenes9 : ChangeScenesBase<L9>, IInteractable9
         sceneManager9.Masks?.SetActive(false);
         switch (Owner.Name)
         {
-            case "view1" when s.CurrentTreeState == sceneManager9.treeState.wbird:
+            case Names9.view1 when s.CurrentTreeState == sceneManager9.treeState.wbird:
                 RememberWayBack();
-                LayerName = "view1";
-                SpriteName = "I0002";
+                LayerName = Names9.view1;
+                SpriteName = Names9.I0002;
                 ShowView(SpriteName);
                 break;
-            case "view1":
+            case Names9.view1:
                 RememberWayBack();
-                LayerName = "view1";
-                ShowWithItem("I0003", "I0004", "ileaf", s);
+                LayerName = Names9.view1;
+                ShowWithItem(Names9.I0003, Names9.I0004, Names9.ileaf, s);
                 break;
-            case "view2":
+            case Names9.view2:
                 RememberWayBack();
-                LayerName = "view2";
-                if (!s.Exists("istone")) sceneManager9.stoneMask2?.SetActive(true);
-                if (s.Exists("igardel")) sceneManager9.igardel?.SetActive(true);
-                ShowWithItem("I0009", "I0010", "imankra", s);
+                LayerName = Names9.view2;
+                if (!s.Exists(Names9.istone)) sceneManager9.stoneMask2?.SetActive(true);
+                if (s.Exists(Names9.igardel)) sceneManager9.igardel?.SetActive(true);
+                ShowWithItem(Names9.I0009, Names9.I0010, Names9.imankra, s);
                 break;
-            case "view3":
+            case Names9.view3:
                 RememberWayBack();
-                LayerName = "view3";
-                ShowView("I0005", new[] { "move1" }, new[] { "moveBack1", "ipaper" });
+                LayerName = Names9.view3;
+                ShowView(Names9.I0005, new[] { Names9.move1 }, new[] { Names9.moveBack1, Names9.ipaper });
                 break;
-            case "view4":
-            case "view4Dup":
-                LayerName = "view4";
+            case Names9.view4:
+            case Names9.view4Dup:
+                LayerName = Names9.view4;
                 sceneManager9.igardel?.SetActive(false);
                 sceneManager9.stoneMask2?.SetActive(false);
-                if (s.Exists("istone")) sceneManager9.istone?.SetActive(true);
-                ShowWithItem("I0012", "I0013", "iwater", s);
+                if (s.Exists(Names9.istone)) sceneManager9.istone?.SetActive(true);
+                ShowWithItem(Names9.I0012, Names9.I0013, Names9.iwater, s);
                 break;
-            case "main1":
+            case Names9.main1:
                 RememberWayBack();
-                LayerName = "main1";
-                ShowWithItem("I0014", "I0015", "istonefloor", s);
+                LayerName = Names9.main1;
+                ShowWithItem(Names9.I0014, Names9.I0015, Names9.istonefloor, s);
                 break;
-            case "main2":
-            case "main2Dup":
-                LayerName = "main2";
-                ShowWithItem("I0016", "I0017", "islangshot", s);
+            case Names9.main2:
+            case Names9.main2Dup:
+                LayerName = Names9.main2;
+                ShowWithItem(Names9.I0016, Names9.I0017, Names9.islangshot, s);
                 break;
-            case "move1":
+            case Names9.move1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("upormove");
-                trueObjects.Add("moveBack1");
-                ShowWithItem("I0006", "I0007", "ipaper", s);
+                Sound.Play(Names9.upormove);
+                trueObjects.Add(Names9.moveBack1);
+                ShowWithItem(Names9.I0006, Names9.I0007, Names9.ipaper, s);
                 break;
-            case "moveBack1":
+            case Names9.moveBack1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("down1");
-                ShowView("I0005", new[] { "move1" }, new[] { "ipaper" });
+                Sound.Play(Names9.down1);
+                ShowView(Names9.I0005, new[] { Names9.move1 }, new[] { Names9.ipaper });
                 break;
-            case "Fill":
-                if (!Selected("igardel")) break;
-                SpriteName = "I0013";
-                s.itemExist["iwater"] = false;
-                Sound.Play("watersplash");
+            case Names9.Fill:
+                if (!Selected(Names9.igardel)) break;
+                SpriteName = Names9.I0013;
+                s.itemExist[Names9.iwater] = false;
+                Sound.Play(Names9.watersplash);
                 ShowView(SpriteName);
-                InventoryFun.ReplaceItem(Slots, "igardel", "igardel2");
+                InventoryFun.ReplaceItem(Slots, Names9.igardel, Names9.igardel2);
                 break;
-            case "Scratch":
-                if (!Selected("imankra")) break;
-                SpriteName = "I0015";
-                Sound.Play("Bing");
-                s.itemExist["istonefloor"] = false;
-                itemState["imankra"] = false;
+            case Names9.Scratch:
+                if (!Selected(Names9.imankra)) break;
+                SpriteName = Names9.I0015;
+                Sound.Play(Names9.Bing);
+                s.itemExist[Names9.istonefloor] = false;
+                itemState[Names9.imankra] = false;
                 ShowView(SpriteName);
-                InventoryFun.ReplaceItem(Slots, "imankra", "istonefloor");
+                InventoryFun.ReplaceItem(Slots, Names9.imankra, Names9.istonefloor);
                 break;
-            case "bird":
-                if (!Selected("islangshot3")) break;
-                Sound.Play("arrow1");
+            case Names9.bird:
+                if (!Selected(Names9.islangshot3)) break;
+                Sound.Play(Names9.arrow1);
                 s.CurrentTreeState = sceneManager9.treeState.wobird;
-                InventoryFun.RemoveItem(Slots, "islangshot3");
+                InventoryFun.RemoveItem(Slots, Names9.islangshot3);
                 // The shot is spent: left selected, a second tap on the empty branch would lay the leaf out again.
-                itemState["islangshot3"] = false;
-                ShowView("I0003", new[] { "ileaf" }, Array.Empty<string>());
+                itemState[Names9.islangshot3] = false;
+                ShowView(Names9.I0003, new[] { Names9.ileaf }, Array.Empty<string>());
                 break;
-            case "CBox":
-            case "CBoxDup":
-                LayerName = "Box1";
-                ShowView("I0018", new[] { "OpenBox1" }, new[] { "ikey", "CloseBox1" });
+            case Names9.CBox:
+            case Names9.CBoxDup:
+                LayerName = Names9.Box1;
+                ShowView(Names9.I0018, new[] { Names9.OpenBox1 }, new[] { Names9.ikey, Names9.CloseBox1 });
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                ReopenContainer("I0019", "I0020", "ikey", "CloseBox1", s);
+            case Names9.OpenBox1 when s.Locks[0]:
+                ReopenContainer(Names9.I0019, Names9.I0020, Names9.ikey, Names9.CloseBox1, s);
                 break;
-            case "OpenBox1":
-                LayerName = "Lock1";
+            case Names9.OpenBox1:
+                LayerName = Names9.Lock1;
                 sceneManager9.Lock1?.SetActive(true);
-                Sound.Play("try");
-                ShowView("I0021", new[] { "Unlock1" }, Array.Empty<string>());
+                Sound.Play(Names9.@try);
+                ShowView(Names9.I0021, new[] { Names9.Unlock1 }, Array.Empty<string>());
                 break;
-            case "CloseBox1":
-                CloseContainer("I0018", new[] { "OpenBox1" }, new[] { "ikey" });
+            case Names9.CloseBox1:
+                CloseContainer(Names9.I0018, new[] { Names9.OpenBox1 }, new[] { Names9.ikey });
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names9.Unlock1:
+                Sound.Play(Names9.Buttons);
                 if (!s.Lock1State) break;
                 s.Locks[0] = true;
-                InventoryFun.RemoveItem(Slots, "istonefloor2");
-                InventoryFun.RemoveItem(Slots, "ileaf");
-                OpenSolvedLock(sceneManager9.Lock1, "I0019", "Box1", new[] { "ikey", "CloseBox1" }, new[] { "OpenBox1" });
+                InventoryFun.RemoveItem(Slots, Names9.istonefloor2);
+                InventoryFun.RemoveItem(Slots, Names9.ileaf);
+                OpenSolvedLock(sceneManager9.Lock1, Names9.I0019, Names9.Box1, new[] { Names9.ikey, Names9.CloseBox1 }, new[] { Names9.OpenBox1 });
                 break;
-            case "Door":
-            case "DoorDup":
-                LayerName = "key";
-                if (s.CurrentDoorState == sceneManager9.doorState.empty) ShowView("I0022");
+            case Names9.Door:
+            case Names9.DoorDup:
+                LayerName = Names9.key;
+                if (s.CurrentDoorState == sceneManager9.doorState.empty) ShowView(Names9.I0022);
                 else
                 {
                     s.CurrentDoorState = sceneManager9.doorState.wcup;
-                    ShowView("I0023", new[] { "End" }, Array.Empty<string>());
+                    ShowView(Names9.I0023, new[] { Names9.End }, Array.Empty<string>());
                 }
                 break;
-            case "Cup":
-                if (!Selected("ikey")) break;
+            case Names9.Cup:
+                if (!Selected(Names9.ikey)) break;
                 Pictures.SetHit(Owner, false);
-                SpriteName = "I0023";
+                SpriteName = Names9.I0023;
                 s.CurrentDoorState = sceneManager9.doorState.wcup;
-                Sound.Play("down1");
-                InventoryFun.RemoveItem(Slots, "ikey");
+                Sound.Play(Names9.down1);
+                InventoryFun.RemoveItem(Slots, Names9.ikey);
                 ShowView(SpriteName);
                 break;
-            case "End":
+            case Names9.End:
                 Exit(s);
                 break;
         }
@@ -150,9 +150,9 @@ public sealed class ChangeScenes9 : ChangeScenesBase<L9>, IInteractable9
                 LeaveLevel();
                 break;
             case sceneManager9.doorState.wcup:
-                Sound.Play("upormove");
+                Sound.Play(Names9.upormove);
                 s.CurrentDoorState = sceneManager9.doorState.wolad;
-                Pictures.Set(GameObject.Find(levelName), "Sprites/I0024");
+                Pictures.Set(GameObject.Find(levelName), Names9.Sprites.I0024);
                 break;
             default:
                 PlayOwnClip();
@@ -163,7 +163,7 @@ public sealed class ChangeScenes9 : ChangeScenesBase<L9>, IInteractable9
     /// <summary>The lock's button looks pressed while the pointer is held on it.</summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock1", "Unlock1") is bool held)
-            Pictures.Set(GameObject.Find(levelName), held ? "Sprites/I0021B" : "Sprites/I0021");
+        if (UnlockHeld(Names9.Lock1, Names9.Unlock1) is bool held)
+            Pictures.Set(GameObject.Find(levelName), held ? Names9.Sprites.I0021B : Names9.Sprites.I0021);
     }
 }

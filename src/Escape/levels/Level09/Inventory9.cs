@@ -10,12 +10,12 @@ public sealed class Inventory9 : InventoryBase<L9>, IInteractable9
         GameObject? ownPicture = null;
         switch (SpriteItem)
         {
-            case "igardel":
-                SpriteName = CurrentScene.Exists("imankra") ? "I0009" : "I0010";
+            case Names9.igardel:
+                SpriteName = CurrentScene.Exists(Names9.imankra) ? Names9.I0009 : Names9.I0010;
                 ownPicture = sceneManager9.igardel;
                 break;
-            case "istone":
-                SpriteName = CurrentScene.Exists("iwater") ? "I0012" : "I0013";
+            case Names9.istone:
+                SpriteName = CurrentScene.Exists(Names9.iwater) ? Names9.I0012 : Names9.I0013;
                 ownPicture = sceneManager9.istone;
                 break;
         }

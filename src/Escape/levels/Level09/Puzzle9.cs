@@ -15,7 +15,7 @@ public sealed class Puzzle9 : PuzzleBase<L9>, IInteractable9
     public const float SizeStep = 0.05f;
     public const float LeverTurn = -45f;
 
-    public int[] correctLock1Index => Solution("Lock1");
+    public int[] correctLock1Index => Solution(Names9.Lock1);
     public string? soundinput;
     /// <summary>The sheet of a size piece's faces, one a value (scene value; empty: the piece keeps its picture).</summary>
     public string faces = "";
@@ -24,18 +24,22 @@ public sealed class Puzzle9 : PuzzleBase<L9>, IInteractable9
     private Vector2? _baseSize;
     private Vector2 _centre;
 
+    /// <summary>The size pieces; the lock's other pieces are levers.</summary>
+    private static bool IsIndex(string name) => name is Names9.index1 or Names9.index3 or Names9.index5;
+    private static bool IsLever(string name) => name is Names9.lock0 or Names9.lock2 or Names9.lock4;
+
     public void Interact9(sceneManager9 s)
     {
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
-        if (LockName != "Lock1" || Entry >= s.currentLock1Index.Length) return;
+        if (LockName != Names9.Lock1 || Entry >= s.currentLock1Index.Length) return;
         ref int value = ref s.currentLock1Index[Entry];
-        if (Owner.Name.StartsWith("index", StringComparison.Ordinal))
+        if (IsIndex(Owner.Name))
         {
             value = Next(value, SizeSteps);
             Resize(1 + SizeStep * value);
             ShowFace(value);
         }
-        else if (Owner.Name.StartsWith("lock", StringComparison.Ordinal))
+        else if (IsLever(Owner.Name))
         {
             value = Next(value, 2);
             Owner.Rotation += LeverTurn;

@@ -3,7 +3,7 @@ namespace Escape;
 /// <summary>Level 9's slots and close-up: the slingshot drawn and loaded with the stone, the floor tile washed clean.</summary>
 public sealed class UIDisplay9 : UIDisplayBase<L9>, IInteractable9
 {
-    private const string Slingshot = "islangshot", Loose = "islangshot1", Tied = "islangshot2";
+    private const string Slingshot = Names9.islangshot, Loose = Names9.islangshot1, Tied = Names9.islangshot2;
 
     /// <summary>
     /// A tap on a slot or on the close-up. Once its band is tied the slingshot stays tied: its close-up opens on the
@@ -11,7 +11,7 @@ public sealed class UIDisplay9 : UIDisplayBase<L9>, IInteractable9
     /// </summary>
     public void Interact9(sceneManager9 CurrentScene)
     {
-        bool onSlingshotSlot = Owner.Name != "Play" && InventoryFun.ItemIn(Owner) == Slingshot;
+        bool onSlingshotSlot = Owner.Name != Names9.Play && InventoryFun.ItemIn(Owner) == Slingshot;
         if (onSlingshotSlot && CloseUp == Tied) Pictures.Set(UIPic, "Inventory items/" + Loose);
         OnTap(CurrentScene);
         if (onSlingshotSlot && CurrentScene.BandTied && CloseUp == Loose) Pictures.Set(UIPic, "Inventory items/" + Tied);
@@ -21,5 +21,5 @@ public sealed class UIDisplay9 : UIDisplayBase<L9>, IInteractable9
     private static void BandTied(sceneManager9 s) => s.BandTied = true;
 
     /// <summary>The bucket's water is spent on the stone floor (the paper, soaked, goes too): it is no longer selected.</summary>
-    private static void BucketEmptied() => itemState["igardel2"] = false;
+    private static void BucketEmptied() => itemState[Names9.igardel2] = false;
 }

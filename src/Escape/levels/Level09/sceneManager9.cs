@@ -31,20 +31,20 @@ public sealed class sceneManager9 : SceneManagerBase<L9>
 
     protected override void FindLevelObjects()
     {
-        igardel = GameObject.Find("igardel");
-        istone = GameObject.Find("istone");
-        stoneMask2 = GameObject.Find("stoneMask2");
+        igardel = GameObject.Find(Names9.igardel);
+        istone = GameObject.Find(Names9.istone);
+        stoneMask2 = GameObject.Find(Names9.stoneMask2);
         igardel?.SetActive(false);
         istone?.SetActive(false);
         stoneMask2?.SetActive(false);
-        endMask = GameObject.Find("endMask");
-        stoneMask = GameObject.Find("stoneMask");
-        stonefloorMask = GameObject.Find("stonefloorMask");
-        gardelMask = GameObject.Find("gardelMask");
-        mankraMask = GameObject.Find("mankraMask");
-        birdMask = GameObject.Find("birdMask");
-        leafMask = GameObject.Find("leafMask");
-        Masks = GameObject.Find("Masks");
+        endMask = GameObject.Find(Names9.endMask);
+        stoneMask = GameObject.Find(Names9.stoneMask);
+        stonefloorMask = GameObject.Find(Names9.stonefloorMask);
+        gardelMask = GameObject.Find(Names9.gardelMask);
+        mankraMask = GameObject.Find(Names9.mankraMask);
+        birdMask = GameObject.Find(Names9.birdMask);
+        leafMask = GameObject.Find(Names9.leafMask);
+        Masks = GameObject.Find(Names9.Masks);
         Masks?.SetActive(true);
     }
 

@@ -7,7 +7,7 @@ public sealed class ButtonScript10 : ButtonScriptBase<L10, sceneManager10>
 {
     /// <summary>Back from the box lock: the shut box, with or without the hammer.</summary>
     private static void BoxView(sceneManager10 s) =>
-        Pictures.Set(GameObject.Find(ChangeScenes10.levelName), "Sprites/" + (s.Exists("ohammer") ? "O0002" : "O0003"));
+        Pictures.SetView(GameObject.Find(ChangeScenes10.levelName), (s.Exists(Names10.ohammer) ? Names10.O0002 : Names10.O0003));
 
     /// <summary>Away from the tap: the full bucket is not left behind under it.</summary>
     private static void LeaveTap(sceneManager10 s)
@@ -15,8 +15,8 @@ public sealed class ButtonScript10 : ButtonScriptBase<L10, sceneManager10>
         s.MasksOn();
         if (s.CurrentTapState == sceneManager10.tapState.wgardel2)
         {
-            InventoryFun.PickUpItem(ChangeScenes10.levelName, UIDisplay10.InventorySlots, "ogardel2", "O0001b", s.itemExist);
-            ChangeScenes10.LayerName = "Normal1";
+            InventoryFun.PickUpItem(ChangeScenes10.levelName, UIDisplay10.InventorySlots, Names10.ogardel2, Names10.O0001b, s.itemExist);
+            ChangeScenes10.LayerName = Names10.Normal1;
             s.CurrentTapState = sceneManager10.tapState.empty;
         }
         else DefaultBack();

@@ -15,134 +15,134 @@ public sealed class ChangeScenes10 : ChangeScenesBase<L10>, IInteractable10
         sceneManager10.MasksOff();
         switch (Owner.Name)
         {
-            case "view1":
+            case Names10.view1:
                 RememberWayBack();
-                LayerName = "view1";
-                TwoForms("O0007", "O0008", "ogardel", s);
+                LayerName = Names10.view1;
+                TwoForms(Names10.O0007, Names10.O0008, Names10.ogardel, s);
                 break;
-            case "view2" when s.CurrentCartState == sceneManager10.cartState.wosand:
+            case Names10.view2 when s.CurrentCartState == sceneManager10.cartState.wosand:
                 RememberWayBack();
-                LayerName = "main2";
-                ShowView("O0014");
+                LayerName = Names10.main2;
+                ShowView(Names10.O0014);
                 break;
-            case "view2":
+            case Names10.view2:
                 RememberWayBack();
-                LayerName = s.Exists("oshevel") ? "view2" : "main2";
-                TwoForms("O0012", "O0013", "oshevel", s);
+                LayerName = s.Exists(Names10.oshevel) ? Names10.view2 : Names10.main2;
+                TwoForms(Names10.O0012, Names10.O0013, Names10.oshevel, s);
                 break;
-            case "moveSand" when s.CurrentCartState == sceneManager10.cartState.wosand:
-                LayerName = "main1";
-                ShowView("O0023");
+            case Names10.moveSand when s.CurrentCartState == sceneManager10.cartState.wosand:
+                LayerName = Names10.main1;
+                ShowView(Names10.O0023);
                 break;
-            case "moveSand" when Selected("oshevel"):
-                Sound.Play("movingsand");
-                InventoryFun.RemoveItem(Slots, "oshevel");
-                itemState["oshevel"] = false;
+            case Names10.moveSand when Selected(Names10.oshevel):
+                Sound.Play(Names10.movingsand);
+                InventoryFun.RemoveItem(Slots, Names10.oshevel);
+                itemState[Names10.oshevel] = false;
                 s.CurrentCartState = sceneManager10.cartState.wosand;
-                ShowView("O0014");
+                ShowView(Names10.O0014);
                 break;
-            case "view3":
+            case Names10.view3:
                 RememberWayBack();
-                LayerName = "view3";
+                LayerName = Names10.view3;
                 ShowBench(s);
                 break;
-            case "view4":
+            case Names10.view4:
                 RememberWayBack();
-                LayerName = "view4";
-                TwoForms("O0015", "O0016", "ostone", s);
+                LayerName = Names10.view4;
+                TwoForms(Names10.O0015, Names10.O0016, Names10.ostone, s);
                 break;
-            case "CBox":
+            case Names10.CBox:
                 RememberWayBack();
-                LayerName = "Box1";
-                trueObjects.Add("OpenBox1");
-                falseObjects.AddRange(new[] { "obow", "CloseBox1" });
-                TwoForms("O0002", "O0003", "ohammer", s);
+                LayerName = Names10.Box1;
+                trueObjects.Add(Names10.OpenBox1);
+                falseObjects.AddRange(new[] { Names10.obow, Names10.CloseBox1 });
+                TwoForms(Names10.O0002, Names10.O0003, Names10.ohammer, s);
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                Sound.Play("upormove");
-                trueObjects.Add("CloseBox1");
-                falseObjects.Add("ohammer");
-                if (s.Exists("opocket")) sceneManager10.opocket?.SetActive(true);
-                TwoForms("O0005", "O0006", "obow", s);
+            case Names10.OpenBox1 when s.Locks[0]:
+                Sound.Play(Names10.upormove);
+                trueObjects.Add(Names10.CloseBox1);
+                falseObjects.Add(Names10.ohammer);
+                if (s.Exists(Names10.opocket)) sceneManager10.opocket?.SetActive(true);
+                TwoForms(Names10.O0005, Names10.O0006, Names10.obow, s);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox1":
-                LayerName = "Lock1";
+            case Names10.OpenBox1:
+                LayerName = Names10.Lock1;
                 sceneManager10.Lock1?.SetActive(true);
-                ShowView("O0024", new[] { "Unlock1" }, Array.Empty<string>());
+                ShowView(Names10.O0024, new[] { Names10.Unlock1 }, Array.Empty<string>());
                 break;
-            case "CloseBox1":
+            case Names10.CloseBox1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("down1");
-                trueObjects.Add("OpenBox1");
-                falseObjects.Add("obow");
-                TwoForms("O0002", "O0003", "ohammer", s);
+                Sound.Play(Names10.down1);
+                trueObjects.Add(Names10.OpenBox1);
+                falseObjects.Add(Names10.obow);
+                TwoForms(Names10.O0002, Names10.O0003, Names10.ohammer, s);
                 sceneManager10.opocket?.SetActive(false);
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names10.Unlock1:
+                Sound.Play(Names10.Buttons);
                 if (!s.Lock1State) break;
-                Sound.Play("upormove");
+                Sound.Play(Names10.upormove);
                 s.Locks[0] = true;
-                SpriteName = "O0005";
+                SpriteName = Names10.O0005;
                 sceneManager10.Lock1?.SetActive(false);
-                LayerName = "Box1";
-                trueObjects.AddRange(new[] { "obow", "CloseBox1" });
-                falseObjects.Add("OpenBox1");
-                if (s.Exists("ohammer")) falseObjects.Add("ohammer");
+                LayerName = Names10.Box1;
+                trueObjects.AddRange(new[] { Names10.obow, Names10.CloseBox1 });
+                falseObjects.Add(Names10.OpenBox1);
+                if (s.Exists(Names10.ohammer)) falseObjects.Add(Names10.ohammer);
                 sceneManager10.opocket?.SetActive(true);
                 ShowView(SpriteName);
                 break;
-            case "Lock2scene":
+            case Names10.Lock2scene:
                 RememberWayBack();
-                LayerName = "Lock2";
+                LayerName = Names10.Lock2;
                 sceneManager10.Lock2?.SetActive(true);
                 ShowView(s.CurrentTapState switch
                 {
-                    sceneManager10.tapState.wgardel => "O0010",
-                    sceneManager10.tapState.wgardel2 => "O0011",
-                    _ => "O0009",
-                }, new[] { "OpenBox2" }, new[] { "CloseBox2" });
+                    sceneManager10.tapState.wgardel => Names10.O0010,
+                    sceneManager10.tapState.wgardel2 => Names10.O0011,
+                    _ => Names10.O0009,
+                }, new[] { Names10.OpenBox2 }, new[] { Names10.CloseBox2 });
                 break;
-            case "OpenBox2":
+            case Names10.OpenBox2:
                 if (!s.Lock2State) break;
-                trueObjects.Add("CloseBox2");
+                trueObjects.Add(Names10.CloseBox2);
                 s.Locks[1] = true;
-                Sound.Play("watersplash");
+                Sound.Play(Names10.watersplash);
                 if (sceneManager10.Lock2 is { } panel && sceneManager10.AreasOf(panel).FirstOrDefault() is { } first) first.enabled = false;
-                ShowView("O0010");
+                ShowView(Names10.O0010);
                 Pictures.SetHit(Owner, false);
                 foreach (var area in s.colls) area.enabled = false;
                 break;
-            case "CloseBox2":
+            case Names10.CloseBox2:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("locksound");
-                trueObjects.Add("OpenBox2");
+                Sound.Play(Names10.locksound);
+                trueObjects.Add(Names10.OpenBox2);
                 s.Locks[1] = false;
-                ShowView("O0009");
+                ShowView(Names10.O0009);
                 break;
-            case "Gardel" when s.Locks[1] && Selected("ogardel"):
+            case Names10.Gardel when s.Locks[1] && Selected(Names10.ogardel):
                 s.CurrentTapState = sceneManager10.tapState.wgardel2;
-                falseObjects.Add("CloseBox2");
-                ShowView("O0011");
-                InventoryFun.RemoveItem(Slots, "ogardel");
-                itemState["ogardel"] = false;
-                Sound.Play("water");
+                falseObjects.Add(Names10.CloseBox2);
+                ShowView(Names10.O0011);
+                InventoryFun.RemoveItem(Slots, Names10.ogardel);
+                itemState[Names10.ogardel] = false;
+                Sound.Play(Names10.water);
                 break;
-            case "Gardel" when s.Locks[1] && s.CurrentTapState == sceneManager10.tapState.wgardel2:
+            case Names10.Gardel when s.Locks[1] && s.CurrentTapState == sceneManager10.tapState.wgardel2:
                 // A full bar leaves the bucket under the tap.
-                if (!InventoryFun.PickUpItem(levelName, Slots, "ogardel2", "O0010", s.itemExist)) break;
+                if (!InventoryFun.PickUpItem(levelName, Slots, Names10.ogardel2, Names10.O0010, s.itemExist)) break;
                 s.CurrentTapState = sceneManager10.tapState.empty;
-                Pictures.SetHit("CloseBox2", true);
+                Pictures.SetHit(Names10.CloseBox2, true);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "Door":
+            case Names10.Door:
                 // The door is reached from the workbench and leads back there, so the way back is not remembered.
-                LayerName = "key";
+                LayerName = Names10.key;
                 sceneManager10.ocloth?.SetActive(false);
-                ShowView(s.DoorState ? "O0022" : "O0020");
+                ShowView(s.DoorState ? Names10.O0022 : Names10.O0020);
                 break;
-            case "End":
+            case Names10.End:
                 Door(s);
                 break;
         }
@@ -151,10 +151,10 @@ public sealed class ChangeScenes10 : ChangeScenesBase<L10>, IInteractable10
     /// <summary>The workbench: with or without the chisel; the cloth is drawn by its own object while it lies.</summary>
     public static void ShowBench(sceneManager10 s)
     {
-        if (s.Exists("ocloth")) sceneManager10.ocloth?.SetActive(true);
-        SpriteName = "O0018";
-        AltSpriteName = "O0019";
-        ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, "o3atla", s.Exists("o3atla"), trueObjects, falseObjects);
+        if (s.Exists(Names10.ocloth)) sceneManager10.ocloth?.SetActive(true);
+        SpriteName = Names10.O0018;
+        AltSpriteName = Names10.O0019;
+        ChangeScenesFun.ShowScene2(levelName, SpriteName, AltSpriteName, Names10.o3atla, s.Exists(Names10.o3atla), trueObjects, falseObjects);
     }
 
     /// <summary>A place shown with its item while the item lies there, else without it.</summary>
@@ -169,14 +169,14 @@ public sealed class ChangeScenes10 : ChangeScenesBase<L10>, IInteractable10
     private void Door(sceneManager10 s)
     {
         var view = GameObject.Find(levelName);
-        if (s.DoorState && Pictures.NameOf(view) == "O0021") Pictures.Set(view, "Sprites/O0022");
+        if (s.DoorState && Pictures.NameOf(view) == Names10.O0021) Pictures.Set(view, Names10.Sprites.O0022);
         else if (s.DoorState) LeaveLevel();
-        else if (Selected("obow2"))
+        else if (Selected(Names10.obow2))
         {
-            Sound.Play("fire");
-            Pictures.Set(view, "Sprites/O0021");
+            Sound.Play(Names10.fire);
+            Pictures.Set(view, Names10.Sprites.O0021);
             s.DoorState = true;
-            InventoryFun.RemoveItem(Slots, "obow2");
+            InventoryFun.RemoveItem(Slots, Names10.obow2);
         }
         else PlayOwnClip();
     }
@@ -184,7 +184,7 @@ public sealed class ChangeScenes10 : ChangeScenesBase<L10>, IInteractable10
     /// <summary>The box lock's button looks pressed while it is held.</summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock1", "Unlock1") is bool held)
-            Pictures.Set(GameObject.Find(levelName), held ? "Sprites/O0025" : "Sprites/O0024");
+        if (UnlockHeld(Names10.Lock1, Names10.Unlock1) is bool held)
+            Pictures.Set(GameObject.Find(levelName), held ? Names10.Sprites.O0025 : Names10.Sprites.O0024);
     }
 }

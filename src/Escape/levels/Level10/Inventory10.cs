@@ -7,11 +7,11 @@ public sealed class Inventory10 : InventoryBase<L10>, IInteractable10
     {
         switch (SpriteItem)
         {
-            case "opocket":
-                SpriteName = CurrentScene.Exists("obow") ? "O0005" : "O0006";
+            case Names10.opocket:
+                SpriteName = CurrentScene.Exists(Names10.obow) ? Names10.O0005 : Names10.O0006;
                 break;
-            case "ocloth":
-                SpriteName = CurrentScene.Exists("o3atla") ? "O0018" : "O0019";
+            case Names10.ocloth:
+                SpriteName = CurrentScene.Exists(Names10.o3atla) ? Names10.O0018 : Names10.O0019;
                 break;
         }
         PickUp(CurrentScene);
@@ -19,13 +19,13 @@ public sealed class Inventory10 : InventoryBase<L10>, IInteractable10
         switch (SpriteItem)
         {
             // The quiver and the cloth are drawn by their own objects: taken, they leave the view.
-            case "opocket": sceneManager10.opocket?.SetActive(false); break;
-            case "oshevel": ChangeScenes10.LayerName = "main2"; break;
-            case "ohammer": Pictures.SetMask(sceneManager10.hammerMask, false); break;
-            case "ogardel": Pictures.SetMask(sceneManager10.gardelMask, false); break;
-            case "o3atla": Pictures.SetMask(sceneManager10.o3atlaMask, false); break;
-            case "ostone": Pictures.SetMask(sceneManager10.stoneMask, false); break;
-            case "ocloth":
+            case Names10.opocket: sceneManager10.opocket?.SetActive(false); break;
+            case Names10.oshevel: ChangeScenes10.LayerName = Names10.main2; break;
+            case Names10.ohammer: Pictures.SetMask(sceneManager10.hammerMask, false); break;
+            case Names10.ogardel: Pictures.SetMask(sceneManager10.gardelMask, false); break;
+            case Names10.o3atla: Pictures.SetMask(sceneManager10.o3atlaMask, false); break;
+            case Names10.ostone: Pictures.SetMask(sceneManager10.stoneMask, false); break;
+            case Names10.ocloth:
                 sceneManager10.ocloth?.SetActive(false);
                 Pictures.SetMask(sceneManager10.clothMask, false);
                 break;

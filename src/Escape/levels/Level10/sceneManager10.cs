@@ -26,31 +26,31 @@ public sealed class sceneManager10 : SceneManagerBase<L10>
 
     public sceneManager10() { Locks = new bool[2]; }
 
-    protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll("Puzzles/colorspad10");
+    protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll(Names10.Puzzles.colorspad10);
 
     protected override void FindLevelObjects()
     {
         // The knob panel's hit areas are taken while it is still shown, then it is hidden like the box's lock.
-        Lock2 = GameObject.Find("Lock2");
+        Lock2 = GameObject.Find(Names10.Lock2);
         Lock2State = false;
         colls = new List<HitArea>();
         if (Lock2 is not null) colls.AddRange(AreasOf(Lock2));
         Lock2?.SetActive(false);
-        ocloth = GameObject.Find("ocloth");
+        ocloth = GameObject.Find(Names10.ocloth);
         ocloth?.SetActive(false);
-        opocket = GameObject.Find("opocket");
+        opocket = GameObject.Find(Names10.opocket);
         opocket?.SetActive(false);
-        shevelMask = GameObject.Find("shevelMask");
+        shevelMask = GameObject.Find(Names10.shevelMask);
         shevelMask?.SetActive(false);
-        hammerMask = GameObject.Find("hammerMask");
-        gardelMask = GameObject.Find("gardelMask");
-        clothMask = GameObject.Find("clothMask");
-        o3atlaMask = GameObject.Find("o3atlaMask");
-        endMask = GameObject.Find("endMask");
-        tapMask = GameObject.Find("tapMask");
-        sandMask = GameObject.Find("sandMask");
-        stoneMask = GameObject.Find("stoneMask");
-        Masks = GameObject.Find("Masks");
+        hammerMask = GameObject.Find(Names10.hammerMask);
+        gardelMask = GameObject.Find(Names10.gardelMask);
+        clothMask = GameObject.Find(Names10.clothMask);
+        o3atlaMask = GameObject.Find(Names10.o3atlaMask);
+        endMask = GameObject.Find(Names10.endMask);
+        tapMask = GameObject.Find(Names10.tapMask);
+        sandMask = GameObject.Find(Names10.sandMask);
+        stoneMask = GameObject.Find(Names10.stoneMask);
+        Masks = GameObject.Find(Names10.Masks);
     }
 
     /// <summary>The hit areas of an object and of all its descendants, the object's own first.</summary>
@@ -80,7 +80,7 @@ public sealed class sceneManager10 : SceneManagerBase<L10>
         Pictures.SetMask(tapMask, true);
         Pictures.SetMask(endMask, !DoorState);
         if (CurrentCartState != cartState.wsand) return;
-        bool shovel = Exists("oshevel");
+        bool shovel = Exists(Names10.oshevel);
         Pictures.SetMask(sandMask, shovel);
         shevelMask?.SetActive(!shovel);
     }

@@ -10,12 +10,12 @@ public sealed class Inventory11 : InventoryBase<L11>, IInteractable11
 {
     public void Interact11(sceneManager11 CurrentScene)
     {
-        if (Owner.Name == "mfas") SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes11.levelName));
-        var other = SpriteItem switch { "mwheel1" => "mwheel2", "mwheel2" => "mwheel1", _ => null };
+        if (Owner.Name == Names11.mfas) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes11.levelName));
+        var other = SpriteItem switch { Names11.mwheel1 => Names11.mwheel2, Names11.mwheel2 => Names11.mwheel1, _ => null };
         if (other is null || CurrentScene.Exists(other)) PickUp(CurrentScene);
         else
         {
-            InventoryFun.PickUpItem(L11Name, InventorySlots, "mwheelb", SpriteName, CurrentScene.itemExist);
+            InventoryFun.PickUpItem(L11Name, InventorySlots, Names11.mwheelb, SpriteName, CurrentScene.itemExist);
             InventoryFun.RemoveItem(InventorySlots, other);
             CurrentScene.itemExist[SpriteItem] = false;
             CurrentScene.itemExist[other] = false;
@@ -23,9 +23,9 @@ public sealed class Inventory11 : InventoryBase<L11>, IInteractable11
         }
         switch (SpriteItem)
         {
-            case "mfas": Owner.SetActive(false); break;
-            case "mstair": sceneManager11.stairMask?.SetActive(true); break;
-            case "mbucket": sceneManager11.donkeyMask?.SetActive(true); break;
+            case Names11.mfas: Owner.SetActive(false); break;
+            case Names11.mstair: sceneManager11.stairMask?.SetActive(true); break;
+            case Names11.mbucket: sceneManager11.donkeyMask?.SetActive(true); break;
         }
     }
 

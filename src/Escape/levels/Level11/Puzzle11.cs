@@ -11,10 +11,10 @@ public sealed class Puzzle11 : PuzzleBase<L11>, IInteractable11
 {
     public const int Positions = 4;
     public const float KnobTurn = 90f;
-    private static readonly string[] Gauges = { "p", "g", "o" };
+    private static readonly string[] Gauges = { Names11.p, Names11.g, Names11.o };
 
-    public int[] correctLock1Index => Solution("Lock1");
-    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock1Index => Solution(Names11.Lock1);
+    public int[] correctLock2Index => Solution(Names11.Lock2);
     public string? soundinput;
 
     public void Interact11(sceneManager11 s)
@@ -22,13 +22,13 @@ public sealed class Puzzle11 : PuzzleBase<L11>, IInteractable11
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
         switch (LockName)
         {
-            case "Lock1" when Entry < s.currentLock1Index.Length:
+            case Names11.Lock1 when Entry < s.currentLock1Index.Length:
                 s.currentLock1Index[Entry] = Next(s.currentLock1Index[Entry], Positions);
                 // The platform counts rotation clockwise on screen.
                 Owner.Rotation -= KnobTurn;
                 s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
                 break;
-            case "Lock2" when Entry < s.currentLock2Index.Length:
+            case Names11.Lock2 when Entry < s.currentLock2Index.Length:
                 var value = Next(s.currentLock2Index[Entry], Positions);
                 s.currentLock2Index[Entry] = value;
                 var gauge = Gauges[Entry];

@@ -41,18 +41,18 @@ public sealed class sceneManager11 : SceneManagerBase<L11>
         CurrentMonState = monState.empty;
         CurrentBoxState = boxState.wTebn;
         CurrentCartState = cartState.empty;
-        stairMask = GameObject.Find("stairMask");
+        stairMask = GameObject.Find(Names11.stairMask);
         stairMask?.SetActive(false);
-        stairsMask = GameObject.Find("stairsMask");
+        stairsMask = GameObject.Find(Names11.stairsMask);
         stairsMask?.SetActive(false);
-        cartMask = GameObject.Find("cartMask");
-        mfas = GameObject.Find("mfas");
-        donkeyMask = GameObject.Find("donkeyMask");
-        Masks = GameObject.Find("Masks");
+        cartMask = GameObject.Find(Names11.cartMask);
+        mfas = GameObject.Find(Names11.mfas);
+        donkeyMask = GameObject.Find(Names11.donkeyMask);
+        Masks = GameObject.Find(Names11.Masks);
         cartMask?.SetActive(false);
         donkeyMask?.SetActive(false);
         mfas?.SetActive(false);
-        Pictures.SetHit("mwheel1", false);
-        Pictures.SetHit("CBox2", false);
+        Pictures.SetHit(Names11.mwheel1, false);
+        Pictures.SetHit(Names11.CBox2, false);
     }
 }

@@ -12,27 +12,27 @@ public sealed class ButtonScript12 : ButtonScriptBase<L12, sceneManager12>
     private static void BackToSmithy(string from, sceneManager12 s)
     {
         var view = GameObject.Find(ChangeScenes12.levelName);
-        bool sword = s.Exists("lsword"), blocks = s.Exists("lblocks");
-        var main = sword && blocks ? "L0001" : sword ? "L0001c" : blocks ? "L0001b" : "L0001";
+        bool sword = s.Exists(Names12.lsword), blocks = s.Exists(Names12.lblocks);
+        var main = sword && blocks ? Names12.L0001 : sword ? Names12.L0001c : blocks ? Names12.L0001b : Names12.L0001;
         if (!sword && !blocks) Pictures.SetMask(sceneManager12.bothMask, true);
-        Pictures.Set(view, "Sprites/" + main);
+        Pictures.SetView(view, main);
         ChangeScenes12.PrevSprite = Pictures.Current(view);
         var slots = UIDisplay12.InventorySlots;
         var holder = ChangeScenes12.levelName;
         switch (from)
         {
-            case "view2" when s.CurrentGardelState == sceneManager12.gardelState.wsword:
-                if (InventoryFun.PickUpItem(holder, slots, "lsword3", main, s.itemExist)) s.CurrentGardelState = sceneManager12.gardelState.empty;
+            case Names12.view2 when s.CurrentGardelState == sceneManager12.gardelState.wsword:
+                if (InventoryFun.PickUpItem(holder, slots, Names12.lsword3, main, s.itemExist)) s.CurrentGardelState = sceneManager12.gardelState.empty;
                 break;
-            case "view3" when s.CurrentTableState == sceneManager12.tableState.wsword:
-                if (InventoryFun.PickUpItem(holder, slots, "lsword", main, s.itemExist)) s.CurrentTableState = sceneManager12.tableState.empty;
+            case Names12.view3 when s.CurrentTableState == sceneManager12.tableState.wsword:
+                if (InventoryFun.PickUpItem(holder, slots, Names12.lsword, main, s.itemExist)) s.CurrentTableState = sceneManager12.tableState.empty;
                 break;
-            case "view3" when s.CurrentTableState is sceneManager12.tableState.working or sceneManager12.tableState.stopping:
-                if (InventoryFun.PickUpItem(holder, slots, "lsword2", main, s.itemExist)) s.CurrentTableState = sceneManager12.tableState.empty;
+            case Names12.view3 when s.CurrentTableState is sceneManager12.tableState.working or sceneManager12.tableState.stopping:
+                if (InventoryFun.PickUpItem(holder, slots, Names12.lsword2, main, s.itemExist)) s.CurrentTableState = sceneManager12.tableState.empty;
                 break;
-            case "Box2" when s.CurrentPistonState == sceneManager12.pistonState.working:
+            case Names12.Box2 when s.CurrentPistonState == sceneManager12.pistonState.working:
                 s.CurrentPistonState = sceneManager12.pistonState.wblock;
-                sceneManager12.ShowMetal("L0001e");
+                sceneManager12.ShowMetal(Names12.L0001e);
                 break;
         }
         ChangeScenes12.LayerName = ChangeScenes12.PrevLayerName;

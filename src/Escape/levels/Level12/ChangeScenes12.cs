@@ -17,130 +17,130 @@ public sealed class ChangeScenes12 : ChangeScenesBase<L12>, IInteractable12
         Pictures.SetMask(sceneManager12.ovenMask, false);
         switch (Owner.Name)
         {
-            case "view1" when s.DoorState:
-                Enter("view1");
-                ShowView("L0027");
+            case Names12.view1 when s.DoorState:
+                Enter(Names12.view1);
+                ShowView(Names12.L0027);
                 break;
-            case "view1":
-                Enter("view1");
-                if (s.Exists("lsword")) sceneManager12.lsword?.SetActive(true);
-                ChangeScenesFun.ShowScene2(levelName, "L0003", "L0004", "lblocks", s.Exists("lblocks"), trueObjects, falseObjects);
+            case Names12.view1:
+                Enter(Names12.view1);
+                if (s.Exists(Names12.lsword)) sceneManager12.lsword?.SetActive(true);
+                ChangeScenesFun.ShowScene2(levelName, Names12.L0003, Names12.L0004, Names12.lblocks, s.Exists(Names12.lblocks), trueObjects, falseObjects);
                 break;
-            case "view2":
-                Enter("view2");
-                if (s.Exists("lwood1")) sceneManager12.lwood1?.SetActive(true);
-                if (s.Exists("lhandler")) sceneManager12.lhandler?.SetActive(true);
+            case Names12.view2:
+                Enter(Names12.view2);
+                if (s.Exists(Names12.lwood1)) sceneManager12.lwood1?.SetActive(true);
+                if (s.Exists(Names12.lhandler)) sceneManager12.lhandler?.SetActive(true);
                 // The sword stays in the water when a full bar could not take it on the way out.
-                ShowView(s.CurrentGardelState == sceneManager12.gardelState.wsword ? "L0007" : "L0006");
+                ShowView(s.CurrentGardelState == sceneManager12.gardelState.wsword ? Names12.L0007 : Names12.L0006);
                 break;
-            case "view3":
-                Enter("view3");
-                if (s.Exists("lbucket")) sceneManager12.lbucketMask?.SetActive(true);
+            case Names12.view3:
+                Enter(Names12.view3);
+                if (s.Exists(Names12.lbucket)) sceneManager12.lbucketMask?.SetActive(true);
                 // Likewise on the grinding table.
                 ShowView(s.CurrentTableState switch
                 {
-                    sceneManager12.tableState.empty => "L0008",
-                    sceneManager12.tableState.working => "L0010",
-                    _ => "L0009",
+                    sceneManager12.tableState.empty => Names12.L0008,
+                    sceneManager12.tableState.working => Names12.L0010,
+                    _ => Names12.L0009,
                 });
                 break;
-            case "view4":
-                Enter("view4");
-                ShowView("L0011");
+            case Names12.view4:
+                Enter(Names12.view4);
+                ShowView(Names12.L0011);
                 break;
-            case "view5":
-                Enter("view5");
+            case Names12.view5:
+                Enter(Names12.view5);
                 ShowView(s.CurrentStoveState switch
                 {
-                    sceneManager12.stoveState.wmetal => "L0019",
-                    sceneManager12.stoveState.wometal => "L0020",
-                    _ => "L0018",
+                    sceneManager12.stoveState.wmetal => Names12.L0019,
+                    sceneManager12.stoveState.wometal => Names12.L0020,
+                    _ => Names12.L0018,
                 });
                 break;
-            case "CBox":
-                Enter("Box1");
-                trueObjects.Add("OpenBox1");
-                falseObjects.Add("lsaw");
+            case Names12.CBox:
+                Enter(Names12.Box1);
+                trueObjects.Add(Names12.OpenBox1);
+                falseObjects.Add(Names12.lsaw);
                 s.ShowBox1Items();
-                ShowView("L0014b");
+                ShowView(Names12.L0014b);
                 break;
-            case "Lock2scene" when s.CurrentPistonState == sceneManager12.pistonState.wblock:
-                Enter("Box2");
-                ShowView("L0025", new[] { "lmetal" }, new[] { "ClosePiston" });
+            case Names12.Lock2scene when s.CurrentPistonState == sceneManager12.pistonState.wblock:
+                Enter(Names12.Box2);
+                ShowView(Names12.L0025, new[] { Names12.lmetal }, new[] { Names12.ClosePiston });
                 break;
-            case "Lock2scene":
-                Enter("Box2");
-                ShowView(s.CurrentPistonState == sceneManager12.pistonState.whotmetal ? "L0023" : "L0022");
+            case Names12.Lock2scene:
+                Enter(Names12.Box2);
+                ShowView(s.CurrentPistonState == sceneManager12.pistonState.whotmetal ? Names12.L0023 : Names12.L0022);
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                Sound.Play("BO");
-                ChangeScenesFun.ShowScene2(levelName, "L0015", "L0016", "lsaw", s.Exists("lsaw"), trueObjects, falseObjects);
+            case Names12.OpenBox1 when s.Locks[0]:
+                Sound.Play(Names12.BO);
+                ChangeScenesFun.ShowScene2(levelName, Names12.L0015, Names12.L0016, Names12.lsaw, s.Exists(Names12.lsaw), trueObjects, falseObjects);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox1":
-                AltSpriteName2 = "L0021";
-                LayerName = "Lock1";
+            case Names12.OpenBox1:
+                AltSpriteName2 = Names12.L0021;
+                LayerName = Names12.Lock1;
                 sceneManager12.Lock1?.SetActive(true);
-                ShowView("L0021", new[] { "Unlock1" }, None);
+                ShowView(Names12.L0021, new[] { Names12.Unlock1 }, None);
                 foreach (var o in new[] { sceneManager12.lchair, sceneManager12.lwoodsheet, sceneManager12.ldrill, sceneManager12.lstationary })
                     o?.SetActive(false);
-                Sound.Play("try");
+                Sound.Play(Names12.@try);
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names12.Unlock1:
+                Sound.Play(Names12.Buttons);
                 if (!s.Lock1State) break;
                 s.Locks[0] = true;
                 s.ShowBox1Items();
-                OpenSolvedLock(sceneManager12.Lock1, "L0015", "Box1", new[] { "lsaw" }, new[] { "OpenBox1" });
+                OpenSolvedLock(sceneManager12.Lock1, Names12.L0015, Names12.Box1, new[] { Names12.lsaw }, new[] { Names12.OpenBox1 });
                 break;
-            case "putSword":
+            case Names12.putSword:
                 Table(s);
                 break;
-            case "putSword2":
+            case Names12.putSword2:
                 Water(s);
                 break;
-            case "stoveModifey":
+            case Names12.stoveModifey:
                 Stove(s);
                 break;
-            case "putMetal" when Selected("lbucket3"):
+            case Names12.putMetal when Selected(Names12.lbucket3):
                 Pictures.SetHit(Owner, false);
-                Sound.Play("water");
-                InventoryFun.RemoveItem(Slots, "lbucket3");
+                Sound.Play(Names12.water);
+                InventoryFun.RemoveItem(Slots, Names12.lbucket3);
                 s.CurrentPistonState = sceneManager12.pistonState.whotmetal;
-                sceneManager12.ShowMetal("L0001d");
-                ShowView("L0023", new[] { "turnPiston" }, None);
+                sceneManager12.ShowMetal(Names12.L0001d);
+                ShowView(Names12.L0023, new[] { Names12.turnPiston }, None);
                 break;
-            case "turnPiston" when s.CurrentPistonState == sceneManager12.pistonState.whotmetal:
-                LayerName = "Lock2";
+            case Names12.turnPiston when s.CurrentPistonState == sceneManager12.pistonState.whotmetal:
+                LayerName = Names12.Lock2;
                 sceneManager12.Lock2?.SetActive(true);
-                ShowView("L0028", new[] { "Unlock2" }, None);
+                ShowView(Names12.L0028, new[] { Names12.Unlock2 }, None);
                 break;
-            case "Unlock2":
-                Sound.Play("Buttons");
+            case Names12.Unlock2:
+                Sound.Play(Names12.Buttons);
                 if (!s.Lock2State) break;
-                Sound.Play("techon");
+                Sound.Play(Names12.techon);
                 s.Locks[1] = true;
                 sceneManager12.Lock2?.SetActive(false);
-                LayerName = "Box2";
-                InventoryFun.RemoveItem(Slots, "lsword3");
+                LayerName = Names12.Box2;
+                InventoryFun.RemoveItem(Slots, Names12.lsword3);
                 s.CurrentPistonState = sceneManager12.pistonState.working;
-                ShowView("L0024", new[] { "ClosePiston" }, new[] { "turnPiston" });
+                ShowView(Names12.L0024, new[] { Names12.ClosePiston }, new[] { Names12.turnPiston });
                 break;
-            case "ClosePiston":
+            case Names12.ClosePiston:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("locksound");
+                Sound.Play(Names12.locksound);
                 s.CurrentPistonState = sceneManager12.pistonState.wblock;
-                sceneManager12.ShowMetal("L0001e");
-                ShowView("L0025", new[] { "lmetal" }, None);
+                sceneManager12.ShowMetal(Names12.L0001e);
+                ShowView(Names12.L0025, new[] { Names12.lmetal }, None);
                 break;
-            case "End" when s.DoorState:
+            case Names12.End when s.DoorState:
                 LeaveLevel();
                 break;
-            case "End" when Selected("lhammer"):
-                Sound.Play("hammer");
-                Pictures.Set(GameObject.Find(levelName), "Sprites/L0027");
+            case Names12.End when Selected(Names12.lhammer):
+                Sound.Play(Names12.hammer);
+                Pictures.Set(GameObject.Find(levelName), Names12.Sprites.L0027);
                 s.DoorState = true;
-                InventoryFun.RemoveItem(Slots, "lhammer");
+                InventoryFun.RemoveItem(Slots, Names12.lhammer);
                 break;
         }
     }
@@ -157,25 +157,25 @@ public sealed class ChangeScenes12 : ChangeScenesBase<L12>, IInteractable12
     {
         switch (s.CurrentTableState)
         {
-            case sceneManager12.tableState.empty when Selected("lsword"):
-                Sound.Play("metalhit");
-                InventoryFun.RemoveItem(Slots, "lsword");
-                itemState["lsword"] = false;
-                ShowView("L0009");
+            case sceneManager12.tableState.empty when Selected(Names12.lsword):
+                Sound.Play(Names12.metalhit);
+                InventoryFun.RemoveItem(Slots, Names12.lsword);
+                itemState[Names12.lsword] = false;
+                ShowView(Names12.L0009);
                 s.CurrentTableState = sceneManager12.tableState.wsword;
                 break;
             case sceneManager12.tableState.wsword:
-                Sound.Play("blade2");
-                ShowView("L0010");
+                Sound.Play(Names12.blade2);
+                ShowView(Names12.L0010);
                 s.CurrentTableState = sceneManager12.tableState.working;
                 break;
             case sceneManager12.tableState.working:
-                Sound.Play("locksound");
-                ShowView("L0009");
+                Sound.Play(Names12.locksound);
+                ShowView(Names12.L0009);
                 s.CurrentTableState = sceneManager12.tableState.stopping;
                 break;
             case sceneManager12.tableState.stopping:
-                if (InventoryFun.PickUpItem(levelName, Slots, "lsword2", "L0008", s.itemExist))
+                if (InventoryFun.PickUpItem(levelName, Slots, Names12.lsword2, Names12.L0008, s.itemExist))
                     s.CurrentTableState = sceneManager12.tableState.empty;
                 break;
         }
@@ -184,17 +184,17 @@ public sealed class ChangeScenes12 : ChangeScenesBase<L12>, IInteractable12
     /// <summary>The water trough: the ground sword is quenched in it and taken out hardened.</summary>
     private static void Water(sceneManager12 s)
     {
-        if (Selected("lsword2"))
+        if (Selected(Names12.lsword2))
         {
-            Sound.Play("watersplash");
-            InventoryFun.RemoveItem(Slots, "lsword2");
-            itemState["lsword2"] = false;
-            ShowView("L0007");
+            Sound.Play(Names12.watersplash);
+            InventoryFun.RemoveItem(Slots, Names12.lsword2);
+            itemState[Names12.lsword2] = false;
+            ShowView(Names12.L0007);
             s.CurrentGardelState = sceneManager12.gardelState.wsword;
         }
         else if (s.CurrentGardelState == sceneManager12.gardelState.wsword)
         {
-            if (InventoryFun.PickUpItem(levelName, Slots, "lsword3", "L0006", s.itemExist))
+            if (InventoryFun.PickUpItem(levelName, Slots, Names12.lsword3, Names12.L0006, s.itemExist))
                 s.CurrentGardelState = sceneManager12.gardelState.empty;
         }
     }
@@ -207,21 +207,21 @@ public sealed class ChangeScenes12 : ChangeScenesBase<L12>, IInteractable12
     {
         switch (s.CurrentStoveState)
         {
-            case sceneManager12.stoveState.emptyL when Selected("lwood2"):
-                InventoryFun.RemoveItem(Slots, "lwood2");
-                ShowView("L0018");
+            case sceneManager12.stoveState.emptyL when Selected(Names12.lwood2):
+                InventoryFun.RemoveItem(Slots, Names12.lwood2);
+                ShowView(Names12.L0018);
                 s.CurrentStoveState = sceneManager12.stoveState.emptyH;
                 break;
-            case sceneManager12.stoveState.emptyH when Selected("lblocks"):
-                Sound.Play("lava");
-                InventoryFun.RemoveItem(Slots, "lblocks");
-                ShowView("L0019");
+            case sceneManager12.stoveState.emptyH when Selected(Names12.lblocks):
+                Sound.Play(Names12.lava);
+                InventoryFun.RemoveItem(Slots, Names12.lblocks);
+                ShowView(Names12.L0019);
                 s.CurrentStoveState = sceneManager12.stoveState.wmetal;
                 break;
-            case sceneManager12.stoveState.wmetal when Selected("lbucket2"):
-                InventoryFun.ReplaceItem(Slots, "lbucket2", "lbucket3");
-                Sound.Play("Bing");
-                ShowView("L0020");
+            case sceneManager12.stoveState.wmetal when Selected(Names12.lbucket2):
+                InventoryFun.ReplaceItem(Slots, Names12.lbucket2, Names12.lbucket3);
+                Sound.Play(Names12.Bing);
+                ShowView(Names12.L0020);
                 s.CurrentStoveState = sceneManager12.stoveState.wometal;
                 break;
         }
@@ -231,7 +231,7 @@ public sealed class ChangeScenes12 : ChangeScenesBase<L12>, IInteractable12
     public override void Update()
     {
         var view = GameObject.Find(levelName);
-        if (UnlockHeld("Lock1", "Unlock1") is not null) Pictures.Set(view, "Sprites/L0021");
-        if (UnlockHeld("Lock2", "Unlock2") is { } held) Pictures.Set(view, held ? "Sprites/L00281" : "Sprites/L0028");
+        if (UnlockHeld(Names12.Lock1, Names12.Unlock1) is not null) Pictures.Set(view, Names12.Sprites.L0021);
+        if (UnlockHeld(Names12.Lock2, Names12.Unlock2) is { } held) Pictures.Set(view, held ? Names12.Sprites.L00281 : Names12.Sprites.L0028);
     }
 }

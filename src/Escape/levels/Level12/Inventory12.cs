@@ -10,17 +10,17 @@ namespace Escape;
 public sealed class Inventory12 : InventoryBase<L12>, IInteractable12
 {
     private static readonly string[] ObjectItems =
-        { "lsword", "lwood1", "lbucket", "lhandler", "lchair", "lwoodsheet", "ldrill", "lstationary", "laxe" };
+        { Names12.lsword, Names12.lwood1, Names12.lbucket, Names12.lhandler, Names12.lchair, Names12.lwoodsheet, Names12.ldrill, Names12.lstationary, Names12.laxe };
 
     public void Interact12(sceneManager12 s)
     {
         if (ObjectItems.Contains(Owner.Name)) SpriteName = Pictures.NameOf(GameObject.Find(ChangeScenes12.levelName));
         var (partner, joined) = Owner.Name switch
         {
-            "lbucket" => ("lhandler", "lbucket2"),
-            "lhandler" => ("lbucket", "lbucket2"),
-            "lstationary" => ("lwoodsheet", "lwoodsheet2"),
-            "lwoodsheet" => ("lstationary", "lwoodsheet2"),
+            Names12.lbucket => (Names12.lhandler, Names12.lbucket2),
+            Names12.lhandler => (Names12.lbucket, Names12.lbucket2),
+            Names12.lstationary => (Names12.lwoodsheet, Names12.lwoodsheet2),
+            Names12.lwoodsheet => (Names12.lstationary, Names12.lwoodsheet2),
             _ => ((string?)null, ""),
         };
         if (partner is not null && !s.Exists(partner))
@@ -29,7 +29,7 @@ public sealed class Inventory12 : InventoryBase<L12>, IInteractable12
             s.itemExist[Owner.Name] = false;
             Pictures.SetHit(SpriteItem, false);
             InventoryFun.turnOffInventory(InventorySlots, Owner.Name);
-            Sound.Play("Bing");
+            Sound.Play(Names12.Bing);
         }
         else PickUp(s);
 
@@ -37,20 +37,20 @@ public sealed class Inventory12 : InventoryBase<L12>, IInteractable12
         if (sceneManager12.ItemObjects.Contains(Owner)) Owner.SetActive(false);
         switch (SpriteItem)
         {
-            case "lchair":
+            case Names12.lchair:
                 sceneManager12.ldrill?.SetActive(true);
                 sceneManager12.lstationary?.SetActive(true);
                 Pictures.SetMask(sceneManager12.chairMask, true);
                 break;
-            case "laxe": Pictures.SetMask(sceneManager12.axeMask, true); break;
-            case "lwood1": Pictures.SetMask(sceneManager12.wood1Mask, true); break;
-            case "lbucket": Pictures.SetMask(sceneManager12.bucketMask, true); break;
-            case "lwoodsheet": Pictures.SetMask(sceneManager12.woodsheetMask, true); break;
-            case "lhandler": Pictures.SetMask(sceneManager12.handlerMask, true); break;
-            case "lmetal":
+            case Names12.laxe: Pictures.SetMask(sceneManager12.axeMask, true); break;
+            case Names12.lwood1: Pictures.SetMask(sceneManager12.wood1Mask, true); break;
+            case Names12.lbucket: Pictures.SetMask(sceneManager12.bucketMask, true); break;
+            case Names12.lwoodsheet: Pictures.SetMask(sceneManager12.woodsheetMask, true); break;
+            case Names12.lhandler: Pictures.SetMask(sceneManager12.handlerMask, true); break;
+            case Names12.lmetal:
                 s.CurrentPistonState = sceneManager12.pistonState.empty;
                 // The piston's window in the main view, empty again.
-                sceneManager12.ShowMetal("L0001m");
+                sceneManager12.ShowMetal(Names12.L0001m);
                 break;
         }
     }

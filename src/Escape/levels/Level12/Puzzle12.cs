@@ -11,8 +11,8 @@ public sealed class Puzzle12 : PuzzleBase<L12>, IInteractable12
     public const int Positions = 4;
     public const float Lock1Turn = 45f, Lock2Turn = 90f;
 
-    public int[] correctLock1Index => Solution("Lock1");
-    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock1Index => Solution(Names12.Lock1);
+    public int[] correctLock2Index => Solution(Names12.Lock2);
     public string? soundinput;
 
     public void Interact12(sceneManager12 s)
@@ -20,13 +20,13 @@ public sealed class Puzzle12 : PuzzleBase<L12>, IInteractable12
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
         switch (LockName)
         {
-            case "Lock1" when Entry < s.currentLock1Index.Length:
+            case Names12.Lock1 when Entry < s.currentLock1Index.Length:
                 s.currentLock1Index[Entry] = Next(s.currentLock1Index[Entry], Positions);
                 // The platform counts rotation clockwise on screen.
                 Owner.Rotation -= Lock1Turn;
                 s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
                 break;
-            case "Lock2" when Entry < s.currentLock2Index.Length:
+            case Names12.Lock2 when Entry < s.currentLock2Index.Length:
                 s.currentLock2Index[Entry] = Next(s.currentLock2Index[Entry], Positions);
                 Owner.Rotation -= Lock2Turn;
                 s.Lock2State = Solved(s.currentLock2Index, correctLock2Index);

@@ -47,30 +47,30 @@ public sealed class sceneManager12 : SceneManagerBase<L12>
         CurrentStoveState = stoveState.emptyH;
         CurrentPistonState = pistonState.empty;
         CurrentTableState = tableState.empty;
-        chairMask = Off("chairMask");
-        woodsheetMask = Off("woodsheetMask");
-        axeMask = Off("axeMask");
-        bucketMask = Off("bucketMask");
-        wood1Mask = Off("wood1Mask");
-        handlerMask = Off("handlerMask");
-        ovenMask = GameObject.Find("ovenMask");
+        chairMask = Off(Names12.chairMask);
+        woodsheetMask = Off(Names12.woodsheetMask);
+        axeMask = Off(Names12.axeMask);
+        bucketMask = Off(Names12.bucketMask);
+        wood1Mask = Off(Names12.wood1Mask);
+        handlerMask = Off(Names12.handlerMask);
+        ovenMask = GameObject.Find(Names12.ovenMask);
         Pictures.SetMask(ovenMask, true);
-        endMask = Off("endMask");
-        bothMask = Off("bothMask");
-        metalMask = GameObject.Find("metalMask");
-        lsword = GameObject.Find("lsword");
-        lwood1 = GameObject.Find("lwood1");
-        lhandler = GameObject.Find("lhandler");
-        lchair = GameObject.Find("lchair");
-        lwoodsheet = GameObject.Find("lwoodsheet");
-        ldrill = GameObject.Find("ldrill");
-        lstationary = GameObject.Find("lstationary");
-        lbucketMask = GameObject.Find("lbucket");
-        Masks = GameObject.Find("Masks");
+        endMask = Off(Names12.endMask);
+        bothMask = Off(Names12.bothMask);
+        metalMask = GameObject.Find(Names12.metalMask);
+        lsword = GameObject.Find(Names12.lsword);
+        lwood1 = GameObject.Find(Names12.lwood1);
+        lhandler = GameObject.Find(Names12.lhandler);
+        lchair = GameObject.Find(Names12.lchair);
+        lwoodsheet = GameObject.Find(Names12.lwoodsheet);
+        ldrill = GameObject.Find(Names12.ldrill);
+        lstationary = GameObject.Find(Names12.lstationary);
+        lbucketMask = GameObject.Find(Names12.lbucket);
+        Masks = GameObject.Find(Names12.Masks);
         foreach (var o in ItemObjects) o?.SetActive(false);
-        Pictures.SetHit("turnPiston", false);
-        Pictures.SetHit("ClosePiston", false);
-        Pictures.SetHit("lmetal", false);
+        Pictures.SetHit(Names12.turnPiston, false);
+        Pictures.SetHit(Names12.ClosePiston, false);
+        Pictures.SetHit(Names12.lmetal, false);
     }
 
     private static GameObject? Off(string name)
@@ -81,17 +81,17 @@ public sealed class sceneManager12 : SceneManagerBase<L12>
     }
 
     /// <summary>Shows the picture of the piston's window in the main view (L0001 empty, L0001d hot metal, L0001e the block).</summary>
-    public static void ShowMetal(string code) => Pictures.Set(metalMask?.GetChild(0), "Sprites/" + code);
+    public static void ShowMetal(string code) => Pictures.SetView(metalMask?.GetChild(0), code);
 
     /// <summary>Box 1's loose things: the chair, or once it is taken the drill and the nail box behind it; the board.</summary>
     public void ShowBox1Items()
     {
-        if (Exists("lchair")) lchair?.SetActive(true);
+        if (Exists(Names12.lchair)) lchair?.SetActive(true);
         else
         {
-            if (Exists("ldrill")) ldrill?.SetActive(true);
-            if (Exists("lstationary")) lstationary?.SetActive(true);
+            if (Exists(Names12.ldrill)) ldrill?.SetActive(true);
+            if (Exists(Names12.lstationary)) lstationary?.SetActive(true);
         }
-        if (Exists("lwoodsheet")) lwoodsheet?.SetActive(true);
+        if (Exists(Names12.lwoodsheet)) lwoodsheet?.SetActive(true);
     }
 }

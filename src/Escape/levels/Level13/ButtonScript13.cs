@@ -6,15 +6,15 @@ namespace Escape;
 /// <summary>Level 13's buttons: back from the locks, the close views and the door, and from every view to the main view.</summary>
 public sealed class ButtonScript13 : ButtonScriptBase<L13, sceneManager13>
 {
-    private static void ShowStone(sceneManager13 s) => s.ShowLying("zstone", stone);
+    private static void ShowStone(sceneManager13 s) => s.ShowLying(Names13.zstone, stone);
 
     /// <summary>Back from the plane's close view: the plane with the ball on it, hit, or bare.</summary>
     private static void PlaneView(sceneManager13 s) =>
-        Pictures.Set(GameObject.Find(ChangeScenes13.levelName), "Sprites/" + s.CurrentPlaneState switch
+        Pictures.SetView(GameObject.Find(ChangeScenes13.levelName), s.CurrentPlaneState switch
         {
-            planeState.wball => "Z0013",
-            planeState.hit => "Z0014",
-            _ => "Z0012",
+            planeState.wball => Names13.Z0013,
+            planeState.hit => Names13.Z0014,
+            _ => Names13.Z0012,
         });
 
     /// <summary>Back from the game board to the table: the metal put down on it comes back into the bar.</summary>
@@ -25,8 +25,8 @@ public sealed class ButtonScript13 : ButtonScriptBase<L13, sceneManager13>
         // What a full bar cannot take stays on the board for later.
         bool taken = s.CurrentMain2State switch
         {
-            main2State.wmetal3 => InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal3", "Z0026", s.itemExist),
-            main2State.wmetal2 => InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, "zmetal2", "Z0026", s.itemExist),
+            main2State.wmetal3 => InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, Names13.zmetal3, Names13.Z0026, s.itemExist),
+            main2State.wmetal2 => InventoryFun.PickUpItem(ChangeScenes13.levelName, slots, Names13.zmetal2, Names13.Z0026, s.itemExist),
             _ => true,
         };
         if (taken) s.CurrentMain2State = main2State.empty;
@@ -39,20 +39,20 @@ public sealed class ButtonScript13 : ButtonScriptBase<L13, sceneManager13>
         var slots = UIDisplay13.InventorySlots;
         switch (from)
         {
-            case "view1" when s.CurrentBarrelState == barrelState.wmetal:
-                if (InventoryFun.PickUpItem(here, slots, "zmetal3", "Z0001b", s.itemExist)) s.CurrentBarrelState = barrelState.empty;
+            case Names13.view1 when s.CurrentBarrelState == barrelState.wmetal:
+                if (InventoryFun.PickUpItem(here, slots, Names13.zmetal3, Names13.Z0001b, s.itemExist)) s.CurrentBarrelState = barrelState.empty;
                 break;
-            case "view3" when s.CurrentPlaneState == planeState.wball:
-                if (InventoryFun.PickUpItem(here, slots, "zball", "Z0001b", s.itemExist)) s.CurrentPlaneState = planeState.empty;
+            case Names13.view3 when s.CurrentPlaneState == planeState.wball:
+                if (InventoryFun.PickUpItem(here, slots, Names13.zball, Names13.Z0001b, s.itemExist)) s.CurrentPlaneState = planeState.empty;
                 break;
-            case "view4" when s.CurrentOvenState == ovenState.whmetal:
-                if (InventoryFun.PickUpItem(here, slots, "zmetal2", "Z0001b", s.itemExist)) s.CurrentOvenState = ovenState.wstone;
+            case Names13.view4 when s.CurrentOvenState == ovenState.whmetal:
+                if (InventoryFun.PickUpItem(here, slots, Names13.zmetal2, Names13.Z0001b, s.itemExist)) s.CurrentOvenState = ovenState.wstone;
                 break;
-            case "view4" when s.CurrentOvenState == ovenState.wmetal:
+            case Names13.view4 when s.CurrentOvenState == ovenState.wmetal:
                 var free = slots?.Children.FirstOrDefault(c => InventoryFun.ItemIn(c) == Pictures.EmptyItem);
                 if (free is null) { Game.Current.Feedback.Say(TapAnswer.BagFull); break; }
-                Pictures.Set(free.GetChild(0), "Inventory items/zmetal");
-                Sound.Play("Bing");
+                Pictures.Set(free.GetChild(0), Names13.Items.zmetal);
+                Sound.Play(Names13.Bing);
                 s.CurrentOvenState = ovenState.wstone;
                 break;
         }

@@ -6,10 +6,10 @@ namespace Escape;
 public sealed class Inventory13 : InventoryBase<L13>, IInteractable13
 {
     private static readonly string[] OwnObjects =
-        { "zstone", "zcylinder1", "zcylinder2", "zpawn1", "zpawn2", "ztorch", "zmetal", "zstick", "zball", "zgame", "zshield", "zwood", "zpawnboth" };
+        { Names13.zstone, Names13.zcylinder1, Names13.zcylinder2, Names13.zpawn1, Names13.zpawn2, Names13.ztorch, Names13.zmetal, Names13.zstick, Names13.zball, Names13.zgame, Names13.zshield, Names13.zwood, Names13.zpawnboth };
 
     private static readonly (string A, string B, string Both)[] Pairs =
-        { ("zcylinder1", "zcylinder2", "zcylinderboth"), ("zpawn1", "zpawn2", "zpawnboth") };
+        { (Names13.zcylinder1, Names13.zcylinder2, Names13.zcylinderboth), (Names13.zpawn1, Names13.zpawn2, Names13.zpawnboth) };
 
     public void Interact13(sceneManager13 s)
     {
@@ -34,9 +34,9 @@ public sealed class Inventory13 : InventoryBase<L13>, IInteractable13
         if (OwnObjects.Contains(SpriteItem)) Owner.SetActive(false);
         var mask = SpriteItem switch
         {
-            "zshield" => sceneManager13.shieldMask,
-            "zstone" => sceneManager13.stoneMask,
-            "zwood" => sceneManager13.woodMask,
+            Names13.zshield => sceneManager13.shieldMask,
+            Names13.zstone => sceneManager13.stoneMask,
+            Names13.zwood => sceneManager13.woodMask,
             _ => null,
         };
         Pictures.SetMask(mask, false);

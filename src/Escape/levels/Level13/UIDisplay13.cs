@@ -8,20 +8,20 @@ public sealed class UIDisplay13 : UIDisplayBase<L13>, IInteractable13
 
     public void Interact13(sceneManager13 CurrentScene)
     {
-        if (Owner.Name == "Play") { OnTap(CurrentScene); return; }
+        if (Owner.Name == Names13.Play) { OnTap(CurrentScene); return; }
         var item = Owner.GetChild(0) is { } pic ? Pictures.NameOf(pic) : "";
-        if (item is "zshield" or "zweapon" or "zweapon2") HideBoard();
+        if (item is Names13.zshield or Names13.zweapon or Names13.zweapon2) HideBoard();
         OnTap(CurrentScene);
-        if (item != "zgame") return;
-        if (CloseUp == "zgame1" && !gameState)
+        if (item != Names13.zgame) return;
+        if (CloseUp == Names13.zgame1 && !gameState)
         {
             Pictures.SetHit(UIPic, false);
             sceneManager13.Lock3?.SetActive(true);
             gameState = true;
-            Pictures.SetHit("Unlock3", true);
-            Pictures.SetHit("zchain", true);
+            Pictures.SetHit(Names13.Unlock3, true);
+            Pictures.SetHit(Names13.zchain, true);
         }
-        else if (CloseUp != "zgame1" && gameState) HideBoard();
+        else if (CloseUp != Names13.zgame1 && gameState) HideBoard();
     }
 
     public static void HideBoard()

@@ -34,21 +34,21 @@ public sealed class sceneManager13 : SceneManagerBase<L13>
 
     protected override void FindLevelObjects()
     {
-        itemExist["zwood"] = false;
-        itemExist["ztorch"] = false;
+        itemExist[Names13.zwood] = false;
+        itemExist[Names13.ztorch] = false;
         Locks = new bool[3];
-        torch = Hidden("ztorch");
-        stone = Hidden("zstone");
-        pawns = Hidden("zpawnboth");
-        cyl1 = Hidden("zcylinder1");
-        cyl2 = Hidden("zcylinder2");
-        wood = Hidden("zwood");
-        ball = Hidden("zball");
-        stick = Hidden("zstick");
-        game = Hidden("zgame");
-        shield = Hidden("zshield");
-        metal = Hidden("zmetal");
-        game2 = Hidden("zgame2");
+        torch = Hidden(Names13.ztorch);
+        stone = Hidden(Names13.zstone);
+        pawns = Hidden(Names13.zpawnboth);
+        cyl1 = Hidden(Names13.zcylinder1);
+        cyl2 = Hidden(Names13.zcylinder2);
+        wood = Hidden(Names13.zwood);
+        ball = Hidden(Names13.zball);
+        stick = Hidden(Names13.zstick);
+        game = Hidden(Names13.zgame);
+        shield = Hidden(Names13.zshield);
+        metal = Hidden(Names13.zmetal);
+        game2 = Hidden(Names13.zgame2);
     }
 
     protected override void InitialStates()
@@ -57,13 +57,13 @@ public sealed class sceneManager13 : SceneManagerBase<L13>
         CurrentPlaneState = planeState.empty;
         CurrentOvenState = ovenState.wfire;
         CurrentMain2State = main2State.empty;
-        shieldMask = GameObject.Find("shieldMask");
-        woodMask = GameObject.Find("woodMask");
-        stoneMask = GameObject.Find("stoneMask");
-        endMask = GameObject.Find("endMask");
-        ovenMask = GameObject.Find("ovenMask");
-        Masks = GameObject.Find("Masks");
-        Pictures.SetHit("Hit", false);
+        shieldMask = GameObject.Find(Names13.shieldMask);
+        woodMask = GameObject.Find(Names13.woodMask);
+        stoneMask = GameObject.Find(Names13.stoneMask);
+        endMask = GameObject.Find(Names13.endMask);
+        ovenMask = GameObject.Find(Names13.ovenMask);
+        Masks = GameObject.Find(Names13.Masks);
+        Pictures.SetHit(Names13.Hit, false);
         UIDisplay13.gameState = false;
     }
 

@@ -13,162 +13,162 @@ public sealed class ChangeScenes14 : ChangeScenesBase<L14>, IInteractable14
         sceneManager14.Masks?.SetActive(false);
         switch (Owner.Name)
         {
-            case "view1":
-                LayerName = "view1";
-                ShowWithItem("N0008", "N0009", "nchain", s);
+            case Names14.view1:
+                LayerName = Names14.view1;
+                ShowWithItem(Names14.N0008, Names14.N0009, Names14.nchain, s);
                 break;
-            case "main1":
+            case Names14.main1:
                 RememberWayBack();
-                LayerName = "main1";
-                ShowView("N0009b", Array.Empty<string>(), Array.Empty<string>());
+                LayerName = Names14.main1;
+                ShowView(Names14.N0009b, Array.Empty<string>(), Array.Empty<string>());
                 break;
-            case "view2":
-                LayerName = "view2";
-                falseObjects.Add("nmetal");
-                trueObjects.Add("OpenBox2");
-                ShowWithItem("N0014", "N0013C", "nmetal", s);
-                ShowLying(s, "nchemic", sceneManager14.nchemic);
-                ShowLying(s, "nplate", sceneManager14.nplate);
+            case Names14.view2:
+                LayerName = Names14.view2;
+                falseObjects.Add(Names14.nmetal);
+                trueObjects.Add(Names14.OpenBox2);
+                ShowWithItem(Names14.N0014, Names14.N0013C, Names14.nmetal, s);
+                ShowLying(s, Names14.nchemic, sceneManager14.nchemic);
+                ShowLying(s, Names14.nplate, sceneManager14.nplate);
                 break;
-            case "view3":
-                LayerName = "view3";
-                ShowLying(s, "nmold", sceneManager14.nmold);
-                ShowView("N0018", new[] { "OpenKoffin" }, new[] { "CloseKoffin", "ncompass2" });
+            case Names14.view3:
+                LayerName = Names14.view3;
+                ShowLying(s, Names14.nmold, sceneManager14.nmold);
+                ShowView(Names14.N0018, new[] { Names14.OpenKoffin }, new[] { Names14.CloseKoffin, Names14.ncompass2 });
                 break;
-            case "CBox":
-                LayerName = "Box1";
-                falseObjects.Add("CloseBox1");
-                falseObjects.Add("nmagnet");
-                trueObjects.Add("OpenBox1");
-                ShowLying(s, "nclock", sceneManager14.nclock);
-                ShowLying(s, "nhammer", sceneManager14.nhammer);
-                ShowView(s.Exists("lock") ? "N0004" : "N0005");
+            case Names14.CBox:
+                LayerName = Names14.Box1;
+                falseObjects.Add(Names14.CloseBox1);
+                falseObjects.Add(Names14.nmagnet);
+                trueObjects.Add(Names14.OpenBox1);
+                ShowLying(s, Names14.nclock, sceneManager14.nclock);
+                ShowLying(s, Names14.nhammer, sceneManager14.nhammer);
+                ShowView(s.Exists(Names14.@lock) ? Names14.N0004 : Names14.N0005);
                 break;
-            case "CBox3":
-                LayerName = "Box3";
-                ShowView("N0010", new[] { "OpenBox3" }, new[] { "CloseBox3", "ncompass1" });
+            case Names14.CBox3:
+                LayerName = Names14.Box3;
+                ShowView(Names14.N0010, new[] { Names14.OpenBox3 }, new[] { Names14.CloseBox3, Names14.ncompass1 });
                 break;
-            case "Door":
-                LayerName = "key";
+            case Names14.Door:
+                LayerName = Names14.key;
                 sceneManager14.Lock4?.SetActive(true);
-                ShowView("N0020", Array.Empty<string>(), Array.Empty<string>());
+                ShowView(Names14.N0020, Array.Empty<string>(), Array.Empty<string>());
                 break;
-            case "view4":
+            case Names14.view4:
                 RememberWayBack();
                 ShowWithItem("O0015", "O0016", "ostone", s);
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                Sound.Play("BO");
-                trueObjects.Add("CloseBox1");
-                ShowWithItem("N0006", "N0007", "nmagnet", s);
+            case Names14.OpenBox1 when s.Locks[0]:
+                Sound.Play(Names14.BO);
+                trueObjects.Add(Names14.CloseBox1);
+                ShowWithItem(Names14.N0006, Names14.N0007, Names14.nmagnet, s);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox1" when Selected("nkey"):
-                Sound.Play("lock");
-                s.itemExist["lock"] = false;
+            case Names14.OpenBox1 when Selected(Names14.nkey):
+                Sound.Play(Names14.@lock);
+                s.itemExist[Names14.@lock] = false;
                 s.Locks[0] = true;
-                UseUp("nkey");
+                UseUp(Names14.nkey);
                 sceneManager14.lockMask?.SetActive(true);
-                ShowView("N0005", Array.Empty<string>(), Array.Empty<string>());
+                ShowView(Names14.N0005, Array.Empty<string>(), Array.Empty<string>());
                 break;
-            case "OpenBox1":
+            case Names14.OpenBox1:
                 PlayOwnClip();
                 break;
-            case "CloseBox1":
-                CloseContainer("N0005", new[] { "OpenBox1" }, new[] { "nmagnet" });
+            case Names14.CloseBox1:
+                CloseContainer(Names14.N0005, new[] { Names14.OpenBox1 }, new[] { Names14.nmagnet });
                 break;
-            case "OpenBox2" when s.Locks[1]:
-                Sound.Play("down1");
-                ShowWithItem("N0015", "N0016", "nmetal", s);
+            case Names14.OpenBox2 when s.Locks[1]:
+                Sound.Play(Names14.down1);
+                ShowWithItem(Names14.N0015, Names14.N0016, Names14.nmetal, s);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox2":
+            case Names14.OpenBox2:
                 RememberWayBack();
                 sceneManager14.nchemic?.SetActive(false);
                 sceneManager14.nplate?.SetActive(false);
-                LayerName = "Lock2";
+                LayerName = Names14.Lock2;
                 sceneManager14.Lock2?.SetActive(true);
-                ShowView("N00220", new[] { "Unlock2" }, Array.Empty<string>());
-                Sound.Play("try");
+                ShowView(Names14.N00220, new[] { Names14.Unlock2 }, Array.Empty<string>());
+                Sound.Play(Names14.@try);
                 break;
-            case "Unlock2":
-                Sound.Play("Buttons");
+            case Names14.Unlock2:
+                Sound.Play(Names14.Buttons);
                 if (!s.Lock2State) break;
-                Sound.Play("down1");
+                Sound.Play(Names14.down1);
                 s.Locks[1] = true;
                 sceneManager14.Lock2?.SetActive(false);
-                LayerName = "view2";
-                ShowLying(s, "nchemic", sceneManager14.nchemic);
-                ShowLying(s, "nplate", sceneManager14.nplate);
-                InventoryFun.RemoveItem(Slots, "nclock2");
-                ShowView("N0015", new[] { "nmetal" }, new[] { "OpenBox2" });
+                LayerName = Names14.view2;
+                ShowLying(s, Names14.nchemic, sceneManager14.nchemic);
+                ShowLying(s, Names14.nplate, sceneManager14.nplate);
+                InventoryFun.RemoveItem(Slots, Names14.nclock2);
+                ShowView(Names14.N0015, new[] { Names14.nmetal }, new[] { Names14.OpenBox2 });
                 break;
-            case "OpenBox3" when s.Locks[2]:
-                Sound.Play("down1");
-                trueObjects.Add("CloseBox3");
-                ShowWithItem("N0011", "N0012", "ncompass1", s);
+            case Names14.OpenBox3 when s.Locks[2]:
+                Sound.Play(Names14.down1);
+                trueObjects.Add(Names14.CloseBox3);
+                ShowWithItem(Names14.N0011, Names14.N0012, Names14.ncompass1, s);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox3":
+            case Names14.OpenBox3:
                 RememberWayBack();
-                LayerName = "Lock3";
+                LayerName = Names14.Lock3;
                 sceneManager14.Lock3?.SetActive(true);
-                ShowView("N0023", new[] { "Unlock3" }, Array.Empty<string>());
-                Sound.Play("try");
+                ShowView(Names14.N0023, new[] { Names14.Unlock3 }, Array.Empty<string>());
+                Sound.Play(Names14.@try);
                 break;
-            case "Unlock3":
-                Sound.Play("Buttons");
+            case Names14.Unlock3:
+                Sound.Play(Names14.Buttons);
                 if (!s.Lock3State) break;
-                Sound.Play("down1");
+                Sound.Play(Names14.down1);
                 s.Locks[2] = true;
                 sceneManager14.Lock3?.SetActive(false);
-                LayerName = "Box3";
-                ShowView("N0011", new[] { "ncompass1", "CloseBox3" }, new[] { "OpenBox3" });
+                LayerName = Names14.Box3;
+                ShowView(Names14.N0011, new[] { Names14.ncompass1, Names14.CloseBox3 }, new[] { Names14.OpenBox3 });
                 break;
-            case "CloseBox3":
-                CloseContainer("N0010", new[] { "OpenBox3" }, new[] { "ncompass1" });
+            case Names14.CloseBox3:
+                CloseContainer(Names14.N0010, new[] { Names14.OpenBox3 }, new[] { Names14.ncompass1 });
                 break;
-            case "OpenKoffin" when s.mainState[0] || Selected("nmetal"):
+            case Names14.OpenKoffin when s.mainState[0] || Selected(Names14.nmetal):
                 Pictures.SetHit(Owner, false);
-                Sound.Play("upormove");
-                UseUp("nmetal");
-                trueObjects.Add("CloseKoffin");
+                Sound.Play(Names14.upormove);
+                UseUp(Names14.nmetal);
+                trueObjects.Add(Names14.CloseKoffin);
                 s.mainState[0] = true;
-                ShowWithItem("N0019", "N0019B", "ncompass2", s);
+                ShowWithItem(Names14.N0019, Names14.N0019B, Names14.ncompass2, s);
                 break;
-            case "OpenKoffin":
+            case Names14.OpenKoffin:
                 PlayOwnClip();
                 break;
-            case "CloseKoffin":
-                Sound.Play("down1");
+            case Names14.CloseKoffin:
+                Sound.Play(Names14.down1);
                 Pictures.SetHit(Owner, false);
-                ShowView("N0018", new[] { "OpenKoffin" }, new[] { "ncompass2" });
+                ShowView(Names14.N0018, new[] { Names14.OpenKoffin }, new[] { Names14.ncompass2 });
                 break;
-            case "PutCompasses" when s.CurrentDoorState == sceneManager14.doorState.empty && Selected("ncompassboth"):
-                Sound.Play("down1");
+            case Names14.PutCompasses when s.CurrentDoorState == sceneManager14.doorState.empty && Selected(Names14.ncompassboth):
+                Sound.Play(Names14.down1);
                 sceneManager14.compasses?.SetActive(true);
-                UseUp("ncompassboth");
+                UseUp(Names14.ncompassboth);
                 sceneManager14.compassMask?.SetActive(true);
                 s.CurrentDoorState = sceneManager14.doorState.wcompasses;
                 break;
-            case "PutCompasses" when s.CurrentDoorState == sceneManager14.doorState.wcompasses && Selected("nmagnet"):
-                Sound.Play("down1");
+            case Names14.PutCompasses when s.CurrentDoorState == sceneManager14.doorState.wcompasses && Selected(Names14.nmagnet):
+                Sound.Play(Names14.down1);
                 sceneManager14.magnets?.SetActive(true);
-                UseUp("nmagnet");
+                UseUp(Names14.nmagnet);
                 sceneManager14.magnetMask?.SetActive(true);
                 s.CurrentDoorState = sceneManager14.doorState.wmagnets;
                 Pictures.SetHit(Owner, false);
                 break;
-            case "End" when s.Lock4State:
-                Sound.Play("DoorSound");
-                ShowView("N0021", Array.Empty<string>(), new[] { "magnet1", "magnet2" });
+            case Names14.End when s.Lock4State:
+                Sound.Play(Names14.DoorSound);
+                ShowView(Names14.N0021, Array.Empty<string>(), new[] { Names14.magnet1, Names14.magnet2 });
                 sceneManager14.Lock4?.SetActive(false);
                 s.Lock4State = false;
                 break;
-            case "End" when Pictures.NameOf(GameObject.Find(levelName)) == "N0021":
+            case Names14.End when Pictures.NameOf(GameObject.Find(levelName)) == Names14.N0021:
                 LeaveLevel();
                 break;
-            case "End":
+            case Names14.End:
                 PlayOwnClip();
                 break;
         }
@@ -184,9 +184,9 @@ public sealed class ChangeScenes14 : ChangeScenesBase<L14>, IInteractable14
     public override void Update()
     {
         var view = GameObject.Find(levelName);
-        if (UnlockHeld("Lock2", "Unlock2") is bool held2)
-            Pictures.Set(view, held2 ? "Sprites/N00221" : "Sprites/N00220");
-        else if (UnlockHeld("Lock3", "Unlock3") is bool held3)
-            Pictures.Set(view, held3 ? "Sprites/N0023b" : "Sprites/N0023");
+        if (UnlockHeld(Names14.Lock2, Names14.Unlock2) is bool held2)
+            Pictures.Set(view, held2 ? Names14.Sprites.N00221 : Names14.Sprites.N00220);
+        else if (UnlockHeld(Names14.Lock3, Names14.Unlock3) is bool held3)
+            Pictures.Set(view, held3 ? Names14.Sprites.N0023b : Names14.Sprites.N0023);
     }
 }

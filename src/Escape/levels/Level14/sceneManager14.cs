@@ -29,28 +29,28 @@ public sealed class sceneManager14 : SceneManagerBase<L14>
         mainState = new bool[2];
     }
 
-    protected override void LoadSymbolSheets() => Lock3Sprites = Sprites.LoadAll("Puzzles/Signes");
+    protected override void LoadSymbolSheets() => Lock3Sprites = Sprites.LoadAll(Names14.Puzzles.Signes);
 
     protected override void FindLevelObjects()
     {
-        compasses = Hidden("compasses");
-        magnets = Hidden("magnets");
-        nmold = Hidden("nmold");
-        Lock4 = Hidden("Lock4");
+        compasses = Hidden(Names14.compasses);
+        magnets = Hidden(Names14.magnets);
+        nmold = Hidden(Names14.nmold);
+        Lock4 = Hidden(Names14.Lock4);
         Lock4State = false;
         Locks = new bool[4];
-        magnetMask = Hidden("magnetMask");
-        compassMask = Hidden("compassMask");
-        plateMask = Hidden("plateMask");
-        chemicMask = Hidden("chemicMask");
-        metalMask = Hidden("metalMask");
-        clockMask = Hidden("clockMask");
-        Masks = GameObject.Find("Masks");
-        nchemic = Hidden("nchemic");
-        nplate = Hidden("nplate");
-        nhammer = Hidden("nhammer");
-        nclock = Hidden("nclock");
-        lockMask = Hidden("lockMask");
+        magnetMask = Hidden(Names14.magnetMask);
+        compassMask = Hidden(Names14.compassMask);
+        plateMask = Hidden(Names14.plateMask);
+        chemicMask = Hidden(Names14.chemicMask);
+        metalMask = Hidden(Names14.metalMask);
+        clockMask = Hidden(Names14.clockMask);
+        Masks = GameObject.Find(Names14.Masks);
+        nchemic = Hidden(Names14.nchemic);
+        nplate = Hidden(Names14.nplate);
+        nhammer = Hidden(Names14.nhammer);
+        nclock = Hidden(Names14.nclock);
+        lockMask = Hidden(Names14.lockMask);
     }
 
     private static GameObject? Hidden(string name)

@@ -11,8 +11,8 @@ public sealed class Puzzle15 : PuzzleBase<L15>, IInteractable15
     /// <summary>One unit of the slider panel's space, in world pixels: a slider's step.</summary>
     public const float SliderStep = 60f;
 
-    public int[] correctLock1Index => Solution("Lock1");
-    public int[] correctLock2Index => Solution("Lock2");
+    public int[] correctLock1Index => Solution(Names15.Lock1);
+    public int[] correctLock2Index => Solution(Names15.Lock2);
     public string? soundinput;
 
     public void Interact15(sceneManager15 s)
@@ -20,7 +20,7 @@ public sealed class Puzzle15 : PuzzleBase<L15>, IInteractable15
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
         switch (LockName)
         {
-            case "Lock1" when Entry is >= 1 and <= 9:
+            case Names15.Lock1 when Entry is >= 1 and <= 9:
             {
                 int i = Entry - 1;
                 s.currentLock1Index[i] = Next(s.currentLock1Index[i], 2);
@@ -28,7 +28,7 @@ public sealed class Puzzle15 : PuzzleBase<L15>, IInteractable15
                 s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
                 break;
             }
-            case "Lock2" when Entry < s.currentLock2Index.Length:
+            case Names15.Lock2 when Entry < s.currentLock2Index.Length:
             {
                 s.currentLock2Index[Entry] = Next(s.currentLock2Index[Entry], 2);
                 // Odd sliders go right when set, even ones left; the second tap brings each back.

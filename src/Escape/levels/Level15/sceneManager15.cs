@@ -25,21 +25,21 @@ public sealed class sceneManager15 : SceneManagerBase<L15>
         Locks = new bool[2];
     }
 
-    protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll("Puzzles/Number15");
+    protected override void LoadSymbolSheets() => Lock1Sprites = Sprites.LoadAll(Names15.Puzzles.Number15);
 
     protected override void FindLevelObjects()
     {
         Locks = new bool[2];
-        axeMask = GameObject.Find("axeMask");
-        hornMask = GameObject.Find("hornMask");
-        woodMask = GameObject.Find("woodMask");
-        ropeMask = GameObject.Find("ropeMask");
-        birdMask = GameObject.Find("birdMask");
-        nestMask = GameObject.Find("nestMask");
-        ladderMask = GameObject.Find("ladderMask");
-        Masks = GameObject.Find("Masks");
-        paxe = GameObject.Find("paxe");
-        phorn = GameObject.Find("phorn");
+        axeMask = GameObject.Find(Names15.axeMask);
+        hornMask = GameObject.Find(Names15.hornMask);
+        woodMask = GameObject.Find(Names15.woodMask);
+        ropeMask = GameObject.Find(Names15.ropeMask);
+        birdMask = GameObject.Find(Names15.birdMask);
+        nestMask = GameObject.Find(Names15.nestMask);
+        ladderMask = GameObject.Find(Names15.ladderMask);
+        Masks = GameObject.Find(Names15.Masks);
+        paxe = GameObject.Find(Names15.paxe);
+        phorn = GameObject.Find(Names15.phorn);
         paxe?.SetActive(false);
         phorn?.SetActive(false);
     }
@@ -47,6 +47,6 @@ public sealed class sceneManager15 : SceneManagerBase<L15>
     protected override void InitialStates()
     {
         CurrentTreeState = treeState.wbird;
-        Pictures.SetHit("pnest", false);
+        Pictures.SetHit(Names15.pnest, false);
     }
 }

@@ -10,9 +10,9 @@ public sealed class Puzzle16 : PuzzleBase<L16>, IInteractable16
 {
     public const float Lock1Turn = 90f, Lock2Turn = 45f;
 
-    public int[] correctLock1Index => Solution("Lock1");
-    public int[] correctLock2Index => Solution("Lock2");
-    public int[] correctLock3Index => Solution("Lock3");
+    public int[] correctLock1Index => Solution(Names16.Lock1);
+    public int[] correctLock2Index => Solution(Names16.Lock2);
+    public int[] correctLock3Index => Solution(Names16.Lock3);
     public string? soundinput;
 
     public void Interact16(sceneManager16 s)
@@ -20,18 +20,18 @@ public sealed class Puzzle16 : PuzzleBase<L16>, IInteractable16
         Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
         switch (LockName)
         {
-            case "Lock1" when Entry < s.currentLock1Index.Length:
+            case Names16.Lock1 when Entry < s.currentLock1Index.Length:
                 s.currentLock1Index[Entry] = Next(s.currentLock1Index[Entry], 4);
                 // The platform counts rotation clockwise on screen.
                 Owner.Rotation -= Lock1Turn;
                 s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
                 break;
-            case "Lock2" when Entry < s.currentLock2Index.Length:
+            case Names16.Lock2 when Entry < s.currentLock2Index.Length:
                 s.currentLock2Index[Entry] = Next(s.currentLock2Index[Entry], 8);
                 Owner.Rotation -= Lock2Turn;
                 s.Lock2State = Solved(s.currentLock2Index, correctLock2Index);
                 break;
-            case "Lock3" when Entry < s.currentLock3Index.Length:
+            case Names16.Lock3 when Entry < s.currentLock3Index.Length:
                 s.currentLock3Index[Entry] = Next(s.currentLock3Index[Entry], 4);
                 if (s.currentLock3Index[Entry] < s.Lock3Sprites.Length) Pictures.Set(Owner, s.Lock3Sprites[s.currentLock3Index[Entry]]);
                 s.Lock3State = Solved(s.currentLock3Index, correctLock3Index);

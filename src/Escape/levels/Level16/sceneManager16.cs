@@ -34,33 +34,33 @@ public sealed class sceneManager16 : SceneManagerBase<L16>
         mainState = new[] { false, false, false, true };
     }
 
-    protected override void LoadSymbolSheets() => Lock3Sprites = Sprites.LoadAll("Puzzles/symb161");
+    protected override void LoadSymbolSheets() => Lock3Sprites = Sprites.LoadAll(Names16.Puzzles.symb161);
 
     protected override void FindLevelObjects()
     {
-        plate = Hidden("qplate");
-        perfume = Hidden("qperfume");
-        carver = Hidden("qcarver");
-        rope = Hidden("qrope");
+        plate = Hidden(Names16.qplate);
+        perfume = Hidden(Names16.qperfume);
+        carver = Hidden(Names16.qcarver);
+        rope = Hidden(Names16.qrope);
     }
 
     protected override void InitialStates()
     {
         CurrentWallState = wallState.onWall;
         CurrentEndState = endState.empty;
-        keyMask = Off("keyMask");
-        endMask = Off("endMask");
-        carverMask = Off("carverMask");
-        ropeMask = Off("ropeMask");
-        lockMask = Off("lockMask");
-        Masks = GameObject.Find("Masks");
+        keyMask = Off(Names16.keyMask);
+        endMask = Off(Names16.endMask);
+        carverMask = Off(Names16.carverMask);
+        ropeMask = Off(Names16.ropeMask);
+        lockMask = Off(Names16.lockMask);
+        Masks = GameObject.Find(Names16.Masks);
     }
 
     /// <summary>The items lying in chest 2's view, shown while they still lie there.</summary>
     public void ShowBox2Items()
     {
-        if (Exists("qplate")) plate?.SetActive(true);
-        if (Exists("qperfume")) perfume?.SetActive(true);
+        if (Exists(Names16.qplate)) plate?.SetActive(true);
+        if (Exists(Names16.qperfume)) perfume?.SetActive(true);
     }
 
     private static GameObject? Hidden(string name)

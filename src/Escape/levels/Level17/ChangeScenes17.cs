@@ -14,115 +14,115 @@ public sealed class ChangeScenes17 : ChangeScenesBase<L17>, IInteractable17
         Masks?.SetActive(false);
         switch (Owner.Name)
         {
-            case "view1":
-                LayerName = "view1";
-                ShowWithItem("T0002", "T0003", "twood", s);
+            case Names17.view1:
+                LayerName = Names17.view1;
+                ShowWithItem(Names17.T0002, Names17.T0003, Names17.twood, s);
                 break;
-            case "view2":
-                LayerName = "view2";
-                ShowWithItem("T0007", "T0008", "tdragger", s);
+            case Names17.view2:
+                LayerName = Names17.view2;
+                ShowWithItem(Names17.T0007, Names17.T0008, Names17.tdragger, s);
                 break;
-            case "view3":
-                LayerName = "view3";
-                s.ShowLying("tink", ink);
-                s.ShowLying("tmap", map);
-                ShowView("T0010");
+            case Names17.view3:
+                LayerName = Names17.view3;
+                s.ShowLying(Names17.tink, ink);
+                s.ShowLying(Names17.tmap, map);
+                ShowView(Names17.T0010);
                 break;
-            case "view4":
-                LayerName = "view4";
-                s.ShowLying("tblocks", blocks);
-                s.ShowLying("tcoffin", coffin);
-                ShowView("T0012");
+            case Names17.view4:
+                LayerName = Names17.view4;
+                s.ShowLying(Names17.tblocks, blocks);
+                s.ShowLying(Names17.tcoffin, coffin);
+                ShowView(Names17.T0012);
                 break;
-            case "CBox":
-                LayerName = "Box1";
-                ShowView("T0004", new[] { "OpenBox1" }, new[] { "tbox", "CloseBox1" });
+            case Names17.CBox:
+                LayerName = Names17.Box1;
+                ShowView(Names17.T0004, new[] { Names17.OpenBox1 }, new[] { Names17.tbox, Names17.CloseBox1 });
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                ReopenContainer("T0005", "T0006", "tbox", "CloseBox1", s);
+            case Names17.OpenBox1 when s.Locks[0]:
+                ReopenContainer(Names17.T0005, Names17.T0006, Names17.tbox, Names17.CloseBox1, s);
                 break;
-            case "OpenBox1":
-                OpenLock(sceneManager17.Lock1, "Lock1", "Unlock1", "T0021");
+            case Names17.OpenBox1:
+                OpenLock(sceneManager17.Lock1, Names17.Lock1, Names17.Unlock1, Names17.T0021);
                 break;
-            case "CloseBox1":
-                CloseContainer("T0004", new[] { "OpenBox1" }, new[] { "tbox" });
+            case Names17.CloseBox1:
+                CloseContainer(Names17.T0004, new[] { Names17.OpenBox1 }, new[] { Names17.tbox });
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names17.Unlock1:
+                Sound.Play(Names17.Buttons);
                 if (!s.Lock1State) break;
                 s.Locks[0] = true;
-                OpenSolvedLock(sceneManager17.Lock1, "T0005", "Box1", new[] { "tbox", "CloseBox1" }, new[] { "OpenBox1" });
-                InventoryFun.RemoveItem(Slots, "tcoffin3");
+                OpenSolvedLock(sceneManager17.Lock1, Names17.T0005, Names17.Box1, new[] { Names17.tbox, Names17.CloseBox1 }, new[] { Names17.OpenBox1 });
+                InventoryFun.RemoveItem(Slots, Names17.tcoffin3);
                 break;
-            case "CBox2":
-                LayerName = "Box2";
-                ShowView("T0013", new[] { "OpenBox2" }, new[] { "tkey", "CloseBox2" });
+            case Names17.CBox2:
+                LayerName = Names17.Box2;
+                ShowView(Names17.T0013, new[] { Names17.OpenBox2 }, new[] { Names17.tkey, Names17.CloseBox2 });
                 break;
-            case "OpenBox2" when s.Locks[1]:
-                ReopenContainer("T0014", "T0015", "tkey", "CloseBox2", s);
+            case Names17.OpenBox2 when s.Locks[1]:
+                ReopenContainer(Names17.T0014, Names17.T0015, Names17.tkey, Names17.CloseBox2, s);
                 break;
-            case "OpenBox2":
-                OpenLock(sceneManager17.Lock2, "Lock2", "Unlock2", "T0020b");
+            case Names17.OpenBox2:
+                OpenLock(sceneManager17.Lock2, Names17.Lock2, Names17.Unlock2, Names17.T0020b);
                 break;
-            case "CloseBox2":
-                CloseContainer("T0013", new[] { "OpenBox2" }, new[] { "tkey" });
+            case Names17.CloseBox2:
+                CloseContainer(Names17.T0013, new[] { Names17.OpenBox2 }, new[] { Names17.tkey });
                 break;
-            case "Unlock2":
-                Sound.Play("Buttons");
+            case Names17.Unlock2:
+                Sound.Play(Names17.Buttons);
                 if (!s.Lock2State) break;
                 s.Locks[1] = true;
-                OpenSolvedLock(sceneManager17.Lock2, "T0014", "Box2", new[] { "tkey", "CloseBox2" }, new[] { "OpenBox2" });
+                OpenSolvedLock(sceneManager17.Lock2, Names17.T0014, Names17.Box2, new[] { Names17.tkey, Names17.CloseBox2 }, new[] { Names17.OpenBox2 });
                 break;
-            case "OpenBox3" when s.Locks[2]:
+            case Names17.OpenBox3 when s.Locks[2]:
                 MasksBack();
-                DisplayFun.justShow("tbox3", "BO");
-                Pictures.SetHit("teye", true);
+                DisplayFun.justShow(Names17.tbox3, Names17.BO);
+                Pictures.SetHit(Names17.teye, true);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox3":
+            case Names17.OpenBox3:
                 MasksBack();
                 Pictures.SetHit(Owner, false);
                 sceneManager17.Lock3?.SetActive(true);
-                Pictures.SetHit("Unlock3", true);
-                DisplayFun.justShow("tbox60", "try");
+                Pictures.SetHit(Names17.Unlock3, true);
+                DisplayFun.justShow(Names17.tbox60, Names17.@try);
                 break;
-            case "Unlock3":
-                Sound.Play("Buttons");
+            case Names17.Unlock3:
+                Sound.Play(Names17.Buttons);
                 MasksBack();
                 if (!s.Lock3State) break;
                 Pictures.SetHit(Owner, false);
-                DisplayFun.justShow("tbox3", "BO");
+                DisplayFun.justShow(Names17.tbox3, Names17.BO);
                 s.Locks[2] = true;
                 sceneManager17.Lock3?.SetActive(false);
-                InventoryFun.RemoveItem(Slots, "tmap2");
-                InventoryFun.RemoveItem(Slots, "tblocks");
-                InventoryFun.ReplaceItem(Slots, "tbox", "tbox2");
-                Pictures.SetHit("teye", true);
+                InventoryFun.RemoveItem(Slots, Names17.tmap2);
+                InventoryFun.RemoveItem(Slots, Names17.tblocks);
+                InventoryFun.ReplaceItem(Slots, Names17.tbox, Names17.tbox2);
+                Pictures.SetHit(Names17.teye, true);
                 break;
-            case "teye":
+            case Names17.teye:
                 Pictures.SetHit(Owner, false);
                 MasksBack();
-                DisplayFun.justShow("tbox4", "Bing");
-                InventoryFun.ReplaceItem(Slots, "tbox2", "teye");
+                DisplayFun.justShow(Names17.tbox4, Names17.Bing);
+                InventoryFun.ReplaceItem(Slots, Names17.tbox2, Names17.teye);
                 Pictures.Set(UIDisplay17.UIPic, "Inventory items/" + Pictures.EmptyItem);
                 break;
-            case "Door":
-                LayerName = "key";
-                ShowView(s.DoorState ? "T0017" : "T0016");
+            case Names17.Door:
+                LayerName = Names17.key;
+                ShowView(s.DoorState ? Names17.T0017 : Names17.T0016);
                 break;
-            case "End" when s.DoorState && Pictures.NameOf(GameObject.Find(levelName)) == "T0017":
-                Pictures.Set(GameObject.Find(levelName), "Sprites/T0018");
+            case Names17.End when s.DoorState && Pictures.NameOf(GameObject.Find(levelName)) == Names17.T0017:
+                Pictures.Set(GameObject.Find(levelName), Names17.Sprites.T0018);
                 break;
-            case "End" when s.DoorState:
+            case Names17.End when s.DoorState:
                 LeaveLevel();
                 break;
-            case "End" when Selected("teye"):
-                Sound.Play("down1");
-                Pictures.Set(GameObject.Find(levelName), "Sprites/T0017");
+            case Names17.End when Selected(Names17.teye):
+                Sound.Play(Names17.down1);
+                Pictures.Set(GameObject.Find(levelName), Names17.Sprites.T0017);
                 s.DoorState = true;
-                InventoryFun.RemoveItem(Slots, "teye");
+                InventoryFun.RemoveItem(Slots, Names17.teye);
                 break;
-            case "End":
+            case Names17.End:
                 PlayOwnClip();
                 break;
         }
@@ -136,27 +136,27 @@ public sealed class ChangeScenes17 : ChangeScenesBase<L17>, IInteractable17
         panel?.SetActive(true);
         trueObjects.Add(unlock);
         ShowView(code);
-        Sound.Play("try");
+        Sound.Play(Names17.@try);
     }
 
     /// <summary>The main view's masks come back when the close-up was opened over the main view.</summary>
     private static void MasksBack()
     {
-        if (LayerName == "Normal1") Masks?.SetActive(true);
+        if (LayerName == Names17.Normal1) Masks?.SetActive(true);
     }
 
     /// <summary>The open buttons of the three locks look pressed while the pointer is held on them.</summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock1", "Unlock1") is bool held1)
-            Pictures.Set(GameObject.Find(levelName), held1 ? "Sprites/T0021b" : "Sprites/T0021");
-        else if (Owner.GetChild(0) is { } child && Pictures.Current(child) is not null && UnlockHeld("Lock2", "Unlock2") is bool held2)
-            Pictures.Set(child, held2 ? "Sprites/T0020" : "Sprites/T0020b");
+        if (UnlockHeld(Names17.Lock1, Names17.Unlock1) is bool held1)
+            Pictures.Set(GameObject.Find(levelName), held1 ? Names17.Sprites.T0021b : Names17.Sprites.T0021);
+        else if (Owner.GetChild(0) is { } child && Pictures.Current(child) is not null && UnlockHeld(Names17.Lock2, Names17.Unlock2) is bool held2)
+            Pictures.Set(child, held2 ? Names17.Sprites.T0020 : Names17.Sprites.T0020b);
         if (sceneManager17.Lock3 is { ActiveSelf: true })
         {
             bool? held3 = !Input.GetMouseButton(0) ? false
-                : Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), "UI2")?.Name == "Unlock3" ? true : null;
-            if (held3 is bool h) Pictures.Set(UIDisplay17.UIPic, h ? "Inventory items/tbox5" : "Inventory items/tbox60");
+                : Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), Names17.UI2)?.Name == Names17.Unlock3 ? true : null;
+            if (held3 is bool h) Pictures.Set(UIDisplay17.UIPic, h ? Names17.Items.tbox5 : Names17.Items.tbox60);
         }
     }
 }

@@ -22,19 +22,19 @@ public sealed class sceneManager17 : SceneManagerBase<L17>
 
     protected override void FindLevelObjects()
     {
-        ink = Hidden("tink");
-        map = Hidden("tmap");
-        blocks = Hidden("tblocks");
-        coffin = Hidden("tcoffin");
+        ink = Hidden(Names17.tink);
+        map = Hidden(Names17.tmap);
+        blocks = Hidden(Names17.tblocks);
+        coffin = Hidden(Names17.tcoffin);
     }
 
     protected override void InitialStates()
     {
-        coffinMask = GameObject.Find("coffinMask");
-        endMask = GameObject.Find("endMask");
-        blocksMask = GameObject.Find("blocksMask");
-        draggerMask = GameObject.Find("draggerMask");
-        Masks = Hidden("Masks");
+        coffinMask = GameObject.Find(Names17.coffinMask);
+        endMask = GameObject.Find(Names17.endMask);
+        blocksMask = GameObject.Find(Names17.blocksMask);
+        draggerMask = GameObject.Find(Names17.draggerMask);
+        Masks = Hidden(Names17.Masks);
         Pictures.SetMask(coffinMask, false);
         Pictures.SetMask(blocksMask, false);
         Pictures.SetMask(draggerMask, false);

@@ -7,6 +7,6 @@ public sealed class ButtonScript18 : ButtonScriptBase<L18, sceneManager18>
     private static void MainMasks(sceneManager18 s)
     {
         Pictures.SetMask(sceneManager18.steeringMask, s.DoorState);
-        if (s.Exists("rhammer")) Pictures.SetMask(sceneManager18.hammerMask, false);
+        if (s.Exists(Names18.rhammer)) Pictures.SetMask(sceneManager18.hammerMask, false);
     }
 }

@@ -13,152 +13,152 @@ public sealed class ChangeScenes18 : ChangeScenesBase<L18>, IInteractable18
         sceneManager18.Masks?.SetActive(false);
         switch (Owner.Name)
         {
-            case "view1":
-                LayerName = "view1";
-                ShowLying(s, "rshekara", sceneManager18.rshekara);
-                ShowWithItem("R0003", "R0004", "rbox", s);
+            case Names18.view1:
+                LayerName = Names18.view1;
+                ShowLying(s, Names18.rshekara, sceneManager18.rshekara);
+                ShowWithItem(Names18.R0003, Names18.R0004, Names18.rbox, s);
                 break;
-            case "view2":
-                LayerName = "view2";
-                ShowWithItem("R0007", "R0008", "rbottle2", s);
+            case Names18.view2:
+                LayerName = Names18.view2;
+                ShowWithItem(Names18.R0007, Names18.R0008, Names18.rbottle2, s);
                 break;
-            case "view3":
-            case "view3Dup":
-                LayerName = "view3";
-                ShowLying(s, "rhammer", sceneManager18.rhammer);
-                ShowView("R0010", new[] { "move1" }, new[] { "moveBack1", "rstar2" });
+            case Names18.view3:
+            case Names18.view3Dup:
+                LayerName = Names18.view3;
+                ShowLying(s, Names18.rhammer, sceneManager18.rhammer);
+                ShowView(Names18.R0010, new[] { Names18.move1 }, new[] { Names18.moveBack1, Names18.rstar2 });
                 break;
-            case "main1":
+            case Names18.main1:
                 RememberWayBack();
-                LayerName = "main1";
+                LayerName = Names18.main1;
                 sceneManager18.rshekara?.SetActive(false);
-                ShowWithItem("R0005", "R0006", "rstar1", s);
+                ShowWithItem(Names18.R0005, Names18.R0006, Names18.rstar1, s);
                 break;
-            case "move1":
+            case Names18.move1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("show");
-                trueObjects.Add("moveBack1");
-                ShowLying(s, "rknife", sceneManager18.rknife);
-                ShowWithItem("R0011", "R0012", "rstar2", s);
+                Sound.Play(Names18.show);
+                trueObjects.Add(Names18.moveBack1);
+                ShowLying(s, Names18.rknife, sceneManager18.rknife);
+                ShowWithItem(Names18.R0011, Names18.R0012, Names18.rstar2, s);
                 break;
-            case "moveBack1":
-                Sound.Play("down1");
+            case Names18.moveBack1:
+                Sound.Play(Names18.down1);
                 Pictures.SetHit(Owner, false);
                 sceneManager18.rknife?.SetActive(false);
-                ShowView("R0010", new[] { "move1" }, new[] { "rstar2" });
+                ShowView(Names18.R0010, new[] { Names18.move1 }, new[] { Names18.rstar2 });
                 break;
-            case "CBox":
+            case Names18.CBox:
                 RememberWayBack();
-                LayerName = "Box1";
-                trueObjects.Add("move1");
-                falseObjects.AddRange(new[] { "moveBack1", "rstar2" });
-                trueObjects.Add("OpenBox1");
-                falseObjects.AddRange(new[] { "rmap", "CloseBox1" });
-                trueObjects.Add("OpenD1");
-                falseObjects.AddRange(new[] { "rboxB", "CloseD1" });
+                LayerName = Names18.Box1;
+                trueObjects.Add(Names18.move1);
+                falseObjects.AddRange(new[] { Names18.moveBack1, Names18.rstar2 });
+                trueObjects.Add(Names18.OpenBox1);
+                falseObjects.AddRange(new[] { Names18.rmap, Names18.CloseBox1 });
+                trueObjects.Add(Names18.OpenD1);
+                falseObjects.AddRange(new[] { Names18.rboxB, Names18.CloseD1 });
                 sceneManager18.rknife?.SetActive(false);
                 sceneManager18.rhammer?.SetActive(false);
-                ShowView("R0013");
+                ShowView(Names18.R0013);
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                AltSpriteName2 = "R0020";
-                trueObjects.Add("OpenD1");
-                falseObjects.AddRange(new[] { "rboxB", "CloseD1" });
-                Sound.Play("OD");
-                trueObjects.Add("CloseBox1");
-                ShowWithItem("R0016", "R0017", "rmap", s);
+            case Names18.OpenBox1 when s.Locks[0]:
+                AltSpriteName2 = Names18.R0020;
+                trueObjects.Add(Names18.OpenD1);
+                falseObjects.AddRange(new[] { Names18.rboxB, Names18.CloseD1 });
+                Sound.Play(Names18.OD);
+                trueObjects.Add(Names18.CloseBox1);
+                ShowWithItem(Names18.R0016, Names18.R0017, Names18.rmap, s);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox1":
-                AltSpriteName2 = "R0020";
-                trueObjects.Add("OpenD1");
-                falseObjects.AddRange(new[] { "rboxB", "CloseD1" });
-                LayerName = "Lock1";
+            case Names18.OpenBox1:
+                AltSpriteName2 = Names18.R0020;
+                trueObjects.Add(Names18.OpenD1);
+                falseObjects.AddRange(new[] { Names18.rboxB, Names18.CloseD1 });
+                LayerName = Names18.Lock1;
                 sceneManager18.Lock1?.SetActive(true);
-                ShowView("R0020", new[] { "Unlock1" }, Array.Empty<string>());
-                Sound.Play("try");
+                ShowView(Names18.R0020, new[] { Names18.Unlock1 }, Array.Empty<string>());
+                Sound.Play(Names18.@try);
                 break;
-            case "CloseBox1":
+            case Names18.CloseBox1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("CD");
-                ShowView("R0013", new[] { "OpenBox1" }, new[] { "rmap" });
+                Sound.Play(Names18.CD);
+                ShowView(Names18.R0013, new[] { Names18.OpenBox1 }, new[] { Names18.rmap });
                 break;
-            case "OpenD1":
+            case Names18.OpenD1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("OD");
-                trueObjects.AddRange(new[] { "CloseD1", "OpenBox1" });
-                falseObjects.AddRange(new[] { "rmap", "CloseBox1" });
-                ShowWithItem("R0014", "R0015", "rboxB", s);
+                Sound.Play(Names18.OD);
+                trueObjects.AddRange(new[] { Names18.CloseD1, Names18.OpenBox1 });
+                falseObjects.AddRange(new[] { Names18.rmap, Names18.CloseBox1 });
+                ShowWithItem(Names18.R0014, Names18.R0015, Names18.rboxB, s);
                 break;
-            case "CloseD1":
+            case Names18.CloseD1:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("CD");
-                ShowView("R0013", new[] { "OpenD1" }, new[] { "rboxB" });
+                Sound.Play(Names18.CD);
+                ShowView(Names18.R0013, new[] { Names18.OpenD1 }, new[] { Names18.rboxB });
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names18.Unlock1:
+                Sound.Play(Names18.Buttons);
                 if (!s.Lock1State) break;
-                Sound.Play("OD");
+                Sound.Play(Names18.OD);
                 s.Locks[0] = true;
                 sceneManager18.Lock1?.SetActive(false);
-                LayerName = "Box1";
-                InventoryFun.RemoveItem(Slots, "rkoka2");
-                ShowView("R0016", new[] { "rmap", "CloseBox1" }, new[] { "OpenBox1" });
+                LayerName = Names18.Box1;
+                InventoryFun.RemoveItem(Slots, Names18.rkoka2);
+                ShowView(Names18.R0016, new[] { Names18.rmap, Names18.CloseBox1 }, new[] { Names18.OpenBox1 });
                 break;
-            case "OpenBox2" when s.Locks[1]:
+            case Names18.OpenBox2 when s.Locks[1]:
                 MasksBack();
-                DisplayFun.justShow("rbox3", "BO");
-                Pictures.SetHit("rsteeringWheel", true);
+                DisplayFun.justShow(Names18.rbox3, Names18.BO);
+                Pictures.SetHit(Names18.rsteeringWheel, true);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "OpenBox2":
+            case Names18.OpenBox2:
                 MasksBack();
                 Pictures.SetHit(Owner, false);
                 sceneManager18.Lock2?.SetActive(true);
-                Pictures.SetHit("Unlock2", true);
-                DisplayFun.justShow("rbox50", "try");
+                Pictures.SetHit(Names18.Unlock2, true);
+                DisplayFun.justShow(Names18.rbox50, Names18.@try);
                 Puzzle18.ResetLock2(s);
                 s.Lock2State = false;
                 break;
-            case "Unlock2":
-                Sound.Play("Buttons");
+            case Names18.Unlock2:
+                Sound.Play(Names18.Buttons);
                 MasksBack();
                 if (s.Lock2State)
                 {
                     Pictures.SetHit(Owner, false);
-                    DisplayFun.justShow("rbox3", "BO");
+                    DisplayFun.justShow(Names18.rbox3, Names18.BO);
                     s.Locks[1] = true;
                     sceneManager18.Lock2?.SetActive(false);
-                    Pictures.SetHit("rsteeringWheel", true);
+                    Pictures.SetHit(Names18.rsteeringWheel, true);
                 }
                 else Puzzle18.ResetLock2(s);
                 break;
-            case "rsteeringWheel":
+            case Names18.rsteeringWheel:
                 Pictures.SetHit(Owner, false);
                 MasksBack();
-                DisplayFun.justShow("rbox4", "Bing");
-                InventoryFun.ReplaceItem(Slots, "rbox2", "rsteeringWheel");
+                DisplayFun.justShow(Names18.rbox4, Names18.Bing);
+                InventoryFun.ReplaceItem(Slots, Names18.rbox2, Names18.rsteeringWheel);
                 Pictures.Set(UIDisplay18.UIPic, "Inventory items/" + Pictures.EmptyItem);
                 break;
-            case "Door":
-                LayerName = "key";
-                ShowView(s.DoorState ? "R0019" : "R0018");
+            case Names18.Door:
+                LayerName = Names18.key;
+                ShowView(s.DoorState ? Names18.R0019 : Names18.R0018);
                 break;
-            case "putSteering" when Selected("rsteeringWheel"):
+            case Names18.putSteering when Selected(Names18.rsteeringWheel):
                 s.DoorState = true;
-                Sound.Play("down1");
-                itemState["rsteeringWheel"] = false;
-                InventoryFun.RemoveItem(Slots, "rsteeringWheel");
-                ShowView("R0019");
+                Sound.Play(Names18.down1);
+                itemState[Names18.rsteeringWheel] = false;
+                InventoryFun.RemoveItem(Slots, Names18.rsteeringWheel);
+                ShowView(Names18.R0019);
                 break;
-            case "End" when LayerName == "key" && s.DoorState:
+            case Names18.End when LayerName == Names18.key && s.DoorState:
                 LeaveLevel();
                 break;
-            case "End" when LayerName == "Normal1":
-                Pictures.SetMask(sceneManager18.bottleMask, !s.Exists("rbottle"));
-                Pictures.SetMask(sceneManager18.shekaraMask, !s.Exists("rshekara"));
-                Pictures.SetMask(sceneManager18.boxMask, !s.Exists("rbox"));
-                Pictures.SetMask(sceneManager18.hammerMask, !s.Exists("rhammer"));
+            case Names18.End when LayerName == Names18.Normal1:
+                Pictures.SetMask(sceneManager18.bottleMask, !s.Exists(Names18.rbottle));
+                Pictures.SetMask(sceneManager18.shekaraMask, !s.Exists(Names18.rshekara));
+                Pictures.SetMask(sceneManager18.boxMask, !s.Exists(Names18.rbox));
+                Pictures.SetMask(sceneManager18.hammerMask, !s.Exists(Names18.rhammer));
                 Pictures.SetMask(sceneManager18.steeringMask, s.DoorState);
                 sceneManager18.Masks?.SetActive(true);
                 break;
@@ -168,7 +168,7 @@ public sealed class ChangeScenes18 : ChangeScenesBase<L18>, IInteractable18
     /// <summary>Back in the main view the masks show again.</summary>
     private static void MasksBack()
     {
-        if (LayerName == "Normal1") sceneManager18.Masks?.SetActive(true);
+        if (LayerName == Names18.Normal1) sceneManager18.Masks?.SetActive(true);
     }
 
     /// <summary>An item drawn by its own object appears in its view while it still lies there.</summary>
@@ -180,14 +180,14 @@ public sealed class ChangeScenes18 : ChangeScenesBase<L18>, IInteractable18
     /// <summary>The open buttons of the two locks look pressed while the pointer is held on them.</summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock1", "Unlock1") is bool held1)
-            Pictures.Set(GameObject.Find("Unlock1")?.GetChild(0), held1 ? "Sprites/R0021" : "Sprites/R0020");
+        if (UnlockHeld(Names18.Lock1, Names18.Unlock1) is bool held1)
+            Pictures.Set(GameObject.Find(Names18.Unlock1)?.GetChild(0), held1 ? Names18.Sprites.R0021 : Names18.Sprites.R0020);
         if (sceneManager18.Lock2 is { ActiveInHierarchy: true })
         {
             bool? held2 = !Input.GetMouseButton(0) ? false
-                : Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), "UI2")?.Name == "Unlock2" ? true : null;
+                : Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), Names18.UI2)?.Name == Names18.Unlock2 ? true : null;
             if (held2 is bool h)
-                Pictures.Set(GameObject.Find("Unlock2")?.GetChild(0), h ? "Inventory items/rbox51" : "Inventory items/rbox50");
+                Pictures.Set(GameObject.Find(Names18.Unlock2)?.GetChild(0), h ? Names18.Items.rbox51 : Names18.Items.rbox50);
         }
     }
 }

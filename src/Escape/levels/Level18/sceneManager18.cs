@@ -24,22 +24,22 @@ public sealed class sceneManager18 : SceneManagerBase<L18>
 
     protected override void FindLevelObjects()
     {
-        rshekara = Hidden("rshekara");
-        rhammer = Hidden("rhammer");
-        rknife = Hidden("rknife");
+        rshekara = Hidden(Names18.rshekara);
+        rhammer = Hidden(Names18.rhammer);
+        rknife = Hidden(Names18.rknife);
     }
 
     protected override void InitialStates()
     {
-        steeringMask = GameObject.Find("steeringMask");
-        bottleMask = GameObject.Find("bottleMask");
-        shekaraMask = GameObject.Find("shekaraMask");
-        boxMask = GameObject.Find("boxMask");
-        hammerMask = GameObject.Find("hammerMask");
-        Masks = GameObject.Find("Masks");
+        steeringMask = GameObject.Find(Names18.steeringMask);
+        bottleMask = GameObject.Find(Names18.bottleMask);
+        shekaraMask = GameObject.Find(Names18.shekaraMask);
+        boxMask = GameObject.Find(Names18.boxMask);
+        hammerMask = GameObject.Find(Names18.hammerMask);
+        Masks = GameObject.Find(Names18.Masks);
         foreach (var m in new[] { steeringMask, bottleMask, shekaraMask, boxMask }) Pictures.SetMask(m, false);
         Masks?.SetActive(false);
-        Pictures.SetHit("End", false);
+        Pictures.SetHit(Names18.End, false);
     }
 
     private static GameObject? Hidden(string name)

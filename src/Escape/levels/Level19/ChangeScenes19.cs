@@ -15,202 +15,202 @@ public sealed class ChangeScenes19 : ChangeScenesBase<L19>, IInteractable19
         var view = GameObject.Find(levelName);
         switch (Owner.Name)
         {
-            case "CBox":
-                LayerName = "Box1";
-                if (s.Exists("scandle")) candle?.SetActive(true);
-                ShowView("S0002b", new[] { "OpenBox1" }, new[] { "sbow", "CloseBox1" });
+            case Names19.CBox:
+                LayerName = Names19.Box1;
+                if (s.Exists(Names19.scandle)) candle?.SetActive(true);
+                ShowView(Names19.S0002b, new[] { Names19.OpenBox1 }, new[] { Names19.sbow, Names19.CloseBox1 });
                 break;
-            case "OpenBox1" when s.Locks[0]:
-                ReopenContainer("S0003", "S0004", "sbow", "CloseBox1", s);
+            case Names19.OpenBox1 when s.Locks[0]:
+                ReopenContainer(Names19.S0003, Names19.S0004, Names19.sbow, Names19.CloseBox1, s);
                 break;
-            case "OpenBox1":
+            case Names19.OpenBox1:
                 RememberWayBack();
-                LayerName = "Lock1";
+                LayerName = Names19.Lock1;
                 candle?.SetActive(false);
                 sceneManager19.Lock1?.SetActive(true);
-                AltSpriteName2 = "S0025";
-                ShowView("S0025", new[] { "Unlock1" }, Array.Empty<string>());
-                Sound.Play("try");
+                AltSpriteName2 = Names19.S0025;
+                ShowView(Names19.S0025, new[] { Names19.Unlock1 }, Array.Empty<string>());
+                Sound.Play(Names19.@try);
                 break;
-            case "CloseBox1":
-                CloseContainer("S0002b", new[] { "OpenBox1" }, new[] { "sbow" });
+            case Names19.CloseBox1:
+                CloseContainer(Names19.S0002b, new[] { Names19.OpenBox1 }, new[] { Names19.sbow });
                 break;
-            case "Unlock1":
-                Sound.Play("Buttons");
+            case Names19.Unlock1:
+                Sound.Play(Names19.Buttons);
                 if (!s.Lock1State) break;
-                Sound.Play("BO");
+                Sound.Play(Names19.BO);
                 s.Locks[0] = true;
                 sceneManager19.Lock1?.SetActive(false);
-                LayerName = "Box1";
-                if (s.Exists("scandle")) candle?.SetActive(true);
-                ShowView("S0003", new[] { "sbow", "CloseBox1" }, new[] { "OpenBox1" });
+                LayerName = Names19.Box1;
+                if (s.Exists(Names19.scandle)) candle?.SetActive(true);
+                ShowView(Names19.S0003, new[] { Names19.sbow, Names19.CloseBox1 }, new[] { Names19.OpenBox1 });
                 break;
-            case "CBox2":
-                LayerName = "Box2";
-                ShowView("S0005", new[] { "OpenBox2" }, new[] { "sarrow", "CloseBox2" });
+            case Names19.CBox2:
+                LayerName = Names19.Box2;
+                ShowView(Names19.S0005, new[] { Names19.OpenBox2 }, new[] { Names19.sarrow, Names19.CloseBox2 });
                 break;
-            case "OpenBox2" when s.Locks[1]:
-                ReopenContainer("S0006", "S0007", "sarrow", "CloseBox2", s);
+            case Names19.OpenBox2 when s.Locks[1]:
+                ReopenContainer(Names19.S0006, Names19.S0007, Names19.sarrow, Names19.CloseBox2, s);
                 break;
-            case "OpenBox2":
+            case Names19.OpenBox2:
                 RememberWayBack();
-                LayerName = "Lock2";
+                LayerName = Names19.Lock2;
                 sceneManager19.Lock2?.SetActive(true);
-                AltSpriteName2 = "S0025";
-                ShowView("S0025", new[] { "Unlock2" }, Array.Empty<string>());
-                Sound.Play("try");
+                AltSpriteName2 = Names19.S0025;
+                ShowView(Names19.S0025, new[] { Names19.Unlock2 }, Array.Empty<string>());
+                Sound.Play(Names19.@try);
                 break;
-            case "CloseBox2":
-                CloseContainer("S0005", new[] { "OpenBox2" }, new[] { "sarrow" });
+            case Names19.CloseBox2:
+                CloseContainer(Names19.S0005, new[] { Names19.OpenBox2 }, new[] { Names19.sarrow });
                 break;
-            case "Unlock2":
-                Sound.Play("Buttons");
+            case Names19.Unlock2:
+                Sound.Play(Names19.Buttons);
                 if (!s.Lock2State) break;
                 s.Locks[1] = true;
-                OpenSolvedLock(sceneManager19.Lock2, "S0006", "Box2", new[] { "sarrow", "CloseBox2" }, new[] { "OpenBox2" });
+                OpenSolvedLock(sceneManager19.Lock2, Names19.S0006, Names19.Box2, new[] { Names19.sarrow, Names19.CloseBox2 }, new[] { Names19.OpenBox2 });
                 break;
-            case "CBox4":
-                LayerName = "Box4";
-                if (s.Exists("sstick")) stick?.SetActive(true);
-                ShowView("S0018b", new[] { "OpenBox4" }, new[] { "sgem" });
+            case Names19.CBox4:
+                LayerName = Names19.Box4;
+                if (s.Exists(Names19.sstick)) stick?.SetActive(true);
+                ShowView(Names19.S0018b, new[] { Names19.OpenBox4 }, new[] { Names19.sgem });
                 break;
-            case "OpenBox4" when s.Locks[3]:
-                ReopenContainer("S0019", "S0020", "sgem", "CloseBox4", s);
+            case Names19.OpenBox4 when s.Locks[3]:
+                ReopenContainer(Names19.S0019, Names19.S0020, Names19.sgem, Names19.CloseBox4, s);
                 break;
-            case "OpenBox4":
+            case Names19.OpenBox4:
                 RememberWayBack();
-                LayerName = "Lock4";
+                LayerName = Names19.Lock4;
                 stick?.SetActive(false);
                 sceneManager19.Lock4?.SetActive(true);
-                AltSpriteName2 = "S0028";
-                ShowView("S0028", new[] { "Unlock4" }, Array.Empty<string>());
-                Sound.Play("try");
+                AltSpriteName2 = Names19.S0028;
+                ShowView(Names19.S0028, new[] { Names19.Unlock4 }, Array.Empty<string>());
+                Sound.Play(Names19.@try);
                 Array.Clear(s.currentLock4Index);
                 foreach (var img in s.imgs) img.enabled = false;
                 break;
-            case "CloseBox4":
-                CloseContainer("S0018b", new[] { "OpenBox4" }, new[] { "sgem" });
+            case Names19.CloseBox4:
+                CloseContainer(Names19.S0018b, new[] { Names19.OpenBox4 }, new[] { Names19.sgem });
                 break;
-            case "Unlock4":
-                Sound.Play("Buttons");
+            case Names19.Unlock4:
+                Sound.Play(Names19.Buttons);
                 if (!s.Lock4State) break;
-                Sound.Play("BO");
+                Sound.Play(Names19.BO);
                 s.Locks[3] = true;
                 sceneManager19.Lock4?.SetActive(false);
-                LayerName = "Box4";
-                if (s.Exists("sstick")) stick?.SetActive(true);
-                ShowView("S0019", new[] { "sgem", "CloseBox4" }, new[] { "OpenBox4" });
+                LayerName = Names19.Box4;
+                if (s.Exists(Names19.sstick)) stick?.SetActive(true);
+                ShowView(Names19.S0019, new[] { Names19.sgem, Names19.CloseBox4 }, new[] { Names19.OpenBox4 });
                 break;
-            case "main1":
-            case "main1Dup":
-                LayerName = "main1";
-                trueObjects.Add("OpenBox3");
-                falseObjects.Add("sstone");
-                falseObjects.Add("CloseBox3");
+            case Names19.main1:
+            case Names19.main1Dup:
+                LayerName = Names19.main1;
+                trueObjects.Add(Names19.OpenBox3);
+                falseObjects.Add(Names19.sstone);
+                falseObjects.Add(Names19.CloseBox3);
                 Masks2?.SetActive(true);
                 boxPanel?.SetActive(true);
-                Pictures.Set(boxPanel?.GetChild(0), "Sprites/S0008x");
+                Pictures.Set(boxPanel?.GetChild(0), Names19.Sprites.S0008x);
                 ShowMain1(s);
                 break;
-            case "OpenBox3" when !s.Locks[2]:
+            case Names19.OpenBox3 when !s.Locks[2]:
                 RememberWayBack();
                 Masks2?.SetActive(false);
-                LayerName = "Lock3";
+                LayerName = Names19.Lock3;
                 sceneManager19.Lock3?.SetActive(true);
-                AltSpriteName2 = "S0027";
-                ShowView("S0027", new[] { "Unlock3" }, Array.Empty<string>());
-                Sound.Play("try");
+                AltSpriteName2 = Names19.S0027;
+                ShowView(Names19.S0027, new[] { Names19.Unlock3 }, Array.Empty<string>());
+                Sound.Play(Names19.@try);
                 Array.Clear(s.currentLock3Index);
                 s.Lock3State = false;
                 break;
-            case "OpenBox3":
-                Sound.Play("BO");
-                Pictures.SetHit("CloseBox3", true);
-                if (s.Exists("sstone"))
+            case Names19.OpenBox3:
+                Sound.Play(Names19.BO);
+                Pictures.SetHit(Names19.CloseBox3, true);
+                if (s.Exists(Names19.sstone))
                 {
-                    Pictures.Set(boxPanel?.GetChild(0), "Sprites/S0009x");
-                    Pictures.SetHit("sstone", true);
+                    Pictures.Set(boxPanel?.GetChild(0), Names19.Sprites.S0009x);
+                    Pictures.SetHit(Names19.sstone, true);
                 }
-                else Pictures.Set(boxPanel?.GetChild(0), "Sprites/S0010x");
+                else Pictures.Set(boxPanel?.GetChild(0), Names19.Sprites.S0010x);
                 Pictures.SetHit(Owner, false);
                 break;
-            case "CloseBox3":
+            case Names19.CloseBox3:
                 Pictures.SetHit(Owner, false);
-                Sound.Play("BC");
-                Pictures.SetHit("OpenBox3", true);
-                Pictures.SetHit("sstone", false);
-                Pictures.Set(boxPanel?.GetChild(0), "Sprites/S0008x");
+                Sound.Play(Names19.BC);
+                Pictures.SetHit(Names19.OpenBox3, true);
+                Pictures.SetHit(Names19.sstone, false);
+                Pictures.Set(boxPanel?.GetChild(0), Names19.Sprites.S0008x);
                 break;
-            case "Unlock3":
-                Sound.Play("Buttons");
+            case Names19.Unlock3:
+                Sound.Play(Names19.Buttons);
                 if (!s.Lock3State)
                 {
                     Array.Clear(s.currentLock3Index);
                     break;
                 }
-                Sound.Play("BO");
+                Sound.Play(Names19.BO);
                 s.Locks[2] = true;
                 sceneManager19.Lock3?.SetActive(false);
-                LayerName = "main1";
-                Pictures.SetHit("sstone", true);
-                Pictures.SetHit("CloseBox3", true);
-                Pictures.SetHit("OpenBox3", false);
+                LayerName = Names19.main1;
+                Pictures.SetHit(Names19.sstone, true);
+                Pictures.SetHit(Names19.CloseBox3, true);
+                Pictures.SetHit(Names19.OpenBox3, false);
                 boxPanel?.SetActive(true);
                 Masks2?.SetActive(true);
-                Pictures.Set(boxPanel?.GetChild(0), "Sprites/S0009x");
-                InventoryFun.RemoveItem(Slots, "sstatus2");
+                Pictures.Set(boxPanel?.GetChild(0), Names19.Sprites.S0009x);
+                InventoryFun.RemoveItem(Slots, Names19.sstatus2);
                 Pictures.Set(view, PrevSprite);
                 break;
-            case "putGem" when s.CurrentMainScene == mainScene.empty && Selected("sgem"):
-                Sound.Play("down1");
-                UseUp("sgem");
+            case Names19.putGem when s.CurrentMainScene == mainScene.empty && Selected(Names19.sgem):
+                Sound.Play(Names19.down1);
+                UseUp(Names19.sgem);
                 s.CurrentMainScene = mainScene.wgem;
-                ShowView("S0009");
+                ShowView(Names19.S0009);
                 gemMask?.SetActive(true);
                 break;
-            case "putGem" when s.CurrentMainScene == mainScene.wgem && Selected("sbow2"):
-                Sound.Play("arrow1");
-                UseUp("sbow2");
+            case Names19.putGem when s.CurrentMainScene == mainScene.wgem && Selected(Names19.sbow2):
+                Sound.Play(Names19.arrow1);
+                UseUp(Names19.sbow2);
                 s.CurrentMainScene = mainScene.wgemon;
-                Pictures.Set(gemMask?.GetChild(0), "Sprites/S0024");
-                trueObjects.Add("LStatue");
+                Pictures.Set(gemMask?.GetChild(0), Names19.Sprites.S0024);
+                trueObjects.Add(Names19.LStatue);
                 sstatus?.SetActive(true);
-                trueObjects.Add("RStatue");
+                trueObjects.Add(Names19.RStatue);
                 sbox?.SetActive(true);
                 LstatueMask?.SetActive(true);
                 RstatueMask?.SetActive(true);
-                ShowView("S0008c");
+                ShowView(Names19.S0008c);
                 break;
-            case "LStatue":
-                EnterClose("view1");
-                ShowWithItem("S0014", "S0015", "sstatus", s);
+            case Names19.LStatue:
+                EnterClose(Names19.view1);
+                ShowWithItem(Names19.S0014, Names19.S0015, Names19.sstatus, s);
                 break;
-            case "RStatue":
-                EnterClose("view2");
-                ShowWithItem("S0016", "S0017", "sbox", s);
+            case Names19.RStatue:
+                EnterClose(Names19.view2);
+                ShowWithItem(Names19.S0016, Names19.S0017, Names19.sbox, s);
                 break;
-            case "view3":
-                EnterClose("view3");
-                ShowWithItem("S0011", "S0012", "srope", s);
+            case Names19.view3:
+                EnterClose(Names19.view3);
+                ShowWithItem(Names19.S0011, Names19.S0012, Names19.srope, s);
                 break;
-            case "Door":
-                EnterClose("key");
-                ShowView(s.DoorState ? "S0022" : "S0021");
+            case Names19.Door:
+                EnterClose(Names19.key);
+                ShowView(s.DoorState ? Names19.S0022 : Names19.S0021);
                 break;
-            case "End" when s.DoorState && Pictures.NameOf(view) == "S0022":
-                Pictures.Set(view, "Sprites/S0023");
-                Sound.Play("DoorSound");
+            case Names19.End when s.DoorState && Pictures.NameOf(view) == Names19.S0022:
+                Pictures.Set(view, Names19.Sprites.S0023);
+                Sound.Play(Names19.DoorSound);
                 break;
-            case "End" when s.DoorState:
+            case Names19.End when s.DoorState:
                 LeaveLevel();
                 break;
-            case "End" when Selected("skelada"):
-                Sound.Play("down1");
-                Pictures.Set(view, "Sprites/S0022");
+            case Names19.End when Selected(Names19.skelada):
+                Sound.Play(Names19.down1);
+                Pictures.Set(view, Names19.Sprites.S0022);
                 s.DoorState = true;
-                UseUp("skelada");
+                UseUp(Names19.skelada);
                 break;
-            case "End":
+            case Names19.End:
                 PlayOwnClip();
                 break;
         }
@@ -222,17 +222,17 @@ public sealed class ChangeScenes19 : ChangeScenesBase<L19>, IInteractable19
         switch (s.CurrentMainScene)
         {
             case mainScene.empty:
-                ShowView("S0008");
+                ShowView(Names19.S0008);
                 break;
             case mainScene.wgem:
-                ShowView("S0009");
+                ShowView(Names19.S0009);
                 break;
             default:
-                trueObjects.Add("LStatue");
-                if (s.Exists("sstatus")) sstatus?.SetActive(true);
-                trueObjects.Add("RStatue");
-                if (s.Exists("sbox")) sbox?.SetActive(true);
-                ShowView("S0008c");
+                trueObjects.Add(Names19.LStatue);
+                if (s.Exists(Names19.sstatus)) sstatus?.SetActive(true);
+                trueObjects.Add(Names19.RStatue);
+                if (s.Exists(Names19.sbox)) sbox?.SetActive(true);
+                ShowView(Names19.S0008c);
                 break;
         }
     }
@@ -248,9 +248,9 @@ public sealed class ChangeScenes19 : ChangeScenesBase<L19>, IInteractable19
     /// <summary>The open buttons of the two drum locks look pressed while the pointer is held on them.</summary>
     public override void Update()
     {
-        if (UnlockHeld("Lock1", "Unlock1") is bool held1)
-            Pictures.Set(GameObject.Find(levelName), held1 ? "Sprites/S0026" : "Sprites/S0025");
-        else if (UnlockHeld("Lock2", "Unlock2") is bool held2)
-            Pictures.Set(GameObject.Find(levelName), held2 ? "Sprites/S0026" : "Sprites/S0025");
+        if (UnlockHeld(Names19.Lock1, Names19.Unlock1) is bool held1)
+            Pictures.Set(GameObject.Find(levelName), held1 ? Names19.Sprites.S0026 : Names19.Sprites.S0025);
+        else if (UnlockHeld(Names19.Lock2, Names19.Unlock2) is bool held2)
+            Pictures.Set(GameObject.Find(levelName), held2 ? Names19.Sprites.S0026 : Names19.Sprites.S0025);
     }
 }

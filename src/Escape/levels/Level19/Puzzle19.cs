@@ -12,32 +12,32 @@ public sealed class Puzzle19 : PuzzleBase<L19>, IInteractable19
     /// <summary>How far a drum moves for one position (one digit of its strip).</summary>
     public const float DrumStep = 80f;
 
-    public int[] correctLock1Index => Solution("Lock1");
-    public int[] correctLock2Index => Solution("Lock2");
-    public int[] correctLock3Index => Solution("Lock3");
-    public int[] correctLock4Index => Solution("Lock4");
+    public int[] correctLock1Index => Solution(Names19.Lock1);
+    public int[] correctLock2Index => Solution(Names19.Lock2);
+    public int[] correctLock3Index => Solution(Names19.Lock3);
+    public int[] correctLock4Index => Solution(Names19.Lock4);
     public string? soundinput;
 
-    private static readonly string[] Lock3Buttons = { "lock0", "lock1", "lock2", "Unlock3" };
+    private static readonly string[] Lock3Buttons = { Names19.lock0, Names19.lock1, Names19.lock2, Names19.Unlock3 };
 
     public void Interact19(sceneManager19 s)
     {
-        if (LockName != "Lock4") Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
+        if (LockName != Names19.Lock4) Owner.GetComponent<AudioSource>()?.PlayOneShot(soundinput);
         switch (LockName)
         {
-            case "Lock1" when Entry < 4:
+            case Names19.Lock1 when Entry < 4:
                 Turn(s.currentLock1Index);
                 s.Lock1State = Solved(s.currentLock1Index, correctLock1Index);
                 break;
-            case "Lock2" when Entry < 4:
+            case Names19.Lock2 when Entry < 4:
                 Turn(s.currentLock2Index);
                 s.Lock2State = Solved(s.currentLock2Index, correctLock2Index);
                 break;
-            case "Lock3" when Entry < 3:
+            case Names19.Lock3 when Entry < 3:
                 s.currentLock3Index[Entry] += 1;
                 s.Lock3State = Solved(s.currentLock3Index, correctLock3Index);
                 break;
-            case "Lock4" when Entry < 16:
+            case Names19.Lock4 when Entry < 16:
                 PathTap(s.currentLock4Index, Entry);
                 s.Lock4State = Solved(s.currentLock4Index, correctLock4Index);
                 break;
@@ -98,10 +98,10 @@ public sealed class Puzzle19 : PuzzleBase<L19>, IInteractable19
     /// <summary>While box 3's lock is up, the button held down shows pressed.</summary>
     public override void Update()
     {
-        if (ChangeScenes19.LayerName != "Lock3") return;
+        if (ChangeScenes19.LayerName != Names19.Lock3) return;
         if (Input.GetMouseButton(0))
         {
-            var hit = Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), "Lock3");
+            var hit = Physics2D.PointQuery(Input.ScreenToWorld(Input.mousePosition), Names19.Lock3);
             if (hit is not null && Lock3Buttons.Contains(hit.Name)) Pictures.SetMask(hit, true);
         }
         else

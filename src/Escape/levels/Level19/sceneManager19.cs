@@ -30,31 +30,31 @@ public sealed class sceneManager19 : SceneManagerBase<L19>
     {
         Locks = new bool[4];
         // Lock 4 is found here, not by the shared start: its images are gathered while the panel is still shown.
-        Lock4 = GameObject.Find("Lock4");
+        Lock4 = GameObject.Find(Names19.Lock4);
         imgs = Lock4 is null ? new() : Lock4.SelfAndDescendants().SelectMany(o => o.GetComponents<UIImage>()).ToList();
         Lock4?.SetActive(false);
         Lock4State = false;
-        stick = Hidden("sstick");
-        candle = Hidden("scandle");
-        boxPanel = Hidden("boxPanel");
-        sbox = Hidden("boxMask");
-        sstatus = Hidden("statusMask");
+        stick = Hidden(Names19.sstick);
+        candle = Hidden(Names19.scandle);
+        boxPanel = Hidden(Names19.boxPanel);
+        sbox = Hidden(Names19.boxMask);
+        sstatus = Hidden(Names19.statusMask);
     }
 
     protected override void InitialStates()
     {
-        gemMask = GameObject.Find("gemMask");
-        LstatueMask = GameObject.Find("LstatueMask");
-        RstatueMask = GameObject.Find("RstatueMask");
-        endMask = GameObject.Find("endMask");
-        candleMask = GameObject.Find("candleMask");
-        Masks = GameObject.Find("Masks");
+        gemMask = GameObject.Find(Names19.gemMask);
+        LstatueMask = GameObject.Find(Names19.LstatueMask);
+        RstatueMask = GameObject.Find(Names19.RstatueMask);
+        endMask = GameObject.Find(Names19.endMask);
+        candleMask = GameObject.Find(Names19.candleMask);
+        Masks = GameObject.Find(Names19.Masks);
         CurrentMainScene = mainScene.empty;
         foreach (var o in new[] { gemMask, LstatueMask, RstatueMask, endMask, candleMask, Masks }) o?.SetActive(false);
-        candleMask2 = Hidden("candleMask2");
-        Masks2 = Hidden("Masks2");
-        Pictures.SetHit("LStatue", false);
-        Pictures.SetHit("RStatue", false);
+        candleMask2 = Hidden(Names19.candleMask2);
+        Masks2 = Hidden(Names19.Masks2);
+        Pictures.SetHit(Names19.LStatue, false);
+        Pictures.SetHit(Names19.RStatue, false);
     }
 
     private static GameObject? Hidden(string name)

@@ -7,8 +7,8 @@ public sealed class ButtonScript20 : ButtonScriptBase<L20, sceneManager20>
     private static void DigView(sceneManager20 s)
     {
         var here = ChangeScenes20.levelName;
-        if (!s.Exists("digging"))
-            ChangeScenesFun.ShowScene2(here, "J0008", "J0009", "jstone", s.Exists("jstone"), ChangeScenes20.trueObjects, ChangeScenes20.falseObjects);
-        else ChangeScenesFun.showScene1(here, "J0007", ChangeScenes20.trueObjects, ChangeScenes20.falseObjects);
+        if (!s.Exists(Names20.digging))
+            ChangeScenesFun.ShowScene2(here, Names20.J0008, Names20.J0009, Names20.jstone, s.Exists(Names20.jstone), ChangeScenes20.trueObjects, ChangeScenes20.falseObjects);
+        else ChangeScenesFun.showScene1(here, Names20.J0007, ChangeScenes20.trueObjects, ChangeScenes20.falseObjects);
     }
 }

@@ -19,29 +19,29 @@ public sealed class sceneManager20 : SceneManagerBase<L20>
         Locks = new bool[3];
     }
 
-    protected override void LoadSymbolSheets() => Lock2Sprites = Sprites.LoadAll("Puzzles/colorspad20");
+    protected override void LoadSymbolSheets() => Lock2Sprites = Sprites.LoadAll(Names20.Puzzles.colorspad20);
 
     protected override void FindLevelObjects()
     {
         Locks = new bool[3];
-        jtorch = GameObject.Find("jtorch");
+        jtorch = GameObject.Find(Names20.jtorch);
         jtorch?.SetActive(false);
-        jflot = GameObject.Find("jflot");
+        jflot = GameObject.Find(Names20.jflot);
         Pictures.SetHit(jflot, false);
         jflot?.SetActive(false);
-        ReturnButton = GameObject.Find("Return");
-        tigerMask = GameObject.Find("tigerMask");
-        heatMask = GameObject.Find("heatMask");
-        torchMask = GameObject.Find("torchMask");
-        axeMask = GameObject.Find("axeMask");
-        digMask = GameObject.Find("digMask");
+        ReturnButton = GameObject.Find(Names20.Return);
+        tigerMask = GameObject.Find(Names20.tigerMask);
+        heatMask = GameObject.Find(Names20.heatMask);
+        torchMask = GameObject.Find(Names20.torchMask);
+        axeMask = GameObject.Find(Names20.axeMask);
+        digMask = GameObject.Find(Names20.digMask);
         digMask?.SetActive(false);
-        Masks = GameObject.Find("Masks");
+        Masks = GameObject.Find(Names20.Masks);
         Masks?.SetActive(false);
         foreach (var m in new[] { tigerMask, heatMask, torchMask, axeMask }) Pictures.SetMask(m, false);
-        Pictures.SetHit("jstone", false);
-        Pictures.SetHit("main2", false);
-        Pictures.SetHit("jkey", false);
+        Pictures.SetHit(Names20.jstone, false);
+        Pictures.SetHit(Names20.main2, false);
+        Pictures.SetHit(Names20.jkey, false);
     }
 
     protected override void InitialStates()

@@ -1,0 +1,334 @@
+// Made by tools/scenes/level18.py from level 18's scene, level file and pictures: do not edit, run the script.
+namespace Escape;
+
+/// <summary>The names level 18's code may use: objects, modes, items and views, pictures by path.</summary>
+public static class Names18
+{
+    public const string askHint = "askHint";
+    public const string back = "back";
+    public const string badge_look = "badge_look";
+    public const string BarBack = "BarBack";
+    public const string Bing = "Bing";
+    public const string blade = "blade";
+    public const string BO = "BO";
+    public const string bottleMask = "bottleMask";
+    public const string Box1 = "Box1";
+    public const string box1Drawer_emptied_R0010 = "box1Drawer_emptied_R0010";
+    public const string box1Drawer_emptied_R0013 = "box1Drawer_emptied_R0013";
+    public const string box1Drawer_full_R0010 = "box1Drawer_full_R0010";
+    public const string box1Drawer_full_R0013 = "box1Drawer_full_R0013";
+    public const string box1Lid_locked_R0010 = "box1Lid_locked_R0010";
+    public const string box1Lid_locked_R0013 = "box1Lid_locked_R0013";
+    public const string box1Lid_unlocked_R0010 = "box1Lid_unlocked_R0010";
+    public const string box1Lid_unlocked_R0013 = "box1Lid_unlocked_R0013";
+    public const string boxMask = "boxMask";
+    public const string btna = "btna";
+    public const string btnb = "btnb";
+    public const string btnc = "btnc";
+    public const string btnd = "btnd";
+    public const string Button = "Button";
+    public const string button_wide = "button_wide";
+    public const string Buttons = "Buttons";
+    public const string Canvas3 = "Canvas3";
+    public const string CBox = "CBox";
+    public const string CD = "CD";
+    public const string CloseBox1 = "CloseBox1";
+    public const string CloseD1 = "CloseD1";
+    public const string Door = "Door";
+    public const string down1 = "down1";
+    public const string empty_item = "empty_item";
+    public const string End = "End";
+    public const string Frame = "Frame";
+    public const string glass3 = "glass3";
+    public const string hammerMask = "hammerMask";
+    public const string Help = "Help";
+    public const string Hints = "Hints";
+    public const string icon_back = "icon_back";
+    public const string icon_close = "icon_close";
+    public const string icon_eye = "icon_eye";
+    public const string icon_help = "icon_help";
+    public const string icon_settings = "icon_settings";
+    public const string Interact = "Interact";
+    public const string item_blank = "item blank";
+    public const string key = "key";
+    public const string LevelButtons = "LevelButtons";
+    public const string lock0 = "lock0";
+    public const string Lock1 = "Lock1";
+    public const string lock1 = "lock1";
+    public const string lock10 = "lock10";
+    public const string lock11 = "lock11";
+    public const string Lock2 = "Lock2";
+    public const string lock2 = "lock2";
+    public const string lock3 = "lock3";
+    public const string lock4 = "lock4";
+    public const string lock5 = "lock5";
+    public const string lock6 = "lock6";
+    public const string lock7 = "lock7";
+    public const string lock8 = "lock8";
+    public const string lock9 = "lock9";
+    public const string locka = "locka";
+    public const string lockb = "lockb";
+    public const string lockc = "lockc";
+    public const string lockd = "lockd";
+    public const string main1 = "main1";
+    public const string marka = "marka";
+    public const string markb = "markb";
+    public const string markc = "markc";
+    public const string markd = "markd";
+    public const string Masks = "Masks";
+    public const string move1 = "move1";
+    public const string moveBack1 = "moveBack1";
+    public const string Nope = "Nope";
+    public const string Normal1 = "Normal1";
+    public const string OD = "OD";
+    public const string OpenBox1 = "OpenBox1";
+    public const string OpenBox2 = "OpenBox2";
+    public const string OpenD1 = "OpenD1";
+    public const string Play = "Play";
+    public const string prompt = "prompt";
+    public const string putSteering = "putSteering";
+    public const string R0001 = "R0001";
+    public const string R0001_bottle = "R0001_bottle";
+    public const string R0001_box = "R0001_box";
+    public const string R0001_hammer = "R0001_hammer";
+    public const string R0001_shekara = "R0001_shekara";
+    public const string R0001_steering = "R0001_steering";
+    public const string R0003 = "R0003";
+    public const string R0004 = "R0004";
+    public const string R0005 = "R0005";
+    public const string R0006 = "R0006";
+    public const string R0007 = "R0007";
+    public const string R0008 = "R0008";
+    public const string R0010 = "R0010";
+    public const string R0011 = "R0011";
+    public const string R0012 = "R0012";
+    public const string R0013 = "R0013";
+    public const string R0014 = "R0014";
+    public const string R0015 = "R0015";
+    public const string R0016 = "R0016";
+    public const string R0017 = "R0017";
+    public const string R0018 = "R0018";
+    public const string R0019 = "R0019";
+    public const string R0020 = "R0020";
+    public const string R0021 = "R0021";
+    public const string R_box1DrawerClose = "R_box1DrawerClose";
+    public const string R_box1DrawerCorner = "R_box1DrawerCorner";
+    public const string R_box1LidClose = "R_box1LidClose";
+    public const string R_box1LidCorner = "R_box1LidCorner";
+    public const string R_hammer = "R_hammer";
+    public const string R_knife = "R_knife";
+    public const string R_shekara = "R_shekara";
+    public const string R_star1 = "R_star1";
+    public const string rbottle = "rbottle";
+    public const string rbottle1 = "rbottle1";
+    public const string rbottle2 = "rbottle2";
+    public const string rbottle21 = "rbottle21";
+    public const string rbox = "rbox";
+    public const string rbox1 = "rbox1";
+    public const string rbox2 = "rbox2";
+    public const string rbox21 = "rbox21";
+    public const string rbox3 = "rbox3";
+    public const string rbox4 = "rbox4";
+    public const string rbox50 = "rbox50";
+    public const string rbox51 = "rbox51";
+    public const string rboxB = "rboxB";
+    public const string rboxB1 = "rboxB1";
+    public const string rboxB2 = "rboxB2";
+    public const string rboxB21 = "rboxB21";
+    public const string Return = "Return";
+    public const string Reveal = "Reveal";
+    public const string rhammer = "rhammer";
+    public const string rip = "rip";
+    public const string rknife = "rknife";
+    public const string rkoka = "rkoka";
+    public const string rkoka1 = "rkoka1";
+    public const string rkoka2 = "rkoka2";
+    public const string rkoka21 = "rkoka21";
+    public const string rmap = "rmap";
+    public const string rmap1 = "rmap1";
+    public const string rshekara = "rshekara";
+    public const string rshekara1 = "rshekara1";
+    public const string rshekara2 = "rshekara2";
+    public const string rshekara21 = "rshekara21";
+    public const string rstar1 = "rstar1";
+    public const string rstar2 = "rstar2";
+    public const string rstar3 = "rstar3";
+    public const string rstard = "rstard";
+    public const string rstart = "rstart";
+    public const string rsteeringWheel = "rsteeringWheel";
+    public const string Scene18 = "Scene18";
+    public const string sceneManager18 = "sceneManager18";
+    public const string Settings = "Settings";
+    public const string shekaraMask = "shekaraMask";
+    public const string show = "show";
+    public const string slot = "slot";
+    public const string slot1 = "slot1";
+    public const string slot1Item = "slot1Item";
+    public const string slot1Look = "slot1Look";
+    public const string slot2 = "slot2";
+    public const string slot2Item = "slot2Item";
+    public const string slot2Look = "slot2Look";
+    public const string slot3 = "slot3";
+    public const string slot3Item = "slot3Item";
+    public const string slot3Look = "slot3Look";
+    public const string slot4 = "slot4";
+    public const string slot4Item = "slot4Item";
+    public const string slot4Look = "slot4Look";
+    public const string slot5 = "slot5";
+    public const string slot5Item = "slot5Item";
+    public const string slot5Look = "slot5Look";
+    public const string slotItem = "slotItem";
+    public const string slotLook = "slotLook";
+    public const string Slots = "Slots";
+    public const string starLiesMain = "starLiesMain";
+    public const string starLiesShelf = "starLiesShelf";
+    public const string steeringMask = "steeringMask";
+    public const string sw0 = "sw0";
+    public const string sw1 = "sw1";
+    public const string sw10 = "sw10";
+    public const string sw11 = "sw11";
+    public const string sw2 = "sw2";
+    public const string sw3 = "sw3";
+    public const string sw4 = "sw4";
+    public const string sw5 = "sw5";
+    public const string sw6 = "sw6";
+    public const string sw7 = "sw7";
+    public const string sw8 = "sw8";
+    public const string sw9 = "sw9";
+    public const string transition = "transition";
+    public const string @try = "try";
+    public const string UI = "UI";
+    public const string UI2 = "UI2";
+    public const string UI2Camera = "UI2Camera";
+    public const string ui_bar = "ui_bar";
+    public const string Unlock1 = "Unlock1";
+    public const string unlock1Pic = "unlock1Pic";
+    public const string Unlock2 = "Unlock2";
+    public const string unlock2Mark = "unlock2Mark";
+    public const string unlock2Pic = "unlock2Pic";
+    public const string view1 = "view1";
+    public const string view2 = "view2";
+    public const string view3 = "view3";
+    public const string view3Dup = "view3Dup";
+    public const string Walkthroughobject = "Walkthroughobject";
+    public const string watchLater = "watchLater";
+    public const string watchNow = "watchNow";
+    public const string WTHandler = "WTHandler";
+    public const string wts = "wts";
+    public const string wtsHintText = "wtsHintText";
+    public const string wtsHintTitle = "wtsHintTitle";
+    public const string wtsPanel = "wtsPanel";
+    public const string wtsText = "wtsText";
+    public const string YoutubeAdvanced = "YoutubeAdvanced";
+
+    /// <summary>"Lock1" to "Lock2" by number; another number makes a name no object has.</summary>
+    public static string LockN(int k) => k switch { 1 => Lock1, 2 => Lock2, _ => "Lock" + k };
+
+    /// <summary>"OpenBox1" to "OpenBox2" by number; another number makes a name no object has.</summary>
+    public static string OpenBoxN(int k) => k switch { 1 => OpenBox1, 2 => OpenBox2, _ => "OpenBox" + k };
+
+    /// <summary>"Unlock1" to "Unlock2" by number; another number makes a name no object has.</summary>
+    public static string UnlockN(int k) => k switch { 1 => Unlock1, 2 => Unlock2, _ => "Unlock" + k };
+
+    /// <summary>"lock0" to "lock11" by number; another number makes a name no object has.</summary>
+    public static string lockN(int k) => k switch { 0 => lock0, 1 => lock1, 2 => lock2, 3 => lock3, 4 => lock4, 5 => lock5, 6 => lock6, 7 => lock7, 8 => lock8, 9 => lock9, 10 => lock10, 11 => lock11, _ => "lock" + k };
+
+    /// <summary>"rstar1" to "rstar2" by number; another number makes a name no object has.</summary>
+    public static string rstarN(int k) => k switch { 1 => rstar1, 2 => rstar2, _ => "rstar" + k };
+
+    /// <summary>"slot1" to "slot5" by number; another number makes a name no object has.</summary>
+    public static string slotN(int k) => k switch { 1 => slot1, 2 => slot2, 3 => slot3, 4 => slot4, 5 => slot5, _ => "slot" + k };
+
+    /// <summary>"sw0" to "sw11" by number; another number makes a name no object has.</summary>
+    public static string swN(int k) => k switch { 0 => sw0, 1 => sw1, 2 => sw2, 3 => sw3, 4 => sw4, 5 => sw5, 6 => sw6, 7 => sw7, 8 => sw8, 9 => sw9, 10 => sw10, 11 => sw11, _ => "sw" + k };
+
+    /// <summary>"view1" to "view3" by number; another number makes a name no object has.</summary>
+    public static string viewN(int k) => k switch { 1 => view1, 2 => view2, 3 => view3, _ => "view" + k };
+
+    /// <summary>Pictures and sheets under Sprites/, by path.</summary>
+    public static class Sprites
+    {
+        public const string badge_look = "Sprites/badge_look";
+        public const string button_wide = "Sprites/button_wide";
+        public const string icon_back = "Sprites/icon_back";
+        public const string icon_close = "Sprites/icon_close";
+        public const string icon_eye = "Sprites/icon_eye";
+        public const string icon_help = "Sprites/icon_help";
+        public const string icon_settings = "Sprites/icon_settings";
+        public const string prompt = "Sprites/prompt";
+        public const string R0001 = "Sprites/R0001";
+        public const string R0001_bottle = "Sprites/R0001_bottle";
+        public const string R0001_box = "Sprites/R0001_box";
+        public const string R0001_hammer = "Sprites/R0001_hammer";
+        public const string R0001_shekara = "Sprites/R0001_shekara";
+        public const string R0001_steering = "Sprites/R0001_steering";
+        public const string R0003 = "Sprites/R0003";
+        public const string R0004 = "Sprites/R0004";
+        public const string R0005 = "Sprites/R0005";
+        public const string R0006 = "Sprites/R0006";
+        public const string R0007 = "Sprites/R0007";
+        public const string R0008 = "Sprites/R0008";
+        public const string R0010 = "Sprites/R0010";
+        public const string R0011 = "Sprites/R0011";
+        public const string R0012 = "Sprites/R0012";
+        public const string R0013 = "Sprites/R0013";
+        public const string R0014 = "Sprites/R0014";
+        public const string R0015 = "Sprites/R0015";
+        public const string R0016 = "Sprites/R0016";
+        public const string R0017 = "Sprites/R0017";
+        public const string R0018 = "Sprites/R0018";
+        public const string R0019 = "Sprites/R0019";
+        public const string R0020 = "Sprites/R0020";
+        public const string R0021 = "Sprites/R0021";
+        public const string R_box1DrawerClose = "Sprites/R_box1DrawerClose";
+        public const string R_box1DrawerCorner = "Sprites/R_box1DrawerCorner";
+        public const string R_box1LidClose = "Sprites/R_box1LidClose";
+        public const string R_box1LidCorner = "Sprites/R_box1LidCorner";
+        public const string R_hammer = "Sprites/R_hammer";
+        public const string R_knife = "Sprites/R_knife";
+        public const string R_shekara = "Sprites/R_shekara";
+        public const string R_star1 = "Sprites/R_star1";
+        public const string ui_bar = "Sprites/ui_bar";
+    }
+
+    /// <summary>Pictures and sheets under Inventory items/, by path.</summary>
+    public static class Items
+    {
+        public const string empty_item = "Inventory items/empty_item";
+        public const string item_blank = "Inventory items/item blank";
+        public const string rbottle = "Inventory items/rbottle";
+        public const string rbottle1 = "Inventory items/rbottle1";
+        public const string rbottle2 = "Inventory items/rbottle2";
+        public const string rbottle21 = "Inventory items/rbottle21";
+        public const string rbox = "Inventory items/rbox";
+        public const string rbox1 = "Inventory items/rbox1";
+        public const string rbox2 = "Inventory items/rbox2";
+        public const string rbox21 = "Inventory items/rbox21";
+        public const string rbox3 = "Inventory items/rbox3";
+        public const string rbox4 = "Inventory items/rbox4";
+        public const string rbox50 = "Inventory items/rbox50";
+        public const string rbox51 = "Inventory items/rbox51";
+        public const string rboxB = "Inventory items/rboxB";
+        public const string rboxB1 = "Inventory items/rboxB1";
+        public const string rboxB2 = "Inventory items/rboxB2";
+        public const string rboxB21 = "Inventory items/rboxB21";
+        public const string rhammer = "Inventory items/rhammer";
+        public const string rknife = "Inventory items/rknife";
+        public const string rkoka = "Inventory items/rkoka";
+        public const string rkoka1 = "Inventory items/rkoka1";
+        public const string rkoka2 = "Inventory items/rkoka2";
+        public const string rkoka21 = "Inventory items/rkoka21";
+        public const string rmap = "Inventory items/rmap";
+        public const string rmap1 = "Inventory items/rmap1";
+        public const string rshekara = "Inventory items/rshekara";
+        public const string rshekara1 = "Inventory items/rshekara1";
+        public const string rshekara2 = "Inventory items/rshekara2";
+        public const string rshekara21 = "Inventory items/rshekara21";
+        public const string rstar1 = "Inventory items/rstar1";
+        public const string rstar2 = "Inventory items/rstar2";
+        public const string rstar3 = "Inventory items/rstar3";
+        public const string rstard = "Inventory items/rstard";
+        public const string rstart = "Inventory items/rstart";
+        public const string rsteeringWheel = "Inventory items/rsteeringWheel";
+    }
+}
