@@ -313,6 +313,47 @@ public class SoundClipTests
         finally { Raylib_cs.Raylib.UnloadWave(wave); }
     }
 
+    /// <summary>
+    /// Every effect the game plays is the Ogg file its generator writes, and the window library's decoder, which
+    /// loads it whole before it plays, gives back every frame of the synthesised clip, in place and close to it.
+    /// </summary>
+    [Fact]
+    public unsafe void The_game_decodes_every_effect_whole_and_close_to_what_was_synthesised()
+    {
+        var content = Resources.FindContentRoot();
+        Assert.Equal(32, Clips.All.Length);
+        foreach (var (name, _, _) in Clips.All)
+        {
+            var file = ClipFiles.Find(content, "Sounds/" + name);
+            Assert.True(file is not null && file.EndsWith(".ogg", StringComparison.Ordinal), $"{name}: {file}");
+            var source = Clips.Effect(name);
+            var wave = Raylib_cs.Raylib.LoadWave(file!);
+            try
+            {
+                Assert.Equal(44100u, wave.SampleRate);
+                Assert.Equal(1u, wave.Channels);
+                Assert.Equal((uint)source.Length, wave.SampleCount);
+                float* samples = Raylib_cs.Raylib.LoadWaveSamples(wave);
+                try
+                {
+                    // What a listener hears of a clip is its loudness moment by moment: in every 10 ms where the clip
+                    // is not near silence, the decoded sound is within 2 dB of the synthesised one.
+                    const int window = 441;
+                    for (int at = 0; at + window <= source.Length; at += window)
+                    {
+                        double heard = 0, made = 0;
+                        for (int i = at; i < at + window; i++) { heard += samples[i] * samples[i]; made += source[i] * source[i]; }
+                        if (made / window < 1e-4) continue;   // under -40 dBFS
+                        double db = 10 * Math.Log10(heard / made);
+                        Assert.True(Math.Abs(db) < 2, $"{name}: {db:0.00} dB at {at / 44.1:0} ms");
+                    }
+                }
+                finally { Raylib_cs.Raylib.UnloadWaveSamples(samples); }
+            }
+            finally { Raylib_cs.Raylib.UnloadWave(wave); }
+        }
+    }
+
     [Theory]
     [InlineData(new[] { ".wav" }, ".wav")]
     [InlineData(new[] { ".ogg" }, ".ogg")]

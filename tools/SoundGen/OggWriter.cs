@@ -13,13 +13,14 @@ public static class OggWriter
     /// <summary>
     /// The encoder's granule positions leave out the first 1024 frames it is given (the lapping of its first
     /// block), so a decoder starts that far in. The writer feeds that many frames in front of the clip: for a
-    /// loop, the end of the loop, so even the encoder's warm-up hears what comes before the head.
+    /// loop, the end of the loop, so even the encoder's warm-up hears what comes before the head; for a clip
+    /// played once, the silence before it.
     /// </summary>
     public const int LeadIn = 1024;
 
-    public static void Write(string path, double[][] channels, int rate, float quality)
+    public static void Write(string path, double[][] channels, int rate, float quality, bool loop = true)
     {
-        channels = channels.Select(c => c[^LeadIn..].Concat(c).ToArray()).ToArray();
+        channels = channels.Select(c => (loop ? c[^LeadIn..] : new double[LeadIn]).Concat(c).ToArray()).ToArray();
         using var output = File.Create(path);
         var info = VorbisInfo.InitVariableBitRate(channels.Length, rate, quality);
         var stream = new OggStream(Serial);

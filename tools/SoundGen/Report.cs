@@ -19,7 +19,7 @@ public static class Report
 
     public static Clip Analyse(string name, double[][] channels, int rate)
     {
-        bool music = name.EndsWith(".ogg", StringComparison.Ordinal);
+        bool music = Path.GetFileNameWithoutExtension(name) == "music";
         var reading = Loudness.Measure(channels, rate);
         double seconds = channels[0].Length / (double)rate;
         var (seam, typical) = music ? SeamSteps(channels) : (0, 0);

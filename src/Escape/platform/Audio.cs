@@ -166,7 +166,7 @@ public sealed class RecordingAudio : IAudioBackend
 
 /// <summary>
 /// Where a clip named in a scene ("Sounds/click") lives under the content folder: the streamed music is Ogg
-/// Vorbis, the effects are WAV, and a scene names either without its extension.
+/// Vorbis, so are the effects (a WAV is found too), and a scene names either without its extension.
 /// </summary>
 public static class ClipFiles
 {
