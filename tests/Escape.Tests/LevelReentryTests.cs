@@ -19,37 +19,17 @@ public class LevelReentryTests
     [MemberData(nameof(Levels))]
     public void A_level_entered_again_after_playing_part_of_it_starts_as_it_did_the_first_time(int level)
     {
-        Data.ResetStatics();
-        var host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        try
-        {
-            var runner = new SolutionRunner(new HeadlessDriver(host));
-            var def = LevelDef.All[level];
-            Assert.Null(runner.Start(def.SceneName));
-            var fresh = Snapshot(host, def);
+        using var run = new AnyLevel(level);
+        var fresh = Snapshot(run.Host, run.Def);
 
-            // The main solution up to two thirds of the way: far enough to have moved, taken and opened things.
-            var lines = File.ReadAllLines(MainSolution(level));
-            var played = runner.Play(lines[..(lines.Length * 2 / 3)]);
-            Assert.True(played.Ok, played.Message);
-            Assert.NotEqual(fresh, Snapshot(host, def));
+        // The main solution up to two thirds of the way: far enough to have moved, taken and opened things.
+        var lines = File.ReadAllLines(AnyLevel.MainSolution(level));
+        var played = run.Runner.Play(lines[..(lines.Length * 2 / 3)]);
+        Assert.True(played.Ok, played.Message);
+        Assert.NotEqual(fresh, Snapshot(run.Host, run.Def));
 
-            Assert.Null(runner.Start(def.SceneName));
-            Assert.Equal(fresh, Snapshot(host, def));
-        }
-        finally
-        {
-            try { Directory.Delete(host.DataPath, true); } catch (IOException) { }
-        }
-    }
-
-    /// <summary>The level's main solution file, or where it has none by that name its longest.</summary>
-    private static string MainSolution(int level)
-    {
-        var folder = Path.Combine(Resources.FindContentRoot(), "solutions");
-        var main = Path.Combine(folder, $"level{level:00}.sol");
-        return File.Exists(main) ? main
-            : Directory.GetFiles(folder, $"level{level:00}-*.sol").OrderByDescending(f => new FileInfo(f).Length).First();
+        run.Start();
+        Assert.Equal(fresh, Snapshot(run.Host, run.Def));
     }
 
     /// <summary>What a player or a later tap could tell of the level: its scene, its holder's fields and its statics.</summary>

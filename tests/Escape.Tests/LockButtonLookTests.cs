@@ -57,50 +57,40 @@ public class LockButtonLookTests
     [MemberData(nameof(Buttons))]
     public void A_held_unlock_button_looks_pressed_until_let_go_anywhere(int level, string button, Look look)
     {
-        Data.ResetStatics();
-        var host = new HeadlessHost(images: new Desktop.SkiaImageDecoder());
-        try
+        using var run = new AnyLevel(level);
+        var host = run.Host;
+        var lines = MainSolution(level);
+        int press = Array.FindIndex(lines, l => l.Trim() == "tap " + button);
+        // Step by step (checks left out: they look back to the step before) until a tap could reach the button.
+        GameObject? target = null;
+        for (int i = 0; i < press && target is null; i++)
         {
-            var runner = new SolutionRunner(new HeadlessDriver(host));
-            var def = LevelDef.All[level];
-            Assert.Null(runner.Start(def.SceneName));
-            var lines = MainSolution(level);
-            int press = Array.FindIndex(lines, l => l.Trim() == "tap " + button);
-            // Step by step (checks left out: they look back to the step before) until a tap could reach the button.
-            GameObject? target = null;
-            for (int i = 0; i < press && target is null; i++)
-            {
-                if (lines[i].TrimStart().StartsWith("expect", StringComparison.Ordinal)) continue;
-                var played = runner.Play([lines[i]]);
-                Assert.True(played.Ok, played.Message);
-                target = Reachable(host, def, button);
-            }
-            Assert.NotNull(target);
-
-            var holder = host.Game.Find(def.HolderName)!.GetComponent<SceneManagerBase>()!;
-            string Seen() => LevelFingerprint.State(holder, def.Statics.itemState);
-            var released = Seen();
-
-            host.Hold(target.GetComponent<HitArea>()!.WorldArea.Center, 1);
-            var pressFrame = Seen();
-            host.Frames(3);
-            var held = Seen();
-            host.Game.Pointer.Position = new Vector2(4, 4);   // slid off onto nothing, still held
-            host.Frames(3);
-            var slidOff = Seen();
-            host.Release();
-            host.Frames(1);
-
-            Assert.Equal(look != Look.None, pressFrame != released);
-            if (look == Look.Held) Assert.NotEqual(released, held);
-            else Assert.Equal(released, held);
-            Assert.Equal(look == Look.Held ? held : released, slidOff);
-            Assert.Equal(released, Seen());
+            if (lines[i].TrimStart().StartsWith("expect", StringComparison.Ordinal)) continue;
+            var played = run.Runner.Play([lines[i]]);
+            Assert.True(played.Ok, played.Message);
+            target = Reachable(host, run.Def, button);
         }
-        finally
-        {
-            try { Directory.Delete(host.DataPath, true); } catch (IOException) { }
-        }
+        Assert.NotNull(target);
+
+        var holder = run.Holder;
+        string Seen() => LevelFingerprint.State(holder, run.Def.Statics.itemState);
+        var released = Seen();
+
+        host.Hold(target.GetComponent<HitArea>()!.WorldArea.Center, 1);
+        var pressFrame = Seen();
+        host.Frames(3);
+        var held = Seen();
+        host.Game.Pointer.Position = new Vector2(4, 4);   // slid off onto nothing, still held
+        host.Frames(3);
+        var slidOff = Seen();
+        host.Release();
+        host.Frames(1);
+
+        Assert.Equal(look != Look.None, pressFrame != released);
+        if (look == Look.Held) Assert.NotEqual(released, held);
+        else Assert.Equal(released, held);
+        Assert.Equal(look == Look.Held ? held : released, slidOff);
+        Assert.Equal(released, Seen());
     }
 
     /// <summary>The button, when a tap at its centre would reach it now: the level is in its mode (or the panel it
