@@ -5,6 +5,8 @@ expect shown tut2
 tap tut1
 expect shown tut3
 expect hidden tut2
+# The question stands alone: Pip's "tap to continue" goes with the bubble.
+expect hidden tut1Hint
 press Yes
 expect shown tut4
 expect shown tut2

@@ -11,6 +11,7 @@ public sealed class ChangeScenes : ChangeScenesBase<L1>, IInteractable
         {
             case Names1.tut1:
                 Pictures.SetHit(Owner, false);
+                GameObject.Find(Names1.tut1Hint)?.SetActive(false); // the question stands alone
                 s.tut2?.SetActive(false);
                 s.tut3?.SetActive(true);
                 break;
