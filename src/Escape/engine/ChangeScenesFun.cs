@@ -8,7 +8,7 @@ public static class ChangeScenesFun
     /// <summary>Shows view <paramref name="SpriteName"/>, then switches the queued hit areas on, then off, and empties both lists.</summary>
     public static void showScene1(string levelName, string SpriteName, List<string> trueObjects, List<string> falseObjects)
     {
-        Pictures.Set(GameObject.Find(levelName), "Sprites/" + SpriteName);
+        Pictures.SetView(GameObject.Find(levelName), SpriteName);
         ApplyLists(trueObjects, falseObjects);
     }
 
@@ -18,10 +18,10 @@ public static class ChangeScenesFun
     {
         if (objectState)
         {
-            Pictures.Set(GameObject.Find(levelName), "Sprites/" + SpriteName);
+            Pictures.SetView(GameObject.Find(levelName), SpriteName);
             Pictures.SetHit(objectName, true);
         }
-        else Pictures.Set(GameObject.Find(levelName), "Sprites/" + AltSpriteName);
+        else Pictures.SetView(GameObject.Find(levelName), AltSpriteName);
         ApplyLists(trueObjects, falseObjects);
     }
 
@@ -31,9 +31,9 @@ public static class ChangeScenesFun
         List<string> trueObjects, List<string> falseObjects)
     {
         var view = GameObject.Find(levelName);
-        if (objectState) { Pictures.Set(view, "Sprites/" + SpriteName); Pictures.SetHit(objectName, true); }
-        else if (objectState2) { Pictures.Set(view, "Sprites/" + AltSpriteName2); Pictures.SetHit(objectName2, true); }
-        else Pictures.Set(view, "Sprites/" + AltSpriteName);
+        if (objectState) { Pictures.SetView(view, SpriteName); Pictures.SetHit(objectName, true); }
+        else if (objectState2) { Pictures.SetView(view, AltSpriteName2); Pictures.SetHit(objectName2, true); }
+        else Pictures.SetView(view, AltSpriteName);
         ApplyLists(trueObjects, falseObjects);
     }
 

@@ -217,7 +217,7 @@ public abstract class ButtonScriptBase<L, TManager> : Script where L : LevelDef<
         ChangeScenesBase<L>.falseObjects.AddRange(row.Off);
         var view = GameObject.Find(ChangeScenesBase<L>.levelName);
         if (row.View == BackRow.Remembered) Pictures.Set(view, ChangeScenesBase<L>.PrevSprite);
-        else if (row.View is { } code) Pictures.Set(view, "Sprites/" + code);
+        else if (row.View is { } code) Pictures.SetView(view, code);
         if (row.ShowScene is { } scene)
             ChangeScenesFun.showScene1(ChangeScenesBase<L>.levelName, scene, ChangeScenesBase<L>.trueObjects, ChangeScenesBase<L>.falseObjects);
         if (row.Hook is { } hook) LevelHooks.Call(this, hook, from, CurrentScene);

@@ -31,7 +31,7 @@ public static class InventoryFun
         }
         Sound.Play("Bing");
         Pictures.Set(ItemOf(slot), "Inventory items/" + SpriteItem);
-        Pictures.Set(GameObject.Find(levelName), "Sprites/" + SpriteName);
+        Pictures.SetView(GameObject.Find(levelName), SpriteName);
         Pictures.SetHit(SpriteItem, false);
         itemExist[SpriteItem] = false;
         return true;
