@@ -24,6 +24,22 @@ public abstract class SceneManagerBase : Script
     public bool IsHolder => Owner.Name == Level.HolderName;
 
     public GameObject? View => Owner;
+
+    /// <summary>The object of that name, hidden (kept by reference: hidden objects are not found by name).</summary>
+    protected static GameObject? Hidden(string name)
+    {
+        var o = GameObject.Find(name);
+        o?.SetActive(false);
+        return o;
+    }
+
+    /// <summary>The object of that name, its mask switched off.</summary>
+    protected static GameObject? Off(string name)
+    {
+        var o = GameObject.Find(name);
+        Pictures.SetMask(o, false);
+        return o;
+    }
 }
 
 /// <summary>The start sequence every level shares, with the level's own parts as overridable steps.</summary>
@@ -47,7 +63,7 @@ public abstract class SceneManagerBase<L> : SceneManagerBase where L : LevelDef<
             Data.fromanotherlevel = false;
         }
         ChangeScenesBase<L>.LayerName = file.StartMode;
-        Pictures.Set(Owner, "Sprites/" + file.FirstView);
+        Pictures.SetView(Owner, file.FirstView);
         if (file.SetsListener && GameObject.Find("UI2Camera")?.GetComponent<AudioListener>() is { } listener)
             listener.enabled = Data.soundState;
         itemExist.Clear();

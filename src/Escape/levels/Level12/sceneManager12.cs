@@ -73,13 +73,6 @@ public sealed class sceneManager12 : SceneManagerBase<L12>
         Pictures.SetHit(Names12.lmetal, false);
     }
 
-    private static GameObject? Off(string name)
-    {
-        var o = GameObject.Find(name);
-        Pictures.SetMask(o, false);
-        return o;
-    }
-
     /// <summary>Shows the picture of the piston's window in the main view (L0001 empty, L0001d hot metal, L0001e the block).</summary>
     public static void ShowMetal(string code) => Pictures.SetView(metalMask?.GetChild(0), code);
 

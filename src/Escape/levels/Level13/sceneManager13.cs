@@ -67,13 +67,6 @@ public sealed class sceneManager13 : SceneManagerBase<L13>
         UIDisplay13.gameState = false;
     }
 
-    private static GameObject? Hidden(string name)
-    {
-        var o = GameObject.Find(name);
-        o?.SetActive(false);
-        return o;
-    }
-
     /// <summary>Shows the item's own object while the item still lies in the level.</summary>
     public void ShowLying(string item, GameObject? obj)
     {

@@ -53,13 +53,6 @@ public sealed class sceneManager14 : SceneManagerBase<L14>
         lockMask = Hidden(Names14.lockMask);
     }
 
-    private static GameObject? Hidden(string name)
-    {
-        var o = GameObject.Find(name);
-        o?.SetActive(false);
-        return o;
-    }
-
     protected override void InitialStates()
     {
         CurrentDoorState = doorState.empty;

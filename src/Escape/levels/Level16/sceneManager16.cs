@@ -62,18 +62,4 @@ public sealed class sceneManager16 : SceneManagerBase<L16>
         if (Exists(Names16.qplate)) plate?.SetActive(true);
         if (Exists(Names16.qperfume)) perfume?.SetActive(true);
     }
-
-    private static GameObject? Hidden(string name)
-    {
-        var o = GameObject.Find(name);
-        o?.SetActive(false);
-        return o;
-    }
-
-    private static GameObject? Off(string name)
-    {
-        var o = GameObject.Find(name);
-        Pictures.SetMask(o, false);
-        return o;
-    }
 }

@@ -40,13 +40,6 @@ public sealed class sceneManager17 : SceneManagerBase<L17>
         Pictures.SetMask(draggerMask, false);
     }
 
-    private static GameObject? Hidden(string name)
-    {
-        var o = GameObject.Find(name);
-        o?.SetActive(false);
-        return o;
-    }
-
     /// <summary>Shows the item's own object while the item still lies in the level.</summary>
     public void ShowLying(string item, GameObject? obj)
     {

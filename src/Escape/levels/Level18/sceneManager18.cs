@@ -41,11 +41,4 @@ public sealed class sceneManager18 : SceneManagerBase<L18>
         Masks?.SetActive(false);
         Pictures.SetHit(Names18.End, false);
     }
-
-    private static GameObject? Hidden(string name)
-    {
-        var o = GameObject.Find(name);
-        o?.SetActive(false);
-        return o;
-    }
 }

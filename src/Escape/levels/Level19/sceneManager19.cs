@@ -56,11 +56,4 @@ public sealed class sceneManager19 : SceneManagerBase<L19>
         Pictures.SetHit(Names19.LStatue, false);
         Pictures.SetHit(Names19.RStatue, false);
     }
-
-    private static GameObject? Hidden(string name)
-    {
-        var o = GameObject.Find(name);
-        o?.SetActive(false);
-        return o;
-    }
 }
