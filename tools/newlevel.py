@@ -19,6 +19,7 @@ Then it runs the pictures, the scene, the menu's tiles and grid. What it leaves 
 (its art, views, items, hot spots, puzzles), what its code does, its hints and solutions past the key and the door.
 """
 import argparse
+import filecmp
 import json
 import os
 import re
@@ -431,14 +432,10 @@ def touched_outside(out, n, letter):
     before, after = files(ROOT), files(out)
     touched = sorted({rel for rel in after.keys() - before.keys()}
                      | {rel for rel in before.keys() - after.keys()}
-                     | {rel for rel in after.keys() & before.keys() if not same_file(before[rel], after[rel])})
+                     | {rel for rel in after.keys() & before.keys() if not filecmp.cmp(before[rel], after[rel], shallow=False)})
     return [f"not level {n}'s own: {rel}" for rel in touched
             if rel != "content/levels.json" and rel not in FROM_THE_LIST and not own_file(rel, n, letter)]
 
-
-def same_file(a, b):
-    with open(a, "rb") as fa, open(b, "rb") as fb:
-        return fa.read() == fb.read()
 
 
 if __name__ == "__main__":

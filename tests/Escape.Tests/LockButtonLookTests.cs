@@ -31,14 +31,13 @@ public class LockButtonLookTests
 
     private static string Content => Resources.FindContentRoot();
 
-    private static string[] MainSolution(int level) =>
-        File.ReadAllLines(Path.Combine(Content, "solutions", $"level{level:00}.sol"));
+    private static string[] MainSolution(int level) => File.ReadAllLines(AnyLevel.MainSolution(level));
 
     /// <summary>Every unlock button a level's main solution presses, with the look the rules give it.</summary>
     public static TheoryData<int, string, Look> Buttons()
     {
         var rows = new TheoryData<int, string, Look>();
-        foreach (int level in LevelFile.Numbers(Content).Where(n => File.Exists(Path.Combine(Content, "solutions", $"level{n:00}.sol"))))
+        foreach (int level in LevelFile.Numbers(Content))
             foreach (var button in MainSolution(level).Select(l => l.Trim()).Where(l => l.StartsWith("tap Unlock", StringComparison.Ordinal))
                          .Select(l => l["tap ".Length..]).Distinct())
                 rows.Add(level, button, Unlike.GetValueOrDefault((level, button), Look.Held));
