@@ -430,12 +430,10 @@ def touched_outside(out, n, letter):
                     found[os.path.relpath(path, root).replace(os.sep, "/")] = path
         return found
     before, after = files(ROOT), files(out)
-    touched = sorted({rel for rel in after.keys() - before.keys()}
-                     | {rel for rel in before.keys() - after.keys()}
+    touched = sorted((after.keys() ^ before.keys())   # added or removed
                      | {rel for rel in after.keys() & before.keys() if not filecmp.cmp(before[rel], after[rel], shallow=False)})
     return [f"not level {n}'s own: {rel}" for rel in touched
             if rel != "content/levels.json" and rel not in FROM_THE_LIST and not own_file(rel, n, letter)]
-
 
 
 if __name__ == "__main__":
